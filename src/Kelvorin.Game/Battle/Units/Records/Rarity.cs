@@ -1,0 +1,10 @@
+namespace Kelvorin.Game;
+
+public enum Rarity
+{
+    Common,
+    Rare,
+    Epic,
+    Legendary,
+    Mythical,
+}
