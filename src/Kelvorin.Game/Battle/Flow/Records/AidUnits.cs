@@ -1,6 +1,6 @@
 namespace Kelvorin.Game;
 
-/// <summary>The bot's free reinforcements, and the three things that can call them: time, being outmatched, and a battered castle.</summary>
+/// <summary>The bot's free reinforcements, and the three things that can call them: time, the balance of power, a battered castle.</summary>
 public sealed class AidUnits
 {
     public bool canActive;
