@@ -1,0 +1,84 @@
+using System.Text.Json;
+
+namespace Kelvorin.Game.Tests;
+
+public class UserDataTests
+{
+    [Fact]
+    public void TheSaveKeepsItsKeysAndTheirOrder()
+    {
+        const string Keys = """
+            Ruby Coin isXSpeed isSoundOn isMusicOn animationAttackMode animationOnlineReward isNoticeOnlineReward UnlockOnlineReward
+            UnlockAttackModePlay isShowNoticeUnlockDialy isAnimationUnlockDaily isShowLanguageFistTime Language TotalWin TotalLose
+            TotalWinOfDay TotalWinStreaks TotalRuby currentCup currentSelectParty TimeShowBannerSale TimeSave ratingConfig subcription
+            tutorialSteps userProfileData specialBuyPackToDay levelPlayer unitCardDataInParty listCupNotification listCupCollection
+            newCardNotices cardCollection stateProgess userAchievement cardAssignNotices profileUserData userDailyReward userDailyQuest
+            bannerSale bannerBonus dataIdleReward watchAdsNum
+            """;
+
+        string text = Json.Write(new UserData { TimeSave = 1_798_292_552_123, newCardNotices = [new(true, UnitNameEnum.Dogu)] });
+
+        Assert.Equal(Keys.Split(), JsonElement.Parse(text).EnumerateObject().Select(member => member.Name));
+        Assert.Contains("\"TimeSave\":1798292552123,", text);
+        Assert.Contains("\"subcription\":null,", text);
+        Assert.Contains("""[{"isHero":true,"unitName":21}]""", text);
+        Assert.Contains("""{"IndexIconSelected":0,"IconUnlock":[0]}""", text);
+    }
+
+    [Fact]
+    public void ASaveReadsBackUnchanged()
+    {
+        var player = new GameFiles().NewPlayer;
+        player.Ruby = 900;
+        player.Ruby = 20;
+        player.profileUserData.UnlockIcon(3);
+        player.userAchievement.Datas[2].Reward();
+        player.bannerSale.packPurchaseds.Add(new(2, IAPPack.gem_pack_499));
+        player.BasicProgress.listPastLevel.Add(new(true, true, false) { countPass = 2 });
+
+        var read = Json.Copy(player);
+
+        Assert.True(read.IsComplete);
+        Assert.Equal(Json.Write(player), Json.Write(read));
+        Assert.Equal((20, 900), (read.Ruby, read.TotalRuby));
+    }
+
+    [Theory]
+    [InlineData("\"subcription\"", "\"Subcription\"")]
+    [InlineData("\"stateProgess\"", "\"progress\"")]
+    [InlineData("\"PartyOrderData\"", "\"slots\"")]
+    [InlineData("\"tutorialSteps\"", "\"steps\"")]
+    [InlineData("\"currentSelectParty\":0", "\"currentSelectParty\":3")]
+    [InlineData("\"cardCollection\":[", "\"cardCollection\":[null,")]
+    public void ASaveThatLacksWhatTheGameIndexesIsIncomplete(string sound, string damaged) =>
+        Assert.False(Json.Read<UserData>(Json.Write(new GameFiles().NewPlayer).Replace(sound, damaged)).IsComplete);
+
+    [Fact]
+    public void OnlyANewHighestBalanceIsARecord()
+    {
+        var player = new UserData { Ruby = 100 };
+        List<int> records = [];
+        player.RubyRecordBroken += () => records.Add(player.TotalRuby);
+
+        foreach (int balance in (int[])[50, 100, 120])
+            player.Ruby = balance;
+
+        Assert.Equal([120], records);
+    }
+
+    [Fact]
+    public void TodaysWinsStartAgainOnANewDayAndAfterALoad()
+    {
+        var player = new UserData();
+        var morning = new DateTime(2026, 3, 5, 10, 0, 0);
+        int Win(int hoursLater)
+        {
+            player.AddWinToday(morning.AddHours(hoursLater));
+            return player.TotalWinOfDay;
+        }
+
+        Assert.Equal([1, 2, 1, 2], [Win(0), Win(8), Win(24), Win(25)]);
+        player = Json.Copy(player);
+        Assert.Equal(1, Win(26));
+    }
+}
