@@ -1,0 +1,138 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Kelvorin.Desktop;
+
+/// <summary>The variants of the flat shader.</summary>
+enum Brush { Plain, Picture, Greyed, Shade }
+
+readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, uint Rgba);
+
+/// <summary>What a run of triangles has in common.</summary>
+/// <param name="Items">The holes of a shade, or meshes that take the place of triangles.</param>
+readonly record struct RunState(Brush Brush, uint Texture, Rect Clip, Slice Items = default)
+{
+    /// <summary>Set for a run of meshes.</summary>
+    public Color? MeshTint { get; init; }
+
+    public static RunState Showing(Region region, bool isGreyed, Rect clip) =>
+        new(isGreyed ? Brush.Greyed : Brush.Picture, region.Sheet.Handle, clip);
+}
+
+readonly record struct Run(RunState State, Slice Vertices);
+
+/// <summary>
+/// The unlit triangles of one frame, in runs of one state. All are gathered before any is drawn,
+/// so that painting a missing picture never disturbs a frame under way.
+/// </summary>
+sealed unsafe class FlatBatch
+{
+    readonly GL gl;
+    readonly uint layout, buffer;
+    readonly ShaderProgram[] programs;
+    readonly List<FlatVertex> vertices = [];
+    readonly List<Run> runs = [];
+    RunState state;
+    int runStart;
+
+    public FlatBatch(GL gl)
+    {
+        this.gl = gl;
+        programs = [.. Enum.GetNames<Brush>().Select(brush => new ShaderProgram(gl, "flat", brush.ToUpperInvariant()))];
+        (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.FloatAttribute(0, 3, sizeof(FlatVertex), 0);
+        gl.FloatAttribute(1, 2, sizeof(FlatVertex), 12);
+        gl.ByteAttribute(2, 4, sizeof(FlatVertex), 20);
+    }
+
+    public ReadOnlySpan<Run> Runs => CollectionsMarshal.AsSpan(runs);
+
+    /// <summary>With premultiplied alpha, light that covers nothing adds up, so both kinds share one blend mode.</summary>
+    public static uint Premultiply(Color color, bool isAdditive = false)
+    {
+        float alpha = Math.Clamp(color.A, 0, 1);
+        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, isAdditive ? 0 : alpha).Pack();
+    }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        runs.Clear();
+        runStart = 0;
+    }
+
+    public void Use(in RunState next)
+    {
+        if (next != state)
+            EndRun();
+        state = next;
+    }
+
+    public void AddPolygon(params ReadOnlySpan<FlatVertex> convex)
+    {
+        for (int i = 2; i < convex.Length; i++)
+        {
+            vertices.Add(convex[0]);
+            vertices.Add(convex[i - 1]);
+            vertices.Add(convex[i]);
+        }
+    }
+
+    /// <summary>A parallelogram from its bottom left corner. The top of the picture is the minimum of <paramref name="uv"/>.</summary>
+    public void AddQuad(Vector3 corner, Vector3 right, Vector3 up, Rect uv, uint rgba) => AddPolygon(
+        new(corner, new(uv.Min.X, uv.Max.Y), rgba),
+        new(corner + right, uv.Max, rgba),
+        new(corner + right + up, new(uv.Max.X, uv.Min.Y), rgba),
+        new(corner + up, uv.Min, rgba));
+
+    public void AddQuad(Rect area, in Matrix3x2 transform, Rect uv, uint rgba) => AddQuad(
+        Vector2.Transform(area.Min, transform).WithZ(), (transform.X * area.Size.X).WithZ(), (transform.Y * area.Size.Y).WithZ(), uv, rgba);
+
+    public void AddMeshes(Slice meshes, Color tint, Rect clip)
+    {
+        EndRun();
+        runs.Add(new(new(Brush.Plain, 0, clip, meshes) { MeshTint = tint }, default));
+    }
+
+    public void EndRun()
+    {
+        if (vertices.Count > runStart)
+            runs.Add(new(state, new(runStart, vertices.Count - runStart)));
+        runStart = vertices.Count;
+    }
+
+    public void Upload()
+    {
+        EndRun();
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        fixed (FlatVertex* first = CollectionsMarshal.AsSpan(vertices))
+            gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertices.Count * sizeof(FlatVertex)), first, BufferUsageARB.StreamDraw);
+    }
+
+    public void Begin(in Matrix4x4 viewProjection, bool testsDepth)
+    {
+        gl.BindVertexArray(layout);
+        gl.Enable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.Switch(EnableCap.DepthTest, testsDepth);
+        gl.DepthMask(false);
+        foreach (var program in programs)
+        {
+            program.Use();
+            program.Set("viewProjection", viewProjection);
+        }
+    }
+
+    public void Draw(in Run run, ReadOnlySpan<Hole> holes)
+    {
+        var program = programs[(int)run.State.Brush];
+        program.Use();
+        if (run.State.Brush == Brush.Shade)
+            Shades.Describe(program, holes.Slice(run.State.Items.Start, run.State.Items.Count));
+        if (run.State.Texture != 0)
+            gl.BindTexture(TextureTarget.Texture2D, run.State.Texture);
+        gl.DrawArrays(PrimitiveType.Triangles, run.Vertices.Start, (uint)run.Vertices.Count);
+    }
+}

@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+
+namespace Kelvorin.Desktop;
+
+/// <summary>A mesh in the driver's memory, with its dull triangles ahead of its polished ones so that each kind has its own shader.</summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    readonly GL gl;
+    readonly uint layout;
+    readonly uint[] buffers = new uint[3];
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        this.gl = gl;
+        layout = gl.GenVertexArray();
+        gl.BindVertexArray(layout);
+        gl.GenBuffers(buffers.AsSpan());
+
+        Fill(BufferTargetARB.ArrayBuffer, buffers[0], mesh.Vertices);
+        gl.FloatAttribute(0, 3, sizeof(Vertex), 0);
+        gl.FloatAttribute(1, 3, sizeof(Vertex), 12);
+        gl.FloatAttribute(2, 2, sizeof(Vertex), 24);
+        gl.ByteAttribute(3, 4, sizeof(Vertex), 32);
+        gl.ByteAttribute(4, 4, sizeof(Vertex), 36, normalised: false);
+
+        var finishes = Array.ConvertAll(mesh.Vertices, vertex => Finish.Of(vertex.Surface));
+        Fill(BufferTargetARB.ArrayBuffer, buffers[1], finishes);
+        gl.ByteAttribute(5, 4, sizeof(Finish), 0);
+        gl.ByteAttribute(6, 4, sizeof(Finish), 4);
+
+        int[] indices = new int[mesh.Indices.Length];
+        Dull = Gather(0, polished: false);
+        Polished = Gather(Dull.Count, polished: true);
+        Fill(BufferTargetARB.ElementArrayBuffer, buffers[2], indices);
+
+        Slice Gather(int start, bool polished)
+        {
+            int end = start;
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                if (finishes[mesh.Indices[i]].IsPolished != polished)
+                    continue;
+                Array.Copy(mesh.Indices, i, indices, end, 3);
+                end += 3;
+            }
+            return new(start, end - start);
+        }
+    }
+
+    public Slice Dull { get; }
+    public Slice Polished { get; }
+
+    public void Draw(Slice indices)
+    {
+        gl.BindVertexArray(layout);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, (void*)(indices.Start * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffers(buffers);
+    }
+
+    void Fill<T>(BufferTargetARB target, uint buffer, T[] items) where T : unmanaged
+    {
+        gl.BindBuffer(target, buffer);
+        fixed (T* first = items)
+            gl.BufferData(target, (nuint)(items.Length * sizeof(T)), first, BufferUsageARB.StaticDraw);
+    }
+}

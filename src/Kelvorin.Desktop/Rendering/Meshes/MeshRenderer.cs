@@ -1,0 +1,108 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Kelvorin.Desktop;
+
+/// <summary>Draws lit meshes, each part with the cheapest shader that will do.</summary>
+sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf)
+{
+    /// <summary>A pose may reach this far beyond the mesh at rest, as a share of its diagonal.</summary>
+    const float PoseReach = 0.6f;
+
+    readonly record struct Variant(bool IsSkinned, bool IsTextured, bool IsPolished);
+
+    readonly Dictionary<Variant, ShaderProgram> programs = [];
+    readonly Dictionary<ShaderProgram, Stage> staged = [];
+    readonly ConditionalWeakTable<Mesh, GpuMesh> uploaded = [];
+    readonly List<(WeakReference<Mesh> Owner, GpuMesh Copy)> copies = [];
+    Stage stage;
+
+    public GpuMesh Upload(Mesh mesh)
+    {
+        if (uploaded.TryGetValue(mesh, out var copy))
+            return copy;
+        FreeOrphans();
+        uploaded.Add(mesh, copy = new(gl, mesh));
+        copies.Add((new(mesh), copy));
+        return copy;
+    }
+
+    public void Begin(in Stage stage)
+    {
+        this.stage = stage;
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthMask(true);
+    }
+
+    /// <param name="bones">The list that the draw's slice refers to.</param>
+    public void Draw(in MeshDraw draw, ReadOnlySpan<Matrix4x4> bones)
+    {
+        var bounds = draw.Mesh.Bounds;
+        bool isSkinned = draw.Bones.Count > 0;
+        if (isSkinned)
+            bounds = Bounds.Around(bounds.Centre, bounds.Size + new Vector3(2 * PoseReach * bounds.Size.Length()));
+        if (draw.Tint.A <= 0 || !stage.Sees(bounds.Transformed(draw.World)))
+            return;
+
+        Span<Vector4> placements = stackalloc Vector4[3 * Math.Max(1, draw.Bones.Count)];
+        for (int bone = 0; 3 * bone < placements.Length; bone++)
+        {
+            var rows = Matrix4x4.Transpose(isSkinned ? bones[draw.Bones.Start + bone] * draw.World : draw.World);
+            (placements[3 * bone], placements[3 * bone + 1], placements[3 * bone + 2]) = (rows.X, rows.Y, rows.Z);
+        }
+
+        var mesh = Upload(draw.Mesh);
+        if (draw.Mesh.Texture is { } texture)
+            gl.BindTexture(TextureTarget.Texture2D, textureOf(texture));
+        gl.FrontFace(draw.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.Switch(EnableCap.Blend, draw.Tint.A < 1);
+
+        foreach (bool isPolished in (ReadOnlySpan<bool>)[true, false])
+        {
+            var part = isPolished ? mesh.Polished : mesh.Dull;
+            if (part.Count == 0)
+                continue;
+            var program = Use(new(isSkinned, draw.Mesh.Texture != null, isPolished));
+            program.Set("placements", placements);
+            program.Set("team", draw.Team);
+            program.Set("tint", draw.Tint);
+            program.Set("opacity", draw.Tint.A);
+            program.Set("flash", draw.Flash);
+            mesh.Draw(part);
+        }
+    }
+
+    ShaderProgram Use(Variant variant)
+    {
+        if (!programs.TryGetValue(variant, out var program))
+        {
+            programs[variant] = program = new(gl, "mesh",
+                $"BONES {(variant.IsSkinned ? Pose.MaxBones : 1)}",
+                variant.IsTextured ? "TEXTURED" : "UNTEXTURED",
+                variant.IsPolished ? "POLISHED" : "DULL");
+        }
+        program.Use();
+        if (staged.GetValueOrDefault(program) != stage)
+        {
+            staged[program] = stage;
+            program.Set("viewProjection", stage.ViewProjection);
+            program.Set("toKey", stage.ToKey);
+            program.Set("toSky", stage.ToSky);
+            program.Set("toEye", stage.ToEye);
+            program.Set("halfway", stage.Halfway);
+        }
+        return program;
+    }
+
+    void FreeOrphans()
+    {
+        for (int i = copies.Count - 1; i >= 0; i--)
+        {
+            if (copies[i].Owner.TryGetTarget(out _))
+                continue;
+            copies[i].Copy.Dispose();
+            copies.RemoveAt(i);
+        }
+    }
+}

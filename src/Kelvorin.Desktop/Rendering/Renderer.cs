@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Kelvorin.Desktop;
+
+/// <summary>Draws a <see cref="Frame"/> with OpenGL 3.3. What it makes lives as long as the context does.</summary>
+public sealed partial class Renderer
+{
+    /// <summary>Decals are lifted a little, so that they never flicker against the floor.</summary>
+    static readonly Vector3 DecalLift = new(0, 0.015f, 0);
+
+    readonly GL gl;
+    readonly Atlas atlas;
+    readonly PictureCache pictures;
+    readonly MeshRenderer meshes;
+    readonly FlatBatch batch;
+    readonly SpriteBrush sprites;
+    readonly TextBrush texts;
+
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        atlas = new(gl);
+        meshes = new(gl, TextureOf);
+        pictures = new(atlas, new(gl, meshes));
+        batch = new(gl);
+        sprites = new(batch, pictures);
+        texts = new(batch, new(atlas));
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Dither);
+    }
+
+    public long TextureBytes => atlas.Bytes;
+
+    public void Draw(Frame frame, uint framebuffer, PixelSize size)
+    {
+        var space = new CanvasSpace(frame.CanvasSize, size);
+        batch.Clear();
+        if (frame.Viewpoint is { } seenFrom)
+            GatherWorld(frame, Stage.World(seenFrom));
+        int worldRuns = batch.Runs.Length;
+        GatherCanvas(frame, space);
+        batch.Upload();
+
+        gl.Clear(framebuffer, size, frame.Background.WithAlpha(1), withDepth: frame.Viewpoint != null);
+        if (frame.Viewpoint is { } viewpoint)
+            DrawWorld(frame, Stage.World(viewpoint), batch.Runs[..worldRuns]);
+        DrawCanvas(frame, space, batch.Runs[worldRuns..]);
+        atlas.EndFrame();
+    }
+
+    uint TextureOf(Sprite sprite) => pictures.ForMesh(sprite.Picture).Sheet.Handle;
+
+    void GatherWorld(Frame frame, in Stage stage)
+    {
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(frame.Meshes))
+        {
+            if (draw.Mesh.Texture is { } texture)
+                TextureOf(texture);
+        }
+        GatherQuads(frame.Decals, stage, DecalLift);
+        GatherQuads(frame.Quads, stage, Vector3.Zero);
+        batch.EndRun();
+    }
+
+    void GatherQuads(List<QuadDraw> quads, in Stage stage, Vector3 lift)
+    {
+        foreach (var (sprite, centre, halfRight, halfUp, color, isAdditive) in quads)
+        {
+            if (color.A <= 0 || !stage.Sees(Bounds.Around(centre, 2 * (Vector3.Abs(halfRight) + Vector3.Abs(halfUp)))))
+                continue;
+            var region = pictures.ForWorld(sprite.Picture);
+            batch.Use(RunState.Showing(region, sprite.IsGreyed, Rect.Everything));
+            batch.AddQuad(centre + lift - halfRight - halfUp, 2 * halfRight, 2 * halfUp, region.Uv, FlatBatch.Premultiply(color, isAdditive));
+        }
+    }
+
+    void DrawWorld(Frame frame, in Stage stage, ReadOnlySpan<Run> runs)
+    {
+        meshes.Begin(stage);
+
+        // What fades comes last, so that all else shows through it.
+        foreach (bool fades in (ReadOnlySpan<bool>)[false, true])
+        {
+            foreach (ref readonly var draw in CollectionsMarshal.AsSpan(frame.Meshes))
+            {
+                if (draw.Tint.A < 1 == fades)
+                    meshes.Draw(draw, CollectionsMarshal.AsSpan(frame.Bones));
+            }
+        }
+        batch.Begin(stage.ViewProjection, testsDepth: true);
+        foreach (ref readonly var run in runs)
+            batch.Draw(run, []);
+    }
+}

@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace Kelvorin.Desktop;
+
+/// <summary>Draws frames into pictures without showing a window. It still needs a display, though a virtual one will do.</summary>
+public sealed class Studio : IDisposable
+{
+    readonly GlWindow window = new(new(64, 64));
+    readonly RenderTarget target;
+
+    public Studio(int width, int height)
+    {
+        Renderer = new(window.Gl);
+        target = new(window.Gl, new(width, height), RenderTarget.Multisamples);
+    }
+
+    public Renderer Renderer { get; }
+
+    public SKBitmap Shoot(Frame frame)
+    {
+        window.MakeCurrent();
+        Renderer.Draw(frame, target.Handle, target.Size);
+        return target.Read();
+    }
+
+    public void Shoot(Frame frame, string pngPath)
+    {
+        using var bitmap = Shoot(frame);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngPath))!);
+        File.WriteAllBytes(pngPath, bitmap.ToOpaquePng());
+    }
+
+    public void Dispose() => window.Dispose();
+}
