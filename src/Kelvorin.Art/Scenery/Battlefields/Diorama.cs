@@ -7,7 +7,7 @@ namespace Kelvorin.Art;
 sealed class Diorama(string name, Color background)
 {
     public const float TileWidth = 14, Start = -21, Length = Tiles * TileWidth;
-    public const float LaneFront = -4, FloorFront = 10, WallZ = 22;
+    public const float LaneFront = -6, FloorFront = 10, WallZ = 22;
 
     const int Tiles = 7;
     const float WorldStart = -70, WorldEnd = 330, WallHeight = 12, LitterZ = -1.75f;
@@ -52,7 +52,7 @@ sealed class Diorama(string name, Color background)
     }
 
     // The near edge is dimmed, to lead the eye to the lane.
-    Mesh BuildLane() => Sheet("Lane", 1, 7, new(0, 0, FloorFront), new(0, 0, LaneFront), p => (-0.1f - p.Z) * 0.13f);
+    Mesh BuildLane() => Sheet("Lane", 1, 8, new(0, 0, FloorFront), new(0, 0, LaneFront), p => (-0.1f - p.Z) * 0.13f);
 
     Mesh BuildFloor(float x, FloorShadows shadows) => Sheet("Floor", 18, 12, new(0, 0, WallZ), new(0, 0, FloorFront), p =>
         Math.Clamp(p.Z - FloorFront, 0, 1) * shadows.At(x + p.X, p.Z) + 0.45f * MathF.Pow((p.Z - FloorFront) / (WallZ - FloorFront), 4));
