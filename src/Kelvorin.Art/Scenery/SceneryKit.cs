@@ -10,7 +10,7 @@ static class SceneryKit
 
     const float DuskHeight = 1.1f;
 
-    static readonly Color GroundDusk = new(0.74f, 0.68f, 0.74f);
+    static readonly Color GroundDusk = new(0.84f, 0.78f, 0.8f);
 
     public static Paint Wood(int rgb) => new(rgb, Surface.Wood);
 

@@ -35,10 +35,12 @@ sealed class Diorama(string name, Color background)
         [
             .. casters,
             .. StrewLitter(),
-            .. tiles.SelectMany(x => new[] { lane, wall, new($"{name}Floor", () => BuildFloor(x, shadows.Value)) }.Select(f => Put(f, x, 0))),
+            .. tiles.SelectMany(x => new[] { lane, wall, new($"{name}Floor", () => BuildFloor(x, shadows.Value)) }.Select(f =>
+                Put(f, x, 0))),
         ];
         return new(name, background, [.. Enumerable.Range(-1, (int)(WorldEnd / Length) + 2)
-            .SelectMany(repeat => stretch.Select(p => p with { Position = p.Position + new Vector3(repeat * Length, Battlefields.GroundY, 0) }))
+            .SelectMany(repeat => stretch.Select(p => p with { Position = p.Position
+                + new Vector3(repeat * Length, Battlefields.GroundY, 0) }))
             .Where(piece => piece.Position.X is >= WorldStart and <= WorldEnd)]);
     }
 
@@ -48,7 +50,8 @@ sealed class Diorama(string name, Color background)
         var random = new Random(name.Length);
         float Within(float reach) => (random.NextSingle() * 2 - 1) * reach;
         return Enumerable.Range(0, count).Select(i => Put(
-            Litter[i % Litter.Length], Start + i * Length / count + Within(1.3f), LitterZ + Within(0.2f), 90 + Within(40), 1 + Within(0.12f)));
+            Litter[i % Litter.Length], Start + i * Length / count + Within(1.3f), LitterZ + Within(0.2f), 90 + Within(40), 1
+                + Within(0.12f)));
     }
 
     // The near edge is dimmed, to lead the eye to the lane.
@@ -57,7 +60,7 @@ sealed class Diorama(string name, Color background)
     Mesh BuildFloor(float x, FloorShadows shadows) => Sheet("Floor", 18, 12, new(0, 0, WallZ), new(0, 0, FloorFront), p =>
         Math.Clamp(p.Z - FloorFront, 0, 1) * shadows.At(x + p.X, p.Z) + 0.45f * MathF.Pow((p.Z - FloorFront) / (WallZ - FloorFront), 4));
 
-    Mesh BuildWall() => Sheet("Wall", 1, 6, new(0, WallHeight, WallZ), new(0, 0, WallZ), p => 0.3f - p.Y * 0.15f);
+    Mesh BuildWall() => Sheet("Wall", 1, 6, new(0, WallHeight, WallZ), new(0, 0, WallZ), p => 0.15f - p.Y * 0.1f);
 
     /// <summary>A tile whose drawing runs from its top edge to its bottom edge, shaded by a darkness from 0 to 1.</summary>
     Mesh Sheet(string drawing, int columns, int rows, Vector3 top, Vector3 bottom, Func<Vector3, float> darkness)

@@ -8,7 +8,7 @@ namespace Kelvorin.Art;
 static class Garden
 {
     const float FrameZ = 15;
-    const int Sand = 0xF0CF8E, Terracotta = 0xD2703F, Grass = 0x58AE3E;
+    const int Sand = 0xFADB9C, Terracotta = 0xD2703F, Grass = 0x58AE3E;
 
     public static Diorama Diorama
     {
@@ -21,14 +21,19 @@ static class Garden
                 Runs = [(Frame(), FrameZ)],
                 Landmarks =
                 [
-                    Put(castle, -16, 12.4f), Put(pot, -11, 18.5f), Put(snail, -8, 11.6f, 10), Put(daisy, -6, 17), Put(Bucket(Cherry), -2, 12.5f),
-                    Put(pink, 1.5f, 17.5f, 10, 0.9f), Put(spade, 3.8f, 11.6f, 72), Put(toadstool, 5.5f, 17.6f), Put(toadstool, 7.7f, 16.6f, 40, 0.6f),
-                    Put(castle, 11.5f, 12.4f, -8), Put(daisy, 15.5f, 17, -12), Put(can, 21, 18), Put(rock, 19, 11.8f), Put(ball, 26, 12.3f, 0, 0.8f),
+                    Put(castle, -16, 12.4f), Put(pot, -11, 18.5f), Put(snail, -8, 11.6f, 10), Put(daisy, -6, 17),
+                    Put(Bucket(Cherry), -2, 12.5f),
+                    Put(pink, 1.5f, 17.5f, 10, 0.9f), Put(spade, 3.8f, 11.6f, 72), Put(toadstool, 5.5f, 17.6f),
+                    Put(toadstool, 7.7f, 16.6f, 40, 0.6f),
+                    Put(castle, 11.5f, 12.4f, -8), Put(daisy, 15.5f, 17, -12), Put(can, 21, 18), Put(rock, 19, 11.8f),
+                    Put(ball, 26, 12.3f, 0, 0.8f),
                     Put(pink, 28.5f, 17.5f), Put(daisy, 31.5f, 17, 15, 0.8f), Put(snail, 33, 11.6f, 170), Put(pot, 37, 18.5f),
                     Put(Bucket(Teal), 41, 12.4f, 30), Put(toadstool, 45, 17.5f, 0, 1.15f), Put(castle, 48.5f, 12.3f, 12, 0.9f),
-                    Put(daisy, 52, 17.2f), Put(spade, 56, 11.8f, -105), Put(can, 59, 18, 170), Put(rock, 62.5f, 12, 80), Put(pink, 65, 17, -10),
+                    Put(daisy, 52, 17.2f), Put(spade, 56, 11.8f, -105), Put(can, 59, 18, 170), Put(rock, 62.5f, 12, 80),
+                    Put(pink, 65, 17, -10),
                     Put(Bucket(Plum), 68, 12.6f, -20), Put(toadstool, 71.5f, 17.5f), Put(daisy, 75.5f, 17.4f, 8),
-                    .. Enumerable.Range(0, 28).Select(i => Put(tuft, Start + i * Length / 28, i % 3 == 0 ? 16.2f : 19 + i % 2 * 2, i * 77, 0.8f + i % 4 * 0.14f)),
+                    .. Enumerable.Range(0, 28).Select(i => Put(tuft, Start + i * Length / 28, i % 3 == 0 ? 16.2f : 19 + i % 2 * 2,
+                        i * 77, 0.8f + i % 4 * 0.14f)),
                 ],
                 Litter = [Starfish(), Pebbles(), Seashell(), Ladybird(), FallenLeaf(), Pebbles(), Seashell()],
             };
@@ -37,8 +42,8 @@ static class Garden
 
     static Figure Frame() => Standing("SandpitFrame", () =>
     [
-        (RoundedBox(TileWidth, 0.9f, 0.8f, 0.1f).At(0, 0.35f, 0), Wood(0xB9783B)),
-        (RoundedBox(TileWidth - 0.08f, 0.26f, 1.3f, 0.08f).At(0, 0.9f, 0), Wood(0xDB9F5C)),
+        (RoundedBox(TileWidth, 0.9f, 0.8f, 0.1f).At(0, 0.35f, 0), Matte(0xC98845)),
+        (RoundedBox(TileWidth - 0.08f, 0.26f, 1.3f, 0.08f).At(0, 0.9f, 0), Matte(0xDB9F5C)),
         (Disc(0.11f, 6).InRow(2, TileWidth - 1).At(0, 1.04f, 0), Metal(Soot)),
     ]);
 
@@ -46,14 +51,16 @@ static class Garden
     [
         (Lathe(16, (1.25f, 0), (1.68f, 2.7f), (1.85f, 2.72f), (1.85f, 3), (1.62f, 3), (1.55f, 2.4f)), Gloss(colour)),
         (Dome(1.58f, 0.6f, 12).At(0, 2.5f, 0), Matte(Sand)),
-        (Many(8, i => Rod(HandleAt(i / 8f), HandleAt((i + 1) / 8f), 0.09f, 4)) + Star(0.6f, 0.14f).Turned(-9, 0, 0).At(0, 1.1f, -1.44f), Gloss(Butter)),
+        (Many(8, i => Rod(HandleAt(i / 8f), HandleAt((i + 1) / 8f), 0.09f, 4)) + Star(0.6f, 0.14f).Turned(-9, 0, 0).At(0, 1.1f, -1.44f),
+            Gloss(Butter)),
     ]);
 
     static Vector3 HandleAt(float along) => new(1.92f * float.CosPi(along), 2.75f - 0.75f * float.SinPi(along), -1.85f * float.SinPi(along));
 
     static Figure Spade() => Standing("Spade", () =>
     [
-        (Cutout(0.16f, (0.85f, 0.7f), (0.9f, 2.2f), (0.5f, 2.85f), (0, 3.05f)).At(0, 0.15f, 0) + Rod(new(0, 0.25f, -2), new(0, 0.22f, 1.5f), 0.2f, 8)
+        (Cutout(0.16f, (0.85f, 0.7f), (0.9f, 2.2f), (0.5f, 2.85f), (0, 3.05f)).At(0, 0.15f, 0)
+            + Rod(new(0, 0.25f, -2), new(0, 0.22f, 1.5f), 0.2f, 8)
             + Torus(0.52f, 0.17f, 10).At(0, 0.25f, -2.5f), Gloss(Teal)),
     ]);
 
@@ -65,7 +72,8 @@ static class Garden
         (Slab(0.04f, (0, 3.3f), (0.95f, 3.6f), (0, 3.9f)), Matte(Plum)),
     ]);
 
-    static Shape SandTower() => Lathe(10, (1.25f, 0), (0.98f, 2), (1.1f, 2.1f), (1.1f, 2.45f), (0, 2.45f)) + Box(0.5f, 0.4f, 0.34f).At(0, 2.6f, 0.86f).Around(6);
+    static Shape SandTower() =>
+        Lathe(10, (1.25f, 0), (0.98f, 2), (1.1f, 2.1f), (1.1f, 2.45f), (0, 2.45f)) + Box(0.5f, 0.4f, 0.34f).At(0, 2.6f, 0.86f).Around(6);
 
     static Figure WateringCan() => Standing("WateringCan", () =>
     [
@@ -108,7 +116,8 @@ static class Garden
     [
         (Lathe(10, (0.6f, 0), (0.62f, 0.6f), (0.42f, 1.7f)), Matte(Ivory)),
         (Dome(1.6f, 1.3f, 14).At(0, 1.6f, 0), Gloss(Cherry)),
-        (Spots(7, 0.22f, 1.15f, 2.51f, 50) + Spots(7, 0.17f, 1.53f, 1.92f, 16).Turned(0, 25.7f, 0) + Spots(3, 0.2f, 0.45f, 2.83f, 78), Matte(Ivory)),
+        (Spots(7, 0.22f, 1.15f, 2.51f, 50) + Spots(7, 0.17f, 1.53f, 1.92f, 16).Turned(0, 25.7f, 0) + Spots(3, 0.2f, 0.45f, 2.83f, 78),
+            Matte(Ivory)),
     ]);
 
     static Figure Snail() => Standing("Snail", () =>
@@ -130,7 +139,8 @@ static class Garden
         [(Star(0.52f, 0.2f).Forward(), Matte(Rose)), (Disc(0.04f, 5).At(0, 0.11f, 0.22f).Around(5), Matte(Ivory))], shadowRadius: 0.5f);
 
     static Figure Seashell() => Trinket("Seashell", () =>
-        [(Many(5, i => Dome(0.11f, 0.16f, 6).Scaled(1, 1, 3).At(0, 0, 0.3f).Turned(0, (i - 2) * 20, 0)).At(0, 0, -0.3f), Gloss(0xFFF0E6))], shadowRadius: 0.45f);
+        [(Many(5, i => Dome(0.11f, 0.16f, 6).Scaled(1, 1, 3).At(0, 0, 0.3f).Turned(0, (i - 2) * 20, 0)).At(0, 0, -0.3f),
+            Gloss(0xFFF0E6))], shadowRadius: 0.45f);
 
     static Figure Ladybird() => Trinket("Ladybird", () =>
     [
@@ -139,5 +149,6 @@ static class Garden
     ], shadowRadius: 0.48f);
 
     static Figure FallenLeaf() => Trinket("FallenLeaf", () =>
-        [(Petal(1.3f).Scaled(1.3f, 1, 1).At(0, 0.06f, -0.6f), Matte(Grass)), (Box(0.04f, 0.04f, 1.4f).At(0, 0.06f, -0.15f), Matte(0xB5DE7A))]);
+        [(Petal(1.3f).Scaled(1.3f, 1, 1).At(0, 0.06f, -0.6f), Matte(Grass)),
+            (Box(0.04f, 0.04f, 1.4f).At(0, 0.06f, -0.15f), Matte(0xB5DE7A))]);
 }

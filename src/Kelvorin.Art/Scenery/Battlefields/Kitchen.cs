@@ -7,7 +7,7 @@ namespace Kelvorin.Art;
 /// <summary>A linen runner on a check tablecloth, laid for breakfast.</summary>
 static class Kitchen
 {
-    const int Silver = 0xD5DCE8, China = 0xFFFDF6;
+    const int Silver = 0xDCEBFA, China = 0xFFFDF6;
 
     public static Diorama Diorama
     {
@@ -22,12 +22,12 @@ static class Kitchen
                 [
                     Put(milk, -19, 18), Put(egg, -13.5f, 14.5f), Put(apple, -9, 19), Put(yellowMug, -5.5f, 13.6f, 160),
                     Put(teapot, 1, 16.5f, 10), Put(spoon, 1.5f, 11.3f, 82), Put(cupcake, 7.3f, 12.8f), Put(jam, 9.5f, 19),
-                    Put(pancakes, 14, 14.5f), Put(fork, 20.5f, 11.7f, -76), Put(tealMug, 21, 17, -15), Put(apple, 26, 13.5f, 80),
-                    Put(milk, 28.5f, 19), Put(cheese, 32.5f, 14.5f, 20), Put(doughnut, 38, 12.8f), Put(jam, 40, 18.5f),
+                    Put(pancakes, 14, 14.5f), Put(fork, 21, 11.5f, -76), Put(tealMug, 21, 17, -15), Put(apple, 26, 13.5f, 80),
+                    Put(milk, 28.5f, 19), Put(cheese, 32, 14.5f, -8), Put(doughnut, 38.5f, 12.8f), Put(jam, 40, 18.5f),
                     Put(egg, 46, 14.5f, 120), Put(fork, 50.5f, 14.5f, 8), Put(teapot, 56, 17.5f, 170), Put(spoon, 57, 11.4f, -97),
                     Put(tealMug, 62.5f, 13.8f, 20), Put(cupcake, 66, 18.5f), Put(pancakes, 70, 14, 60), Put(doughnut, 75.5f, 12.6f),
                 ],
-                Litter = [SugarLump(), Berry(0x5560B8), Strawberry(), Peas(), Sweet(Plum), Strawberry(), SugarLump(), Sweet(Teal)],
+                Litter = [SugarLump(), Blueberry(), Strawberry(), Peas(), Sweet(Plum), Strawberry(), SugarLump(), Sweet(Teal)],
             };
         }
     }
@@ -82,7 +82,8 @@ static class Kitchen
         (RoundedBox(6.2f, 0.4f, 4.4f, 0.15f).At(0, 0.2f, 0), Wood(0xC98F52)),
         (Slab(2.8f, (-2.3f, 0.4f), (2.3f, 0.4f), (2.3f, 2.7f), (-2.3f, 0.8f)), Matte(0xFFD24A)),
         (Many(4, i => Disc(0.2f + i % 2 * 0.14f, 9).Backward().At(1.7f - i * 0.85f, i % 2 == 0 ? 1.9f - i * 0.3f : 0.9f, -1.41f)
-            + Disc(0.42f - i * 0.05f, 9).At(1.6f - i * 1.05f, 0, i % 2 * 1.2f - 0.6f).Turned(0, 0, 22.45f).At(0, 1.77f, 0)), Matte(0xDD9A22)),
+            + Disc(0.42f - i * 0.05f, 9).At(1.6f - i * 1.05f, 0, i % 2 * 1.2f - 0.6f).Turned(0, 0, 22.45f).At(0, 1.77f, 0)),
+            Matte(0xDD9A22)),
     ]);
 
     static Figure JamJar() => Standing("JamJar", () =>
@@ -132,12 +133,14 @@ static class Kitchen
     ]);
 
     static Figure Spoon() => Standing("Spoon", () =>
-        [(CutleryHandle() + Lathe(12, (0.5f, 0), (0.8f, 0.34f), (0.72f, 0.36f), (0.45f, 0.15f), (0, 0.08f)).Scaled(1, 1, 1.4f).At(0, 0, 2.3f), Metal(Silver))]);
+        [(CutleryHandle() + Lathe(12, (0.5f, 0), (0.8f, 0.34f), (0.72f, 0.36f), (0.45f, 0.15f), (0, 0.08f)).Scaled(1, 1, 1.4f).At(0, 0,
+            2.3f), Metal(Silver))]);
 
-    static Figure SugarLump() => Trinket("SugarLump", () => [(RoundedBox(0.6f, 0.45f, 0.5f, 0.06f).At(0, 0.22f, 0), Matte(China))], shadowRadius: 0.55f);
+    static Figure SugarLump() => Trinket("SugarLump", () =>
+        [(RoundedBox(0.6f, 0.45f, 0.5f, 0.06f).At(0, 0.22f, 0), Matte(China))], shadowRadius: 0.55f);
 
-    static Figure Berry(int colour) => Trinket("Berry", () =>
-        [(Sphere(0.28f).At(0, 0.25f, 0), Matte(colour)), (Star(0.11f, 0.04f).Forward().At(0, 0.52f, 0), Matte(Soot))], shadowRadius: 0.4f);
+    static Figure Blueberry() => Trinket("Blueberry", () =>
+        [(Sphere(0.28f).At(0, 0.25f, 0), Matte(0x5560B8)), (Star(0.11f, 0.04f).Forward().At(0, 0.52f, 0), Matte(Soot))], shadowRadius: 0.4f);
 
     static Figure Peas() => Trinket("Peas", () => [(Sphere(0.17f, 7, 5).At(0, 0.17f, 0.24f).Around(3), Gloss(Leaf))], shadowRadius: 0.5f);
 

@@ -8,8 +8,8 @@ public static partial class Props
     const float FortMiddle = -3.1f, WallHeight = 2.1f, WallReach = 2.55f, KeepHeight = 3.5f;
     const float FrontTowerHeight = 2.6f, RearTowerHeight = 3.1f, FlagAboveTower = 2.05f;
 
-    static readonly Paint Stone = Wood(0xFBEBCB), DarkStone = Wood(0xD9BF9B), Deck = Wood(0xC98F52), Brass = Metal(0xFFC629);
-    static readonly Paint Livery = Paint.Team(Surface.Plastic), DarkLivery = Paint.Team(Surface.Wood, 0.78f);
+    static readonly Paint Stone = Matte(0xFFF4DC), DarkStone = Matte(0xD3BBA2), Deck = Matte(0xC98F52), Brass = Gloss(0xFFD23C);
+    static readonly Paint Livery = Paint.Team(Surface.Plastic), DarkLivery = Paint.Team(Surface.Matte, 0.88f);
 
     /// <summary>The middle of each tower's top.</summary>
     static readonly Vector3[] Towers =
@@ -34,11 +34,12 @@ public static partial class Props
     public static Figure CastleRuin { get; } = Standing("CastleRuin", () =>
     [
         .. Foundation(),
-        (Many(4, i => Cone(0.95f, 0.7f + i * 0.35f, 12, 0.88f).At(Towers[i] with { Y = 0.35f + i * 0.175f })), Stone),
+        (Many(4, i => Stump(i).At(Towers[i].Flat())), Stone),
+        (Many(4, i => Disc(0.8f).At(Towers[i] with { Y = 0.5f })) + Floor(2 * WallReach, 4.4f).At(0, 0.26f, FortMiddle), Matte(0x75626A)),
         (Slab(0.6f, (-2, 0), (2, 0), (2, 1.4f), (1.2f, 1.4f), (1.2f, 0.9f), (0.2f, 0.9f), (0.2f, 0.45f), (-1, 0.45f), (-1, 0.8f), (-2, 0.8f))
             .Turned(0, 90, 0).At(WallReach, 0, FortMiddle).Paired(), Stone),
-        (Many(9, i => Rubble(i * 2)), Stone),
-        (Many(8, i => Rubble(i * 2 + 1)), DarkStone),
+        (Many(11, i => Rubble(i * 2)), Stone),
+        (Many(5, i => Rubble(i * 4 + 1)), DarkLivery),
         .. Roof().Placed(roof => roof.Turned(62, 40, 0).At(1.1f, 1.1f, -2)),
         .. Roof().Placed(roof => roof.Turned(-24, 70, 0).At(-1, 0.9f, -4)),
         (Arch(1.7f, 2, 0.15f).Turned(84, 18, 0).At(-0.4f, 0.12f, -0.9f), Deck),
@@ -46,8 +47,15 @@ public static partial class Props
         (Slab(0.05f, (0, 0), (1.1f, -0.25f), (1, 0.45f), (0, 0.7f)).Turned(0, 90, 0).At(-1.55f, 2.1f, -1.55f), Matte(Ivory)),
     ]);
 
+    /// <summary>What is left of a tower: a ring of stones, broken off at different heights.</summary>
+    static Shape Stump(int tower) => Many(8, i =>
+    {
+        float height = 0.7f + 0.33f * Math.Abs((i + tower * 3) % 8 - 4) + i % 2 * 0.2f;
+        return Box(0.7f, height, 0.3f).At(0, height / 2, 0.7f).Turned(0, i * 45, 0);
+    });
+
     static Shape Rubble(int i) => RoundedBox(0.95f, 0.55f, 0.6f, 0.07f).Turned(i * 23 % 40, i * 67, i * 13 % 30)
-        .At(0, 0.95f - i * 0.04f, 0.4f + i * 0.17f).Turned(0, i * 137.5f, 0).At(0, 0, FortMiddle);
+        .At(0, 0.95f - i * 0.03f, 0.4f + i * 0.15f).Turned(0, i * 137.5f, 0).At(0, 0, FortMiddle);
 
     static Mesh BuildCastle()
     {
@@ -79,7 +87,11 @@ public static partial class Props
         }
     }
 
-    static PaintedShape[] Foundation() => [(RoundedBox(7.3f, 0.44f, 6.4f, 0.16f).At(0, 0, FortMiddle), Wood(0xA9968C))];
+    static PaintedShape[] Foundation() =>
+    [
+        (RoundedBox(7.5f, 0.3f, 6.6f, 0.1f).At(0, 0.02f, FortMiddle), Matte(Cocoa)),
+        (RoundedBox(7.3f, 0.3f, 6.4f, 0.1f).At(0, 0.09f, FortMiddle), Matte(0x6CC04A)),
+    ];
 
     static PaintedShape[] Walls()
     {
@@ -107,7 +119,8 @@ public static partial class Props
         (RoundedBox(0.62f, 0.5f, 0.44f, 0.06f).InRow(3, 1.15f).At(0, 3.1f, -0.32f), Stone),
         (Arch(2.3f, 2.45f, 0.2f).At(0, 0, -0.12f), DarkStone),
         (Arch(1.75f, 2.15f, 0.2f).At(0, 0, -0.09f), Matte(Soot)),
-        ((Box(0.09f, 0.7f, 0.06f).InRow(4, 0.34f) + Box(1.4f, 0.09f, 0.06f)).At(0, 1.68f, 0.03f), Brass),
+        (Box(0.08f, 1, 0.06f).InRow(4, 0.36f).At(0, 1.5f, 0.03f), Matte(0xA9A6C0)),
+        (Many(2, i => Box(1.7f - i * 0.3f, 0.08f, 0.06f).At(0, 1.3f + i * 0.42f, 0.03f)), Matte(0xA9A6C0)),
         (Box(0.42f, 0.1f, 1.4f).InRow(4, 0.45f).Turned(7, 0, 0).At(0, 0.12f, 0.6f), Deck),
         (Rod(new(0.95f, 1.9f, 0), new(0.85f, 0.1f, 1.15f), 0.035f, 4).Paired(), Metal(Soot)),
     ];
@@ -132,6 +145,7 @@ public static partial class Props
         [
             (Lathe(12, (1, 0.2f), (0.98f, 0.6f), (0.84f, 0.68f)), DarkStone),
             (Lathe(12, (0.86f, 0.6f), (0.82f, 1.2f), (0.8f, top.Y)), Stone),
+            (Many(9, i => Brick(0.8f + i * (top.Y - 1.2f) / 8).Turned(0, outward + 45 + i * 113 % 270, 0)), DarkStone),
             (Arch(0.36f, 0.7f, 0.12f).At(0, top.Y - 1.45f, 0.8f).Turned(0, outward, 0), Matte(Soot)),
             (Box(0.54f, 0.1f, 0.24f).At(0, top.Y - 1.48f, 0.82f).Turned(0, outward, 0), DarkStone),
             .. Roof().Placed(roof => roof.At(0, top.Y, 0)),
@@ -141,9 +155,13 @@ public static partial class Props
         return tower.Placed(shape => shape.At(top.Flat()));
     }
 
+    /// <summary>A stone that stands proud of a tower's wall.</summary>
+    static Shape Brick(float y) => Box(0.42f, 0.2f, 0.12f).At(0, y, 0.8f);
+
     static PaintedShape[] Roof() =>
     [
         (Lathe(12, (0, -0.14f), (1.04f, -0.14f), (1.08f, 0.02f), (0.9f, 0.06f)), Wood(Ivory)),
-        (Lathe(12, (1.02f, 0.03f), (0.62f, 0.55f)) + Lathe(12, (0.7f, 0.5f), (0.34f, 1.02f)) + Lathe(12, (0.41f, 0.97f), (0, 1.65f)), Livery),
+        (Lathe(12, (1.02f, 0.03f), (0.62f, 0.55f)) + Lathe(12, (0.43f, 0.97f), (0, 1.65f)), Paint.Team(Surface.Matte)),
+        (Lathe(12, (0.72f, 0.48f), (0.34f, 1.02f)), DarkLivery),
     ];
 }

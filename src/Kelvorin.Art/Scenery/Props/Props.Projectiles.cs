@@ -45,7 +45,8 @@ public static partial class Props
         (Fletching(0.2f, -0.55f), Matte(Leaf)),
     ]);
 
-    public static Figure Pebble { get; } = Projectile("Pebble", () => [(Sphere(0.27f, 6, 4).Scaled(1, 1.2f, 0.85f).Faceted(), Matte(0x858599))]);
+    public static Figure Pebble { get; } = Projectile("Pebble", () =>
+        [(Sphere(0.27f, 6, 4).Scaled(1, 1.2f, 0.85f).Faceted(), Matte(0x858599))]);
 
     /// <param name="upright">Modelled with the tip up, as the lathe turns it.</param>
     static Figure Projectile(string name, Func<PaintedShape[]> upright) => Trinket(name, () => upright().Placed(shape => shape.Forward()));

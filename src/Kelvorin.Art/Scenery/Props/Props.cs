@@ -25,31 +25,33 @@ public static partial class Props
 
     public static Figure FoodPile { get; } = Trinket("FoodPile", () =>
     [
-        .. Biscuit().Placed(one => one.At(0, 0.08f, 0.36f).Around(3)),
-        .. Biscuit().Placed(one => one.Turned(6, 40, 0).At(0.05f, 0.26f, 0.05f) + one.Turned(-8, 100, 6).At(-0.04f, 0.44f, 0)),
-        .. Biscuit().Placed(one => one.Turned(-38, 20, 0).At(0.2f, 0.4f, -0.42f)),
-    ], shadowRadius: 0.9f);
+        (Lathe(14, (0.7f, 0.11f), (0.5f, 0.04f), (0, 0.04f)), Matte(0xFFFDF6)),
+        (Lathe(14, (0.6f, 0), (0.8f, 0.12f), (0.7f, 0.11f)), Matte(Teal)),
+        .. Biscuit(0xC9803A).Placed(one => one.Turned(-10, 0, 0).At(0, 0.15f, 0.27f).Around(3)),
+        .. Biscuit(0xDE9C4A).Placed(one => one.Turned(8, 40, 0).At(0.08f, 0.36f, 0)),
+        .. Biscuit(0xF5BE68).Placed(one => one.Turned(-12, 100, 6).At(-0.06f, 0.55f, 0)),
+    ], shadowRadius: 1);
 
-    public static Figure FoodLoad { get; } = Trinket("FoodLoad", Biscuit);
+    public static Figure FoodLoad { get; } = Trinket("FoodLoad", () => Biscuit(0xE5A24E));
 
     /// <summary>Stands on its edge, around the origin.</summary>
     public static Figure Coin { get; } = Trinket("Coin", () =>
-        [(Cylinder(0.36f, 0.1f, 12).Forward(), Metal(0xFFB81F)), (Star(0.24f, 0.15f), Gloss(0xFFE98A))]);
+        [(Cylinder(0.36f, 0.1f, 12).Forward(), Gloss(0xFFB81F)), (Star(0.24f, 0.15f), Gloss(0xFFE98A))]);
 
     public static Figure Gem { get; } = Trinket("Gem", () =>
         [(Lathe(6, (0, -0.36f), (0.38f, 0.1f), (0.22f, 0.3f), (0, 0.3f)).Faceted(), Gloss(0xE05CFF))]);
 
-    static PaintedShape[] Biscuit() =>
+    static PaintedShape[] Biscuit(int crust) =>
     [
-        (Lathe(10, (0, -0.08f), (0.38f, -0.08f), (0.42f, 0), (0.33f, 0.08f), (0, 0.1f)), Matte(0xE5A24E)),
-        (Cone(0.075f, 0.07f, 4).At(0, 0.12f, 0.23f).Around(5) + Cone(0.07f, 0.07f, 4).At(0.02f, 0.13f, 0), Matte(0x54301C)),
+        (Lathe(10, (0, -0.1f), (0.4f, -0.06f), (0.35f, 0.08f), (0, 0.1f)), Matte(crust)),
+        (Many(6, i => Disc(0.05f + i % 2 * 0.02f, 5).At(0, 0.105f, 0.07f + i * 0.04f).Turned(0, i * 137, 0)), Matte(0x54301C)),
     ];
 
     static PaintedShape[] Carriage() =>
     [
-        (Cylinder(0.95f, 0.3f, 12).At(0, 0.1f, 0), Wood(Cocoa)),
+        (Cylinder(0.95f, 0.3f, 12).At(0, 0.1f, 0), Matte(Cocoa)),
         (Slab(0.2f, (-0.7f, 0.2f), (0.7f, 0.2f), (0.25f, 1.1f), (-0.25f, 1.1f)).Turned(0, 90, 0).At(0.52f, 0, 0).Paired(), Livery),
-        (Cylinder(0.46f, 0.16f).Turned(0, 0, 90).At(0.72f, 0.68f, 0).Paired(), Wood(Beech)),
+        (Cylinder(0.46f, 0.16f).Turned(0, 0, 90).At(0.72f, 0.68f, 0).Paired(), Matte(Beech)),
         (Cylinder(0.15f, 1.75f, 6).Turned(0, 0, 90).At(0, 0.68f, 0), Brass),
     ];
 
