@@ -8,6 +8,7 @@ namespace Kelvorin.Art;
 static class Garden
 {
     const float FrameZ = 15;
+    const int Tufts = 28;
     const int Sand = 0xFADB9C, Terracotta = 0xD2703F, Grass = 0x58AE3E;
 
     public static Diorama Diorama
@@ -22,18 +23,15 @@ static class Garden
                 Landmarks =
                 [
                     Put(castle, -16, 12.4f), Put(pot, -11, 18.5f), Put(snail, -8, 11.6f, 10), Put(daisy, -6, 17),
-                    Put(Bucket(Cherry), -2, 12.5f),
-                    Put(pink, 1.5f, 17.5f, 10, 0.9f), Put(spade, 3.8f, 11.6f, 72), Put(toadstool, 5.5f, 17.6f),
-                    Put(toadstool, 7.7f, 16.6f, 40, 0.6f),
-                    Put(castle, 11.5f, 12.4f, -8), Put(daisy, 15.5f, 17, -12), Put(can, 21, 18), Put(rock, 19, 11.8f),
-                    Put(ball, 26, 12.3f, 0, 0.8f),
+                    Put(Bucket(Cherry), -2, 12.5f), Put(pink, 1.5f, 17.5f, 10, 0.9f), Put(spade, 3.8f, 11.6f, 72),
+                    Put(toadstool, 5.5f, 17.6f), Put(toadstool, 7.7f, 16.6f, 40, 0.6f), Put(castle, 11.5f, 12.4f, -8),
+                    Put(daisy, 15.5f, 17, -12), Put(can, 21, 18), Put(rock, 19, 11.8f), Put(ball, 26, 12.3f, 0, 0.8f),
                     Put(pink, 28.5f, 17.5f), Put(daisy, 31.5f, 17, 15, 0.8f), Put(snail, 33, 11.6f, 170), Put(pot, 37, 18.5f),
                     Put(Bucket(Teal), 41, 12.4f, 30), Put(toadstool, 45, 17.5f, 0, 1.15f), Put(castle, 48.5f, 12.3f, 12, 0.9f),
                     Put(daisy, 52, 17.2f), Put(spade, 56, 11.8f, -105), Put(can, 59, 18, 170), Put(rock, 62.5f, 12, 80),
-                    Put(pink, 65, 17, -10),
-                    Put(Bucket(Plum), 68, 12.6f, -20), Put(toadstool, 71.5f, 17.5f), Put(daisy, 75.5f, 17.4f, 8),
-                    .. Enumerable.Range(0, 28).Select(i => Put(tuft, Start + i * Length / 28, i % 3 == 0 ? 16.2f : 19 + i % 2 * 2,
-                        i * 77, 0.8f + i % 4 * 0.14f)),
+                    Put(pink, 65, 17, -10), Put(Bucket(Plum), 68, 12.6f, -20), Put(toadstool, 71.5f, 17.5f), Put(daisy, 75.5f, 17.4f, 8),
+                    .. Enumerable.Range(0, Tufts).Select(i =>
+                        Put(tuft, Start + i * Length / Tufts, i % 3 == 0 ? 16.2f : 19 + i % 2 * 2, i * 77, 0.8f + i % 4 * 0.14f)),
                 ],
                 Litter = [Starfish(), Pebbles(), Seashell(), Ladybird(), FallenLeaf(), Pebbles(), Seashell()],
             };

@@ -24,11 +24,11 @@ static class Playroom
                 Landmarks =
                 [
                     Put(ball, -18, 16), Put(books, -12, 16.5f, 14), Put(rings, -6, 15), Put(pyramid, -0.3f, 15, -8),
-                    Put(teddy, 6.5f, 16.5f, 12), Put(drum, 13.5f, 17.5f), Put(ball, 20, 17.5f, 70),
-                    Put(logs, 7.6f, TrackZ), Put(marbles, 11.4f, TrackZ), Put(engine, 15.6f, TrackZ),
-                    Put(word, 25.5f, 14.4f, 6), Put(books, 32.5f, 17, -18), Put(top, 37.5f, 14.5f), Put(rings, 42, 17.5f, 0, 1.1f),
-                    Put(single, 45.5f, 14.2f, -25), Put(drum, 50, 18, 20, 1.1f), Put(pyramid, 57, 16.5f, 12), Put(teddy, 63.5f, 16, -15),
-                    Put(engine, 52, TrackZ, 180), Put(marbles, 56.2f, TrackZ), Put(top, 68.5f, 14.2f, 140), Put(word, 73.5f, 18, -12),
+                    Put(teddy, 6.5f, 16.5f, 12), Put(drum, 13.5f, 17.5f), Put(ball, 20, 17.5f, 70), Put(logs, 7.6f, TrackZ),
+                    Put(marbles, 11.4f, TrackZ), Put(engine, 15.6f, TrackZ), Put(word, 25.5f, 14.4f, 6), Put(books, 32.5f, 17, -18),
+                    Put(top, 37.5f, 14.5f), Put(rings, 42, 17.5f, 0, 1.1f), Put(single, 45.5f, 14.2f, -25), Put(drum, 50, 18, 20, 1.1f),
+                    Put(pyramid, 57, 16.5f, 12), Put(teddy, 63.5f, 16, -15), Put(engine, 52, TrackZ, 180), Put(marbles, 56.2f, TrackZ),
+                    Put(top, 68.5f, 14.2f, 140), Put(word, 73.5f, 18, -12),
                 ],
                 Litter = [Crayon(Plum), Button(Rose), Die(), Crayon(Butter), Marble(Teal), Button(Ivory), Crayon(Cherry), Marble(Plum)],
             };
