@@ -10,7 +10,7 @@ public static class CanvasEffects
     static readonly Emitter Scraps = new()
     {
         Sprite = Scrap,
-        Size = (18, 28),
+        Size = (22, 34),
         Stretch = 1.3f,
         Angle = (0, 360),
         Spin = (-220, 220),
@@ -23,16 +23,16 @@ public static class CanvasEffects
         FadeOut = 0.15f,
     };
 
-    /// <summary>Put in the middle of the screen: a party popper from each lower corner, then a shower from above. Over in six seconds.</summary>
+    /// <summary>For the middle of the screen: a popper from each lower corner, then a shower. Over in six seconds.</summary>
     public static Effect Confetti { get; } = new("Confetti",
         Popper(side: -1),
         Popper(side: 1),
         Scraps with { Delay = 0.4f, Rate = 45, Duration = 2, Offset = new(0, 620, 0), Scatter = new(1150, 40, 0), Speed = (0, 260) });
 
     /// <summary>Twinkles without end, within about 130 units.</summary>
-    public static Effect Sparkles { get; } = new("Sparkles", Spray(Twinkle, 2, 54, 14, White, Yellow) with
+    public static Effect Sparkles { get; } = new("Sparkles", Spray(Twinkle, 2, 62, 14, White, Yellow) with
     {
-        Rate = 7,
+        Rate = 9,
         From = EmitFrom.Fan,
         Radius = 130,
         Drag = 0,
@@ -55,10 +55,11 @@ public static class CanvasEffects
         Spray(Star, 10, 60, 1600, Gold, Yellow) with { Life = (0.5f, 0.8f) });
 
     /// <summary>Pieces of a reward that scatter from where it was won. None comes by itself: their owner emits and steers them.</summary>
-    public static Effect Currency(Sprite picture) => new(picture.Name, Spray(picture, 0, 76, 1300, White) with
+    public static Effect Currency(Sprite picture) => new(picture.Name, Spray(picture, 0, 76, 0, White) with
     {
         From = EmitFrom.Fan,
         Radius = 30,
+        Speed = (300, 1300),
         StaysBehind = true,
         Life = (0.8f, 1.3f),
         SizeOverLife = t => Pop(2 * t) * (1 - 0.3f * t),

@@ -8,21 +8,24 @@ public static partial class Effects
 {
     static readonly Dictionary<string, (float Radius, Func<float, Emitter[]> Build)> Areas = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["BraveHeart"] = (4, r => [Zone(BeadedCircle, r, Pink), Well(Heart, 1.5f * r, r, 0.55f, Pink, Red)]),
-        ["TraumaAura"] = (4, r => [Zone(ToothedCircle, r, Blue), Well(Chevron, 1.5f * r, r, 0.55f, Blue, Ice).At(1.4f).Sinking() with { Angle = 180 }]),
-        ["Healingaura"] = (4, r => [Zone(DashedCircle, r, Green), Well(Cross, 1.5f * r, r, 0.45f, Green, Lime)]),
+        ["BraveHeart"] = (4, r => [Zone(BeadedCircle, r, Pink), Well(Heart, 2 * r, r, 0.75f, Pink, Red)]),
+        ["TraumaAura"] = (4, r =>
+            [Zone(ToothedCircle, r, Blue), Well(Chevron, 2 * r, r, 0.75f, Blue, Ice).At(1.4f).Sinking() with { Angle = 180 }]),
+        ["Healingaura"] = (4, r => [Zone(DashedCircle, r, Green), Well(Cross, 2 * r, r, 0.6f, Green, Lime)]),
         ["Fireaura"] = (4, r =>
-            [Zone(ToothedCircle, r, Orange), Well(Flame, 6 * r, 0.93f * r, 0.85f, Yellow, White) with { From = EmitFrom.Ring }]),
+            [Zone(ToothedCircle, r, Orange), Well(Flame, 6 * r, 0.93f * r, 1.05f, White) with { From = EmitFrom.Ring }]),
         ["SolidDefense"] = (2.5f, r => [Zone(DashedCircle, r, Ice)]),
         ["VortexLight"] = (2.5f, r => [Stamp(StarCircle, r, Violet, 0.49f) with { Spin = -200 }]),
-        ["Cleave"] = (2, r => [.. Slam(r, Red, 0.9f), Rubble(Pebble, 7, 0.45f, 7, 0.9f, Clay, Stone) with { StartsOnGround = true }]),
-        ["Minionbashing"] = (2.5f, r => [.. Slam(r, Gold, 0.6f), Spray(Star, 6, 0.6f, 5 * r, Yellow).At(0.6f) with { From = EmitFrom.Ring }]),
+        ["Cleave"] = (2, r =>
+            [.. Slam(r, Red, 0.9f), Rubble(Pebble, 7, 0.45f, 7, 0.9f, Clay, Stone) with { StartsOnGround = true }]),
+        ["Minionbashing"] = (2.5f, r =>
+            [.. Slam(r, Gold, 0.6f), Spray(Star, 6, 0.6f, 5 * r, Yellow).At(0.6f) with { From = EmitFrom.Ring }]),
         ["WrechingBall"] = (2, r =>
             [Wave(r, Orange), Skirt(8, r, 1, Dust), Sparks(8, 6 * r, Orange, Yellow), Bang(1.3f * r, Orange, 0.25f), Bang(0.8f * r, Yellow)]),
         ["Toxicdeath"] = (2.5f, r =>
         [
             Stamp(BeadedCircle, r, Lime, 0.98f),
-            Skirt(9, r, 1.3f, Lime.WithAlpha(0.85f), Green.WithAlpha(0.85f)) with { Life = (0.7f, 0.98f) },
+            Skirt(9, 0.9f * r, 1.7f, Lime.WithAlpha(0.85f), Green.WithAlpha(0.85f)) with { Life = (0.7f, 0.98f) },
             Sign(Skull, 1.2f, Lime, 0.95f).At(1.2f) with { Drift = new(0, 1.2f, 0) },
         ]),
         ["Chillingcurse"] = (2.5f, r =>
@@ -37,7 +40,7 @@ public static partial class Effects
     public static IEnumerable<string> AreaNames => Areas.Keys;
 
     /// <summary>The look of a skill's area, or null when it has none.</summary>
-    /// <param name="radius">Of the trigger, when that is not the usual one. The circle follows it, and the particles keep their size.</param>
+    /// <param name="radius">Of the trigger, if not the usual one. The circle follows it; the particles keep their size.</param>
     public static Effect? Area(string skillName, float? radius = null) =>
         Areas.TryGetValue(skillName, out var area) ? new($"FX_Area_{skillName}", area.Build(radius ?? area.Radius)) : null;
 

@@ -12,11 +12,11 @@ public static partial class Effects
     static readonly Dictionary<string, Effect[]> ByUnit = new()
     {
         ["TinSoldier"] = Numbered("TinSoldier", CriticalShot(Star, Red),
-            (0, "BulletProjectile", [Trail(Dot, 7, 0.22f, Yellow, Gold), Trail(Puff, 1.5f, 0.4f, White)]),
+            (0, "BulletProjectile", [Streak(Yellow), Trail(Puff, 1.5f, 0.4f, White)]),
             (1, "ClipAbility1", [Wave(2.5f, Blue), Wave(2.5f, Ice).After(0.15f), Spray(Bolt, 6, 0.8f, 10, Blue, Ice).At(1.2f)]),
             (2, "ClipAbility2", [Wave(2.5f, Pink), Spray(Heart, 7, 0.55f, 10, Pink).At(2.6f), Sign(Heart, 1.5f, Red, 0.9f).At(2.8f)]),
-            (3, "Muzzle", [Billow(3, 0.4f, 0.6f, White).At(0, Reach), Bang(1, Orange, 0.14f).At(0, Reach), Bang(0.6f, Yellow, 0.14f).At(0, Reach)])),
-        ["Bowman"] = Numbered("Bowman", CriticalShot(Twinkle, Gold),
+            (3, "Muzzle", [Billow(3, 0.4f, 0.6f, White).At(0, Reach), Bang(1.1f, Orange).At(0, Reach), Bang(0.6f, Yellow).At(0, Reach)])),
+        ["Bowman"] = Numbered("Bowman", CriticalShot(Star, Yellow),
             (0, "ArrowProjectile", [Streak(White)]),
             (1, "ClipAbility1", [Dart(Gold), Dart(Orange).After(0.18f), Sparks(5, 7, Gold, White).At(0, 0.6f)])),
         ["Villager"] = Numbered("Villager", CriticalBlow(ParticleFacing.Edgewise, 2, Leaf, Gold)),
@@ -50,20 +50,20 @@ public static partial class Effects
         ["Hugeguy"] = Numbered("Hugeguy", CriticalSmash(3.8f, Orange, Block),
             (0, "ClipAbility1",
             [
-                Arc(ParticleFacing.Level, 5, Orange, 0.55f) with { Offset = default, Angle = 0, Spin = 800 },
-                Arc(ParticleFacing.Level, 5, Yellow, 0.55f) with { Offset = default, Angle = 180, Spin = 800 },
+                Arc(ParticleFacing.Level, 5, Orange, 0.55f) with { Offset = default, Angle = 0, Spin = -800 },
+                Arc(ParticleFacing.Level, 5, White, 0.55f) with { Offset = default, Angle = 180, Spin = -800 },
             ]),
             (1, "ClipAbility2", [Gather(Red, Orange).At(1.6f), Arc(ParticleFacing.Edgewise, 5.5f, Red).After(0.4f)])),
 
         ["Hunter"] = Numbered("Hunter", CriticalShot(Leaf, Green), (0, "ArrowProjectile", [Streak(Lime)])),
-        ["MaceSoldier"] = Numbered("MaceSoldier", CriticalSmash(2.8f, Red, Pebble)),
-        ["CrossbowSoldier"] = Numbered("CrossbowSoldier", CriticalShot(Bolt, Orange), (0, "BoltProjectile", [Streak(Orange)])),
+        ["MaceSoldier"] = Numbered("MaceSoldier", CriticalSmash(2.8f, Blue, Block)),
+        ["CrossbowSoldier"] = Numbered("CrossbowSoldier", CriticalShot(Bolt, Red), (0, "BoltProjectile", [Streak(Red)])),
         ["TridentFighter"] = Numbered("TridentFighter", CriticalThrust(Teal, Drop)),
 
-        ["Dogu"] = Numbered("Dogu", CriticalShot(Flame, Yellow),
-            (0, "FireProjectile", [Streak(Orange, 0.34f), Motes(Flame, Yellow, White) with { Angle = 0 }]),
-            (3, "ClipAbility1", [Wave(3, Orange), Spray(Flame, 10, 1.1f, 13, Yellow, White) with { From = EmitFrom.Ring, Life = 0.7f }])),
-        ["StoneGolem"] = Numbered("StoneGolem", CriticalSmash(3.8f, Stone, Pebble)),
+        ["Dogu"] = Numbered("Dogu", CriticalShot(Flame, Gold),
+            (0, "FireProjectile", [Streak(Orange, 0.34f), Motes(Flame, White) with { Angle = 0 }]),
+            (3, "ClipAbility1", [Wave(3, Orange), Spray(Flame, 10, 1.1f, 13, White) with { From = EmitFrom.Ring, Life = 0.7f }])),
+        ["StoneGolem"] = Numbered("StoneGolem", CriticalSmash(3.8f, Steel, Pebble)),
 
         // Number 3 is both where the monk's vortex strikes and where he vanishes from: a whirlwind suits either.
         ["Monk"] = Numbered("Monk", CriticalShot(Twinkle, Teal),
@@ -92,9 +92,8 @@ public static partial class Effects
             (3, "ClipAbility1", [Spray(Leaf, 6, 0.55f, 7, Green, Lime).At(1.2f), Sign(Cross, 0.9f, Green).At(1.2f)]),
             (4, "ClipAbility2", [Wave(2, Green), Spray(Leaf, 10, 0.7f, 9, Pink, White).At(1.2f), Sign(Cross, 1.3f, Green).At(1.2f)])),
 
-        ["BossMiniGolem"] = Numbered("BossMiniGolem", CriticalSmash(2.4f, Clay, Pebble), (0, "StoneProjectile", [Streak(Stone, 0.3f)])),
-        ["BossMiniSpider"] = Numbered("BossMiniSpider", CriticalBlow(ParticleFacing.Level, 2.2f, Drop, Lime),
-            (0, "WebProjectile", [Streak(White, 0.12f)])),
+        ["BossMiniGolem"] = Numbered("BossMiniGolem", CriticalSmash(2.4f, Clay, Pebble)),
+        ["BossMiniSpider"] = Numbered("BossMiniSpider", CriticalBlow(ParticleFacing.Level, 2.2f, Drop, Lime)),
 
         ["Cannon"] =
         [
@@ -103,7 +102,7 @@ public static partial class Effects
                 Sparks(7, 13, Orange, Yellow),
                 Bang(2.2f, Orange),
                 Bang(1.3f, Yellow)),
-            new("FX_Cannon_ArtilleryShellTrail", Trail(Puff, 2.4f, 0.7f, White, Dust, Stone) with { Life = 0.45f }, Motes(Flame, Yellow)),
+            new("FX_Cannon_ArtilleryShellTrail", Trail(Puff, 2.4f, 0.7f, White, Dust, Stone) with { Life = 0.45f }, Motes(Flame, White)),
             new("FX_Cannon_ArtilleryShellExplosion",
                 Stamp(Crack, 2, Soot, 0.29f),
                 Wave(2.6f, Orange, 0.29f),
@@ -130,10 +129,10 @@ public static partial class Effects
     }
 
     static Emitter[] CriticalShot(Sprite token, Color color) =>
-        [Spray(token, 5, 0.5f, 7, color).At(0, Reach), Sign(Ring, 1.5f, color, 0.25f).At(0, Reach) with { SizeOverLife = Swell }];
+        [Spray(token, 5, 0.55f, 8, color).At(0, Reach), Sign(Ring, 1.5f, color, 0.25f).At(0, Reach) with { SizeOverLife = Swell }];
 
     static Emitter[] CriticalBlow(ParticleFacing plane, float size, Sprite token, Color color) =>
-        [Arc(plane, size, color), Spray(token, 4, 0.45f, 6, color).At(0, size / 2).After(0.08f) with { Life = 0.38f }];
+        [Arc(plane, size, color.Lighter(0.25f)), Spray(token, 4, 0.45f, 6, color).At(0, size / 2).After(0.08f) with { Life = 0.38f }];
 
     static Emitter[] CriticalThrust(Color color, Sprite token) =>
         [Dart(color) with { Sprite = Spark, Size = 0.8f, Stretch = 3 }, Spray(token, 5, 0.45f, 6, color).At(0, 2)];
@@ -163,7 +162,8 @@ public static partial class Effects
     static Emitter Dart(Color color) =>
         Sign(Chevron, 1.1f, color, 0.3f).At(0, 0.7f) with { Facing = ParticleFacing.Motion, Drift = new(0, 0, 6) };
 
-    static Emitter Streak(Color color, float width = 0.17f) => Trail(Dot, 1.3f / width, width, color) with { Life = 0.16f };
+    static Emitter Streak(Color color, float width = 0.17f) =>
+        Trail(Dash, 2.5f, width, color) with { Facing = ParticleFacing.Motion, Wake = 0.5f, Stretch = 1.1f / width, Life = 0.18f };
 
-    static Emitter Motes(Sprite sprite, params Color[] colors) => Trail(sprite, 1.2f, 0.42f, colors) with { Life = 0.35f, Speed = 1 };
+    static Emitter Motes(Sprite sprite, params Color[] colors) => Trail(sprite, 1, 0.52f, colors) with { Life = 0.35f, Speed = 1 };
 }

@@ -22,7 +22,7 @@ static class Recipes
     public static float Shrink(float t) => 1 - t * t;
 
     /// <summary>Appears at once, holds, and shrinks away.</summary>
-    public static float Bloom(float t) => MathF.Min(0.4f + 4 * t, 1) * (1 - t * t * t);
+    public static float Bloom(float t) => MathF.Min(0.4f + 4 * t, 1) * MathF.Min(3 * (1 - t), 1);
 
     public static Emitter At(this Emitter emitter, float up, float ahead = 0) =>
         emitter with { Offset = emitter.Offset + new Vector3(0, up, ahead) };
@@ -51,14 +51,15 @@ static class Recipes
         Sign(Specks.Swirl, size, color, life) with { Angle = AnyAngle, Spin = -800, SizeOverLife = Bloom };
 
     /// <summary>A blade's arc, swung ahead of the effect.</summary>
-    public static Emitter Arc(ParticleFacing plane, float size, Color color, float life = 0.3f) => Sign(Specks.Slash, size, color, life) with
-    {
-        Facing = plane,
-        Offset = new(0, 0, 0.5f),
-        Angle = -60,
-        Spin = 100 / life,
-        Nearer = 0.5f,
-    };
+    public static Emitter Arc(ParticleFacing plane, float size, Color color, float life = 0.3f) =>
+        Sign(Specks.Slash, size, color, life) with
+        {
+            Facing = plane,
+            Offset = new(0, plane == ParticleFacing.Edgewise ? size / 8 : 0, 0.5f),
+            Angle = 50,
+            Spin = -90 / life,
+            Nearer = size / 3,
+        };
 
     /// <summary>Small things thrown out on all sides.</summary>
     public static Emitter Spray(Sprite sprite, int count, float size, float speed, params Color[] colors) => new()
@@ -79,7 +80,7 @@ static class Recipes
         Nearer = InFront,
     };
 
-    public static Emitter Sparks(int count, float speed, params Color[] colors) => Spray(Specks.Spark, count, 0.3f, speed, colors) with
+    public static Emitter Sparks(int count, float speed, params Color[] colors) => Spray(Specks.Spark, count, 0.36f, speed, colors) with
     {
         Facing = ParticleFacing.Motion,
         Stretch = 1.9f,

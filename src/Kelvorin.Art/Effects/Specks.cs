@@ -1,6 +1,6 @@
 namespace Kelvorin.Art;
 
-/// <summary>What particles look like. The drawings are white with grey edges, so a tint gives each an outline of its own hue.</summary>
+/// <summary>What particles look like. All but the flame are white with grey edges, which a tint turns into a darker outline.</summary>
 static class Specks
 {
     public static readonly Sprite BeadedCircle = Load(nameof(BeadedCircle));
@@ -10,6 +10,7 @@ static class Specks
     public static readonly Sprite Chevron = Load(nameof(Chevron));
     public static readonly Sprite Crack = Load(nameof(Crack));
     public static readonly Sprite Cross = Load(nameof(Cross));
+    public static readonly Sprite Dash = Load(nameof(Dash));
     public static readonly Sprite DashedCircle = Load(nameof(DashedCircle));
     public static readonly Sprite Dot = Load(nameof(Dot));
     public static readonly Sprite Drop = Load(nameof(Drop));

@@ -15,7 +15,7 @@ public enum EmitFrom
     /// <summary>On the rim of that disc, evenly spaced within a burst.</summary>
     Ring,
 
-    /// <summary>On an upright disc, flying outward; the shape for effects on the canvas.</summary>
+    /// <summary>On an upright disc that faces the viewer however the effect is turned, flying outward; the shape for the canvas.</summary>
     Fan,
 
     /// <summary>On the rim of that upright disc, evenly spaced within a burst.</summary>
@@ -99,6 +99,9 @@ public sealed record Emitter
 
     /// <summary>Particles stay behind when the effect moves on, as a trail does.</summary>
     public bool StaysBehind { get; init; }
+
+    /// <summary>The speed at which those that stay behind are drawn after the effect.</summary>
+    public float Wake { get; init; }
 
     /// <summary>The width of a sprite, or the scale of a figure.</summary>
     public Spread Size { get; init; } = 1;

@@ -12,7 +12,7 @@ public sealed partial class ParticleSwarm
 
         var (right, up) = (view.Right, view.Up);
         var ahead = new Vector3(placement.M31, 0, placement.M33).Unit();
-        var aside = Vector3.Cross(Vector3.UnitY, ahead);
+        var aside = Vector3.Cross(-Vector3.UnitY, ahead);
         foreach (ref readonly var particle in Particles)
         {
             var emitter = particle.Emitter;
@@ -25,7 +25,7 @@ public sealed partial class ParticleSwarm
             var (across, along) = emitter.Facing switch
             {
                 ParticleFacing.Ground or ParticleFacing.Level => (aside, ahead),
-                ParticleFacing.Edgewise => (Vector3.UnitY, ahead),
+                ParticleFacing.Edgewise => (-Vector3.UnitY, ahead),
                 ParticleFacing.Upright => (right, Vector3.UnitY),
                 _ => (right, up),
             };

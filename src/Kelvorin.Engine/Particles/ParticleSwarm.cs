@@ -127,7 +127,7 @@ public sealed partial class ParticleSwarm(Effect effect, Random random)
             {
                 // Spread along the way that the effect came, so that a fast trail has no gaps.
                 particle.Position = Vector3.Transform(particle.Position, placement) - stride * share;
-                particle.Velocity = Vector3.TransformNormal(particle.Velocity, placement);
+                particle.Velocity = Vector3.TransformNormal(particle.Velocity, placement) + stride.Unit() * emitter.Wake;
             }
             particles[count++] = particle;
         }
@@ -158,7 +158,7 @@ public sealed partial class ParticleSwarm(Effect effect, Random random)
         var (sin, cos) = float.SinCosPi(2 * (onRim ? evenTurn : random.NextSingle()));
         float reach = onRim ? 1 : MathF.Sqrt(random.NextSingle());
         if (from is EmitFrom.Fan or EmitFrom.Wheel)
-            return (new(cos, sin, 0), reach);
+            return (Vector3.TransformNormal(new(cos, sin, 0), Matrix4x4.Transpose(placement)).Unit(), reach);
 
         float rise = from switch { EmitFrom.Ball => Signed(), EmitFrom.Dome => random.NextSingle(), _ => 0 };
         float across = MathF.Sqrt(1 - rise * rise);

@@ -19,7 +19,7 @@ public class EffectsTests
 
     [Theory]
     [InlineData(0.3f, "FX_Cannon_ArtilleryMuzzle|ShellExplosion|Chillingcurse")]
-    [InlineData(0.5f, "ClipCritical|HitImpact|HealAura|InstantDeath|MinionSummoned|_Swordman|_Mage_Clip|_Monk_Clip|_LivingSeed_Clip|Vortex")]
+    [InlineData(0.5f, "ClipCritical|HitImpact|HealAura|InstantDeath|MinionSummoned|_Swordman|Mage_Clip|Monk_Clip|Seed_Clip|Vortex")]
     [InlineData(1, "destroyed|HeroSummoned|_Debuff|_debuff|_Hugeguy|_Dogu_Clip|Area_Cleave|Toxicdeath")]
     public void A_short_effect_is_over_before_it_is_taken_away(float seconds, string names)
     {
