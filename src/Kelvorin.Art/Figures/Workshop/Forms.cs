@@ -76,16 +76,9 @@ static class Forms
 
     public static Shape Joined(this IEnumerable<Shape> shapes) => shapes.Aggregate((a, b) => a + b);
 
-    /// <summary>Copies spaced evenly about the y axis.</summary>
-    public static Shape Around(this Shape shape, int count) =>
-        Enumerable.Range(0, count).Select(i => shape.Turned(0, 360f * i / count, 0)).Joined();
-
     /// <summary>Copies in a row, each one step further on.</summary>
     public static Shape Repeated(this Shape shape, int count, float x = 0, float y = 0, float z = 0) =>
         Enumerable.Range(0, count).Select(i => shape.At(x * i, y * i, z * i)).Joined();
-
-    /// <summary>Lays an upright shape down so that its top points ahead.</summary>
-    public static Shape Forward(this Shape shape) => shape.Turned(90, 0, 0);
 
     public static Shape Mirrored(this Shape shape) => shape.Scaled(-1, 1, 1);
 }
