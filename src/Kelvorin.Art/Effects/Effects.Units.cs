@@ -19,8 +19,8 @@ public static partial class Effects
         ["Bowman"] = Numbered("Bowman", CriticalShot(Star, Yellow),
             (0, "ArrowProjectile", [Streak(White)]),
             (1, "ClipAbility1", [Dart(Gold), Dart(Orange).After(0.18f), Sparks(5, 7, Gold, White).At(0, 0.6f)])),
-        ["Villager"] = Numbered("Villager", CriticalBlow(ParticleFacing.Edgewise, 2, Leaf, Gold)),
-        ["ShortSwordman"] = Numbered("Swordman", CriticalBlow(ParticleFacing.Level, 2.6f, Star, Gold),
+        ["Villager"] = Numbered("Villager", CriticalBlow(ParticleFacing.Edgewise, 2.5f, Leaf, Gold)),
+        ["ShortSwordman"] = Numbered("Swordman", CriticalBlow(ParticleFacing.Level, 3, Star, Gold),
             (0, "ClipAbility1",
             [
                 Arc(ParticleFacing.Level, 3, Ice),
@@ -32,7 +32,7 @@ public static partial class Effects
                 Stamp(Crack, 1.2f, Soot).At(0, 1.5f),
                 Arc(ParticleFacing.Edgewise, 3.6f, Red),
                 Skirt(5, 0.9f, 0.7f, Dust).At(0, 1.5f),
-                Sparks(6, 9, Red, Orange).At(0, 1.5f),
+                Sparks(6, 9, Yellow, White).At(0, 1.5f),
             ])),
         ["Spearman"] = Numbered("Spearman", CriticalThrust(Steel, Twinkle),
             (0, "ClipAbility2", [Spray(Twinkle, 6, 0.5f, 8, Yellow, White).At(0, 0.7f), Sign(Shield, 1.6f, Gold, 0.49f).At(0, 0.7f)]),
@@ -53,7 +53,7 @@ public static partial class Effects
                 Arc(ParticleFacing.Level, 5, Orange, 0.55f) with { Offset = default, Angle = 0, Spin = -800 },
                 Arc(ParticleFacing.Level, 5, White, 0.55f) with { Offset = default, Angle = 180, Spin = -800 },
             ]),
-            (1, "ClipAbility2", [Gather(Red, Orange).At(1.6f), Arc(ParticleFacing.Edgewise, 5.5f, Red).After(0.4f)])),
+            (1, "ClipAbility2", [Gather(Yellow, Orange).At(1.6f), Arc(ParticleFacing.Edgewise, 5.5f, Red).After(0.4f)])),
 
         ["Hunter"] = Numbered("Hunter", CriticalShot(Leaf, Green), (0, "ArrowProjectile", [Streak(Lime)])),
         ["MaceSoldier"] = Numbered("MaceSoldier", CriticalSmash(2.8f, Blue, Block)),
@@ -72,7 +72,7 @@ public static partial class Effects
             (3, "ClipAbility2Impact", [.. Twister(Teal, White), Skirt(6, 1.4f, 0.8f, White)]),
             (4, "ClipAbility1Landing", [Wave(1.5f, Teal), Billow(6, 0.9f, 1.1f, White, Ice).At(-0.4f), Spray(Twinkle, 5, 0.5f, 8, Teal)])),
 
-        ["Goblin"] = Numbered("Goblin", CriticalBlow(ParticleFacing.Level, 2.3f, Drop, Violet)),
+        ["Goblin"] = Numbered("Goblin", CriticalBlow(ParticleFacing.Level, 2.7f, Drop, Violet)),
         ["Elemental"] = Numbered("Elemental", CriticalShot(Snowflake, Ice),
             (0, "FrostProjectile", [Streak(Ice, 0.24f), Motes(Snowflake, Ice, White)])),
         ["QueenBee"] = Numbered("QueenBee", CriticalShot(Hex, Gold), (0, "StingProjectile", [Trail(Hex, 3.5f, 0.27f, Gold, Yellow)])),
@@ -85,15 +85,15 @@ public static partial class Effects
                 Wave(2, Lime),
                 Lift(Leaf, 12, 1.1f, 0.6f, Green, Lime, Gold).At(0.5f) with { Orbit = 380, Life = (0.7f, 1), Spin = (-300, 300) },
             ])),
-        ["Merchant"] = Numbered("Merchant", CriticalBlow(ParticleFacing.Edgewise, 2, Dot, Gold)),
-        ["Bunny"] = Numbered("Bunny", CriticalBlow(ParticleFacing.Level, 2.3f, Star, Pink)),
+        ["Merchant"] = Numbered("Merchant", CriticalBlow(ParticleFacing.Edgewise, 2.5f, Dot, Gold)),
+        ["Bunny"] = Numbered("Bunny", CriticalBlow(ParticleFacing.Level, 2.7f, Star, Pink)),
         ["LivingSeed"] = Numbered("LivingSeed", CriticalShot(Leaf, Pink),
             (0, "SeedProjectile", [Streak(Lime, 0.22f), Motes(Leaf, Pink, Green)]),
             (3, "ClipAbility1", [Spray(Leaf, 6, 0.55f, 7, Green, Lime).At(1.2f), Sign(Cross, 0.9f, Green).At(1.2f)]),
             (4, "ClipAbility2", [Wave(2, Green), Spray(Leaf, 10, 0.7f, 9, Pink, White).At(1.2f), Sign(Cross, 1.3f, Green).At(1.2f)])),
 
         ["BossMiniGolem"] = Numbered("BossMiniGolem", CriticalSmash(2.4f, Clay, Pebble)),
-        ["BossMiniSpider"] = Numbered("BossMiniSpider", CriticalBlow(ParticleFacing.Level, 2.2f, Drop, Lime)),
+        ["BossMiniSpider"] = Numbered("BossMiniSpider", CriticalBlow(ParticleFacing.Level, 2.5f, Drop, Lime)),
 
         ["Cannon"] =
         [
@@ -132,7 +132,7 @@ public static partial class Effects
         [Spray(token, 5, 0.55f, 8, color).At(0, Reach), Sign(Ring, 1.5f, color, 0.25f).At(0, Reach) with { SizeOverLife = Swell }];
 
     static Emitter[] CriticalBlow(ParticleFacing plane, float size, Sprite token, Color color) =>
-        [Arc(plane, size, color.Lighter(0.25f)), Spray(token, 4, 0.45f, 6, color).At(0, size / 2).After(0.08f) with { Life = 0.38f }];
+        [Arc(plane, size, White), Spray(token, 4, 0.5f, 8, color).At(0, size / 2).After(0.08f) with { Life = 0.38f }];
 
     static Emitter[] CriticalThrust(Color color, Sprite token) =>
         [Dart(color) with { Sprite = Spark, Size = 0.8f, Stretch = 3 }, Spray(token, 5, 0.45f, 6, color).At(0, 2)];
@@ -163,7 +163,13 @@ public static partial class Effects
         Sign(Chevron, 1.1f, color, 0.3f).At(0, 0.7f) with { Facing = ParticleFacing.Motion, Drift = new(0, 0, 6) };
 
     static Emitter Streak(Color color, float width = 0.17f) =>
-        Trail(Dash, 2.5f, width, color) with { Facing = ParticleFacing.Motion, Wake = 0.5f, Stretch = 1.1f / width, Life = 0.18f };
+        Trail(Dash, 2.5f, width, color).At(0, -0.4f) with
+        {
+            Facing = ParticleFacing.Motion,
+            Wake = 0.5f,
+            Stretch = 1.1f / width,
+            Life = 0.18f,
+        };
 
     static Emitter Motes(Sprite sprite, params Color[] colors) => Trail(sprite, 1, 0.52f, colors) with { Life = 0.35f, Speed = 1 };
 }
