@@ -1,0 +1,59 @@
+namespace Kelvorin.Engine;
+
+/// <summary>What a timed routine yields. No wait ends in the frame in which it began.</summary>
+public readonly record struct Wait(float Duration, bool InRealTime)
+{
+    public static readonly Wait NextFrame = default;
+
+    public static Wait Seconds(float seconds) => new(seconds, false);
+
+    public static Wait RealSeconds(float seconds) => new(seconds, true);
+}
+
+/// <summary>The handle of a running routine; see <see cref="Component.StartRoutine"/>.</summary>
+public sealed class Routine
+{
+    // Absorbs the rounding in a sum of sixtieths, so that a wait of 1 s takes 60 steps and not 61.
+    const double Slack = 1e-5;
+
+    readonly Component host;
+    readonly int epoch;
+    IEnumerator<Wait>? steps;
+    bool inRealTime;
+    double due;
+    long waitingSince;
+
+    internal Routine(Component host, IEnumerator<Wait> steps)
+    {
+        this.host = host;
+        epoch = host.RoutineEpoch;
+        this.steps = host.Object.IsActiveInScene && !host.IsDestroyed ? steps : null;
+    }
+
+    public bool IsRunning => steps is not null && host.RoutineEpoch == epoch;
+
+    public void Stop() => steps = null;
+
+    internal bool IsDue(World world) => world.FrameCount > waitingSince && (inRealTime ? world.RealTime : world.Time) + Slack >= due;
+
+    /// <summary>Runs one step, and tells whether there is another to come.</summary>
+    internal bool Advance(World world)
+    {
+        if (!IsRunning)
+            return false;
+        var running = steps!;
+        try
+        {
+            if (running.MoveNext())
+            {
+                inRealTime = running.Current.InRealTime;
+                due = (inRealTime ? world.RealTime : world.Time) + running.Current.Duration;
+                waitingSince = world.FrameCount;
+                return IsRunning;
+            }
+        }
+        catch (Exception exception) when (world.Survives(exception)) { }
+        Stop();
+        return false;
+    }
+}

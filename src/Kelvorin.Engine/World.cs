@@ -1,0 +1,161 @@
+namespace Kelvorin.Engine;
+
+/// <summary>What a world is given by whoever runs it: the window, a test or a tool.</summary>
+public sealed record WorldSetup
+{
+    public required Resources Resources { get; init; }
+    public KeyValueStore Store { get; init; } = new();
+    public int Seed { get; init; }
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+    public IDevice Device { get; init; } = new HeadlessDevice();
+    public Action<string>? Log { get; init; }
+
+    /// <summary>Lets an exception in a callback end the run, where a player's game would log it and go on.</summary>
+    public bool FailsOnError { get; init; }
+}
+
+/// <summary>
+/// One run of the game, from start to exit. Nothing outlives it, so a new world on the same store is a restart,
+/// and worlds on different threads never meet.
+/// </summary>
+public sealed partial class World
+{
+    public const float StepSeconds = 1f / 60;
+    public const float PhysicsStepSeconds = 1f / 50;
+
+    [ThreadStatic] static World? current;
+
+    readonly WorldSetup setup;
+    double physicsTime;
+
+    public World(WorldSetup setup)
+    {
+        current = this;
+        this.setup = setup;
+        Random = new(setup.Seed);
+        DecorationRandom = new(~setup.Seed);
+        Localisation = new(setup.Resources);
+        Input = new(this);
+        Routines = new(this);
+        Tweens = new(this);
+        Triggers = new(this);
+        LastingRoot = SceneObject.CreateRoot("Lasting");
+        SceneRoot = SceneObject.CreateRoot("");
+    }
+
+    /// <summary>The world that was last made or stepped on this thread.</summary>
+    public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
+
+    public event Action<string>? Logged;
+
+    public Resources Resources => setup.Resources;
+    public KeyValueStore Store => setup.Store;
+    public IDevice Device => setup.Device;
+    public TimeProvider Calendar => setup.Time;
+    public Localisation Localisation { get; }
+    public Mixer Mixer { get; } = new();
+    public InputRouter Input { get; }
+    public CanvasStack Canvases { get; } = new();
+
+    public long FrameCount { get; private set; }
+    public Vector2 CanvasSize { get; private set; } = Canvas.DesignSize;
+    public bool IsTyping => Input.Focus is not null;
+    public bool QuitRequested { get; private set; }
+
+    internal float TimeScale { get; set; } = 1;
+    internal float Delta { get; private set; } = StepSeconds;
+    internal double Time { get; private set; }
+    internal double RealTime => FrameCount / 60.0;
+    internal Random Random { get; }
+    internal Random DecorationRandom { get; }
+    internal Callbacks Callbacks { get; } = new();
+    internal RoutineRunner Routines { get; }
+    internal TweenRunner Tweens { get; }
+    internal TriggerSpace Triggers { get; }
+    internal Crowd Crowd { get; } = new();
+    internal Dictionary<object, object?> PerRunValues { get; } = new(ReferenceEqualityComparer.Instance);
+    internal Camera? MainCamera { get; set; }
+
+    public void MakeCurrent() => current = this;
+
+    public void Post(InputEvent input) => Input.Post(input);
+
+    /// <summary>The canvas is scaled to fit the window, then widened or heightened to the window's shape.</summary>
+    public void Resize(Vector2 windowSize)
+    {
+        var scale = windowSize / Canvas.DesignSize;
+        if (scale.X > 0 && scale.Y > 0)
+            CanvasSize = windowSize / MathF.Min(scale.X, scale.Y);
+    }
+
+    public void Step()
+    {
+        current = this;
+        FrameCount++;
+        float delta = Delta = StepSeconds * TimeScale;
+        Time += delta;
+
+        Callbacks.RunFirstFrames();
+        Input.Dispatch();
+        StepPhysics();
+        Delta = delta;
+        Callbacks.Run(Hook.Frame);
+        Routines.Resume();
+        Tweens.Advance(delta);
+        Crowd.Settle(delta);
+        Callbacks.Run(Hook.Animate);
+        Callbacks.Run(Hook.LateFrame);
+        AdvanceSceneLoad();
+        Callbacks.Run(Hook.Layout);
+        Store.Flush();
+    }
+
+    public void Draw(Frame frame)
+    {
+        current = this;
+        frame.Clear();
+        frame.CanvasSize = CanvasSize;
+        bool worldHidden = Canvases.Draw(frame);
+        if (worldHidden || MainCamera is null)
+            return;
+
+        frame.Viewpoint = MainCamera.Viewpoint;
+        frame.Background = MainCamera.Background;
+        Callbacks.Draw(frame);
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Gives everything its last chance to save.</summary>
+    public void Shutdown()
+    {
+        current = this;
+        Callbacks.Run(Hook.Quitting);
+        Store.Flush();
+    }
+
+    public void Log(string line)
+    {
+        setup.Log?.Invoke(line);
+        Logged?.Invoke(line);
+    }
+
+    /// <summary>The filter of every catch around the game's callbacks.</summary>
+    public bool Survives(Exception exception)
+    {
+        if (!setup.FailsOnError)
+            Log(exception.ToString());
+        return !setup.FailsOnError;
+    }
+
+    void StepPhysics()
+    {
+        Delta = PhysicsStepSeconds;
+        while (physicsTime + PhysicsStepSeconds <= Time)
+        {
+            physicsTime += PhysicsStepSeconds;
+            Callbacks.Run(Hook.PhysicsStep);
+            Triggers.Step();
+        }
+    }
+}
