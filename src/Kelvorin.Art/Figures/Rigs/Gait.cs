@@ -12,10 +12,10 @@ sealed record Gait(Func<float, Motion> Travel, float RunSeconds, Func<float, Pos
     const float WingbeatsPerSecond = 5;
 
     public static readonly Gait Walker = new(
-        vigour => Wave(Step(48 * vigour) + (Wield(-24, 6) + Ward(24) + Twist(9) + Rock(3)) * vigour)
+        vigour => Wave(Step(48 * vigour) + (Wield(-18, 4) + Ward(24) + Twist(9) + Rock(3)) * vigour)
             + Bounce(Hop(0.13f * vigour) + Squash(-0.05f), 2)
             + Wave(Trail(12) + Nod(3), 2, lag: 0.15f)
-            + (Lean(11) + Nod(-9) + Trail(16)) * vigour,
+            + (Lean(9) + Nod(-9) + Wield(0, -8) + Trail(16)) * vigour,
         RunSeconds: 0.56f, OnItsBack);
 
     /// <summary>A walker too heavy to leave the ground.</summary>
@@ -53,13 +53,14 @@ sealed record Gait(Func<float, Motion> Travel, float RunSeconds, Func<float, Pos
             + Keys((0.25f, Rest), (0.5f, Move(Joint.LeftLeg, y: 0.18f)), (0.75f, Rest), (1, Rest))
             + Keys((0, Move(Joint.RightLeg, y: 0.18f)), (0.25f, Rest), (0.75f, Rest), (1, Move(Joint.RightLeg, y: 0.18f)))
             + Wave(Move(Joint.Body, y: 0.03f) + Trail(4) + Arms(10), 2),
-        RunSeconds: 0.5f, girth => Rock(180) + Hop(girth * 2.6f) + Grow(Joint.RightLeg, -0.3f) + Grow(Joint.LeftLeg, -0.3f));
+        RunSeconds: 0.5f, girth => Rock(180) + Hop(girth * 3.1f) + Grow(Joint.RightLeg, -0.3f) + Grow(Joint.LeftLeg, -0.3f));
 
     public static readonly Gait Wheeled = new(
         vigour => Steadily(Kick(-360)) + Wave(Move(Joint.Body, y: 0.012f) + Trail(4 * vigour), 4) + Wave(Lean(0.8f) + Nod(3), 2),
         RunSeconds: 1.6f,
         _ => Move(Joint.Body, y: -0.24f) + Turn(Joint.Body, 9, 0, 11) + Nod(24) + Trail(-40)
-            + Move(Joint.RightLeg, z: 0.6f) + Turn(Joint.RightLeg, 160, 24) + Move(Joint.LeftLeg, z: -0.5f) + Turn(Joint.LeftLeg, -120, -18))
+            + Move(Joint.RightLeg, z: 0.6f) + Turn(Joint.RightLeg, 160, 24)
+            + Move(Joint.LeftLeg, z: -0.5f) + Turn(Joint.LeftLeg, -120, -18))
     {
         IsRigid = true,
     };
@@ -73,5 +74,5 @@ sealed record Gait(Func<float, Motion> Travel, float RunSeconds, Func<float, Pos
     public Motion Undertone(float seconds) => Flies ? Wave(Flap(30), (int)MathF.Ceiling(seconds * WingbeatsPerSecond)) : Rest;
 
     static Posture OnItsBack(float girth) =>
-        Tip(-86) + Hop(girth) + Lunge(0.35f) + Spread(45) + Wield(10, -20) + Step(16) + Kick(18) + Turn(Joint.Head, y: 24);
+        Tip(-86) + Hop(girth) + Lunge(0.35f) + Spread(45) + Wield(10, -34) + Step(16) + Kick(18);
 }

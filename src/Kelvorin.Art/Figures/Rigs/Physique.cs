@@ -11,8 +11,8 @@ sealed record Physique
         Hip = new(0.26f, 0.42f, 0),
         Shoulder = new(0.62f, 1.2f, 0),
         Hand = new(0.84f, 0.7f, 0.34f),
-        Head = new(0, 1.56f, 0.2f),
-        HeadRadius = 0.38f,
+        Head = new(0, 1.6f, 0.22f),
+        HeadRadius = 0.43f,
         Girth = 0.5f,
     };
 

@@ -9,10 +9,8 @@ sealed record Rig(Physique Physique, Gait Gait, FightingStyle Style)
     /// <summary>The battle is seen from above, so everyone keeps their chin up.</summary>
     static readonly Posture ChinUp = Nod(-9);
 
-    static readonly Posture Slouch = Lean(16) + Nod(14) + Wield(-18, 22) + Ward(-22) + Squint(0.4f) + Turn(Joint.Crest, x: 22);
+    static readonly Posture Slouch = Lean(16) + Nod(14) + Wield(-18, 8) + Ward(-22) + Squint(0.4f) + Turn(Joint.Crest, x: 22);
     static readonly Posture Laden = Arms(34) + Swell(Joint.Weapon, -1) + Lean(-12) + Nod(6);
-    static readonly Posture Crouch = Squash(0.2f) + Lean(12) + Arms(-25);
-    static readonly Posture Triumph = Wield(115, -20) + Ward(115) + Spread(-18) + Nod(-16) + Squash(-0.14f) + Trail(20);
     static readonly Posture Flinch = Lean(-18) + Nod(-14) + Arms(25) + Lunge(-0.14f) + Squash(0.1f) + Squint(0.85f) + Trail(-22);
 
     static readonly Motion Blink = Keys((0.8f, Rest), (0.83f, Squint(0.9f)), (0.87f, Rest), (1, Rest));
@@ -21,15 +19,12 @@ sealed record Rig(Physique Physique, Gait Gait, FightingStyle Style)
     static readonly Motion Reeling = Wave(Turn(Joint.Body, z: 11) + Turn(Joint.Head, z: 13)) + Wave(Lean(9) + Nod(11), lag: 0.25f) + Slouch;
 
     static readonly Motion Digging = Keys(
-        (0.22f, Wield(95, -60) + Ward(70) + Lean(-10) + Squash(-0.07f)),
-        (0.32f, Wield(10, 80) + Ward(10) + Lean(32) + Squash(0.1f) + Trail(20)),
-        (0.42f, Wield(5, 70) + Lean(26)), (0.57f, Rest));
+        (0.22f, Wield(95, -80) + Ward(70) + Lean(-10) + Squash(-0.07f)),
+        (0.32f, Wield(10, 28) + Ward(10) + Lean(32) + Squash(0.1f) + Trail(20)),
+        (0.42f, Wield(5, 24) + Lean(26)), (0.57f, Rest));
 
-    static readonly Motion Rally = Keys(
-        (0.18f, Crouch), (0.4f, Triumph + Hop(0.4f)), (0.58f, Triumph + Squash(0.24f)), (0.75f, Triumph), (1, Rest));
-
-    static readonly Motion Whirl = Keys((0.16f, Spin(35)), (0.62f, Spin(-372)), (0.8f, Spin(-360)), (0.801f, Rest), (0.9f, Rest))
-        + Keys((0.16f, Crouch), (0.34f, Spread(50) + Wield(20, 60) + Hop(0.22f) + Trail(35)), (0.62f, Spread(40) + Squash(0.1f)), (0.9f, Rest));
+    public Motion Ability1 { get; init; } = Feats.Rally;
+    public Motion Ability2 { get; init; } = Style.Special;
 
     public Clip[] Clips(float scale)
     {
@@ -52,11 +47,11 @@ sealed record Rig(Physique Physique, Gait Gait, FightingStyle Style)
             Once("clipAttack2", Style.Second),
             Once("clipCritical", Style.Critical),
             Make("clipKnockdown", Topple(down), false, scale),
-            Once("clipStandup", Keys((0, down), (0.15f, down + Squash(0.1f)), (0.48f, Hop(0.35f) + Arms(60)), (0.64f, Crouch), (0.9f, Rest))),
+            Once("clipStandup", SpringUp(down)),
             Make("clipDeath", Topple(Gait.Flies ? down + Hop(-Figures.FlyingHeight / scale) : down), false, scale),
-            Once("clipAbility1", Rally),
-            Once("clipAbility2", Style.Critical),
-            Once("clipAbility3", Whirl),
+            Once("clipAbility1", Ability1),
+            Once("clipAbility2", Ability2),
+            Once("clipAbility3", Feats.Channel),
             Loop("clipStunned", 1.1f, Reeling),
             Loop("clipCollectResource", Digging.Seconds, Digging),
             Loop("clipCarryResource", run * 1.15f, Gait.Travel(0.6f) + Laden),
@@ -64,11 +59,14 @@ sealed record Rig(Physique Physique, Gait Gait, FightingStyle Style)
         ];
     }
 
-    public Clip Portrait(float scale) => Make("portrait", Keys((0, Style.Flourish + Turn(Joint.Head, 6, 4, -5)), (1, Rest)), false, scale);
+    public Clip Portrait(float scale) => Make("portrait", Keys((0, Style.Flourish + Turn(Joint.Head, 9, 6, -5)), (1, Rest)), false, scale);
 
     static Motion Topple(Posture down) => Keys(
         (0.08f, Flinch), (0.24f, down * 0.5f + Hop(0.35f) + Arms(50)), (0.4f, down), (0.52f, down * 0.94f + Hop(0.14f) + Kick(25)),
         (0.64f, down), (0.8f, down));
+
+    static Motion SpringUp(Posture down) =>
+        Keys((0, down), (0.15f, down + Squash(0.1f)), (0.48f, Hop(0.35f) + Arms(60)), (0.64f, Feats.Crouch), (0.9f, Rest));
 
     Clip Make(string name, Motion motion, bool loops, float scale)
     {

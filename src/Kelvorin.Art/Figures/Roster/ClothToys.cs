@@ -6,24 +6,26 @@ namespace Kelvorin.Art;
 /// <summary>Stuffed toys with seams, patches and button eyes.</summary>
 static class ClothToys
 {
-    static readonly Dye Fox = 0xF2A03D, Fleece = 0xFFF6EE, Teddy = 0xC58B55, Hessian = 0xE2C58C;
+    static readonly Dye Fox = 0xFFB84D, Fleece = 0xFFF6EE, Teddy = 0xD9A066, Hessian = 0xF2D9A2;
 
     public static readonly Design[] Designs =
     [
-        Plush("Wildfriend", Gait.Walker, FightingStyle.Bow, 1.2f, 2.25f, Wildfriend).WithMuzzle(-0.1f, 1, 0.8f),
+        Plush("Wildfriend", Gait.Walker, FightingStyle.Bow, 1.2f, 2.25f, Wildfriend)
+            .WithMuzzle(0, 1, 0.9f).WithAbilities(FightingStyle.Bow.Special),
         Plush("Merchant", Gait.Walker, FightingStyle.Smash, 0.95f, 2.2f, Merchant).WithLoad(),
-        Plush("Bunny", Gait.Hopper, FightingStyle.Slash, 0.8f, 2.6f, Bunny),
+        Plush("Bunny", Gait.Hopper, FightingStyle.Slash, 0.82f, 2.6f, Bunny),
         new Design("LivingSeed", new(Physique.Ball, Gait.Hopper, FightingStyle.Cast), 0.8f, 2.15f, Surface.Cloth, LivingSeed) { Footprint = 0.75f }
-            .WithMuzzle(0.5f, 1.1f, 1).Framed(1.2f, 2.3f, x: 0.15f),
+            .WithMuzzle(0.5f, 1.1f, 1).WithAbilities(Feats.Channel).Framed(1.1f, 2.4f, x: 0.22f),
     ];
 
     static Design Plush(string name, Gait gait, FightingStyle style, float scale, float top, Action<Toy> assemble) =>
         new(name, new(Physique.Doll with { HeadRadius = 0.5f }, gait, style), scale, top, Surface.Cloth, assemble);
 
     static Toy Stuffed(this Toy toy, Dye fur, Dye button) => toy
-        .Skull(fur).ButtonEyes(button).Sleeves(Team, fur, 0.115f)
+        .Skull(fur).ButtonEyes(button).Seams(fur.Darker(0.45f)).Sleeves(Team, fur, 0.115f)
         .Body(Shape.Lathe(9, (0, 0.26f), (0.36f, 0.33f), (0.44f, 0.58f), (0.32f, 0.92f), (0.14f, 1.04f)), Team)
-        .Body(Shape.Box(0.2f, 0.2f, 0.05f).Turned(-8, 0, 18).At(0, 0.62f, 0.405f).Turned(0, 20, 0), 0xFFD95A)
+        .Body(Shape.Box(0.18f, 0.18f, 0.05f).Turned(-16, 0, 18).At(0, 0.73f, 0.385f).Turned(0, 20, 0), 0xFFD95A)
+        .Body(Shape.Polygon(new(-0.02f, 0.44f, 0.415f), new(0.02f, 0.44f, 0.415f), new(0.02f, 0.56f, 0.45f), new(-0.02f, 0.56f, 0.45f)).Around(18), Fleece)
         .Legs(Egg(0.16f, 0.2f, 0.24f, 6).At(0.2f, 0.19f, 0.06f), fur);
 
     static Toy Snout(this Toy toy, float length) => toy
@@ -31,7 +33,7 @@ static class ClothToys
         .Head(Shape.Sphere(0.15f, 5, 3).At(0, -0.27f, 0.76f + length), Ink);
 
     static void Wildfriend(Toy toy) => toy
-        .Stuffed(Fox, Leaf).Snout(0.5f).Brows(14, 0.38f, Leather).Bow(1.1f, Leaf).Cape(TeamDark)
+        .Stuffed(Fox, Leaf).Snout(0.5f).Brows(14, 0.38f, Leather).Bow(1.05f, Leaf).Cape(TeamDark)
         .Head(Dome(1.1f, 86, 10).Turned(-52, 0, 0), Team)
         .Crest(Spike(0.46f, 1.05f, 5).Scaled(1, 1, 0.7f).Turned(-6, 0, -22).At(0.55f, 0.72f, -0.05f).Paired(), Fox)
         .Crest(Spike(0.26f, 0.72f, 3).Scaled(1, 1, 0.5f).Turned(-12, 0, -22).At(0.58f, 0.82f, 0.17f).Paired(), Fleece)
@@ -55,7 +57,7 @@ static class ClothToys
         toy.Stuffed(Fleece, Rose).Cheeks().Nose(Rose, 0.13f).Smile().Brows(18, 0.36f, Charcoal)
             .Mark(Toy.Bar(0.2f, 0.17f, 0), 0, -0.5f, Glow(0xFFFFFF), layer: 3)
             .Crest(Ears(Egg(0.34f, 0.92f, 0.17f, 6)), Fleece).Crest(Ears(Gem(0.2f, 0.68f).Scaled(1, 1, 0.4f).At(0, 0, 0.12f)), Rose)
-            .Head(Dome(1.06f, 68, 10, 2).Turned(-28, 0, 0), Team)
+            .Head(Dome(1.08f, 68, 10).Turned(-34, 0, 0), Team)
             .Head(Blade(0.45f, 0.9f, 0.5f).Turned(-110, 20, 0).At(0, 0.1f, -0.95f).Paired(), Team)
             .Body(Bead(0.19f).At(0, 0.45f, -0.48f), Fleece)
             .Weapon(Shape.Lathe(7, (0, 0.12f), (0.22f, 0.22f), (0.19f, 0.65f), (0, 1.4f)), 0xFF8A1F)
@@ -63,8 +65,8 @@ static class ClothToys
     }
 
     static void LivingSeed(Toy toy) => toy
-        .Skull(Hessian).ButtonEyes(Leaf).Cheeks().Smile().Boots(Leather, Leather, 0.11f).Sleeves(Leaf, Leaf, 0.09f)
-        .Head(Dome(1.1f, 74).Turned(-24, 0, 0) + Dome(1.06f, 50, 10, 2).Turned(195, 0, 0), Team)
+        .Skull(Hessian).ButtonEyes(Leaf).Seams(Leather).Cheeks().Smile().Boots(Leather, Leather, 0.11f).Sleeves(Leaf, Leaf, 0.09f)
+        .Head(Dome(1.1f, 74).Turned(-24, 0, 0) + Dome(1.08f, 50, 10, 2).Turned(195, 0, 0), Team)
         .Head(Collar(1.05f, 0.32f, 0.13f, 12).Turned(-24, 0, 0), TeamDark)
         .Crest(Tube(4, (0, 0.95f, -0.3f, 0.1f), (0, 1.5f, -0.25f, 0.07f)), Leaf)
         .Crest(Egg(0.5f, 0.09f, 0.3f, 6).At(0.48f, 0, 0).Turned(0, 0, 30).Paired().Turned(0, 40, 0).At(0, 1.48f, -0.25f), Leaf)

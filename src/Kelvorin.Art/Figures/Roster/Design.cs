@@ -8,15 +8,18 @@ sealed record Design(string Name, Rig Rig, float Scale, float Top, Surface Mater
     public (string Name, Vector3 Point)[] Sockets { get; init; } = [];
 
     /// <summary>The middle of its portrait and the height that the portrait spans.</summary>
-    public (Vector3 Focus, float Span) Framing { get; init; } = (new(0.08f, Top * 0.6f, 0), Top * 0.96f);
+    public (Vector3 Focus, float Span) Framing { get; init; } = (new(0.1f, Top * 0.6f, 0), Top * 0.98f);
 
     public Design WithMuzzle(float x, float y, float z) => this with { Sockets = [("Muzzle", new(x, y, z))] };
 
     public Design WithLoad() => this with { Sockets = [("Load", new(0, 0.85f, 0.66f))] };
 
+    public Design WithAbilities(Motion? first = null, Motion? second = null) =>
+        this with { Rig = Rig with { Ability1 = first ?? Rig.Ability1, Ability2 = second ?? Rig.Ability2 } };
+
     public Design Framed(float y, float span, float x = 0.08f, float z = 0) => this with { Framing = (new(x, y, z), span) };
 
-    public Figure ToFigure() => new(Name, BuildMesh)
+    public Figure ToFigure() => new(Name, () => BuildMesh(isCloseUp: false))
     {
         Bones = Rig.Physique.Skeleton(Scale),
         Clips = Rig.Clips(Scale),
@@ -25,9 +28,9 @@ sealed record Design(string Name, Rig Rig, float Scale, float Top, Surface Mater
         Sockets = Sockets.ToDictionary(socket => socket.Name, socket => socket.Point * Scale),
     };
 
-    Mesh BuildMesh()
+    public Mesh BuildMesh(bool isCloseUp)
     {
-        var toy = new Toy(Rig.Physique, Material, Scale);
+        var toy = new Toy(Rig.Physique, Material, Scale, isCloseUp);
         Assemble(toy);
         return toy.Build();
     }

@@ -6,14 +6,14 @@ namespace Kelvorin.Art;
 /// <summary>The golem of dark rock with a fire inside, and the chips off it that come to its aid.</summary>
 static class Golems
 {
-    static readonly Dye Basalt = 0x6E6688, Slate = 0x4F4868, Ember = Glow(0xFFD23E);
+    static readonly Dye Basalt = 0x8E86AB, Slate = 0x5F577D, Ember = Glow(0xFFD23E);
 
     public static readonly Design[] Designs =
     [
-        new Design("BossGolem", new(Physique.Brute, Gait.Stomper, FightingStyle.Punch), 2.6f, 2.25f, Surface.Clay, Boss) { Footprint = 1 }
-            .Framed(1.3f, 2.5f, x: 0.15f),
-        new Design("BossMiniGolem", new(Physique.Ball, Gait.Walker, FightingStyle.Punch), 0.8f, 1.85f, Surface.Clay, Chip) { Footprint = 0.8f }
-            .Framed(1, 2.2f),
+        new Design("BossGolem", new(Physique.Brute, Gait.Stomper, FightingStyle.Punch), 2.5f, 2.3f, Surface.Clay, Boss) { Footprint = 1 }
+            .Framed(1.3f, 2.75f, x: 0),
+        new Design("BossMiniGolem", new(Physique.Ball, Gait.Walker, FightingStyle.Punch), 0.85f, 1.85f, Surface.Clay, Chip) { Footprint = 0.8f }
+            .Framed(1, 2.35f, x: 0),
     ];
 
     static Shape Rock(float x, float y, float z, int seed, int sides = 8) => Boulder(x, y, z, seed, sides).Faceted();
@@ -23,7 +23,7 @@ static class Golems
     static Shape Cluster(float size) => (Crystal(0.3f, 1.2f) + Crystal(0.22f, 0.8f).Turned(38, 0, 0).Around(3)).Scaled(size);
 
     static void Boss(Toy toy) => toy
-        .Skull(Basalt).GlowingEyes(Ember).Mark(Toy.Oval(0.5f, 0.18f, 8), 0, -0.42f, Ember)
+        .Skull(Basalt).GlowingEyes(Ember).Mark(toy.Oval(0.5f, 0.18f, 8), 0, -0.42f, Ember)
         .Head(Rock(0.58f, 0.2f, 0.3f, 2, 6).Turned(0, 25, 20).At(0.46f, 0.36f, 0.78f).Paired() + Rock(0.95f, 0.38f, 0.78f, 3).At(0, -0.85f, 0.4f), Slate)
         .Head(Spike(0.15f, 0.5f, 4).At(0.58f, -0.66f, 0.92f).Paired() + Spike(0.1f, 0.26f, 4).At(0.2f, -0.64f, 1.05f).Paired(), Cream)
         .Head((Band(0.8f, 0.8f, 0.34f, 8, -0.08f).TwoSided() + Spike(0.24f, 0.7f, 4).At(0, 0.92f, 0.74f).Around(6)).Turned(-12, 0, 0), Brass)
@@ -42,9 +42,9 @@ static class Golems
         .Legs(Rock(0.27f, 0.17f, 0.36f, 4).At(0.33f, 0.16f, 0.08f), Basalt);
 
     static void Chip(Toy toy) => toy
-        .Head(Shape.Sphere(1, 10, 6).Faceted(), Basalt).GlowingEyes(Ember).Fangs()
-        .Head(Dome(1.08f, 66, 7, 2).Turned(-28, 0, 0).Faceted(), Team)
-        .Crest(Cluster(0.75f).Turned(-20, 0, 0).At(0, 0.8f, -0.3f), Team)
+        .Head(Shape.Sphere(1, 10, 6).Faceted(), Basalt).Eyes(26).Fangs()
+        .Head(Dome(1.16f, 66, 7, 2).Turned(-28, 0, 0).Faceted(), Team)
+        .Crest(Cluster(0.8f).Turned(-20, 0, 0).At(0, 0.85f, -0.3f), Brass)
         .Fists(Rock(0.27f, 0.27f, 0.3f, 5, 7), Team)
         .Legs(Rock(0.22f, 0.18f, 0.28f, 4, 6).At(0.28f, 0.17f, 0.04f), Slate);
 }

@@ -6,15 +6,17 @@ namespace Kelvorin.Art;
 /// <summary>Origami: nothing but flat facets and sharp creases.</summary>
 static class PaperToys
 {
-    static readonly Dye Moss = 0x8ED64A, Frost = 0xD5F6FF, Honey = 0xFFD12E, Tissue = 0xFFFFFF;
+    static readonly Dye Moss = 0x8ED64A, Frost = 0xEDFBFF, Honey = 0xFFD12E, Tissue = 0xFFFFFF;
 
     static readonly Physique Winged = new() { Head = new(0, 1.3f, 0.08f), HeadRadius = 0.44f, Shoulder = new(0.24f, 0.8f, 0) };
 
     public static readonly Design[] Designs =
     [
-        new("Goblin", new(Physique.Doll, Gait.Walker, FightingStyle.Slash), 0.8f, 2.3f, Surface.Paper, Goblin),
-        new Design("Elemental", new(Winged, Gait.Flyer, FightingStyle.Cast), 1, 2.25f, Surface.Paper, Elemental).WithMuzzle(0.3f, 1, 0.8f),
-        new Design("QueenBee", new(Winged, Gait.Flyer, FightingStyle.Cast), 1.05f, 2.1f, Surface.Paper, QueenBee).WithMuzzle(0.3f, 1, 0.9f),
+        new Design("Goblin", new(Physique.Doll, Gait.Walker, FightingStyle.Slash), 0.82f, 2.3f, Surface.Paper, Goblin).Framed(1.35f, 2.35f, x: 0.2f),
+        new Design("Elemental", new(Winged, Gait.Flyer, FightingStyle.Cast), 1, 2.25f, Surface.Paper, Elemental)
+            .WithMuzzle(0.3f, 1, 0.8f).Framed(1.2f, 2.6f, x: 0),
+        new Design("QueenBee", new(Winged, Gait.Flyer, FightingStyle.Cast), 1.05f, 2.1f, Surface.Paper, QueenBee)
+            .WithMuzzle(0.3f, 1, 0.9f).Framed(1.2f, 2.3f),
     ];
 
     static Toy PaperArms(this Toy toy, Dye dye)
@@ -43,15 +45,15 @@ static class PaperToys
         .Body(Shape.Lathe(5, (0, 0), (0.2f, 0.4f), (0.42f, 0.78f), (0, 1)), Team)
         .Body(Spike(0.15f, 0.4f, 3).Turned(105, 0, 0).At(0, 0.9f, 0.2f).Around(7), Tissue)
         .Tail(Gem(0.1f, 0.2f).At(0, 0.3f, -0.38f).Repeated(2, 0.1f, -0.1f, -0.28f), Frost)
-        .Wings(Folded((0.1f, 0.8f, -0.2f), (0.55f, 1.5f, -0.3f), (1.45f, 1.6f, -0.55f), (0.85f, 1, -0.6f), (1.25f, 0.85f, -0.95f), (0.4f, 0.6f, -0.75f)), Team)
-        .Wings(Folded((0.85f, 1, -0.6f), (1.45f, 1.6f, -0.55f), (1.5f, 1.1f, -0.8f), (1.25f, 0.85f, -0.95f)), Frost)
-        .Weapon(Gem(0.07f, 0.3f).Turned(90, 0, 0).Around(3).Turned(90, 45, 0).At(0, 0.42f, 0.05f), Glow(0xB8F4FF));
+        .Wings(Folded((0.1f, 0.8f, -0.2f), (0.45f, 1.45f, -0.45f), (1, 1.85f, -0.95f), (0.55f, 1.05f, -0.8f), (0.9f, 1, -1.35f), (0.3f, 0.65f, -0.8f)), Team)
+        .Wings(Folded((0.55f, 1.05f, -0.8f), (1, 1.85f, -0.95f), (1.1f, 1.4f, -1.35f), (0.9f, 1, -1.35f)), Glow(0xDDF6FF))
+        .Weapon(Gem(0.08f, 0.34f).Forward().Around(3).Turned(0, 0, 90).At(0, 0.48f, 0.1f), Glow(0x7DEBFF));
 
     static void QueenBee(Toy toy)
     {
         Shape Segment(params (float, float)[] profile) => Shape.Lathe(6, profile).Turned(-122, 0, 0).At(0, 0.72f, -0.1f);
-        toy.Skull(Honey).Eyes(8, 1.1f).Smile(0.18f).Marks(Toy.Oval(0.13f, 0.09f, 5), 0.76f, -0.42f, Rose).PaperArms(Charcoal)
-            .Head(Dome(1.25f, 85, 6, 2).Turned(-88, 0, 0), TeamDark)
+        toy.Skull(Honey).Eyes(8, 1.1f).Smile(0.18f).Marks(toy.Oval(0.13f, 0.09f, 5), 0.76f, -0.42f, Rose).PaperArms(Charcoal)
+            .Head(Shape.Lathe(6, (1.3f, -0.75f), (1.2f, 0.6f), (0, 1.15f)).At(0, 0, -0.3f), Team)
             .Head((Band(0.6f, 1, 0.35f, 6, -0.08f).TwoSided() + Spike(0.26f, 0.55f, 3).At(0, 1.15f, 0.56f).Around(6)).Turned(-10, 0, 0), Brass)
             .Crest((Tube(3, (0.5f, 0.7f, 0.5f, 0.06f), (0.85f, 1.35f, 0.7f, 0.05f), (1.1f, 1.45f, 1.1f, 0.05f))
                 + Gem(0.18f, 0.18f).At(1.1f, 1.45f, 1.1f)).Paired(), Charcoal)
@@ -61,8 +63,8 @@ static class PaperToys
             .Tail(Segment((0.42f, 0.3f), (0.47f, 0.5f)) + Segment((0.4f, 0.72f), (0.12f, 0.98f)), Honey)
             .Tail(Segment((0.12f, 0.98f), (0, 1.35f)), Charcoal)
             .Legs(Tube(3, (0.15f, 0.5f, 0.1f, 0.07f), (0.2f, 0.28f, 0.22f, 0.06f), (0.18f, 0.05f, 0.08f, 0)), Charcoal)
-            .Wings(Folded((0.1f, 0.85f, -0.25f), (0.55f, 1.5f, -0.4f), (1.15f, 1.65f, -0.75f), (1.15f, 1.2f, -0.9f), (0.55f, 0.95f, -0.65f),
-                (0.95f, 0.8f, -0.95f), (0.5f, 0.7f, -0.85f)), Tissue)
+            .Wings(Folded((0.1f, 0.85f, -0.25f), (0.4f, 1.55f, -0.5f), (0.85f, 1.85f, -0.95f), (0.95f, 1.4f, -1.15f)), Glow(0xEAF7FF))
+            .Wings(Folded((0.1f, 0.85f, -0.25f), (0.95f, 1.4f, -1.15f), (0.5f, 1, -0.8f), (0.85f, 1, -1.2f), (0.5f, 0.8f, -0.95f)), Glow(0xC4DDF2))
             .Weapon(Pole(0.04f, -0.25f, 0.7f), Brass).Weapon(Gem(0.19f, 0.26f).At(0, 0.88f, 0), Glow(0xB6FF4A));
     }
 }

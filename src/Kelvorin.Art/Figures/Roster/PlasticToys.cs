@@ -6,14 +6,14 @@ namespace Kelvorin.Art;
 /// <summary>Bright, glossy soldiers, each moulded in one piece with its base.</summary>
 static class PlasticToys
 {
-    static readonly Dye Skin = 0xFFC9A0, Lemon = 0xFFD21F, Chrome = 0xE4ECF7, Lime = 0x6FDB2E, Mint = 0x4FE0C0;
+    static readonly Dye Skin = 0xFFD2AC, Lemon = 0xFFD21F, Chrome = 0xE4ECF7, Lime = 0x6FDB2E, Mint = 0x4FE0C0;
 
     public static readonly Design[] Designs =
     [
-        Soldier("Hunter", FightingStyle.Gun, 2.15f, Hunter).WithMuzzle(0.5f, 1, 1.5f),
-        Soldier("MaceSoldier", FightingStyle.Smash, 2.2f, MaceSoldier) with { Scale = 1.08f },
-        Soldier("CrossbowSoldier", FightingStyle.Gun, 2.1f, CrossbowSoldier).WithMuzzle(0.5f, 1, 1.2f),
-        Soldier("TridentFighter", FightingStyle.Thrust, 2.35f, TridentFighter),
+        Soldier("Hunter", FightingStyle.Gun, 2.05f, Hunter).WithMuzzle(0.5f, 1, 1.5f),
+        Soldier("MaceSoldier", FightingStyle.Smash, 2.2f, MaceSoldier).Framed(1.35f, 2.3f, x: 0.25f) with { Scale = 1.08f },
+        Soldier("CrossbowSoldier", FightingStyle.Crossbow, 2.15f, CrossbowSoldier).WithMuzzle(0.5f, 1, 1.2f),
+        Soldier("TridentFighter", FightingStyle.Thrust, 2.35f, TridentFighter).Framed(1.45f, 2.35f, x: 0.2f),
     ];
 
     static Design Soldier(string name, FightingStyle style, float top, Action<Toy> assemble) =>
@@ -39,16 +39,17 @@ static class PlasticToys
 
     static void MaceSoldier(Toy toy) => toy
         .Moulded(Skin, Lemon).Eyes(26).GrittedTeeth().Nose(0xFF8F7A, 0.18f)
-        .Head(Shape.Lathe(10, (1.08f, 0.36f), (0.98f, 1.2f), (0, 1.32f)).Turned(-12, 0, 0) + Dome(1.12f, 85, 8, 2).Turned(-105, 0, 0), Team)
+        .Head(Shape.Lathe(10, (1.08f, 0.36f), (0.98f, 1.2f), (0, 1.32f)).Turned(-12, 0, 0) + Dome(1.1f, 78, 10).Turned(-108, 0, 0), Team)
         .Head((Band(1.12f, 0.46f, 0.24f) + Spike(0.2f, 0.5f, 4).At(0, 1.2f, 0.72f).Around(6)).Turned(-12, 0, 0), Lemon)
         .Arms(Dome(0.24f, 90, 6, 2).Turned(0, 0, -25).At(0.38f, 0.88f, 0), Chrome)
-        .Weapon(Pole(0.06f, -0.25f, 0.7f) + Ball(0.33f).At(0, 0.92f, 0), 0x8A4DE0)
-        .Weapon((Spike(0.12f, 0.26f, 4).At(0, 0.28f, 0).Turned(65, 0, 0).Around(5) + Spike(0.12f, 0.26f, 4).At(0, 0.28f, 0)
-            + Spike(0.12f, 0.26f, 4).At(0, 0.28f, 0).Turned(120, 36, 0).Around(5)).At(0, 0.92f, 0), Chrome);
+        .Weapon(Pole(0.06f, -0.25f, 0.7f) + Ball(0.29f).At(0, 0.92f, 0), 0x8A4DE0)
+        .Weapon(Spiked(Spike(0.11f, 0.22f, 4).At(0, 0.25f, 0)).At(0, 0.92f, 0), Chrome);
+
+    static Shape Spiked(Shape spike) => spike + spike.Turned(65, 0, 0).Around(5) + spike.Turned(120, 36, 0).Around(5);
 
     static void CrossbowSoldier(Toy toy) => toy
         .Moulded(0xC98B5E, Lemon).Eyes(14).Smile(0.2f).Nose(0xB5734A).Quiver()
-        .Head(Dome(1.02f, 70).Scaled(1, 1.35f, 1).Turned(-24, 0, 0), Team)
+        .Head(Dome(1.06f, 70).Scaled(1, 1.3f, 1).Turned(-24, 0, 0), Team)
         .Head(Shape.Lathe(12, (0, 0.5f), (1.5f, 0.28f), (0.95f, 0.6f)).Turned(-26, 0, 0)
             + Fin(0.14f, (0.6f, 1.05f), (-0.2f, 1.55f), (-0.95f, 1.25f), (-1.1f, 0.4f)), Chrome)
         .Weapon(Shape.Box(0.15f, 0.16f, 1.15f).At(0, 0.1f, 0.28f), 0xE84393)
@@ -62,7 +63,6 @@ static class PlasticToys
         .Head(Fin(0.08f, (0, -0.3f), (-0.75f, -0.45f), (-0.55f, 0), (-0.85f, 0.5f), (0, 0.25f)).Turned(0, -50, 0).At(0.92f, 0, 0).Paired(), Mint)
         .Crest(Fin(0.2f, (0.6f, 0.8f), (0.75f, 1.6f), (0.2f, 1.45f), (-0.1f, 1.95f), (-0.55f, 1.45f), (-1.15f, 1.65f), (-1.2f, 0.95f),
             (-1.75f, 0.7f), (-0.9f, 0.1f)), Lemon)
-        .Weapon(Tube(4, (0, 1.6f, -0.32f, 0.05f), (0, 1.26f, -0.27f, 0.06f), (0, 1.15f, 0, 0.07f), (0, 1.26f, 0.27f, 0.06f), (0, 1.6f, 0.32f, 0.05f))
-            .Turned(0, 25, 0) + Band(0.05f, 1.45f, 0.6f, 4), Lemon)
-        .Weapon((Gem(0.11f, 0.2f).At(0, 1.68f, -0.32f).Repeated(2, z: 0.64f) + Gem(0.12f, 0.22f).At(0, 1.88f, 0)).Turned(0, 25, 0), Chrome);
+        .Weapon(Tube(4, (0, 1.12f, 0, 0.07f), (0, 1.2f, 0.22f, 0.065f), (0, 1.55f, 0.26f, 0.05f)).Around(2) + Band(0.05f, 1.4f, 0.6f, 4), Lemon)
+        .Weapon(Gem(0.11f, 0.2f).At(0, 1.62f, 0.26f).Around(2) + Gem(0.12f, 0.22f).At(0, 1.8f, 0), Chrome);
 }

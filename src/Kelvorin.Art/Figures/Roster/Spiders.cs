@@ -6,7 +6,7 @@ namespace Kelvorin.Art;
 /// <summary>The clockwork spider queen and her brood.</summary>
 static class Spiders
 {
-    static readonly Dye Plum = 0x5B3F8F, Night = 0x392A5E, Venom = Glow(0xC8FF4A);
+    static readonly Dye Plum = 0x7752B8, Night = 0x47357A, Venom = Glow(0xC8FF4A);
 
     static readonly Rig Crawler = new(
         new() { Hip = new(0, 0.7f, 0), Head = new(0, 0.92f, 0.55f), HeadRadius = 0.5f, Shoulder = new(0.22f, 0.68f, 0.85f), Girth = 0.55f },
@@ -30,14 +30,14 @@ static class Spiders
     }
 
     static Toy Pincers(this Toy toy) =>
-        toy.Arms(Tube(5, (0.22f, 0.7f, 0.85f, 0.1f), (0.27f, 0.56f, 1.08f, 0.1f), (0.1f, 0.34f, 1.18f, 0)), Cream);
+        toy.Arms(Tube(5, (0.26f, 0.62f, 0.75f, 0.08f), (0.32f, 0.5f, 0.98f, 0.085f), (0.14f, 0.32f, 1.1f, 0)), Cream);
 
     static void Queen(Toy toy)
     {
         float[] bearings = [48, 78, 108, 140];
         Shape Abdomen(Shape part) => part.Turned(-62, 0, 0).At(0, 1.2f, -0.72f);
         toy.Skull(Plum).GlowingEyes(Venom, 26).Fangs().Pincers()
-            .Marks(Toy.Oval(0.11f, 0.11f, 7), 0.22f, 0.52f, Venom).Marks(Toy.Oval(0.12f, 0.12f, 7), 1.02f, 0.22f, Venom)
+            .Marks(toy.Oval(0.11f, 0.11f, 7), 0.22f, 0.52f, Venom).Marks(toy.Oval(0.12f, 0.12f, 7), 1.02f, 0.22f, Venom)
             .Crest((Band(0.55f, 0.98f, 0.36f, 10, -0.1f).TwoSided() + Spike(0.2f, 0.6f, 4).At(0, 1.12f, 0.56f).Around(6)).Turned(-10, 0, 0), Brass)
             .Body(Egg(0.46f, 0.34f, 0.55f, 10).At(0, 0.72f, 0), Night)
             .Body(Spike(0.13f, 0.5f, 4).At(0, 0.4f, 0).Turned(65, 0, 0).Around(10).Forward().At(0, 0.92f, 0.1f), TeamDark)

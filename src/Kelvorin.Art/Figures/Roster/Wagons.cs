@@ -16,7 +16,7 @@ static class Wagons
 
     public static readonly Design[] Designs =
     [
-        new Design("BossCappedRam", Cart, 2.3f, 2.25f, Surface.Wood, CappedRam) { Footprint = 1.2f }.Framed(1.15f, 2.5f, x: 0, z: 0.6f),
+        new Design("BossCappedRam", Cart, 2.3f, 2.25f, Surface.Wood, CappedRam) { Footprint = 1.2f }.Framed(1.25f, 2.8f, x: 0, z: 0.25f),
         new Design("SiegeModel", Cart, 1.9f, 2.1f, Surface.Wood, SiegeTower)
         {
             Footprint = 1.15f,

@@ -8,9 +8,9 @@ readonly record struct Dye(Color Color, Surface? Surface = null, bool TakesTeamC
     public static readonly Dye TeamGlow = Team with { Surface = Engine.Surface.Glow };
 
     public static readonly Dye Ink = new(Palette.Ink, Engine.Surface.Matte);
-    public static readonly Dye Steel = new(Color.Hex(0xE2EAF5), Engine.Surface.Metal);
+    public static readonly Dye Steel = new(Color.Hex(0xEAF3FF), Engine.Surface.Plastic);
     public static readonly Dye Iron = new(Color.Hex(0x77809B), Engine.Surface.Metal);
-    public static readonly Dye Brass = new(Palette.Gold, Engine.Surface.Metal);
+    public static readonly Dye Brass = new(Palette.Gold, Engine.Surface.Plastic);
     public static readonly Dye Timber = new(Palette.Timber, Engine.Surface.Wood);
     public static readonly Dye Walnut = new(Color.Hex(0x7A4A2B), Engine.Surface.Wood);
     public static readonly Dye Cream = new(Palette.Cream);

@@ -34,7 +34,7 @@ static class Forms
     /// <summary>A pointed blade or leaf that stands on the origin with its edges fore and aft.</summary>
     /// <param name="belly">How far up it is widest, from 0 to 1.</param>
     public static Shape Blade(float width, float length, float belly = 0.75f) =>
-        Shape.Lathe(4, (0, 0), (width * 0.3f, 0.001f), (width / 2, length * belly), (0, length)).Scaled(0.3f, 1, 1).Faceted();
+        Shape.Lathe(4, (0, 0), (width * 0.38f, 0.001f), (width / 2, length * belly), (0, length)).Scaled(0.3f, 1, 1).Faceted();
 
     /// <summary>An outline as seen from the side, given a thickness across the toy.</summary>
     public static Shape Fin(float thickness, params (float Z, float Y)[] outline) => Shape.Slab(thickness, outline).Turned(0, -90, 0);
@@ -66,7 +66,7 @@ static class Forms
     public static Shape Folded(params (float X, float Y, float Z)[] fan)
     {
         var points = fan.Select(p => new Vector3(p.X, p.Y, p.Z)).ToArray();
-        return Enumerable.Range(1, points.Length - 2).Select(i => Shape.Polygon(points[0], points[i], points[i + 1])).Joined().TwoSided();
+        return SceneryKit.Many(points.Length - 2, i => Shape.Polygon(points[0], points[i + 1], points[i + 2])).TwoSided();
     }
 
     /// <summary>A rough-hewn lump, different for each seed.</summary>
@@ -74,11 +74,9 @@ static class Forms
         .Warped(p => p * (1.04f + 0.09f * MathF.Sin(seed + 4.1f * p.X + 2.3f * p.Y) * MathF.Cos(seed * 2 + 3.7f * p.Z)))
         .Turned(seed * 17, seed * 41, 0).Scaled(x, y, z);
 
-    public static Shape Joined(this IEnumerable<Shape> shapes) => shapes.Aggregate((a, b) => a + b);
-
     /// <summary>Copies in a row, each one step further on.</summary>
     public static Shape Repeated(this Shape shape, int count, float x = 0, float y = 0, float z = 0) =>
-        Enumerable.Range(0, count).Select(i => shape.At(x * i, y * i, z * i)).Joined();
+        SceneryKit.Many(count, i => shape.At(x * i, y * i, z * i));
 
     public static Shape Mirrored(this Shape shape) => shape.Scaled(-1, 1, 1);
 }

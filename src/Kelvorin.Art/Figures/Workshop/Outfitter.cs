@@ -40,7 +40,7 @@ static class Outfitter
     /// <summary>A strung bow in the left hand, with an arrow on it.</summary>
     public static Toy Bow(this Toy toy, float size, Dye limbs)
     {
-        var limb = Tube(4, (0, 0, 0.04f, 0.07f), (0, 0.36f, -0.02f, 0.075f), (0, 0.68f, -0.28f, 0.045f), (0, 0.86f, -0.22f, 0));
+        var limb = Tube(4, (0, 0, 0.06f, 0.07f), (0, 0.36f, 0, 0.09f), (0, 0.68f, -0.28f, 0.055f), (0, 0.86f, -0.22f, 0));
         Shape Nocked(Shape part) => part.Forward().Scaled(size).At(toy.Physique.LeftHand + new Vector3(0.07f, 0.07f, 0));
         return toy.Offhand((limb + limb.Scaled(1, -1, 1)).Scaled(size), limbs)
             .Offhand(Tube(3, (0, -0.68f, -0.29f, 0.018f), (0, 0.68f, -0.29f, 0.018f)).Scaled(size), Dye.Cream)

@@ -21,9 +21,9 @@ sealed partial class Toy
 
     public Toy ButtonEyes(Dye button) =>
         Eye(Oval(0.27f, 0.27f, 10), EyeX, 0, 2, button with { Surface = Surface.Plastic })
-            .Eye(Oval(0.2f, 0.2f, 8), EyeX, 0, 3, Dye.Ink)
-            .Eye(Bar(0.2f, 0.05f, 45), EyeX, 0, 4, EyeWhite)
-            .Eye(Bar(0.2f, 0.05f, -45), EyeX, 0, 4, EyeWhite);
+            .Eye(Oval(0.215f, 0.215f, 8), EyeX, 0, 3, Dye.Ink)
+            .Eye(Oval(0.05f, 0.05f, 4), EyeX - 0.07f, 0.04f, 4, EyeWhite)
+            .Eye(Oval(0.05f, 0.05f, 4), EyeX + 0.07f, 0.04f, 4, EyeWhite);
 
     public Toy GlowingEyes(Dye glow, float frown = 22) =>
         Eye(Oval(0.3f, 0.27f, 8), EyeX, 0, 1, Dye.Ink).Eye(Oval(0.21f, 0.18f, 8), EyeX, -0.01f, 2, glow).Brows(frown, 0.22f, Dye.Ink);
@@ -34,7 +34,7 @@ sealed partial class Toy
 
     public Toy Brows(float frown, float y, Dye dye) => Marks(Bar(0.52f, 0.12f, frown), EyeX, y, dye, layer: 4);
 
-    public Toy Cheeks() => Marks(Oval(0.17f, 0.12f, 7), 0.82f, -0.36f, Dye.Rose);
+    public Toy Cheeks() => Marks(Oval(0.17f, 0.12f, 7), 0.74f, -0.4f, Dye.Rose);
 
     public Toy Nose(Dye dye, float size = 0.16f) => Head(Shape.Sphere(size, 6, 3).Forward().At(0, -0.2f, 0.98f), dye);
 
@@ -49,16 +49,23 @@ sealed partial class Toy
     public Toy Moustache(Dye dye) =>
         Head(Forms.Tube(4, (0, -0.34f, 0.97f, 0.07f), (0.3f, -0.42f, 0.92f, 0.15f), (0.72f, -0.22f, 0.8f, 0)).Paired(), dye);
 
-    /// <summary>A row of stitches up the forehead and over the crown.</summary>
-    public Toy Seam(Dye thread) =>
-        Head(Enumerable.Range(0, 7).Select(i => Decal(Bar(0.2f, 0.05f, 0), 0, 0, 1).Turned(-24 - 19 * i, 0, 0)).Joined(), thread);
+    /// <summary>Stitches up the forehead and down either side of the head.</summary>
+    public Toy Seams(Dye thread)
+    {
+        var stitch = Decal(Bar(0.2f, 0.055f, 0), 0, 0, 1);
+        Shape Row(int count, float from) => SceneryKit.Many(count, i => stitch.Turned(from - 13 * i, 0, 0));
+        return Head(Row(3, -14) + Row(4, 26).Turned(0, 72, 0).Paired(), thread);
+    }
 
     public Toy Mark(Vector2[] outline, float x, float y, Dye dye, int layer = 1) => Head(Decal(outline, x, y, layer), dye);
 
     public Toy Marks(Vector2[] outline, float x, float y, Dye dye, int layer = 1) => Head(Decal(outline, x, y, layer).Paired(), dye);
 
-    public static Vector2[] Oval(float x, float y, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => new Vector2(x * float.SinPi(2f * i / sides), y * float.CosPi(2f * i / sides)))];
+    public Vector2[] Oval(float x, float y, int sides)
+    {
+        int count = isCloseUp ? 2 * sides : sides;
+        return [.. Enumerable.Range(0, count).Select(i => new Vector2(x * float.SinPi(2f * i / count), y * float.CosPi(2f * i / count)))];
+    }
 
     public static Vector2[] Bar(float length, float thickness, float slant)
     {

@@ -4,7 +4,8 @@ namespace Kelvorin.Art;
 /// A toy on the workbench. Parts of the head are given around a head of radius 1, things held around the hand that
 /// holds them, and everything else where it stands. Limbs are given for the right side and mirrored.
 /// </summary>
-sealed partial class Toy(Physique physique, Surface material, float scale)
+/// <param name="isCloseUp">Spends four times the triangles, for a picture that is taken only once.</param>
+sealed partial class Toy(Physique physique, Surface material, float scale, bool isCloseUp)
 {
     readonly MeshBuilder mesh = new();
 
@@ -36,7 +37,7 @@ sealed partial class Toy(Physique physique, Surface material, float scale)
     public Toy On(Joint joint, Shape shape, Dye dye)
     {
         var surface = dye.Surface ?? material;
-        var finished = material == Surface.Paper ? shape.Faceted() : shape;
+        var finished = material == Surface.Paper ? shape.Faceted() : isCloseUp ? shape.Smoothed() : shape;
         mesh.Add(finished.Scaled(scale), new(dye.Color, surface, dye.TakesTeamColor), (int)joint, point => Shade(point, surface));
         return this;
     }
@@ -45,14 +46,16 @@ sealed partial class Toy(Physique physique, Surface material, float scale)
 
     Toy OnHead(Joint joint, Shape shape, Dye dye) => On(joint, shape.Scaled(physique.HeadRadius).At(physique.Head), dye);
 
-    /// <summary>Undersides are a little darker and cooler, and paper shows two tones from one fold to the next.</summary>
+    /// <summary>Undersides are a little darker and cooler, clay is mottled, and paper changes tone from one fold to the next.</summary>
     static Color Shade(Shape.Point point, Surface surface)
     {
         if (surface == Surface.Glow)
             return Color.White;
-        float dark = 0.16f * MathF.Max(0, -point.Normal.Y);
+        float dark = 0.06f * MathF.Max(0, -point.Normal.Y);
         if (surface == Surface.Paper && MathF.Sin(7 * point.Normal.X + 5 * point.Normal.Y + 3 * point.Normal.Z) < 0)
-            dark += 0.11f;
+            dark += 0.08f;
+        if (surface == Surface.Clay)
+            dark += 0.04f + 0.04f * MathF.Sin(13 * point.Position.X + 9 * point.Position.Y) * MathF.Sin(11 * point.Position.Z);
         return new(1 - dark, 1 - dark, 1 - dark * 0.7f);
     }
 }
