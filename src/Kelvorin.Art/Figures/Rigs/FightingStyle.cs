@@ -27,15 +27,15 @@ sealed record FightingStyle(Posture Guard, Motion First, Motion Second, Motion C
     static readonly Posture Snapped = Lean(10) + Nod(10) + Arms(-10) + Swell(Joint.Head, 0.12f) + Lunge(0.5f) + Squash(0.1f) + Trail(14);
 
     /// <summary>The weapon upright beside the face, with its broad side to the viewer.</summary>
-    static readonly Posture Presented = Wield(0, -25) + Turn(Joint.Weapon, y: 105) + Move(Joint.RightArm, 0.03f, 0.04f) + Step(12);
+    static readonly Posture Presented = Wield(0, -21) + Turn(Joint.Weapon, y: 105) + Move(Joint.RightArm, 0.07f, 0, -0.04f) + Step(12);
 
-    static readonly Posture ShieldShown = Turn(Joint.LeftArm, y: 32) + Turn(Joint.Offhand, y: 8) + Ward(10);
+    static readonly Posture ShieldShown = Turn(Joint.LeftArm, y: 24) + Turn(Joint.Offhand, y: 6) + Move(Joint.Offhand, y: -0.12f);
 
     public static readonly FightingStyle Slash = Melee(Wield(0, 40), (Overhead, Chopped), (Wound, Swept), Presented + ShieldShown);
 
     public static readonly FightingStyle Thrust = Melee(
         Wield(0, 32), (Coiled, Jabbed), (Coiled + Wield(110, 8), Jabbed + Wield(25, 10)),
-        Presented + ShieldShown + Move(Joint.Weapon, y: -0.22f));
+        Presented + ShieldShown + Move(Joint.Weapon, -0.04f, -0.22f) + Wield(0, 4));
 
     public static readonly FightingStyle Smash = Melee(Wield(0, 36), (Heaved, Slammed), (Overhead, Chopped + Wield(8, -10)), Presented);
 
@@ -61,16 +61,16 @@ sealed record FightingStyle(Posture Guard, Motion First, Motion Second, Motion C
         aim: Wield(36, 12) + Ward(22) + Turn(Joint.Head, z: -8) + Step(-12),
         strain: Lean(5) + Squash(0.05f) + Squint(0.45f),
         release: Wield(10, -26) + Reach(-0.2f) + Lean(-13) + Lunge(-0.16f) + Squash(-0.05f) + Trail(-24),
-        flourish: Turn(Joint.Weapon, -2, -62) + Move(Joint.RightArm, -0.06f, -0.02f, 0.2f) + Step(-10));
+        flourish: Turn(Joint.Weapon, -2, -62) + Move(Joint.RightArm, 0.02f, -0.14f, 0.2f) + Ward(-22) + Step(-10));
 
-    public static readonly FightingStyle Crossbow = Gun with { Flourish = Gun.Flourish + Turn(Joint.Weapon, 4, 8, -32) };
+    public static readonly FightingStyle Crossbow = Gun with { Flourish = Gun.Flourish + Turn(Joint.Weapon, 8, 8, -20) };
 
     public static readonly FightingStyle Cast = Ranged(
         Wield(0, 26),
         aim: Wield(70, -36) + Ward(55) + Spread(12) + Lean(-8) + Nod(-8),
         strain: Wield(25, -18) + Swell(Joint.Weapon, 0.18f) + Hop(0.12f) + Lean(-7) + Squash(-0.1f),
         release: Wield(-32, 58) + Reach(0.16f) + Ward(-70) + Lean(26) + Lunge(0.14f) + Squash(0.08f) + Trail(24),
-        flourish: Presented + Wield(0, 9) + Move(Joint.RightArm, x: 0.05f) + Ward(40) + Turn(Joint.LeftArm, y: 20));
+        flourish: Presented + Wield(0, 5) + Ward(40) + Turn(Joint.LeftArm, y: 20));
 
     static FightingStyle Melee(Posture guard, (Posture WindUp, Posture Hit) first, (Posture WindUp, Posture Hit) second, Posture flourish)
     {

@@ -15,9 +15,9 @@ static class ClayToys
         new Design("Dogu", new(Plump with { HeadRadius = 0.52f }, Gait.Walker, FightingStyle.Cast), 1.2f, 2.3f, Surface.Clay, Dogu)
             .WithMuzzle(0.4f, 1.1f, 0.9f).Framed(1.35f, 2.35f, x: 0.15f),
         new Design("StoneGolem", new(Physique.Brute, Gait.Stomper, FightingStyle.Punch), 1.5f, 2.15f, Surface.Clay, StoneGolem) { Footprint = 0.9f }
-            .Framed(1.25f, 2.5f, x: 0),
+            .Framed(1.25f, 2.6f, x: -0.08f),
         new Design("Monk", new(Plump, Gait.Walker, FightingStyle.Cast), 1, 2.1f, Surface.Clay, Monk).WithMuzzle(0.4f, 1.2f, 1.1f)
-            .Framed(1.3f, 2.3f, x: 0.25f),
+            .Framed(1.3f, 2.3f, x: 0.18f),
     ];
 
     static Shape Thumbed(this Shape shape) => shape.Warped(p =>

@@ -8,6 +8,8 @@ static class ClothToys
 {
     static readonly Dye Fox = 0xFFB84D, Fleece = 0xFFF6EE, Teddy = 0xD9A066, Hessian = 0xF2D9A2;
 
+    static readonly Shape Stitch = Shape.Floor(0.11f, 0.035f).Turned(100, 0, 0).At(0, 0.52f, 0.445f);
+
     public static readonly Design[] Designs =
     [
         Plush("Wildfriend", Gait.Walker, FightingStyle.Bow, 1.2f, 2.25f, Wildfriend)
@@ -25,7 +27,7 @@ static class ClothToys
         .Skull(fur).ButtonEyes(button).Seams(fur.Darker(0.45f)).Sleeves(Team, fur, 0.115f)
         .Body(Shape.Lathe(9, (0, 0.26f), (0.36f, 0.33f), (0.44f, 0.58f), (0.32f, 0.92f), (0.14f, 1.04f)), Team)
         .Body(Shape.Box(0.18f, 0.18f, 0.05f).Turned(-16, 0, 18).At(0, 0.73f, 0.385f).Turned(0, 20, 0), 0xFFD95A)
-        .Body(Shape.Polygon(new(-0.02f, 0.44f, 0.415f), new(0.02f, 0.44f, 0.415f), new(0.02f, 0.56f, 0.45f), new(-0.02f, 0.56f, 0.45f)).Around(18), Fleece)
+        .Body(Stitch.Around(14), Fleece)
         .Legs(Egg(0.16f, 0.2f, 0.24f, 6).At(0.2f, 0.19f, 0.06f), fur);
 
     static Toy Snout(this Toy toy, float length) => toy
@@ -49,7 +51,7 @@ static class ClothToys
         .Body(Egg(0.46f, 0.48f, 0.38f).At(0, 0.82f, -0.62f), Hessian)
         .Body(Shape.Cylinder(0.17f, 0.95f, 6).Turned(0, 0, 90).At(0, 1.36f, -0.72f), Team)
         .Body(Shape.Box(0.05f, 0.24f, 0.24f).Turned(15, 0, 0).At(0.44f, 0.8f, -0.62f).Paired(), 0xE8607A)
-        .Weapon(Pole(0.045f, -0.2f, 0.6f) + Egg(0.2f, 0.27f, 0.08f, 6).Turned(0, 40, 0).At(0, 0.78f, 0), Steel);
+        .Weapon(Pole(0.045f, -0.2f, 0.6f) + Egg(0.2f, 0.27f, 0.08f, 6).Turned(0, 80, 0).At(0, 0.78f, 0), Steel);
 
     static void Bunny(Toy toy)
     {
@@ -71,6 +73,6 @@ static class ClothToys
         .Crest(Tube(4, (0, 0.95f, -0.3f, 0.1f), (0, 1.5f, -0.25f, 0.07f)), Leaf)
         .Crest(Egg(0.5f, 0.09f, 0.3f, 6).At(0.48f, 0, 0).Turned(0, 0, 30).Paired().Turned(0, 40, 0).At(0, 1.48f, -0.25f), Leaf)
         .Weapon(Pole(0.04f, -0.3f, 0.8f), Leaf)
-        .Weapon(Gem(0.15f, 0.05f).Scaled(1, 1, 1.3f).At(0, 0, 0.23f).Around(6).Turned(55, 0, 0).At(0, 0.88f, 0.04f), Rose)
-        .Weapon(Bead(0.13f).At(0, 0.9f, 0.08f), Glow(0xFFF07A));
+        .Weapon(Gem(0.15f, 0.05f).Scaled(1, 1, 1.3f).At(0, 0, 0.23f).Around(6).Turned(0, 0, 65).At(0, 0.88f, 0), Rose)
+        .Weapon(Bead(0.13f).At(0, 0.88f, 0), Glow(0xFFF07A));
 }

@@ -8,7 +8,7 @@ sealed record Design(string Name, Rig Rig, float Scale, float Top, Surface Mater
     public (string Name, Vector3 Point)[] Sockets { get; init; } = [];
 
     /// <summary>The middle of its portrait and the height that the portrait spans.</summary>
-    public (Vector3 Focus, float Span) Framing { get; init; } = (new(0.1f, Top * 0.6f, 0), Top * 0.98f);
+    public (Vector3 Focus, float Span) Framing { get; init; } = (new(0.12f, Top * 0.585f, 0), Top);
 
     public Design WithMuzzle(float x, float y, float z) => this with { Sockets = [("Muzzle", new(x, y, z))] };
 

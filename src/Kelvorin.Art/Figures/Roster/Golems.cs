@@ -11,9 +11,9 @@ static class Golems
     public static readonly Design[] Designs =
     [
         new Design("BossGolem", new(Physique.Brute, Gait.Stomper, FightingStyle.Punch), 2.5f, 2.3f, Surface.Clay, Boss) { Footprint = 1 }
-            .Framed(1.3f, 2.75f, x: 0),
+            .Framed(1.3f, 2.75f, x: -0.08f),
         new Design("BossMiniGolem", new(Physique.Ball, Gait.Walker, FightingStyle.Punch), 0.85f, 1.85f, Surface.Clay, Chip) { Footprint = 0.8f }
-            .Framed(1, 2.35f, x: 0),
+            .Framed(1, 2.35f, x: -0.1f),
     ];
 
     static Shape Rock(float x, float y, float z, int seed, int sides = 8) => Boulder(x, y, z, seed, sides).Faceted();

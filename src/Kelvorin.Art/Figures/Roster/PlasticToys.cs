@@ -11,9 +11,9 @@ static class PlasticToys
     public static readonly Design[] Designs =
     [
         Soldier("Hunter", FightingStyle.Gun, 2.05f, Hunter).WithMuzzle(0.5f, 1, 1.5f),
-        Soldier("MaceSoldier", FightingStyle.Smash, 2.2f, MaceSoldier).Framed(1.35f, 2.3f, x: 0.25f) with { Scale = 1.08f },
+        Soldier("MaceSoldier", FightingStyle.Smash, 2.2f, MaceSoldier).Framed(1.3f, 2.35f, x: 0.32f) with { Scale = 1.08f },
         Soldier("CrossbowSoldier", FightingStyle.Crossbow, 2.15f, CrossbowSoldier).WithMuzzle(0.5f, 1, 1.2f),
-        Soldier("TridentFighter", FightingStyle.Thrust, 2.35f, TridentFighter).Framed(1.45f, 2.35f, x: 0.2f),
+        Soldier("TridentFighter", FightingStyle.Thrust, 2.35f, TridentFighter).Framed(1.35f, 2.45f, x: 0.2f),
     ];
 
     static Design Soldier(string name, FightingStyle style, float top, Action<Toy> assemble) =>
@@ -34,7 +34,7 @@ static class PlasticToys
         .Crest(Tube(5, (0, 0.9f, -0.8f, 0.1f), (0, 0.8f, -1.4f, 0.32f), (0, 0.1f, -1.75f, 0.36f)), 0xF08A2C)
         .Crest(Tube(5, (0, 0.1f, -1.75f, 0.36f), (0, -0.6f, -1.8f, 0)), Cream)
         .Weapon(Fin(0.15f, (-0.45f, -0.2f), (-0.45f, 0.12f), (0.5f, 0.14f), (0.5f, -0.02f), (0, -0.02f)), 0xF08A2C)
-        .Weapon(Shape.Cylinder(0.075f, 1.1f, 6).Forward().At(0.07f, 0.16f, 0.65f).Paired(), Charcoal)
+        .Weapon(Shape.Cylinder(0.075f, 0.95f, 6).Forward().At(0.07f, 0.16f, 0.58f).Paired(), 0x66739E)
         .Weapon(Shape.Cone(0.07f, 0.42f, 6, 0.11f).Forward().At(0, 0.33f, 0.35f), Lemon);
 
     static void MaceSoldier(Toy toy) => toy
@@ -48,7 +48,7 @@ static class PlasticToys
     static Shape Spiked(Shape spike) => spike + spike.Turned(65, 0, 0).Around(5) + spike.Turned(120, 36, 0).Around(5);
 
     static void CrossbowSoldier(Toy toy) => toy
-        .Moulded(0xC98B5E, Lemon).Eyes(14).Smile(0.2f).Nose(0xB5734A).Quiver()
+        .Moulded(0xD49562, Lemon).Eyes(14).Smile(0.2f).Nose(0xB5734A).Quiver()
         .Head(Dome(1.06f, 70).Scaled(1, 1.3f, 1).Turned(-24, 0, 0), Team)
         .Head(Shape.Lathe(12, (0, 0.5f), (1.5f, 0.28f), (0.95f, 0.6f)).Turned(-26, 0, 0)
             + Fin(0.14f, (0.6f, 1.05f), (-0.2f, 1.55f), (-0.95f, 1.25f), (-1.1f, 0.4f)), Chrome)

@@ -20,9 +20,9 @@ static class WoodenToys
         Peg("ShortSwordman", FightingStyle.Slash, 1, 2.2f, ShortSwordman),
         Peg("Spearman", FightingStyle.Thrust, 1, 2.35f, Spearman).WithAbilities(Feats.ShieldUp, Feats.ShieldUp),
         Peg("Mage", FightingStyle.Cast, 1, 2.55f, Mage).WithMuzzle(0.4f, 1.3f, 1.1f),
-        new Design("Egglet", new(Physique.Ball, Gait.Hopper, FightingStyle.Bite), 0.7f, 1.85f, Surface.Wood, Egglet).Framed(0.95f, 2.1f, x: 0),
+        new Design("Egglet", new(Physique.Ball, Gait.Hopper, FightingStyle.Bite), 0.7f, 1.85f, Surface.Wood, Egglet).Framed(0.98f, 2.1f, x: 0),
         new Design("Hugeguy", new(Physique.Brute, Gait.Stomper, FightingStyle.Smash), 1.5f, 2.15f, Surface.Wood, Hugeguy) { Footprint = 0.85f }
-            .WithAbilities(Feats.Quake, Feats.Whirl).Framed(1.3f, 2.4f, x: 0.36f),
+            .WithAbilities(Feats.Quake, Feats.Whirl).Framed(1.35f, 2.6f, x: 0.45f),
     ];
 
     static Design Peg(string name, FightingStyle style, float scale, float top, Action<Toy> assemble) =>
@@ -68,7 +68,7 @@ static class WoodenToys
         .Turned(Leather, Leather).Eyes(16).Cheeks().Nose(Beech.Darker(0.08f)).Smile().Buckler(0.38f, Brass).Plume(1, Cream)
         .Head(Dome(1.1f, 88).TippedBack(32), Team)
         .Head(Collar(1.1f, 0.1f, 0.13f, 12).TippedBack(32), Steel)
-        .Weapon(Blade(0.46f, 1.15f).At(0, 0.16f, 0), Steel)
+        .Weapon(Blade(0.4f, 1.15f).At(0, 0.16f, 0), Steel)
         .Weapon(Shape.Box(0.13f, 0.1f, 0.5f).At(0, 0.16f, 0) + Gem(0.09f, 0.09f).At(0, -0.19f, 0), Brass);
 
     static void Spearman(Toy toy)
@@ -101,7 +101,8 @@ static class WoodenToys
     static void Egglet(Toy toy) => toy
         .Skull(0xFFDE59).Eyes(14, 1.1f).Cheeks().Boots(0xFF9A2E, 0xFF9A2E, 0.12f)
         .Head(Spike(0.24f, 0.45f, 4).Forward().Scaled(1.3f, 0.8f, 1).At(0, -0.28f, 0.88f), 0xFF8A1F)
-        .Head(Dome(1.08f, 58, 10, 2).Turned(180, 0, 0) + Spike(0.3f, 0.42f, 4).Scaled(1, 1, 0.3f).Turned(14, 0, 0).At(0, -0.62f, 0.88f).Around(8), Cream)
+        .Head(Dome(1.08f, 52, 10, 2).Turned(180, 0, 0), Team)
+        .Head(Spike(0.28f, 0.3f, 4).Scaled(1, 1, 0.2f).Turned(30, 0, 0).At(0, -0.68f, 0.82f).Turned(0, 18, 0).Around(10), Team)
         .Head((Shape.Lathe(10, (0.92f, 0.55f), (0.76f, 1.05f), (0.42f, 1.42f), (0, 1.55f))
             + Spike(0.29f, 0.3f, 4).Scaled(1, 1, 0.2f).Turned(165, 0, 0).At(0, 0.58f, 0.88f).Around(10)).TippedBack(22), Team)
         .Arms(Egg(0.1f, 0.2f, 0.3f, 6).Turned(20, -20, 20).At(0.68f, 0.7f, -0.05f), Team);
@@ -112,7 +113,7 @@ static class WoodenToys
         .Body(Band(0.52f, 0.52f, 0.16f, taper: -0.055f), Leather)
         .Arms(Dome(0.3f, 90, 7, 2).Turned(0, 0, -25).At(0.64f, 1.24f, 0), TeamDark)
         .Head(Tube(6, (0, -0.4f, 0.35f, 0.78f), (0, -0.95f, 0.85f, 0.66f), (0, -1.75f, 1.3f, 0)), 0xE8702A)
-        .Head(Dome(1.1f, 76, 10).TippedBack(24), Steel)
+        .Head(Dome(1.1f, 76, 10).TippedBack(18), 0x9AA7C7)
         .Head(Tube(5, (0.8f, 0.6f, -0.1f, 0.28f), (1.5f, 0.85f, 0, 0.22f), (1.6f, 1.65f, 0.15f, 0)).Paired(), Cream)
         .Weapon(Pole(0.07f, -0.3f, 0.8f), Walnut)
         .Weapon(Shape.Cylinder(0.3f, 0.76f, 8).Forward().At(0, 0.98f, 0), Timber)
