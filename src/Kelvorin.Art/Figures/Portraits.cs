@@ -15,7 +15,7 @@ public static class Portraits
     static Sprite Take(Design design, Figure figure)
     {
         var pose = design.Rig.Portrait(design.Scale);
-        var sitter = new Figure(figure.Name, () => design.BuildMesh(isCloseUp: true)) { Bones = figure.Bones, Clips = [pose] };
+        var sitter = new Figure(figure.Name, () => figure.CloseUp!.Value) { Bones = figure.Bones, Clips = [pose] };
         return new(design.Name, new PortraitPicture(CardWindow, sitter)
         {
             Clip = pose.Name,

@@ -34,9 +34,17 @@ public sealed class ModelView(Figure figure) : Component
 
     protected override void OnDraw(Frame frame)
     {
-        var bones = figure.Bones.Count > 0 ? frame.AddBones(figure, Clips.Sample()) : default;
+        var bones = figure.Bones.Count > 0 ? frame.AddBones(figure, PoseFor(frame.Viewpoint)) : default;
         frame.Meshes.Add(new(figure.Mesh, Object.WorldMatrix, bones) { Team = Team, Tint = Tint, Flash = 0.7f * flashLeft / FlashSeconds });
         if (figure.ShadowRadius > 0)
             frame.Decals.Add(Shadow(Position with { Y = GroundHeight ?? Position.Y }, figure.ShadowRadius * Object.Scale.X));
+    }
+
+    Pose PoseFor(Viewpoint? viewpoint)
+    {
+        var pose = Clips.Sample();
+        if (viewpoint is { } view && Matrix4x4.Invert(Object.WorldMatrix, out var toFigure))
+            figure.Glance?.Invoke(pose, Vector3.Transform(view.Eye, toFigure).Unit());
+        return pose;
     }
 }

@@ -30,7 +30,8 @@ public sealed class FigureView : Graphic
             * Matrix4x4.CreateScale(draw.Size.Y / figure.Mesh.Bounds.Max.Y)
             * Matrix4x4.CreateTranslation(0, -draw.Size.Y / 2, 0)
             * (new Matrix4x4(draw.Transform) with { M33 = depthScale });
-        frame.CanvasMeshes.Add(new(figure.Mesh, world, frame.AddBones(figure, Clips.Sample())) { Team = Team, Tint = draw.Color });
+        var mesh = figure.CloseUp?.Value ?? figure.Mesh;
+        frame.CanvasMeshes.Add(new(mesh, world, frame.AddBones(figure, Clips.Sample())) { Team = Team, Tint = draw.Color });
         frame.Canvas.Add(draw with { Kind = CanvasDrawKind.Mesh, Items = new(frame.CanvasMeshes.Count - 1, 1) });
     }
 }

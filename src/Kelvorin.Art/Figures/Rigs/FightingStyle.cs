@@ -49,11 +49,12 @@ sealed record FightingStyle(Posture Guard, Motion First, Motion Second, Motion C
 
     /// <summary>The bow is carried well out in front, where it shows from either side.</summary>
     public static readonly FightingStyle Bow = Ranged(
-        Ward(22, 6) + Turn(Joint.LeftArm, y: 44) + Turn(Joint.Offhand, y: -44) + Move(Joint.LeftArm, 0.08f, 0, 0.2f),
+        Ward(22, 6) + Turn(Joint.LeftArm, y: 34) + Turn(Joint.Offhand, y: -34)
+            + Move(Joint.LeftArm, 0.08f, 0, 0.2f) + Move(Joint.Offhand, z: 0.1f),
         aim: Ward(16, -10) + Wield(45) + Turn(Joint.RightArm, y: -60) + Twist(22) + Turn(Joint.Offhand, y: -22) + Step(-14),
         strain: Reach(-0.2f) + Move(Joint.Arrow, z: -0.22f) + Grow(Joint.Offhand, y: -0.1f, z: 0.35f) + Lean(-9) + Squint(0.4f),
         release: Reach(-0.28f) + Swell(Joint.Arrow, -1) + Grow(Joint.Offhand, y: 0.1f) + Lean(7) + Trail(18),
-        flourish: Turn(Joint.LeftArm, y: -30) + Turn(Joint.Offhand, y: -30) + Move(Joint.LeftArm, -0.06f, 0, -0.1f) + Swell(Joint.Arrow, -1)
+        flourish: Turn(Joint.LeftArm, y: -12) + Turn(Joint.Offhand, y: -44) + Move(Joint.LeftArm, -0.06f, 0, -0.1f) + Swell(Joint.Arrow, -1)
             + Wield(20) + Step(-12));
 
     public static readonly FightingStyle Gun = Ranged(

@@ -9,6 +9,8 @@ sealed record Rig(Physique Physique, Gait Gait, FightingStyle Style)
     /// <summary>The battle is seen from above, so everyone keeps their chin up.</summary>
     static readonly Posture ChinUp = Nod(-9);
 
+    static readonly Posture TurnedAside = Turn(Joint.Head, y: 31) + Turn(Joint.Body, y: 10, z: 5);
+
     static readonly Posture Slouch = Lean(16) + Nod(14) + Wield(-18, 8) + Ward(-22) + Squint(0.4f) + Turn(Joint.Crest, x: 22);
     static readonly Posture Laden = Arms(34) + Swell(Joint.Weapon, -1) + Lean(-12) + Nod(6);
     static readonly Posture Flinch = Lean(-18) + Nod(-14) + Arms(25) + Lunge(-0.14f) + Squash(0.1f) + Squint(0.85f) + Trail(-22);
@@ -57,6 +59,13 @@ sealed record Rig(Physique Physique, Gait Gait, FightingStyle Style)
             Loop("clipCarryResource", run * 1.15f, Gait.Travel(0.6f) + Laden),
             Loop("clipCarryIdle", 2.6f, idle + Laden),
         ];
+    }
+
+    /// <summary>Like an actor, a toy seen from the side turns a little towards its audience, so that its face shows.</summary>
+    public static void Glance(Pose pose, Vector3 toViewer)
+    {
+        TurnedAside.AddTo(pose, toViewer.X);
+        ChinUp.AddTo(pose, MathF.Abs(toViewer.X));
     }
 
     public Clip Portrait(float scale) => Make("portrait", Keys((0, Style.Flourish + Turn(Joint.Head, 9, 6, -5)), (1, Rest)), false, scale);

@@ -21,14 +21,16 @@ sealed record Design(string Name, Rig Rig, float Scale, float Top, Surface Mater
 
     public Figure ToFigure() => new(Name, () => BuildMesh(isCloseUp: false))
     {
+        CloseUp = new(() => BuildMesh(isCloseUp: true)),
         Bones = Rig.Physique.Skeleton(Scale),
         Clips = Rig.Clips(Scale),
+        Glance = Rig.Gait.IsRigid ? null : Rig.Glance,
         Height = Top * Scale,
         ShadowRadius = Footprint * Scale,
         Sockets = Sockets.ToDictionary(socket => socket.Name, socket => socket.Point * Scale),
     };
 
-    public Mesh BuildMesh(bool isCloseUp)
+    Mesh BuildMesh(bool isCloseUp)
     {
         var toy = new Toy(Rig.Physique, Material, Scale, isCloseUp);
         Assemble(toy);

@@ -6,7 +6,7 @@ namespace Kelvorin.Art;
 /// <summary>Turned peg dolls with dowel limbs.</summary>
 static class WoodenToys
 {
-    static readonly Dye Beech = 0xFFDAA8, Straw = 0xFFD966;
+    static readonly Dye Beech = 0xFFDAA8, Straw = 0xFFD966, Tin = 0xA9B6D6;
 
     static readonly Design Archer = Peg("Bowman", FightingStyle.Bow, 1, 2.2f, Bowman)
         .WithMuzzle(0, 1, 0.9f).WithAbilities(FightingStyle.Bow.Special);
@@ -49,7 +49,7 @@ static class WoodenToys
         .Weapon(Shape.Lathe(7, (0.22f, 1.15f), (0, 1.05f)).Forward().At(0, 0.15f, 0), Ink);
 
     static void Bowman(Toy toy) => toy
-        .Turned(Leather, Leather).Eyes(8).Cheeks().Nose(Beech.Darker(0.08f)).Smile(0.2f).Bow(1, 0xD98A3D).Quiver()
+        .Turned(Leather, Leather).Eyes(8).Cheeks().Nose(Beech.Darker(0.08f)).Smile(0.2f).Bow(1, 0xFFB04D).Quiver()
         .Head(Dome(1.07f, 74, 10).TippedBack(92), 0xC8642B)
         .Head(Tube(10, (0, 0.3f, 0, 1.08f), (0, 0.9f, 0, 0.82f), (0, 1.45f, -0.3f, 0.36f), (0, 1.7f, -1, 0)).TippedBack(24), Team)
         .Head(Collar(1.08f, 0.36f, 0.15f).TippedBack(24), Leaf)
@@ -65,9 +65,9 @@ static class WoodenToys
         .Weapon(Tube(4, (0, 0.74f, -0.36f, 0), (0, 0.9f, -0.12f, 0.1f), (0, 0.9f, 0.16f, 0.1f), (0, 0.68f, 0.46f, 0)), Steel);
 
     static void ShortSwordman(Toy toy) => toy
-        .Turned(Leather, Leather).Eyes(16).Cheeks().Nose(Beech.Darker(0.08f)).Smile().Buckler(0.38f, Brass).Plume(1, Cream)
+        .Turned(Leather, Leather).Eyes(16).Cheeks().Nose(Beech.Darker(0.08f)).Smile().Buckler(0.38f, Brass).Plume(1, Straw)
         .Head(Dome(1.1f, 88).TippedBack(32), Team)
-        .Head(Collar(1.1f, 0.1f, 0.13f, 12).TippedBack(32), Steel)
+        .Head(Collar(1.1f, 0.1f, 0.13f, 12).TippedBack(32) + Shape.Box(0.2f, 0.62f, 0.14f).Turned(-14, 0, 0).At(0, 0.4f, 1.02f), Tin)
         .Weapon(Blade(0.4f, 1.15f).At(0, 0.16f, 0), Steel)
         .Weapon(Shape.Box(0.13f, 0.1f, 0.5f).At(0, 0.16f, 0) + Gem(0.09f, 0.09f).At(0, -0.19f, 0), Brass);
 
@@ -77,8 +77,8 @@ static class WoodenToys
         var kite = Shape.Slab(0.08f, (-0.36f, 0.46f), (0, 0.56f), (0.36f, 0.46f), (0.33f, -0.15f), (0, -0.62f), (-0.33f, -0.15f));
         toy.Turned(Charcoal, Iron).Eyes(14).Nose(Beech.Darker(0.1f), 0.19f).Moustache(0xB5541F).Shaft(1.3f, Timber)
             .Head(Shape.Lathe(10, (1.08f, 0.3f), (0.9f, 0.9f), (0.36f, 1.42f), (0, 1.62f)).TippedBack(16), Team)
-            .Head((Collar(1.08f, 0.36f, 0.15f) + Spike(0.22f, 0.8f).At(0, 1.45f, 0)).TippedBack(16), Steel)
-            .Head(Dome(1.12f, 76, 10).TippedBack(106), Iron)
+            .Head((Collar(1.08f, 0.36f, 0.15f) + Spike(0.22f, 0.8f).At(0, 1.45f, 0)).TippedBack(16), Brass)
+            .Head(Dome(1.12f, 76, 10).TippedBack(106), Tin)
             .Weapon(Blade(0.42f, 0.7f, 0.3f).At(0, 1.27f, 0), Steel)
             .Weapon(Shape.Lathe(6, (0, 1), (0.17f, 1.02f), (0.06f, 1.28f)), Team)
             .Offhand(Held(kite.Scaled(1.14f, 1.1f, 0.7f)), Steel)
@@ -108,12 +108,12 @@ static class WoodenToys
         .Arms(Egg(0.1f, 0.2f, 0.3f, 6).Turned(20, -20, 20).At(0.68f, 0.7f, -0.05f), Team);
 
     static void Hugeguy(Toy toy) => toy
-        .Skull(Beech).Eyes(20, brows: 0xC9531E).Nose(Rose, 0.24f).Sleeves(Beech, Beech, 0.19f).Boots(Charcoal, Leather, 0.16f)
+        .Skull(Beech).Eyes(20, brows: Leather).Nose(Rose, 0.24f).Sleeves(Beech, Beech, 0.19f).Boots(Charcoal, Leather, 0.16f)
         .Body(Shape.Lathe(10, (0, 0.34f), (0.46f, 0.36f), (0.62f, 0.85f), (0.56f, 1.28f), (0, 1.48f)), Team)
         .Body(Band(0.52f, 0.52f, 0.16f, taper: -0.055f), Leather)
         .Arms(Dome(0.3f, 90, 7, 2).Turned(0, 0, -25).At(0.64f, 1.24f, 0), TeamDark)
-        .Head(Tube(6, (0, -0.4f, 0.35f, 0.78f), (0, -0.95f, 0.85f, 0.66f), (0, -1.75f, 1.3f, 0)), 0xE8702A)
-        .Head(Dome(1.1f, 76, 10).TippedBack(18), 0x9AA7C7)
+        .Head(Tube(6, (0, -0.4f, 0.35f, 0.78f), (0, -0.95f, 0.85f, 0.66f), (0, -1.75f, 1.3f, 0)), 0xFFC94D)
+        .Head(Dome(1.1f, 76, 10).TippedBack(18), Tin)
         .Head(Tube(5, (0.8f, 0.6f, -0.1f, 0.28f), (1.5f, 0.85f, 0, 0.22f), (1.6f, 1.65f, 0.15f, 0)).Paired(), Cream)
         .Weapon(Pole(0.07f, -0.3f, 0.8f), Walnut)
         .Weapon(Shape.Cylinder(0.3f, 0.76f, 8).Forward().At(0, 0.98f, 0), Timber)

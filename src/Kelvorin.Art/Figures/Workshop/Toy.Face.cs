@@ -54,7 +54,7 @@ sealed partial class Toy
     {
         var stitch = Decal(Bar(0.2f, 0.055f, 0), 0, 0, 1);
         Shape Row(int count, float from) => SceneryKit.Many(count, i => stitch.Turned(from - 13 * i, 0, 0));
-        return Head(Row(3, -14) + Row(4, 26).Turned(0, 72, 0).Paired(), thread);
+        return Head(Row(3, -14) + Row(5, 30).Turned(0, 96, 0).Paired(), thread);
     }
 
     public Toy Mark(Vector2[] outline, float x, float y, Dye dye, int layer = 1) => Head(Decal(outline, x, y, layer), dye);

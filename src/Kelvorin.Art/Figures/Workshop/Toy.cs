@@ -4,7 +4,7 @@ namespace Kelvorin.Art;
 /// A toy on the workbench. Parts of the head are given around a head of radius 1, things held around the hand that
 /// holds them, and everything else where it stands. Limbs are given for the right side and mirrored.
 /// </summary>
-/// <param name="isCloseUp">Spends four times the triangles, for a picture that is taken only once.</param>
+/// <param name="isCloseUp">Spends four times the triangles, for portraits and showcases.</param>
 sealed partial class Toy(Physique physique, Surface material, float scale, bool isCloseUp)
 {
     readonly MeshBuilder mesh = new();

@@ -7,7 +7,8 @@ sealed unsafe class GpuMesh : IDisposable
 {
     readonly GL gl;
     readonly uint layout;
-    readonly uint[] buffers = new uint[3];
+    readonly uint[] buffers = new uint[5];
+    uint hullLayout, hullLength;
 
     public GpuMesh(GL gl, Mesh mesh)
     {
@@ -56,8 +57,26 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, (void*)(indices.Start * sizeof(int)));
     }
 
+    /// <summary>Few meshes are outlined, so the hull is made when it is first drawn.</summary>
+    public void DrawHull(Mesh mesh)
+    {
+        if (hullLayout == 0)
+        {
+            var hull = new Hull(mesh);
+            gl.BindVertexArray(hullLayout = gl.GenVertexArray());
+            Fill(BufferTargetARB.ArrayBuffer, buffers[3], hull.Corners);
+            gl.FloatAttribute(0, 3, sizeof(Hull.Corner), 0);
+            gl.FloatAttribute(1, 1, sizeof(Hull.Corner), 12);
+            Fill(BufferTargetARB.ElementArrayBuffer, buffers[4], hull.Indices);
+            hullLength = (uint)hull.Indices.Length;
+        }
+        gl.BindVertexArray(hullLayout);
+        gl.DrawElements(PrimitiveType.Triangles, hullLength, DrawElementsType.UnsignedInt, null);
+    }
+
     public void Dispose()
     {
+        gl.DeleteVertexArray(hullLayout);
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffers(buffers);
     }

@@ -9,12 +9,16 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf)
     /// <summary>A pose may reach this far beyond the mesh at rest, as a share of its diagonal.</summary>
     const float PoseReach = 0.6f;
 
+    /// <summary>How far an outline is tinted with its figure's side.</summary>
+    const float TeamInInk = 0.16f;
+
     readonly record struct Variant(bool IsSkinned, bool IsTextured, bool IsPolished);
 
     readonly Dictionary<Variant, ShaderProgram> programs = [];
     readonly Dictionary<ShaderProgram, Stage> staged = [];
     readonly ConditionalWeakTable<Mesh, GpuMesh> uploaded = [];
     readonly List<(WeakReference<Mesh> Owner, GpuMesh Copy)> copies = [];
+    ShaderProgram? outline;
     Stage stage;
 
     public GpuMesh Upload(Mesh mesh)
@@ -71,6 +75,20 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf)
             program.Set("flash", draw.Flash);
             mesh.Draw(part);
         }
+        if (isSkinned && stage.OutlinesFigures && draw.Tint.A >= 1)
+            DrawOutline(mesh, draw, placements);
+    }
+
+    void DrawOutline(GpuMesh mesh, in MeshDraw draw, ReadOnlySpan<Vector4> placements)
+    {
+        outline ??= new(gl, "outline", $"BONES {Pose.MaxBones}");
+        outline.Use();
+        outline.Set("viewProjection", stage.ViewProjection);
+        outline.Set("placements", placements);
+        outline.Set("ink", Color.Lerp(Palette.Ink, draw.Team, TeamInInk));
+        gl.CullFace(TriangleFace.Front);
+        mesh.DrawHull(draw.Mesh);
+        gl.CullFace(TriangleFace.Back);
     }
 
     ShaderProgram Use(Variant variant)
