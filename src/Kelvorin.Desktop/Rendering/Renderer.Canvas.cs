@@ -56,7 +56,7 @@ public sealed partial class Renderer
 
     void DrawCanvas(Frame frame, in CanvasSpace space, ReadOnlySpan<Run> runs)
     {
-        var stage = Stage.Showcase(space.Size, CanvasDepth);
+        var stage = Stage.Showcase(space.Size, CanvasDepth) with { OutlineWeight = 0.45f };
         if (frame.CanvasMeshes.Count > 0)
         {
             gl.DepthMask(true);

@@ -39,7 +39,7 @@ public class FiguresTests
 
         foreach (var clip in figure.Clips)
         {
-            var start = Posed(figure, clip.Name == "clipStandup" ? "clipIdle" : clip.Name, 0);
+            var start = Posed(figure, clip.Name == "clipStandup" ? "clipAttack1" : clip.Name, 0);
             var end = Posed(figure, clip.Name, clip.Duration);
             float drift = start.Zip(end, Vector3.Distance).Max() / figure.Height;
             bool staysDown = clip.Name is "clipDeath" or "clipKnockdown";

@@ -10,7 +10,8 @@ static class Feats
 
     static readonly Posture Triumph = Wield(115, -30) + Ward(115) + Spread(-18) + Nod(-16) + Squash(-0.14f) + Trail(20);
     static readonly Posture Gathered = Arms(45) + Lean(10) + Nod(12) + Squash(0.1f) + Squint(0.85f);
-    static readonly Posture Braced = Ward(45) + Turn(Joint.LeftArm, y: 35) + Swell(Joint.Offhand, 0.5f) + Lean(14) + Squash(0.12f) + Step(-26);
+    static readonly Posture Braced = Ward(45) + Turn(Joint.LeftArm, y: 35) + Swell(Joint.Offhand, 0.5f) + Lean(14) + Squash(0.12f)
+        + Step(-26);
     static readonly Posture Swung = Spread(45) + Wield(20, 45) + Trail(35);
 
     /// <summary>A jump for joy with the weapon held high, for auras and summons.</summary>

@@ -44,8 +44,8 @@ sealed record FightingStyle(Posture Guard, Motion First, Motion Second, Motion C
     public static readonly FightingStyle Bite = Melee(Rest, (Reared, Snapped), (Reared + Twist(18), Snapped + Twist(-18)), Spread(18));
 
     public static readonly FightingStyle Ram = Melee(
-        Rest, (Move(Joint.Head, z: -0.3f) + Lean(-3), Move(Joint.Head, z: 0.55f) + Lean(3) + Lunge(0.12f) + Trail(18)),
-        (Move(Joint.Head, z: -0.2f) + Nod(16) + Lunge(-0.1f), Move(Joint.Head, z: 0.45f) + Nod(-20) + Lean(-5) + Lunge(0.2f)), Rest);
+        Rest, (Drive(-0.3f) + Lean(-3), Drive(0.55f) + Lean(3) + Lunge(0.12f) + Trail(18)),
+        (Drive(-0.2f) + Nod(16) + Lunge(-0.1f), Drive(0.45f) + Nod(-20) + Lean(-5) + Lunge(0.2f)), Rest);
 
     /// <summary>The bow is carried well out in front, where it shows from either side.</summary>
     public static readonly FightingStyle Bow = Ranged(
@@ -62,9 +62,12 @@ sealed record FightingStyle(Posture Guard, Motion First, Motion Second, Motion C
         aim: Wield(36, 12) + Ward(22) + Turn(Joint.Head, z: -8) + Step(-12),
         strain: Lean(5) + Squash(0.05f) + Squint(0.45f),
         release: Wield(10, -26) + Reach(-0.2f) + Lean(-13) + Lunge(-0.16f) + Squash(-0.05f) + Trail(-24),
-        flourish: Turn(Joint.Weapon, -2, -62) + Move(Joint.RightArm, 0.02f, -0.14f, 0.2f) + Ward(-22) + Step(-10));
+        flourish: Turn(Joint.Weapon, -2, -62) + Move(Joint.RightArm, 0.02f, -0.14f, 0.2f) + Ward(-22) + Step(-10)) with
+    {
+        AtEase = Turn(Joint.Weapon, y: -24) + Reach(0.1f),
+    };
 
-    public static readonly FightingStyle Crossbow = Gun with { Flourish = Gun.Flourish + Turn(Joint.Weapon, 8, 8, -20) };
+    public static readonly FightingStyle Crossbow = Gun with { Flourish = Gun.Flourish + Turn(Joint.Weapon, 8, 8, -38) };
 
     public static readonly FightingStyle Cast = Ranged(
         Wield(0, 26),
@@ -72,6 +75,11 @@ sealed record FightingStyle(Posture Guard, Motion First, Motion Second, Motion C
         strain: Wield(25, -18) + Swell(Joint.Weapon, 0.18f) + Hop(0.12f) + Lean(-7) + Squash(-0.1f),
         release: Wield(-32, 58) + Reach(0.16f) + Ward(-70) + Lean(26) + Lunge(0.14f) + Squash(0.08f) + Trail(24),
         flourish: Presented + Wield(0, 5) + Ward(40) + Turn(Joint.LeftArm, y: 20));
+
+    /// <summary>While it waits, a toy holds its weapon clear of its face.</summary>
+    public Posture AtEase { get; init; } = Turn(Joint.RightArm, y: 6) + Turn(Joint.Weapon, z: -20);
+
+    static Posture Drive(float distance) => Move(Joint.Head, z: distance) + Move(Joint.Beam, z: distance);
 
     static FightingStyle Melee(Posture guard, (Posture WindUp, Posture Hit) first, (Posture WindUp, Posture Hit) second, Posture flourish)
     {

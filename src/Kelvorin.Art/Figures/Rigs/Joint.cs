@@ -20,6 +20,9 @@ enum Joint
 
     /// <summary>The arrow on a bow's string.</summary>
     Arrow,
+
+    /// <summary>The log behind a battering ram's head.</summary>
+    Beam,
     RightWing,
     LeftWing,
 

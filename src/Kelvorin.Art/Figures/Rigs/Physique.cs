@@ -14,6 +14,7 @@ sealed record Physique
         Head = new(0, 1.6f, 0.22f),
         HeadRadius = 0.43f,
         Girth = 0.5f,
+        Footprint = 1.1f,
     };
 
     /// <summary>One big head on feet.</summary>
@@ -25,6 +26,7 @@ sealed record Physique
         Head = new(0, 0.88f, 0),
         HeadRadius = 0.64f,
         Girth = 0.6f,
+        Footprint = 0.95f,
     };
 
     public Vector3 Hip { get; init; } = new(0.17f, 0.42f, 0);
@@ -37,6 +39,9 @@ sealed record Physique
 
     /// <summary>How far the toy's axis is from the floor when it lies on its back.</summary>
     public float Girth { get; init; } = 0.4f;
+
+    /// <summary>The radius of its shadow.</summary>
+    public float Footprint { get; init; } = 0.8f;
 
     /// <summary>Set for a wagon, whose "legs" are axles that lie <see cref="Hip"/>.Z before and behind its middle.</summary>
     public bool HasAxles { get; init; }
@@ -60,6 +65,7 @@ sealed record Physique
             At(Joint.Weapon, Joint.RightArm, Hand),
             At(Joint.Offhand, Joint.LeftArm, LeftHand),
             At(Joint.Arrow, Joint.Offhand, LeftHand),
+            At(Joint.Beam, Joint.Body, Head),
             At(Joint.RightWing, Joint.Body, back),
             At(Joint.LeftWing, Joint.Body, back),
             At(Joint.RightLeg, Joint.Root, Hip),

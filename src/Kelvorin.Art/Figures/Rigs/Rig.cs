@@ -9,14 +9,15 @@ sealed record Rig(Physique Physique, Gait Gait, FightingStyle Style)
     /// <summary>The battle is seen from above, so everyone keeps their chin up.</summary>
     static readonly Posture ChinUp = Nod(-9);
 
-    static readonly Posture TurnedAside = Turn(Joint.Head, y: 31) + Turn(Joint.Body, y: 10, z: 5);
+    static readonly Posture TurnedAside = Turn(Joint.Head, y: 37, z: 4);
 
     static readonly Posture Slouch = Lean(16) + Nod(14) + Wield(-18, 8) + Ward(-22) + Squint(0.4f) + Turn(Joint.Crest, x: 22);
     static readonly Posture Laden = Arms(34) + Swell(Joint.Weapon, -1) + Lean(-12) + Nod(6);
     static readonly Posture Flinch = Lean(-18) + Nod(-14) + Arms(25) + Lunge(-0.14f) + Squash(0.1f) + Squint(0.85f) + Trail(-22);
 
     static readonly Motion Blink = Keys((0.8f, Rest), (0.83f, Squint(0.9f)), (0.87f, Rest), (1, Rest));
-    static readonly Motion Breath = Wave(Squash(0.022f), 2) + Wave(Arms(4) + Nod(2) + Trail(5), 2, lag: 0.15f) + Wave(Turn(Joint.Head, y: 9));
+    static readonly Motion Breath = Wave(Squash(0.022f), 2) + Wave(Arms(4) + Nod(2) + Trail(5), 2, lag: 0.15f)
+        + Wave(Turn(Joint.Head, y: 9));
 
     static readonly Motion Reeling = Wave(Turn(Joint.Body, z: 11) + Turn(Joint.Head, z: 13)) + Wave(Lean(9) + Nod(11), lag: 0.25f) + Slouch;
 
@@ -30,7 +31,7 @@ sealed record Rig(Physique Physique, Gait Gait, FightingStyle Style)
 
     public Clip[] Clips(float scale)
     {
-        var idle = Gait.IsRigid ? Wave(Trail(5), 2) + Blink : Breath + Blink;
+        var idle = Gait.IsRigid ? Wave(Trail(5), 2) + Blink : Breath + Blink + Style.AtEase;
         var hurt = Gait.IsRigid ? Rest : Slouch;
         var down = Gait.Fallen(Physique.Girth) + Squint(0.88f);
         float run = Gait.RunSeconds;
@@ -61,7 +62,7 @@ sealed record Rig(Physique Physique, Gait Gait, FightingStyle Style)
         ];
     }
 
-    /// <summary>Like an actor, a toy seen from the side turns a little towards its audience, so that its face shows.</summary>
+    /// <summary>Like an actor, a toy seen from the side turns its head towards its audience, so that its face shows.</summary>
     public static void Glance(Pose pose, Vector3 toViewer)
     {
         TurnedAside.AddTo(pose, toViewer.X);

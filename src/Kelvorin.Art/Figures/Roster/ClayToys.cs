@@ -14,7 +14,7 @@ static class ClayToys
     [
         new Design("Dogu", new(Plump with { HeadRadius = 0.52f }, Gait.Walker, FightingStyle.Cast), 1.2f, 2.3f, Surface.Clay, Dogu)
             .WithMuzzle(0.4f, 1.1f, 0.9f).Framed(1.35f, 2.35f, x: 0.15f),
-        new Design("StoneGolem", new(Physique.Brute, Gait.Stomper, FightingStyle.Punch), 1.5f, 2.15f, Surface.Clay, StoneGolem) { Footprint = 0.9f }
+        new Design("StoneGolem", new(Physique.Brute, Gait.Stomper, FightingStyle.Punch), 1.5f, 2.15f, Surface.Clay, StoneGolem)
             .Framed(1.25f, 2.6f, x: -0.08f),
         new Design("Monk", new(Plump, Gait.Walker, FightingStyle.Cast), 1, 2.1f, Surface.Clay, Monk).WithMuzzle(0.4f, 1.2f, 1.1f)
             .Framed(1.3f, 2.3f, x: 0.18f),
@@ -46,12 +46,14 @@ static class ClayToys
         .Head(Dome(1.1f, 56, 8, 2).Turned(-24, 0, 0).Thumbed(), Leaf)
         .Crest(Band(0.13f, 1.15f, 0.4f, 5).At(0, 0, -0.3f), Cream).Crest(Dome(0.42f, 90, 7, 2).At(0, 1.26f, -0.3f), Rose)
         .Body(Shape.RoundedBox(1.14f, 0.66f, 0.86f, 0.2f).At(0, 1.12f, -0.04f).Thumbed(), Pebble)
-        .Body(Shape.RoundedBox(0.92f, 0.5f, 0.76f, 0.15f).At(0, 0.6f, 0).Thumbed() + Gem(0.2f, 0.2f).Scaled(1, 1, 0.4f).At(0, 1.02f, 0.38f), Team)
+        .Body(Shape.RoundedBox(0.92f, 0.5f, 0.76f, 0.15f).At(0, 0.6f, 0).Thumbed()
+            + Gem(0.2f, 0.2f).Scaled(1, 1, 0.4f).At(0, 1.02f, 0.38f), Team)
         .Body(Boulder(0.42f, 0.36f, 0.3f, 3).At(0, 1.28f, -0.42f), Team)
         .Arms(Shape.RoundedBox(0.56f, 0.44f, 0.62f, 0.15f).Turned(0, 0, -22).At(0.72f, 1.34f, 0).Thumbed(), Team)
         .Arms(Tube(5, (0.72f, 1.2f, 0, 0.18f), (0.84f, 0.75f, 0.3f, 0.18f)), Pebble.Darker(0.3f))
         .Fists(Shape.RoundedBox(0.5f, 0.54f, 0.56f, 0.13f).Turned(-25, 0, 0).At(0.02f, -0.1f, 0.06f).Thumbed(), Pebble)
-        .Fists(Shape.Box(0.12f, 0.14f, 0.22f).At(-0.15f, -0.28f, 0.14f).Repeated(3, x: 0.15f).Turned(-25, 0, 0).At(0.02f, -0.1f, 0.06f), Terracotta)
+        .Fists(Shape.Box(0.12f, 0.14f, 0.22f).At(-0.15f, -0.28f, 0.14f).Repeated(3, x: 0.15f).Turned(-25, 0, 0)
+            .At(0.02f, -0.1f, 0.06f), Terracotta)
         .Legs(Shape.RoundedBox(0.4f, 0.42f, 0.54f, 0.12f).At(0.29f, 0.21f, 0.05f), Pebble.Darker(0.14f));
 
     static void Monk(Toy toy) => toy

@@ -16,7 +16,7 @@ static class ClothToys
             .WithMuzzle(0, 1, 0.9f).WithAbilities(FightingStyle.Bow.Special),
         Plush("Merchant", Gait.Walker, FightingStyle.Smash, 0.95f, 2.2f, Merchant).WithLoad(),
         Plush("Bunny", Gait.Hopper, FightingStyle.Slash, 0.82f, 2.6f, Bunny),
-        new Design("LivingSeed", new(Physique.Ball, Gait.Hopper, FightingStyle.Cast), 0.8f, 2.15f, Surface.Cloth, LivingSeed) { Footprint = 0.75f }
+        new Design("LivingSeed", new(Physique.Ball, Gait.Hopper, FightingStyle.Cast), 0.8f, 2.15f, Surface.Cloth, LivingSeed)
             .WithMuzzle(0.5f, 1.1f, 1).WithAbilities(Feats.Channel).Framed(1.1f, 2.4f, x: 0.22f),
     ];
 
@@ -41,7 +41,7 @@ static class ClothToys
         .Crest(Spike(0.26f, 0.72f, 3).Scaled(1, 1, 0.5f).Turned(-12, 0, -22).At(0.58f, 0.82f, 0.17f).Paired(), Fleece)
         .Head(Spike(0.3f, 0.55f, 4).Turned(0, 0, -108).At(0.8f, -0.42f, 0.25f).Paired(), Fleece)
         .Tail(Tube(6, (0, 0.4f, -0.3f, 0.08f), (0, 0.42f, -0.78f, 0.24f), (0, 0.78f, -1.05f, 0.26f)), Fox)
-        .Tail(Tube(6, (0, 0.78f, -1.05f, 0.26f), (0, 1.25f, -1.15f, 0)), Fleece);
+        .Tail(Tube(6, (0, 0.6f, -0.92f, 0.1f), (0, 0.8f, -1.05f, 0.3f), (0, 1.3f, -1.18f, 0)), Fleece);
 
     static void Merchant(Toy toy) => toy
         .Stuffed(Teddy, Brass).Snout(0.34f).Cheeks()

@@ -4,7 +4,7 @@ namespace Kelvorin.Art;
 /// <param name="Top">The height of its head or hat, weapons aside.</param>
 sealed record Design(string Name, Rig Rig, float Scale, float Top, Surface Material, Action<Toy> Assemble)
 {
-    public float Footprint { get; init; } = 0.62f;
+    public float Footprint { get; init; } = Rig.Physique.Footprint;
     public (string Name, Vector3 Point)[] Sockets { get; init; } = [];
 
     /// <summary>The middle of its portrait and the height that the portrait spans.</summary>
@@ -24,7 +24,7 @@ sealed record Design(string Name, Rig Rig, float Scale, float Top, Surface Mater
         CloseUp = new(() => BuildMesh(isCloseUp: true)),
         Bones = Rig.Physique.Skeleton(Scale),
         Clips = Rig.Clips(Scale),
-        Glance = Rig.Gait.IsRigid ? null : Rig.Glance,
+        Glance = Rig.Glance,
         Height = Top * Scale,
         ShadowRadius = Footprint * Scale,
         Sockets = Sockets.ToDictionary(socket => socket.Name, socket => socket.Point * Scale),

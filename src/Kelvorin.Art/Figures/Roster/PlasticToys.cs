@@ -17,7 +17,7 @@ static class PlasticToys
     ];
 
     static Design Soldier(string name, FightingStyle style, float top, Action<Toy> assemble) =>
-        new(name, new(Physique.Doll, Gait.Waddler, style), 1, top, Surface.Plastic, assemble) { Footprint = 0.72f };
+        new(name, new(Physique.Doll, Gait.Waddler, style), 1, top, Surface.Plastic, assemble);
 
     static Toy Moulded(this Toy toy, Dye skin, Dye trim) => toy
         .Skull(skin).Sleeves(Team, trim)
@@ -60,9 +60,11 @@ static class PlasticToys
     static void TridentFighter(Toy toy) => toy
         .Moulded(Mint, Lemon).Eyes(18, 1.05f).Fangs().Buckler(0.42f, Lemon).Weapon(Pole(0.05f, -0.55f, 1.2f), Lemon)
         .Head(Dome(1.1f, 85, 10).Turned(-34, 0, 0), Team)
-        .Head(Fin(0.08f, (0, -0.3f), (-0.75f, -0.45f), (-0.55f, 0), (-0.85f, 0.5f), (0, 0.25f)).Turned(0, -50, 0).At(0.92f, 0, 0).Paired(), Mint)
+        .Head(Fin(0.08f, (0, -0.3f), (-0.75f, -0.45f), (-0.55f, 0), (-0.85f, 0.5f), (0, 0.25f)).Turned(0, -50, 0).At(0.92f, 0, 0)
+            .Paired(), Mint)
         .Crest(Fin(0.2f, (0.6f, 0.8f), (0.75f, 1.6f), (0.2f, 1.45f), (-0.1f, 1.95f), (-0.55f, 1.45f), (-1.15f, 1.65f), (-1.2f, 0.95f),
             (-1.75f, 0.7f), (-0.9f, 0.1f)), Lemon)
-        .Weapon(Tube(4, (0, 1.12f, 0, 0.07f), (0, 1.2f, 0.22f, 0.065f), (0, 1.55f, 0.26f, 0.05f)).Around(2) + Band(0.05f, 1.4f, 0.6f, 4), Lemon)
+        .Weapon(Tube(4, (0, 1.12f, 0, 0.07f), (0, 1.2f, 0.22f, 0.065f), (0, 1.55f, 0.26f, 0.05f)).Around(2)
+            + Band(0.05f, 1.4f, 0.6f, 4), Lemon)
         .Weapon(Gem(0.11f, 0.2f).At(0, 1.62f, 0.26f).Around(2) + Gem(0.12f, 0.22f).At(0, 1.8f, 0), Chrome);
 }

@@ -20,8 +20,9 @@ static class WoodenToys
         Peg("ShortSwordman", FightingStyle.Slash, 1, 2.2f, ShortSwordman),
         Peg("Spearman", FightingStyle.Thrust, 1, 2.35f, Spearman).WithAbilities(Feats.ShieldUp, Feats.ShieldUp),
         Peg("Mage", FightingStyle.Cast, 1, 2.55f, Mage).WithMuzzle(0.4f, 1.3f, 1.1f),
-        new Design("Egglet", new(Physique.Ball, Gait.Hopper, FightingStyle.Bite), 0.7f, 1.85f, Surface.Wood, Egglet).Framed(0.98f, 2.1f, x: 0),
-        new Design("Hugeguy", new(Physique.Brute, Gait.Stomper, FightingStyle.Smash), 1.5f, 2.15f, Surface.Wood, Hugeguy) { Footprint = 0.85f }
+        new Design("Egglet", new(Physique.Ball, Gait.Hopper, FightingStyle.Bite), 0.7f, 1.85f, Surface.Wood, Egglet)
+            .Framed(0.98f, 2.1f, x: 0),
+        new Design("Hugeguy", new(Physique.Brute, Gait.Stomper, FightingStyle.Smash), 1.5f, 2.15f, Surface.Wood, Hugeguy)
             .WithAbilities(Feats.Quake, Feats.Whirl).Framed(1.35f, 2.6f, x: 0.45f),
     ];
 
@@ -38,7 +39,8 @@ static class WoodenToys
     static void TinSoldier(Toy toy) => toy
         .Turned(Cream, Charcoal).Eyes(10).Cheeks().Nose(Rose).Moustache(Charcoal)
         .Head(Shape.Lathe(10, (0.98f, 0.42f), (1.04f, 1.85f), (0, 1.95f)).TippedBack(12), Team)
-        .Head((Band(1.03f, 0.56f, 0.24f) + Band(1.07f, 1.76f, 0.2f) + Gem(0.3f, 0.38f).Scaled(1, 1, 0.4f).At(0, 1.16f, 1)).TippedBack(12), Brass)
+        .Head((Band(1.03f, 0.56f, 0.24f) + Band(1.07f, 1.76f, 0.2f)
+            + Gem(0.3f, 0.38f).Scaled(1, 1, 0.4f).At(0, 1.16f, 1)).TippedBack(12), Brass)
         .Head(Dome(1.07f, 72, 10).TippedBack(96), Charcoal)
         .Crest(Egg(0.24f, 0.52f, 0.24f, 6).At(0, 2.3f, 0.3f), Cream)
         .Arms(Dome(0.19f, 90, 6, 2).At(0.38f, 0.93f, 0), Brass)

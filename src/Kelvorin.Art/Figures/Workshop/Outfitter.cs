@@ -26,7 +26,8 @@ static class Outfitter
     public static Toy Cape(this Toy toy, Dye dye) => toy.Tail(Shape.Grid(5, 2, (u, v) =>
     {
         var outward = new Vector3(float.SinPi((u - 0.5f) * 0.85f), 0, -float.CosPi((u - 0.5f) * 0.85f));
-        return new(outward * (0.3f + 0.3f * MathF.Sqrt(v)) + new Vector3(0, 1.04f - 0.76f * v, -0.12f * v), (outward + Vector3.UnitY / 2).Unit());
+        return new(outward * (0.3f + 0.3f * MathF.Sqrt(v))
+            + new Vector3(0, 1.04f - 0.76f * v, -0.12f * v), (outward + Vector3.UnitY / 2).Unit());
     }).TwoSided(), dye);
 
     /// <summary>A round shield, turned a little outward so that it shows from the side as well as the front.</summary>

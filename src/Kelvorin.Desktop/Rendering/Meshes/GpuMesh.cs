@@ -67,6 +67,7 @@ sealed unsafe class GpuMesh : IDisposable
             Fill(BufferTargetARB.ArrayBuffer, buffers[3], hull.Corners);
             gl.FloatAttribute(0, 3, sizeof(Hull.Corner), 0);
             gl.FloatAttribute(1, 1, sizeof(Hull.Corner), 12);
+            gl.FloatAttribute(2, 3, sizeof(Hull.Corner), 16);
             Fill(BufferTargetARB.ElementArrayBuffer, buffers[4], hull.Indices);
             hullLength = (uint)hull.Indices.Length;
         }

@@ -6,7 +6,7 @@ sealed class Hull
     const float Thickness = 0.034f, ThicknessPerSize = 0.004f;
 
     /// <param name="Bone">A float, as the shader takes it.</param>
-    public readonly record struct Corner(Vector3 Position, float Bone);
+    public readonly record struct Corner(Vector3 Position, float Bone, Vector3 Swelling = default);
 
     public Hull(Mesh mesh)
     {
@@ -32,7 +32,7 @@ sealed class Hull
         float thickness = Thickness + ThicknessPerSize * mesh.Bounds.Size.Y;
         Corners = new Corner[numbers.Count];
         foreach (var (corner, number) in numbers)
-            Corners[number] = corner with { Position = corner.Position + outwards[number].Unit() * thickness };
+            Corners[number] = corner with { Swelling = outwards[number].Unit() * thickness };
     }
 
     public Corner[] Corners { get; }

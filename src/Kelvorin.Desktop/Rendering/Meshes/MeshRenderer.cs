@@ -75,7 +75,7 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf)
             program.Set("flash", draw.Flash);
             mesh.Draw(part);
         }
-        if (isSkinned && stage.OutlinesFigures && draw.Tint.A >= 1)
+        if (isSkinned && stage.OutlineWeight > 0 && draw.Tint.A >= 1)
             DrawOutline(mesh, draw, placements);
     }
 
@@ -85,6 +85,7 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf)
         outline.Use();
         outline.Set("viewProjection", stage.ViewProjection);
         outline.Set("placements", placements);
+        outline.Set("weight", stage.OutlineWeight);
         outline.Set("ink", Color.Lerp(Palette.Ink, draw.Team, TeamInInk));
         gl.CullFace(TriangleFace.Front);
         mesh.DrawHull(draw.Mesh);

@@ -5,11 +5,11 @@ readonly record struct Stage(Matrix4x4 ViewProjection, Vector3 ToEye, Vector3 To
 {
     public Vector3 Halfway => Vector3.Normalize(ToEye + ToKey);
 
-    /// <summary>Whether whatever has bones is drawn round in ink, to stand out from the floor and from the crowd.</summary>
-    public bool OutlinesFigures { get; init; }
+    /// <summary>How boldly whatever has bones is drawn round in ink, to stand out from the floor and the crowd; 0 for not at all.</summary>
+    public float OutlineWeight { get; init; }
 
     public static Stage World(in Viewpoint view) =>
-        new(view.ViewProjection, -view.Forward, Vector3.Normalize(new(-0.48f, 0.74f, -0.47f)), Vector3.UnitY) { OutlinesFigures = true };
+        new(view.ViewProjection, -view.Forward, Vector3.Normalize(new(-0.48f, 0.74f, -0.47f)), Vector3.UnitY) { OutlineWeight = 1 };
 
     /// <summary>A box around the origin, seen along +z without perspective. The light is lower here, so that faces are bright.</summary>
     public static Stage Showcase(Vector2 size, float depth) => new(
