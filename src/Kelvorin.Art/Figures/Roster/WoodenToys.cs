@@ -68,8 +68,8 @@ static class WoodenToys
 
     static void ShortSwordman(Toy toy) => toy
         .Turned(Leather, Leather).Eyes(16).Cheeks().Nose(Beech.Darker(0.08f)).Smile().Buckler(0.38f, Brass).Plume(1, Straw)
-        .Head(Dome(1.1f, 88).TippedBack(32), Team)
-        .Head(Collar(1.1f, 0.1f, 0.13f, 12).TippedBack(32) + Shape.Box(0.2f, 0.62f, 0.14f).Turned(-14, 0, 0).At(0, 0.4f, 1.02f), Tin)
+        .Head(Dome(1.1f, 88).TippedBack(35), Team)
+        .Head(Collar(1.1f, 0.1f, 0.13f, 12).TippedBack(35), Tin)
         .Weapon(Blade(0.4f, 1.15f).At(0, 0.16f, 0), Steel)
         .Weapon(Shape.Box(0.13f, 0.1f, 0.5f).At(0, 0.16f, 0) + Gem(0.09f, 0.09f).At(0, -0.19f, 0), Brass);
 
@@ -115,7 +115,8 @@ static class WoodenToys
         .Body(Band(0.52f, 0.52f, 0.16f, taper: -0.055f), Leather)
         .Arms(Dome(0.3f, 90, 7, 2).Turned(0, 0, -25).At(0.64f, 1.24f, 0), TeamDark)
         .Head(Tube(6, (0, -0.4f, 0.35f, 0.78f), (0, -0.95f, 0.85f, 0.66f), (0, -1.75f, 1.3f, 0)), 0xFFC94D)
-        .Head(Dome(1.1f, 76, 10).TippedBack(18), Tin)
+        .Head(Dome(1.1f, 76, 10).TippedBack(22), Team)
+        .Head(Collar(1.06f, 0.3f, 0.12f).TippedBack(22), Tin)
         .Head(Tube(5, (0.8f, 0.6f, -0.1f, 0.28f), (1.5f, 0.85f, 0, 0.22f), (1.6f, 1.65f, 0.15f, 0)).Paired(), Cream)
         .Weapon(Pole(0.07f, -0.3f, 0.8f), Walnut)
         .Weapon(Shape.Cylinder(0.3f, 0.76f, 8).Forward().At(0, 0.98f, 0), Timber)
