@@ -6,6 +6,9 @@ namespace Kelvorin.Art;
 /// <summary>A build, a gait and a way of fighting: together they give a toy its bones and all nineteen clips.</summary>
 sealed record Rig(Physique Physique, Gait Gait, FightingStyle Style)
 {
+    /// <summary>How freely a wagon's figurehead turns, beside a neck.</summary>
+    const float FigureheadPlay = 0.35f;
+
     /// <summary>The battle is seen from above, so everyone keeps their chin up.</summary>
     static readonly Posture ChinUp = Nod(-9);
 
@@ -63,10 +66,11 @@ sealed record Rig(Physique Physique, Gait Gait, FightingStyle Style)
     }
 
     /// <summary>Like an actor, a toy seen from the side turns its head towards its audience, so that its face shows.</summary>
-    public static void Glance(Pose pose, Vector3 toViewer)
+    public void Glance(Pose pose, Vector3 toViewer)
     {
-        TurnedAside.AddTo(pose, toViewer.X);
-        ChinUp.AddTo(pose, MathF.Abs(toViewer.X));
+        float side = Gait.IsRigid ? toViewer.X * FigureheadPlay : toViewer.X;
+        TurnedAside.AddTo(pose, side);
+        ChinUp.AddTo(pose, MathF.Abs(side));
     }
 
     public Clip Portrait(float scale) => Make("portrait", Keys((0, Style.Flourish + Turn(Joint.Head, 9, 6, -5)), (1, Rest)), false, scale);
