@@ -15,7 +15,7 @@ public static partial class Effects
         new("FX_HitImpact", Sparks(4, 8, Orange, Yellow), Bang(1.15f, Yellow, 0.22f), Bang(0.6f, White, 0.18f)),
         new("FX_InstantDeath", Sparks(6, 8, Violet, Plum).At(1.6f), Sign(Skull, 1, White).At(1.6f) with { Drift = new(0, 1.6f, 0) }),
         new("FX_HealAura", Wave(0.9f, Green), Lift(Cross, 4, 0.65f, 0.65f, Green, Green, Lime).At(-0.2f)),
-        new("FX_Clipstunned", Halo(Star, 3, 0.6f, 0.5f, Yellow, 320).At(0.3f) with { Spin = 200, Nearer = 0.9f }),
+        new("FX_Clipstunned", Halo(Star, 3, 0.6f, 0.5f, Yellow, 320).At(0.3f) with { Spin = 200, Nearer = 2 }),
         new("FX_BuffAttack", Well(Sword, 1.8f, 0.7f, 0.85f, Orange, Red) with { From = EmitFrom.Ring }),
         new("FX_DecayAura", Lift(Drop, 1, 0.6f, 0.55f, Plum, Violet).Sinking() with { Rate = 4, Life = 0.6f }),
         new("FX_DebuffToxic",

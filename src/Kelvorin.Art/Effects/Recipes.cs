@@ -6,7 +6,7 @@ static class Recipes
     public const float Forever = float.PositiveInfinity;
 
     /// <summary>Enough to bring a sprite out of the middle of a figure.</summary>
-    const float InFront = 1.1f;
+    const float InFront = 1.8f;
 
     static readonly Spread AnyAngle = (0, 360);
 
@@ -127,7 +127,7 @@ static class Recipes
             Drag = 0,
             Angle = 0,
             Spin = 0,
-            Nearer = 0.6f,
+            Nearer = 1.2f,
         };
 
     /// <summary>The same, going the other way.</summary>
