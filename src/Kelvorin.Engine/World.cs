@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kelvorin.Engine;
 
 /// <summary>What a world is given by whoever runs it: the window, a test or a tool.</summary>
@@ -26,6 +28,7 @@ public sealed partial class World
     [ThreadStatic] static World? current;
 
     readonly WorldSetup setup;
+    readonly ConcurrentQueue<Action> mail = [];
     double physicsTime;
 
     public World(WorldSetup setup)
@@ -80,6 +83,9 @@ public sealed partial class World
 
     public void Post(InputEvent input) => Input.Post(input);
 
+    /// <summary>Runs something at the start of the next step. It is the one way into a world from another thread.</summary>
+    public void RunNextStep(Action action) => mail.Enqueue(action);
+
     /// <summary>The canvas is scaled to fit the window, then widened or heightened to the window's shape.</summary>
     public void Resize(Vector2 windowSize)
     {
@@ -96,6 +102,7 @@ public sealed partial class World
         Time += delta;
 
         Callbacks.RunFirstFrames();
+        DeliverMail();
         Input.Dispatch();
         StepPhysics();
         Delta = delta;
@@ -146,6 +153,18 @@ public sealed partial class World
         if (!setup.FailsOnError)
             Log(exception.ToString());
         return !setup.FailsOnError;
+    }
+
+    void DeliverMail()
+    {
+        for (int left = mail.Count; left > 0 && mail.TryDequeue(out var action); left--)
+        {
+            try
+            {
+                action();
+            }
+            catch (Exception exception) when (Survives(exception)) { }
+        }
     }
 
     void StepPhysics()

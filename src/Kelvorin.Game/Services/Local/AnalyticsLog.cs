@@ -1,0 +1,53 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Kelvorin.Game;
+
+/// <summary>One JSON line for each event. A full file becomes the one older file that is kept.</summary>
+public sealed class AnalyticsLog(string? path, long largestSize = 512 * 1024) : IAnalytics
+{
+    public event Action<AnalyticsEvent>? Sent;
+
+    public void Send(AnalyticsEvent analyticsEvent)
+    {
+        Sent?.Invoke(analyticsEvent);
+        if (path is null)
+            return;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (new FileInfo(path) is { Exists: true } file && file.Length >= largestSize)
+                file.MoveTo(path + ".old", overwrite: true);
+            using var stream = new FileStream(path, FileMode.Append);
+            WriteLine(stream, analyticsEvent);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            World.Current.Log($"Analytics are no longer written: {exception.Message}");
+            path = null;
+        }
+    }
+
+    static void WriteLine(Stream stream, AnalyticsEvent analyticsEvent)
+    {
+        using (var json = new Utf8JsonWriter(stream, new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", Clock.UtcNow);
+            json.WriteString("event", analyticsEvent.Name);
+            json.WriteStartObject("parameters");
+            foreach (var (name, value) in analyticsEvent.Parameters)
+            {
+                switch (value)
+                {
+                    case long whole: json.WriteNumber(name, whole); break;
+                    case double real when double.IsFinite(real): json.WriteNumber(name, real); break;
+                    default: json.WriteString(name, value.ToString()); break;
+                }
+            }
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        stream.WriteByte((byte)'\n');
+    }
+}

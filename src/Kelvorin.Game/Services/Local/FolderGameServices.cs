@@ -1,0 +1,91 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Kelvorin.Game;
+
+/// <summary>A local profile whose saved games are files in a folder, which a player can sync between machines.</summary>
+sealed class FolderGameServices(string folder) : IGameServices
+{
+    const string SignedInKey = "signed_in";
+
+    readonly World world = World.Current;
+
+    // File work is done in the order in which it was asked for, so an old save never lands on top of a newer one.
+    Task lastJob = Task.CompletedTask;
+
+    public event Action? SignInSucceeded;
+
+    public bool IsSignedIn { get; private set; }
+    public string UserId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(world.Device.Identifier)))[..12];
+
+    public void Initialise()
+    {
+        if (world.Store.Has(SignedInKey))
+            SignIn();
+    }
+
+    public void SignIn() => world.RunNextStep(() =>
+    {
+        IsSignedIn = true;
+        world.Store.SetInt(SignedInKey, 1);
+        SignInSucceeded?.Invoke();
+    });
+
+    public void SignOut()
+    {
+        IsSignedIn = false;
+        world.Store.Delete(SignedInKey);
+    }
+
+    public void Open(string name, Action<Outcome<SavedGame>> done)
+    {
+        var outcome = IsSignedIn ? new Outcome<SavedGame>(new(name)) : new(null, "Not signed in");
+        world.RunNextStep(() => done(outcome));
+    }
+
+    public void Read(SavedGame game, Action<Outcome<byte[]>> done) =>
+        Queue(() => File.Exists(PathOf(game)) ? File.ReadAllBytes(PathOf(game)) : [], done);
+
+    public void Write(SavedGame game, byte[] data, string description, TimeSpan playedTime, Action<Outcome<SavedGame>> done) => Queue(() =>
+    {
+        Directory.CreateDirectory(folder);
+        WriteInOneStep(PathOf(game), data);
+        WriteInOneStep(NotePathOf(game), Encoding.UTF8.GetBytes($"{description}\nPlayed: {playedTime}\n"));
+        return game;
+    }, done);
+
+    public void Delete(SavedGame game) => Queue(() =>
+    {
+        File.Delete(PathOf(game));
+        File.Delete(NotePathOf(game));
+        return game;
+    }, _ => { });
+
+    /// <summary>Gives the last save a moment to reach the folder before the process ends.</summary>
+    public void Finish() => lastJob.Wait(TimeSpan.FromSeconds(3));
+
+    static void WriteInOneStep(string path, byte[] data)
+    {
+        string aside = path + ".part";
+        using (var stream = File.Create(aside))
+        {
+            stream.Write(data);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(aside, path, overwrite: true);
+    }
+
+    string PathOf(SavedGame game) => Path.Combine(folder, game.Name + ".json");
+
+    string NotePathOf(SavedGame game) => Path.Combine(folder, game.Name + ".txt");
+
+    void Queue<T>(Func<T> job, Action<Outcome<T>> done)
+    {
+        var before = lastJob;
+        lastJob = world.RunInBackground(async () =>
+        {
+            await before;
+            return job();
+        }, done);
+    }
+}

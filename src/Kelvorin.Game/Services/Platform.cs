@@ -1,0 +1,53 @@
+using System.Net.NetworkInformation;
+
+namespace Kelvorin.Game;
+
+/// <summary>The services around the game, as a desktop has them.</summary>
+public sealed class Platform
+{
+    static readonly PerRun<Platform> Instance = new(() => new(new()));
+
+    Platform(Launch launch)
+    {
+        string? folder = launch.DataFolder;
+        var settings = Settings = launch.Settings ?? (folder is null ? new() : ServiceSettings.Load(folder));
+        IsEditor = launch.IsEditor;
+        RemoteConfig = new DocumentRemoteConfig(settings);
+        Analytics = new(folder is null ? null : Path.Combine(folder, "logs", "analytics.jsonl"));
+        GameServices = new FolderGameServices(settings.CloudFolder ?? Path.Combine(folder ?? World.Current.Device.CacheFolder, "cloud"));
+        TimeEndpoint = new(settings);
+    }
+
+    public static Platform Current => Instance.Value;
+
+    public ServiceSettings Settings { get; }
+    public bool IsEditor { get; }
+    public IRemoteConfig RemoteConfig { get; }
+    public AnalyticsLog Analytics { get; }
+    public IGameServices GameServices { get; }
+    public TimeEndpoint TimeEndpoint { get; }
+    public IAdService Ads => field ??= new TipCardAds(Sheets.Ad);
+    public IStore Store => field ??= new FreeStore(Sheets.Purchase);
+
+    /// <summary>What the services show over the game.</summary>
+    public ServiceSheets Sheets => field ??= ServiceSheets.Create();
+
+    /// <summary>Services on this machine can always be reached; the others need a network.</summary>
+    public bool IsReachable => !(NeedsNetwork(Settings.RemoteConfig) || NeedsNetwork(Settings.TimeEndpoint)) || NetworkInterface.GetIsNetworkAvailable();
+
+    public static void Install(Launch launch) => Instance.Value = new(launch);
+
+    public void Toast(string text) => Sheets.Toast.Show(text);
+
+    public void Share(string pngPath) => Sheets.Share.Show(pngPath);
+
+    public void OpenPage(string? address)
+    {
+        if (Web.AddressOf(address) is { } page)
+            World.Current.Device.Open(page);
+        else
+            Toast(World.Current.Localisation.Translate("service_no_page"));
+    }
+
+    static bool NeedsNetwork(string? address) => Web.AddressOf(address) is { IsLoopback: false };
+}

@@ -1,0 +1,43 @@
+using System.Text.Json;
+
+namespace Kelvorin.Game;
+
+/// <summary>The optional settings.json. With none of it set, nothing leaves the machine.</summary>
+public sealed record ServiceSettings
+{
+    public const string FileName = "settings.json";
+
+    static readonly JsonSerializerOptions Lenient = new(JsonSerializerDefaults.Web)
+    {
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
+
+    /// <summary>A web address or a file that stands in for the remote configuration in data/.</summary>
+    public string? RemoteConfig { get; init; }
+
+    /// <summary>A web page whose text is the time in milliseconds since 1970.</summary>
+    public string? TimeEndpoint { get; init; }
+
+    public string? CloudFolder { get; init; }
+    public string? RatePage { get; init; }
+    public string? FeedbackPage { get; init; }
+    public string? AdKey { get; init; }
+
+    /// <summary>How long a web request may take.</summary>
+    public float TimeoutSeconds { get; init; } = 5;
+
+    public static ServiceSettings Load(string folder)
+    {
+        string path = Path.Combine(folder, FileName);
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Lenient) ?? new() : new();
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            World.Current.Store.Report($"{path} could not be read and is ignored: {exception.Message}");
+            return new();
+        }
+    }
+}
