@@ -1,0 +1,11 @@
+using System.CommandLine;
+
+namespace Kelvorin.Lab;
+
+static class Program
+{
+    static int Main(string[] args) => new RootCommand("Kelvorin's development tools")
+    {
+        GalleryCommand.Create(),
+    }.Parse(args).Invoke();
+}
