@@ -32,6 +32,11 @@ public static class KelvorinGame
     {
         _ = CloudServicesManager.Instance;
         _ = AdsManager.Instance;
-        return [new SceneObject(nameof(IAP)).With(new IAP())];
+        return
+        [
+            new SceneObject(nameof(IAP)).With(new IAP()),
+            new SceneObject(nameof(UIGameConflict)).With(new UIGameConflict()),
+            new SceneObject(nameof(SaveGameOnline)).With(new SaveGameOnline()),
+        ];
     }
 }

@@ -7,6 +7,22 @@ public sealed record MapPage(Sprite Sprite, IReadOnlyList<Vector2> Stops, IReadO
 {
     public const int PointsPerLeg = 12;
 
+    /// <summary>The part of the page that <see cref="Trail"/> covers.</summary>
+    public static readonly Rect TrailArea = new(new(-960, -360), new(960, 220));
+
+    /// <summary>A row of beads along the road.</summary>
+    public Sprite Trail(Color color, bool outlined)
+    {
+        string outline = outlined ? Palette.Ink.ToHex() : "none";
+        var beads = Road.Where((_, index) => index % 2 == 0).Select(point =>
+            $"""<circle cx="{point.X - TrailArea.Min.X:0}" cy="{TrailArea.Max.Y - point.Y:0}" r="{(outlined ? 12 : 8)}"/>""");
+        return SvgLibrary.FromMarkup("Trail", $"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {TrailArea.Size.X} {TrailArea.Size.Y}">
+              <g fill="{color.ToHex()}" fill-opacity="{color.A}" stroke="{outline}" stroke-width="4">{string.Concat(beads)}</g>
+            </svg>
+            """);
+    }
+
     /// <summary>The index in <see cref="Road"/> of the point at which a stop lies.</summary>
     public static int RoadIndexOf(int stop) => (stop + 1) * PointsPerLeg;
 }

@@ -31,6 +31,10 @@ public sealed class Camera : Component
         return local.XY() / HalfHeightAt(view, local.Z) * (World.Current.CanvasSize.Y / 2);
     }
 
+    /// <summary>The point of the world that shows at a point of the canvas, at a distance from the camera.</summary>
+    public Vector3 FromCanvas(Vector2 point, float distance) =>
+        Object.ToWorld((point / (World.Current.CanvasSize.Y / 2) * HalfHeightAt(Viewpoint, distance)).WithZ(distance));
+
     /// <summary>How much of the world shows to each side of the middle, at a distance from the camera.</summary>
     public float HalfWidthAt(float distance)
     {

@@ -20,6 +20,7 @@ public sealed class InputRouter
     public float UnusedWheel { get; private set; }
 
     public bool InBackground { get; private set; }
+    public bool KeysPushJoysticks { get; set; } = true;
     public bool IsIdle => queue.Count == 0;
 
     /// <summary>The text field that takes the keys.</summary>

@@ -26,4 +26,7 @@ public interface IGameServices
     void Write(SavedGame game, byte[] data, string description, TimeSpan playedTime, Action<Outcome<SavedGame>> done);
 
     void Delete(SavedGame game);
+
+    /// <summary>Gives the last write a moment to end before the process does.</summary>
+    void Finish();
 }

@@ -72,6 +72,14 @@ public static partial class Kit
         Image(null, SpriteFit.Cover).Fill(11).Keep(out face.Portrait),
         Image(null).Fill().Keep(out face.Frame));
 
+    /// <summary>A live toy in the player's colours.</summary>
+    public static Widget Toy(UnitNameEnum unit, AnimationEnum clip = AnimationEnum.clipIdle)
+    {
+        var view = new FigureView { Figure = Figures.Unit($"{unit}"), Team = Palette.Player };
+        view.Clips.Play($"{clip}");
+        return new Widget($"{unit}").Sized(220, 240).With(view);
+    }
+
     /// <summary>Colours the widget's own image or text.</summary>
     public static Widget Tinted(this Widget widget, Color color)
     {

@@ -98,6 +98,14 @@ public sealed class UserData
     /// <summary>Progress in a mode; null until the mode is first played.</summary>
     public StateProgess? FindProgress(ModeOption mode) => stateProgess.Find(progress => progress.mode == mode);
 
+    /// <summary>Progress in a mode, which begins at its first level when it is first asked for.</summary>
+    public StateProgess ProgressIn(ModeOption mode)
+    {
+        if (FindProgress(mode) is not { } progress)
+            stateProgess.Add(progress = new(mode, 0, []));
+        return progress;
+    }
+
     public void AddWinToday(DateTime localNow) => CountWin(ref TotalWinOfDay, ref timeWinToday, localNow);
 
     public void AddWinStreaks(DateTime localNow) => CountWin(ref TotalWinStreaks, ref timeWinStreaks, localNow);

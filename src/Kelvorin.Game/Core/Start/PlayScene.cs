@@ -3,5 +3,72 @@ namespace Kelvorin.Game;
 /// <summary>The scene that holds the whole game: every screen, and the battlefield.</summary>
 static class PlayScene
 {
-    public static SceneObject Build() => Canvas.Create("Hub").With(new SceneController()).With(Kit.Backdrop());
+    // The hub comes first in the tree, so it is created before anything that reads it.
+    public static SceneObject Build()
+    {
+        var tables = new LoadRef { modelDemos = ModelDemos.Create(), skillPropertiesDatas = SkillTexts.Create() };
+        var hub = new SceneController { SceneRef = tables, SpritesList = tables, modelList = tables };
+        var refs = tables.refence;
+        return new SceneObject(Scenes.Play).With(
+            Canvas.Create("Hub").With(hub).With(tables).As(out refs.canvasCamera).With([.. FullScreens(refs), .. Popups(refs), .. Overlays(refs)]),
+            Managers(refs),
+            BattleStage.Build(refs));
+    }
+
+    static SceneObject Managers(SceneRefence refs) => new SceneObject("Managers")
+        .With(new GameData(), out refs.gameData)
+        .With(new PlayerRoamingData(), out refs.playerRoaming)
+        .With(new UIEffect(), out refs.uiEffect)
+        .With(
+            SoundManager.Build().Keep(out refs.soundManager),
+            new SceneObject("Skills").With(SkillManager.Create(), out refs.skillManager),
+            new SceneObject("Effects").With(VFXManager.Create(), out refs.vFXManager),
+            UIOnlineRewardLayout.BuildCaculator().Keep(out refs.idleCaculator));
+
+    // These three lists run from the back of the canvas to its front.
+    static Widget[] FullScreens(SceneRefence refs) =>
+    [
+        UIGamePlayLayout.Build().Keep(out refs.uIGamePlay).Keep(out refs.unitQueue),
+        UIMainMenuLayout.Build().Keep(out refs.uiMainMenu),
+        UISelectModeLayout.Build().Keep(out refs.uISelectMode),
+        UIMapLayout.Build().Keep(out refs.uIMap),
+        UITeamSetupLayout.Build().Keep(out refs.uiTeamSetUP),
+        UICardInventoryLayout.Build().Keep(out refs.cardInventory),
+        UIShopLayout.Build().Keep(out refs.uIShop),
+        UILocalAchievementLayout.Build().Keep(out refs.uILocalAchievement),
+        UIRankprogessionLayout.Build().Keep(out refs.uiRankprogession),
+        UIWinLayout.Build().Keep(out refs.uIWin),
+        UILoseLayout.Build().Keep(out refs.uILose),
+        UIHeaderLayout.Build().Keep(out refs.uiHeader),
+    ];
+
+    static Widget[] Popups(SceneRefence refs) =>
+    [
+        UIBannerSaleLayout.Build().Keep(out refs.uIBannerSale),
+        UICardUpgradeLayout.Build().Keep(out refs.uiCardUpgrade),
+        UIUserProfileLayout.Build().Keep(out refs.uiUserProfile),
+        UISettingLayout.Build().Keep(out refs.uISetting),
+        UIOnlineRewardLayout.Build().Keep(out refs.uIOnlineReward),
+        UIDailyQuestLayout.Build().Keep(out refs.uIDailyQuest),
+        UiDailyRewardLayout.Build().Keep(out refs.uiDailyReward),
+        UIAskToRateLayout.Build().Keep(out refs.uIAskToRate),
+        UIDailyNoticeLayout.Build().Keep(out refs.uIDailyNotice),
+        UILevelUpLayout.Build().Keep(out refs.uILevelUp),
+        AskToBuyLayout.Build().Keep(out refs.askToBuy),
+        UIQuitLayout.Build().Keep(out refs.uIQuit),
+    ];
+
+    static Widget[] Overlays(SceneRefence refs) =>
+    [
+        UIWinChestLayout.Build().Keep(out refs.uIWinChest),
+        UITutorialLayout.Build().Keep(out refs.uITutorial),
+        LanguagesLayout.FirstStart().Keep(out refs.uISlelectLanguageFirstTime),
+        ParticalCurrencyLayout.Build().Keep(out refs.particalCurrency),
+        InFront(NotEnoughLayout.Build()).Keep(out refs.notEnoughResource),
+        InFront(NotEnoughLayout.BuildNoAds()).Keep(out refs.noAds),
+        InFront(UINoticeLayout.Build()).Keep(out refs.uiNotice),
+        InFront(LogViewerLayout.Build()).As(out refs.reporter),
+    ];
+
+    static Widget InFront(Widget notice) => notice.With(new DrawOrder(DrawOrders.Notice));
 }

@@ -61,7 +61,6 @@ sealed class FolderGameServices(string folder) : IGameServices
         return game;
     }, _ => { });
 
-    /// <summary>Gives the last save a moment to reach the folder before the process ends.</summary>
     public void Finish() => lastJob.Wait(TimeSpan.FromSeconds(3));
 
     static void WriteInOneStep(string path, byte[] data)

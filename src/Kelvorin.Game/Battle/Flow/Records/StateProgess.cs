@@ -21,4 +21,6 @@ public sealed class StatePass(bool winCodition, bool winCodition1, bool winCodit
     public int countPass;
 
     public StatePass() : this(false, false, false) { }
+
+    public int Stars => (winCodition ? 1 : 0) + (winCodition1 ? 1 : 0) + (winCodition2 ? 1 : 0);
 }

@@ -1,0 +1,79 @@
+namespace Kelvorin.Game;
+
+/// <summary>Spends an attack-mode level's budget on the units that set out with the siege model.</summary>
+public sealed class UITeamSetUpAttackMode : SetUpPanel
+{
+    public const int MaxCapCity = 30;
+
+    public List<UITeamSetUpSelectUnit> selectUnits = [];
+    public Label txtResourceLeft = null!, txtCapcity = null!, txtCurrentParty = null!, txtDiffLevel = null!, txtCoin = null!, txtGem = null!;
+
+    public List<DefaultUnit> PlayerUnitDefault { get; } = [];
+    public int TotalResource => Hub.Refs.levelManager.levelAttackMode.PlayerResource;
+    public int CurrentResource => PlayerUnitDefault.Sum(bought => bought.Count * (int)Hub.Refs.gameData.FindUnitCost(bought.UnitName));
+    public int CurrentCapcity => PlayerUnitDefault.Sum(bought => bought.Count * Hub.Refs.gameData.FindUnitSlot(bought.UnitName));
+
+    public bool OverLoadResource(int more) => CurrentResource + more > TotalResource;
+
+    public bool OverLoadCapcity(int more) => CurrentCapcity + more > MaxCapCity;
+
+    public void Fight()
+    {
+        Hub.Refs.levelManager.levelAttackMode.PlayerResourceToPlay = TotalResource - CurrentResource;
+        Hub.Refs.gameManager.managerModeAttack.defaultUnit = [.. PlayerUnitDefault];
+        Hub.Refs.uiMainMenu.CheckToPlayAttackMode(false);
+        Screen.SetVisible(false);
+    }
+
+    public void OnRefeshData()
+    {
+        PlayerUnitDefault.Clear();
+        SetDataForUnit();
+    }
+
+    /// <summary>Farmers are not offered, and the tiles close up over them. What has been bought stays bought.</summary>
+    public void SetDataForUnit()
+    {
+        ShowHero();
+        var offered = Hub.User.CurrentParty.PartyOrderData
+            .Where(slot => slot.isUsed && Hub.Refs.gameData.FindUnitTypeByName(slot.CardName) != UnitTypeEnum.Famer)
+            .Select(slot => Inventory.RecordOf(slot.CardName)).ToList();
+        foreach (var (index, (tile, counter)) in playerCards.Zip(selectUnits).Index())
+        {
+            var card = offered.ElementAtOrDefault(index);
+            tile.SetVisible(card is not null, true, card);
+            counter.InitData(card?.CardName ?? UnitNameEnum.None);
+        }
+        SetText();
+    }
+
+    public void SetText()
+    {
+        txtCurrentParty.ShowTerm(Inventory.PartyTerm);
+        (txtResourceLeft.Text, txtCapcity.Text) = ($"{TotalResource - CurrentResource}", $"{CurrentCapcity}/{MaxCapCity}");
+        selectUnits.ForEach(counter => counter.CheckCanVisibleBuyMore());
+    }
+
+    public override void NextOrPreParty(bool next)
+    {
+        PlayerUnitDefault.Clear();
+        base.NextOrPreParty(next);
+    }
+
+    protected override void OnCreated()
+    {
+        BindButtons("btnCardInventory", "btnLeftPartyModeAttack", "btnRightPartyModeAttack");
+        btnFight.Bind("btnFightModeAttack", Fight);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        OnRefeshData();
+        var levels = Hub.Refs.levelManager;
+        var rounds = levels.rewardAttackMode.dataRewards;
+        txtDiffLevel.Text = $"{Words.Level(levels.playAtLevel)}  ·  {Words.Of("ui_teamsetup_txt_castles", levels.levelAttackMode.roundPlay.Count)}";
+        txtCoin.Text = $"{rounds.SkipLast(1).Sum(round => round.haveCoin ? round.coinValue : 0)}";
+        txtGem.Text = $"{rounds.SkipLast(1).Sum(round => round.haveGem ? round.gemValue : 0)}";
+    }
+}

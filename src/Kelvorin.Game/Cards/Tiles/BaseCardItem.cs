@@ -1,0 +1,100 @@
+namespace Kelvorin.Game;
+
+/// <summary>A card as a tile: picture, level, cost, stars, and the pieces towards its next level.</summary>
+public abstract class BaseCardItem : Component
+{
+    const float FillSeconds = 1.5f;
+
+    public CardFace Face = null!;
+    public AlphaGroup canvasGroup = null!;
+    public Widget progess = null!, arrow = null!, ImageFull = null!, hightLightUpgrade = null!, priceObj = null!, coolDown = null!, starRow = null!;
+    public Image imgFill = null!;
+    public Label txtProgess = null!, txtLevel = null!, txtPrice = null!, txtCoolDown = null!;
+
+    public UnitCardData CardData { get; protected set; } = new();
+    public UnitCardPieUpgrade unitCardPieUpgrade => CardRules.CostTable(CardData.CardName);
+
+    protected static GameData gameData => Hub.Refs.gameData;
+    protected static UICardInventory uiCardInventory => Hub.Refs.cardInventory;
+    protected PriceAtLevel? NextCost => CardRules.NextCost(CardData.CardName, CardData.currentLevel);
+
+    /// <summary>At the last level there is no bar.</summary>
+    public virtual void SetDataToProgess()
+    {
+        progess.SetActive(NextCost is not null);
+        txtProgess.Text = NextCost is { } cost ? $"{CardData.currentPie}/{cost.pie}" : "MAX";
+        Tween.KillAll(imgFill);
+        imgFill.FillAmount = ShareOfPieces;
+        ShowFull(ShareOfPieces >= 1);
+    }
+
+    public void CheckTofillStar(bool isCardInlist)
+    {
+        starRow.SetActive(!(isCardInlist && CardData.inUse));
+        foreach (var (index, star) in starRow.Children.Index())
+            star.SetActive(CardData.LightsStar(index));
+    }
+
+    public void SetStatusLevel(bool status)
+    {
+        txtLevel.Object.Parent!.SetActive(status);
+        txtLevel.Show(() => Words.Level(CardData.currentLevel));
+    }
+
+    public void SetIcon(bool greyed = false)
+    {
+        var unit = gameData[CardData.CardName];
+        string name = unit.UnitName.Describe();
+        Face.Show(greyed ? Hub.Scene.GetDisableUnitByFaction(unit.faction, name) : Hub.Scene.GetEneableUnitByFaction(unit.faction, name), unit.rarity);
+    }
+
+    /// <summary>A troop shows its food cost; a hero, who is summoned for nothing, its cool-down.</summary>
+    public void SetStatusPrice(bool visible = true)
+    {
+        var unit = gameData[CardData.CardName];
+        bool isHero = unit.uniType == UnitTypeEnum.Hero;
+        (txtPrice.Text, txtCoolDown.Text) = ($"{unit.Cost}", $"{unit.CoolDown}");
+        priceObj.SetActive(visible && !isHero && unit.Cost != 0);
+        coolDown.SetActive(visible && isHero);
+    }
+
+    public void AnimationFillCardUpgrade(float fillAmount)
+    {
+        Tween.KillAll(imgFill);
+        ShowFull(false);
+        imgFill.FillAmount = 0;
+        imgFill.TweenFill(MathF.Min(1, fillAmount), FillSeconds).OnComplete(() =>
+        {
+            ShowFull(fillAmount >= 1);
+            hightLightUpgrade.SetActive(fillAmount >= 1);
+        });
+    }
+
+    protected float ShareOfPieces => NextCost is { pie: > 0 } cost ? (float)CardData.currentPie / cost.pie : 1;
+
+    /// <summary>Everything but the bar.</summary>
+    protected void ShowCard(UnitCardData card)
+    {
+        CardData = card;
+        SetStatusLevel(true);
+        SetIcon();
+        SetStatusPrice();
+        CheckTofillStar(false);
+    }
+
+    protected void OpenUpgrade(string? buttonId)
+    {
+        if (buttonId is not null)
+            Hub.Scene.LogEventMenu($"{buttonId}{CardData.CardName}");
+        Hub.Refs.uiCardUpgrade.SetVisible(true);
+        Hub.Refs.uiCardUpgrade.InitCardData(CardData);
+    }
+
+    void ShowFull(bool full)
+    {
+        imgFill.SetActive(!full);
+        ImageFull.SetActive(full);
+        arrow.SetActive(full);
+        hightLightUpgrade.SetActive(false);
+    }
+}

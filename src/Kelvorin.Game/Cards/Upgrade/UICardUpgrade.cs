@@ -1,0 +1,167 @@
+namespace Kelvorin.Game;
+
+/// <summary>One card in detail, with the button that raises its level.</summary>
+public sealed class UICardUpgrade : Component, IUITemplate
+{
+    const float TurnDegreesPerSecond = 40;
+
+    static readonly Func<UnitData, float>[] Stats =
+    [
+        unit => unit.HP, unit => unit.Damage, unit => unit.Armor, unit => unit.CritRate, unit => unit.AttackSpeed,
+        unit => unit.MoveSpeed, unit => unit.CoolDown, unit => unit.Cost, unit => unit.Slot,
+    ];
+
+    public FieldCardUpdate fieldCard = new();
+    public List<UnitProperties> unitProperties = [];
+    public List<SkillProperties> skillProperties = [];
+
+    UnitCardData currentCardData = new();
+
+    public SceneEnum type => SceneEnum.UICardUpdate;
+    public List<SkillPropertiesData> skillPropertiesDatas => Hub.Scene.skillPropertiesDatas;
+
+    UnitNameEnum Unit => currentCardData.CardName;
+    PriceAtLevel? NextCost => CardRules.NextCost(Unit, currentCardData.currentLevel);
+
+    public void SetVisible(bool visible)
+    {
+        if (visible)
+        {
+            Hub.Scene.AddScene(type);
+            Hub.Scene.ShowInter(type, this);
+        }
+        HideDes();
+        SetActive(visible);
+    }
+
+    public void InitCardData(UnitCardData card)
+    {
+        currentCardData = card;
+        SetUIData();
+        SetUnitIcon();
+    }
+
+    public void SetUIData()
+    {
+        var (parts, card, table) = (fieldCard, currentCardData, Hub.Refs.gameData);
+        var (now, cost) = (table.FindUnitData(Unit, card.currentLevel), NextCost);
+        parts.detailBg.Sprite = Hub.Scene.GetRaritySprite($"{now.rarity}");
+        parts.txtUnitName.Text = Unit.LocalName().ToUpperInvariant();
+        (parts.txtRarity.Text, parts.txtRarity.Color) = (this.GetLocalRarity(now.rarity).ToUpperInvariant(), CardFace.ColorOf(now.rarity).Lighter(0.55f));
+        (parts.Faction.Sprite, parts.Kind.Sprite) = (Icons.Faction($"{now.faction}"), Icons.UnitKind($"{now.uniType}"));
+        parts.txtlevel.Text = $"{Words.Level(card.currentLevel)}/{CardRules.LastLevel(Unit) + 1}";
+        foreach (var (index, star) in parts.listStar.Index())
+            star.Sprite = card.LightsStar(index) ? Icons.Star : Icons.StarEmpty;
+
+        int need = Math.Max(1, cost?.pie ?? 0);
+        parts.txtCurrentPie.Text = cost is null ? "MAX" : $"{card.currentPie} / {cost.pie}";
+        parts.fillPie.FillAmount = cost is null ? 1 : (float)card.currentPie / need;
+        parts.imgFullPie.SetActive(cost is not null && card.currentPie >= need);
+
+        parts.btnUpGrade.SetActive(cost is not null);
+        parts.btnUpGrade.Interactable = parts.Pulse.Enabled = cost is not null && card.currentPie >= need && Hub.User.Coin >= cost.price;
+        parts.txtPrice.Text = $"{cost?.price}";
+
+        SetDataToProperties(now, table.FindUnitData(Unit, card.currentLevel + (cost is null ? 0 : 1)));
+        InitSkillProperties(now, card.currentLevel);
+    }
+
+    public void SetDataToProperties(UnitData current, UnitData next)
+    {
+        foreach (var (row, stat) in unitProperties.Zip(Stats))
+            row.SetText(stat(current), stat(next) - stat(current));
+        unitProperties[^1].SetTarget(current.targetFamor);
+    }
+
+    public void InitSkillProperties(UnitData unitData, int level)
+    {
+        var skills = unitData.passiveSkill.Concat(unitData.activeSkill).ToList();
+        foreach (var (index, icon) in skillProperties.Index())
+        {
+            icon.SetActive(index < skills.Count);
+            if (index < skills.Count)
+                icon.OnInitLevelSkill(skills[index], level);
+        }
+    }
+
+    public void UpDateSkillDes(bool visible, SkillPropertiesData skill, Widget posSelection)
+    {
+        fieldCard.SkillDes.SetActive(visible);
+        fieldCard.skilselection.Position = fieldCard.skilselection.Position with { X = posSelection.Position.X };
+        (fieldCard.txttitle.Text, fieldCard.txtDes.Text) = (Words.Upper(skill.keyTitle), Words.Upper(skill.KeyDes));
+    }
+
+    public void HideDes() => fieldCard.SkillDes.SetActive(false);
+
+    public void SetUpgradeCard(CardCollection owned)
+    {
+        owned.currentLevel = Math.Min(currentCardData.currentLevel + 1, CardRules.LastLevel(Unit));
+        Hub.Refs.cardInventory.SetCardataFromUserData();
+        SetUIData();
+        Hub.Refs.soundManager.PlaySFX(Sfx.CardUpgraded);
+        Hub.Refs.uIDailyQuest.CheckUpgradeCard(Unit);
+        Hub.Save();
+        Hub.Scene.LogEvent("unitUpgraded", "unitID", $"{Unit}", "location", nameof(UICardUpgrade), "unitLevel", owned.currentLevel);
+        fieldCard.EffectUpGrade.SetActive(false);
+        fieldCard.EffectUpGrade.SetActive(true);
+        fieldCard.Model.Clips.Restart(nameof(AnimationEnum.clipCritical));
+        fieldCard.Model.Clips.Queue(nameof(AnimationEnum.clipIdle));
+        Log.print($"{Unit}Update Complete ");
+    }
+
+    protected override void OnCreated()
+    {
+        fieldCard.btnUpGrade.Bind(null, Upgrade);
+        fieldCard.btnClose.Bind("btnClose", () =>
+        {
+            SetVisible(false);
+            if (Hub.Scene.ListActiveEnum is { Count: > 1 } screens)
+                screens.Swap(screens.Count - 1, screens.Count - 2);
+        });
+    }
+
+    protected override void OnEnabled()
+    {
+        fieldCard.EffectUpGrade.SetActive(false);
+        Hub.Refs.uiEffect.AnimShowPopup(fieldCard.content);
+        Hub.Refs.soundManager.PlaySFX(Sfx.Click);
+    }
+
+    protected override void OnFrame() => fieldCard.Model.Yaw += TurnDegreesPerSecond * Clock.RealDelta;
+
+    void SetUnitIcon()
+    {
+        fieldCard.Model.Yaw = 130;
+        Hub.Scene.modelDemos.First(demo => demo.unitName == Unit).ShowIn(fieldCard.Model);
+    }
+
+    void Upgrade()
+    {
+        var user = Hub.User;
+        if (NextCost is { } cost && user.FindCard(Unit) is { } owned && user.Coin >= cost.price && owned.Piece >= cost.pie)
+        {
+            owned.Piece -= cost.pie;
+            user.Coin -= cost.price;
+            Hub.Refs.uiHeader.UpdateUserData();
+            SetUpgradeCard(owned);
+            Hub.Refs.uiTeamSetUP.LoadCardInPartyFromInventory();
+            Ledger.Spent($"{Unit}", Ledger.Coin, cost.price, nameof(UICardUpgrade));
+        }
+        else
+        {
+            Log.print("not enough coin");
+        }
+        Hub.Scene.LogEventMenu("btnUpgrade");
+    }
+}
+
+public sealed class FieldCardUpdate
+{
+    public Widget content = null!, imgFullPie = null!, SkillDes = null!, skilselection = null!, EffectUpGrade = null!;
+    public Button btnClose = null!, btnUpGrade = null!;
+    public Bobbing Pulse = null!;
+    public Image fillPie = null!, detailBg = null!, Faction = null!, Kind = null!;
+    public List<Image> listStar = [];
+    public Label txtPrice = null!, txtCurrentPie = null!, txtUnitName = null!, txtRarity = null!, txtlevel = null!, txttitle = null!, txtDes = null!;
+    public FigureView Model = null!;
+}

@@ -1,0 +1,82 @@
+using System.Text;
+
+namespace Kelvorin.Game;
+
+/// <summary>Writes the save record, and knows the progress at which features unlock.</summary>
+public sealed class PlayerRoamingData : Component
+{
+    // Only the two authoring actions use these.
+    public UserData roamingData = new();
+    public List<BaseLevelPlayer> baseLevelPlayer = [];
+
+    public Unlock UnlockData { get; set; } = World.Current.Resources.Load<Unlock>("UnlockData");
+
+    public void LoadataFromResouce()
+    {
+        var (store, resources) = (World.Current.Store, World.Current.Resources);
+        if (store.Has(SaveStore.UserKey))
+            return;
+        store.SetText(SaveStore.UserKey, resources.Read(SaveStore.NewPlayerResource)!);
+        store.SetText(SaveStore.LevelsKey, resources.Read(SaveStore.LevelsResource)!);
+        Log.print("First Game Init user Data", false);
+    }
+
+    /// <summary>Does nothing while the clock reads earlier than the last save.</summary>
+    public void SaveUserData()
+    {
+        var user = Hub.User;
+        long now = GlobalCountDown.currentTimeMillis();
+        if (now < user.TimeSave)
+            return;
+
+        CheckToUnlock();
+        user.TimeSave = now;
+        string json = Json.Write(user);
+        SaveStore.Write(json);
+        SceneController.currentLanguage = user.Language;
+        Log.print("Save Complete", false);
+        SaveOnline(json);
+    }
+
+    public void CheckToUnlock()
+    {
+        var user = Hub.User;
+        int progress = user.BasicProgress.LevelProgess;
+        if (!user.UnlockOnlineReward && progress > UnlockData.UnlockOnlineReward)
+        {
+            user.UnlockOnlineReward = true;
+            Hub.Refs.idleCaculator.RunOnlineReward();
+        }
+        user.UnlockAttackModePlay |= progress > UnlockData.UnlockAttackMode;
+    }
+
+    public void SaveOnline(string json)
+    {
+        if (SaveGameOnline.Instance is not { saved: not null } cloud)
+            return;
+        cloud.data = Encoding.UTF8.GetBytes(json);
+        cloud.OpenSaveGameAndWrite();
+    }
+
+    public void SaveRoamingData() => Author(SaveStore.NewPlayerResource, roamingData);
+
+    public void SaveBaseLevelPlayer() => Author(SaveStore.LevelsResource, baseLevelPlayer);
+
+    protected override void OnFrame()
+    {
+        if (!World.Current.Input.WentDown(Key.Space))
+            return;
+        Log.print("HardSave User Data", true);
+        SaveUserData();
+    }
+
+    protected override void OnQuitting() => SaveUserData();
+
+    static void Author<T>(string resource, T record)
+    {
+        if (!Platform.Current.IsEditor)
+            return;
+        World.Current.Resources.Write(resource, Json.Write(record));
+        Log.print($"{resource}.json", false);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Kelvorin.Game;
+
+/// <summary>The save's keys in the store. A text that is replaced by anything but a newer save is kept aside, never lost.</summary>
+public static class SaveStore
+{
+    public const string UserKey = "user_data", LevelsKey = "base_level", LastGoodKey = "user_data_last_good";
+    public const string NewPlayerResource = "PlayerRoamingData/PlayerRoamingData", LevelsResource = "PlayerRoamingData/BaseLevelPlayer";
+
+    static KeyValueStore Store => World.Current.Store;
+    static Resources Resources => World.Current.Resources;
+
+    public static bool TryParse(string text, [NotNullWhen(true)] out UserData? user) =>
+        Json.TryRead(text, out user) && user.IsComplete
+        && user.cardCollection.All(card => RecordFaults.IsUnit(card.cardName))
+        && user.unitCardDataInParty.SelectMany(party => party.UsedSlots).All(slot => RecordFaults.IsUnit(slot.CardName));
+
+    public static void Write(string json)
+    {
+        Store.SetText(UserKey, json);
+        Store.SetText(LastGoodKey, json);
+    }
+
+    public static void Adopt(string cloudText)
+    {
+        if (Store.GetText(UserKey) != cloudText)
+            KeepAside(UserKey, "replaced");
+        Write(cloudText);
+    }
+
+    /// <param name="problem">The term that tells the player what happened, when the stored text could not be used.</param>
+    public static UserData LoadUser(out string? problem)
+    {
+        problem = null;
+        if (TryParse(Store.GetText(UserKey), out var user))
+            return user;
+
+        KeepAside(UserKey, "damaged");
+        bool restored = TryParse(Store.GetText(LastGoodKey), out user);
+        problem = restored ? "save_restored" : "save_reset";
+        user = restored ? user! : Resources.Load<UserData>(NewPlayerResource);
+        Write(Json.Write(user));
+        return user;
+    }
+
+    /// <inheritdoc cref="LoadUser"/>
+    public static List<BaseLevelPlayer> LoadLevels(out string? problem)
+    {
+        problem = null;
+        if (Json.TryRead(Store.GetText(LevelsKey), out List<BaseLevelPlayer>? levels) && levels.Count > 0 && levels.All(row => row?.MaxExp > 0))
+            return levels;
+
+        problem = "save_levels_reset";
+        KeepAside(LevelsKey, "damaged");
+        Store.SetText(LevelsKey, Resources.Read(LevelsResource)!);
+        return Resources.Load<List<BaseLevelPlayer>>(LevelsResource);
+    }
+
+    static void KeepAside(string key, string reason)
+    {
+        if (!Store.Has(key))
+            return;
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}_{reason}_{number}").First(free => !Store.Has(free));
+        Store.SetText(aside, Store.GetText(key));
+        Log.print($"The {reason} \"{key}\" is kept as \"{aside}\"", true);
+    }
+}

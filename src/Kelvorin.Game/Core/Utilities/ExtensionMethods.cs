@@ -1,0 +1,77 @@
+namespace Kelvorin.Game;
+
+/// <summary>Small operations that the whole game shares.</summary>
+public static partial class ExtensionMethods
+{
+    const float PressScale = 1.1f, PressSeconds = 0.05f;
+
+    // The latch is the running tween itself, so it opens however that tween ends.
+    static readonly PerRun<Tween?> PressTween = new();
+
+    public static bool isClicked => PressTween.Value is { IsRunning: true };
+
+    /// <summary>Every press clicks, but only one thing at a time swells.</summary>
+    public static void ScaleAnimation(this Button? btnSender, SceneObject objectToAnimation)
+    {
+        if (SceneController.Exists)
+            Hub.Refs.soundManager.PlaySFX(Sfx.Click);
+        if (isClicked)
+            return;
+        PressTween.Value = objectToAnimation.Scaled(1).TweenScale(PressScale, PressSeconds).InRealTime()
+            .OnComplete(() => PressTween.Value = objectToAnimation.TweenScale(1, PressSeconds).InRealTime());
+    }
+
+    public static string GetDescriptionFromEnum<T>(this Component sender, T value) where T : struct, Enum => value.Describe();
+
+    public static string GetLocalStringByKey(this Component sender, string Key) => Words.Of(Key);
+
+    public static string GetLocalRarity(this Component sender, Rarity r) => Enum.IsDefined(r) ? Words.Of($"ui_all_txt_{r}".ToLowerInvariant()) : "";
+
+    /// <summary>The card levels that go to one star.</summary>
+    public static int GetStateRate(this Component sender, UnitNameEnum unitName, GameData gameData) =>
+        30 - 5 * (gameData.FindRarityByUniName(unitName) is var rarity && Enum.IsDefined(rarity) ? (int)rarity : 0);
+
+    public static int RoundValue(this Component sender, float value) => (int)MathF.Round(value);
+
+    public static void Shuffle<T>(this IList<T> ts)
+    {
+        for (int i = 0; i < ts.Count - 1; i++)
+            ts.Swap(i, Dice.Range(i, ts.Count));
+    }
+
+    public static void Swap<T>(this IList<T> list, int indexA, int indexB) => (list[indexA], list[indexB]) = (list[indexB], list[indexA]);
+
+    public static Quaternion GetQuaternialToLookAt(this Component sender, Vector3 target, Vector3 mypos) => Geometry.Facing((target - mypos).Flat());
+
+    public static Quaternion GetQuaternialToLookAt(this Component sender, SceneObject target, SceneObject transform) =>
+        sender.GetQuaternialToLookAt(target.Position, transform.Position);
+
+    public static void SetLayer(this Component sender, SceneObject g, string layerName) => sender.SetLayer(g, Layers.Named(layerName));
+
+    public static void SetLayer(this Component sender, SceneObject g, int layer)
+    {
+        g.Layer = layer;
+        for (int i = 0; i < g.Children.Count; i++)
+            sender.SetLayer(g.Children[i], layer);
+    }
+
+    public static Vector3 RandomPointInBounds(this Bounds bounds) =>
+        new(Dice.Range(bounds.Min.X, bounds.Max.X), Dice.Range(bounds.Min.Y, bounds.Max.Y), Dice.Range(bounds.Min.Z, bounds.Max.Z));
+
+    public static bool CheckUnitOnbound(this Component sender, Bounds bounds, SceneObject g) => bounds.Contains(g.Position);
+
+    public static Vector2 ActualSize(this Component sender, Widget trans) => Vector2.Round(trans.Size);
+
+    public static int CountCornersVisibleFrom(this Widget rectTransform)
+    {
+        var ((min, max), window) = (rectTransform.LocalRect, Rect.Around(default, World.Current.CanvasSize));
+        return new[] { min, max, new(min.X, max.Y), new(max.X, min.Y) }.Count(corner => window.Contains(rectTransform.ToWorld(corner.WithZ()).XY()));
+    }
+
+    public static bool IsFullyVisibleFrom(this Widget rectTransform) => rectTransform.CountCornersVisibleFrom() == 4;
+
+    public static bool IsVisibleFrom(this Widget rectTransform) => rectTransform.CountCornersVisibleFrom() > 0;
+
+    public static void ShowInTabControl(this Component sender, SceneObject tran, ScrollView scroll) =>
+        scroll.NormalisedPosition = 1 - ((float)tran.SiblingIndex / scroll.Content.Children.Count + 0.05f);
+}

@@ -1,0 +1,49 @@
+namespace Kelvorin.Game;
+
+/// <summary>A coin or gem that tumbles out of a beaten toy behind the menu, and later flies to the chest.</summary>
+public sealed class Drop : Component
+{
+    const float Gravity = 18, Bounce = 0.45f, RestHeight = 0.3f, FlightSeconds = 1.5f, ArrivalDistance = 9;
+
+    Vector3 velocity, spin;
+    bool isFlying;
+
+    public static Template Of(Figure figure) => new($"Drop{figure.Name}", () => new SceneObject("Drop").With(new ModelView(figure)).With(new Drop()));
+
+    public void Toss(Vector3 from)
+    {
+        static float Between(float min, float max) => float.Lerp(min, max, Dice.Decoration.NextSingle());
+
+        Position = from + Vector3.UnitY * Between(0.5f, 1);
+        Object.Scaled(1).Turned(Between(0, 360), Between(0, 360), Between(0, 360));
+        velocity = new(Between(-2, 2), Between(4, 7), Between(-2, 2));
+        spin = new(Between(-500, 500), Between(-500, 500), 0);
+        isFlying = false;
+        SetActive(true);
+    }
+
+    public void FlyTo(Widget chest)
+    {
+        if (isFlying || !IsRunning || Camera.Main is not { } camera)
+            return;
+        isFlying = true;
+        Object.TweenScale(0.5f, FlightSeconds).Eased(Ease.Linear);
+        Object.TweenPosition(camera.FromCanvas(chest.Position.XY(), ArrivalDistance), FlightSeconds).Eased(Ease.Linear)
+            .OnComplete(() => PoolManager.instance.Despawn(Object));
+    }
+
+    protected override void OnDisabled() => Tween.KillAll(Object);
+
+    protected override void OnFrame()
+    {
+        if (isFlying)
+            return;
+        velocity.Y -= Gravity * Clock.Delta;
+        Position += velocity * Clock.Delta;
+        Object.LocalRotation *= Geometry.Euler(spin * Clock.Delta);
+        if (Position.Y >= Lane.GroundY + RestHeight)
+            return;
+        Position = Position with { Y = Lane.GroundY + RestHeight };
+        (velocity, spin) = (velocity with { Y = -velocity.Y } * Bounce, spin * Bounce);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Kelvorin.Game;
+
+/// <summary>The row of map pages. It scales itself so that a page is as tall as the window.</summary>
+public sealed class MapListAdapter : RecyclingList
+{
+    /// <summary>Adds pages, and refreshes those in sight.</summary>
+    public void FetchMoreItemsFromDataSourceAndUpdate(int count)
+    {
+        FitWindow();
+        Reset(Count + count);
+    }
+
+    public void RetrieveDataAndUpdate(int count) => FetchMoreItemsFromDataSourceAndUpdate(count);
+
+    protected override Widget CreateView() => UIMapLayout.Page();
+
+    protected override void Bind(Widget view, int index) => view.Require<MapPrefab>().OnInit(index, Hub.Refs.uIMap.mapDatas[index]);
+
+    protected override void OnLateFrame() => FitWindow();
+
+    void FitWindow()
+    {
+        var window = World.Current.CanvasSize;
+        float scale = window.Y / Canvas.DesignSize.Y;
+        Widget.Scaled(scale).Size = window / scale;
+    }
+}

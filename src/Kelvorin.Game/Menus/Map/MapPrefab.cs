@@ -1,0 +1,26 @@
+namespace Kelvorin.Game;
+
+/// <summary>The view of one page of the map.</summary>
+public sealed class MapPrefab : Component
+{
+    public Image imgBackGround = null!, lineChartOff = null!, lineChartOn = null!;
+    public List<LevelPrefab> Nodes = [];
+
+    public int Id { get; private set; }
+
+    public void OnInit(int id, MapData data)
+    {
+        Id = id;
+        (imgBackGround.Sprite, lineChartOff.Sprite, lineChartOn.Sprite) = (data.mapBg, data.lineSpOff, data.lineSpOn);
+        SetLineOn(0);
+        foreach (var (n, node) in Nodes.Index())
+        {
+            node.Widget.AnchoredPosition = data.Stops[n];
+            // The line runs on to the page's edge once the next chapter is open.
+            bool isPassed = Hub.User.BasicProgress.LevelProgess >= (id + 1) * UIMap.LevelsPerPage;
+            node.OnInit(id, id * UIMap.LevelsPerPage + n, ModeOption.Basic, isPassed ? 1 : data.lineFloat[n], this);
+        }
+    }
+
+    public void SetLineOn(float alpha) => lineChartOn.FillAmount = alpha;
+}

@@ -1,0 +1,108 @@
+namespace Kelvorin.Game;
+
+/// <summary>The campaign's map: a page for each chapter, with ten levels along its road.</summary>
+public sealed class UIMap : Component, IUITemplate
+{
+    public const int LevelsPerPage = 10;
+
+    const float HintDelay = 0.1f;
+
+    static readonly string[] StoredKeys = ["ListMap0_4", "ListMap5_9", "ListMap10_14", "ListMap15_19", "ListMap20_24", "ListMap25_29"];
+
+    public ModeOption mode = ModeOption.Basic;
+    public List<LevelMapData> levelmaps = [];
+    public List<MapData> mapDatas = [.. Maps.Pages.Select(page => new MapData(page))];
+    public MapListAdapter mapListAdapter = null!;
+
+    public SceneEnum type => SceneEnum.UIMap;
+
+    /// <summary>The nodes of the pages that are in sight, in level order.</summary>
+    public List<LevelPrefab> listLevels => [.. listMaps.SelectMany(page => page.Nodes)];
+
+    public IEnumerable<MapPrefab> listMaps => mapListAdapter.Views.Select(view => view.Require<MapPrefab>()).OrderBy(page => page.Id);
+
+    public bool HasStoredMaps => StoredKeys.All(World.Current.Store.Has);
+
+    static bool MapLessonIsDue => Hub.User.tutorialSteps is [_, _, _, _, _, _, _, _, { isComplete: true }, { isComplete: false }, ..];
+
+    /// <summary>The six stored copies count only as a set, and only when all of them are sound.</summary>
+    public void LoadLevelAllLevelFromResource()
+    {
+        var stored = HasStoredMaps ? StoredKeys.Select(key => StoredCopy.Find<List<LevelMapData>>(key, RecordFaults.Of)).ToList() : [null];
+        if (stored.Contains(null) || stored.Sum(part => part!.Count) < LevelsPerPage)
+            stored = [World.Current.Resources.Load<List<LevelMapData>>("LevelMap/ListMap")];
+        stored.ForEach(part => AddMapToListLevel(part!));
+    }
+
+    public void AddMapToListLevel(List<LevelMapData> levels) => levelmaps.AddRange(levels);
+
+    public void SetVisible(bool visible)
+    {
+        SetActive(visible);
+        if (!visible)
+            return;
+
+        if (Hub.Scene.isUnLockAll)
+            UnlockAllLevel();
+        mapListAdapter.FetchMoreItemsFromDataSourceAndUpdate(Math.Min(mapDatas.Count, levelmaps.Count / LevelsPerPage) - mapListAdapter.Count);
+        Hub.Refs.soundManager.PlayMusicBg(Tune.OtherMenus);
+        Hub.Scene.AddScene(type);
+        ScrollToItem(Hub.User.BasicProgress.LevelProgess / LevelsPerPage);
+        if (MapLessonIsDue)
+            Hub.Refs.uITutorial.LoadStep9();
+        AnnounceUnlocks();
+        CheckToFillLineOn();
+        Hub.Scene.ShowInter(type, this);
+    }
+
+    public void SetMapPrefabStatus(bool status)
+    {
+        foreach (var page in listMaps)
+            page.SetActive(status);
+    }
+
+    public void CheckToFillLineOn() => listLevels.ForEach(node => node.ReloadLineAlpha());
+
+    public void DisablelevelSelection() => listLevels.ForEach(node => node.SetSelectionStatus());
+
+    public void ScrollToItem(int id)
+    {
+        if (id >= mapListAdapter.Count)
+            return;
+        mapListAdapter.ScrollTo(id);
+
+        // A narrow window shows only part of a page, so the frontier is brought into view as well.
+        var frontier = listLevels.Find(node => node.id == Hub.User.BasicProgress.LevelProgess && node._mapIndex == id);
+        if (frontier is not null && frontier.Widget.CanvasRect.Max.X > World.Current.CanvasSize.X / 2)
+            mapListAdapter.ScrollTo(id, itemShare: 1, viewShare: 1);
+    }
+
+    public void UnlockAllLevel()
+    {
+        var progress = Hub.User.ProgressIn(mode);
+        progress.LevelProgess = levelmaps.Count - 1;
+        progress.listPastLevel = [.. levelmaps.Select(_ => new StatePass(true, true, true))];
+    }
+
+    protected override void OnEnabled() => Hub.Scene.StartDelay(HintDelay, () =>
+    {
+        if (IsRunning && MapLessonIsDue)
+            Hub.Refs.uITutorial.LoadStep9();
+    });
+
+    static void AnnounceUnlocks()
+    {
+        var (user, thresholds, notice) = (Hub.User, Hub.Refs.playerRoaming.UnlockData, Hub.Refs.uIDailyNotice);
+        int progress = user.BasicProgress.LevelProgess;
+        if (progress > thresholds.UnlockDailyQuestAndDailyReward && !user.isShowNoticeUnlockDialy)
+        {
+            notice.isOnlineReward = false;
+            notice.SetVisible(true);
+        }
+        if (progress > thresholds.UnlockOnlineReward && !user.animationOnlineReward && !user.isNoticeOnlineReward)
+        {
+            user.isNoticeOnlineReward = notice.isOnlineReward = true;
+            notice.SetVisible(true);
+        }
+    }
+}
