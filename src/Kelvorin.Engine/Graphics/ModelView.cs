@@ -21,7 +21,7 @@ public sealed class ModelView(Figure figure) : Component
         new(BuiltInSprites.SoftDot, ground + new Vector3(0, 0.03f, 0), Vector3.UnitX * radius, Vector3.UnitZ * radius, ShadowColor);
 
     /// <summary>Blinks white for a moment.</summary>
-    public void Flash() => flashLeft = FlashSeconds;
+    public void Flash(float strength = 1) => flashLeft = FlashSeconds * strength;
 
     protected override void OnDisabled() => flashLeft = 0;
 

@@ -1,6 +1,6 @@
 namespace Kelvorin.Engine;
 
-public enum Key { Escape, Space, Enter, Backspace, Left, Right, Up, Down, W, A, S, D, T }
+public enum Key { Escape, Space, Enter, Backspace, Delete, Left, Right, Up, Down, W, A, S, D, T }
 
 /// <summary>What the window, a test or a scripted player tells the game. Points are in canvas units.</summary>
 public abstract record InputEvent

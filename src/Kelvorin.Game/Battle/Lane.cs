@@ -5,7 +5,7 @@ public static class Lane
 {
     public const float GroundY = -1.9f;
     public const float NearZ = -0.5f, MiddleZ = 3.5f, FarZ = 7.5f;
-    public const float PlayerGateX = -7, EnemyGateX = 70;
+    public const float PlayerCastleX = -7, EnemyCastleX = 70;
 
     /// <summary>From one attack-mode castle to the next.</summary>
     public const float CastleSpacing = 45;

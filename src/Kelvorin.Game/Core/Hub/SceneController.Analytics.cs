@@ -49,7 +49,7 @@ public sealed partial class SceneController
             "btnID", button,
             "gameMode", OfBattle(refence.uIWin.modeOption),
             "level", OfBattle(refence.uIWin.currentLevel),
-            "time", OfBattle(refence.gameManager.timePlay),
+            "time", OfBattle(refence.gameManager.TimePlay),
         ];
     }
 }

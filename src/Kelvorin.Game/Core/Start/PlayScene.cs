@@ -21,8 +21,8 @@ static class PlayScene
         .With(new UIEffect(), out refs.uiEffect)
         .With(
             SoundManager.Build().Keep(out refs.soundManager),
-            new SceneObject("Skills").With(SkillManager.Create(), out refs.skillManager),
-            new SceneObject("Effects").With(VFXManager.Create(), out refs.vFXManager),
+            new SceneObject("Skills").With(new SkillManager(), out refs.skillManager),
+            new SceneObject("Effects").With(new VFXManager(), out refs.vFXManager),
             UIOnlineRewardLayout.BuildCaculator().Keep(out refs.idleCaculator));
 
     // These three lists run from the back of the canvas to its front.

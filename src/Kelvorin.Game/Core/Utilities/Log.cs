@@ -2,6 +2,9 @@ namespace Kelvorin.Game;
 
 public static class Log
 {
+    /// <summary>Every blow of a battle is logged only for someone who has the log viewer to read it.</summary>
+    public static bool TellsOfBlows => Hub.Scene.isOpenCheat;
+
     /// <param name="isYellow">Wraps the line in a colour tag: yellow, unless another colour is given.</param>
     public static void print(object? message, bool isYellow = false, Color? color = null)
     {

@@ -19,20 +19,20 @@ public sealed partial class UIMainMenu
         KVTool.IsUndead = true;
         Hub.Refs.cameraController.SetCameraToPlay();
         Hub.Refs.cameraController.SetCamCanPan(false);
-        Battle.ClearForParade();
+        Battle.ClearField();
         Hub.Refs.uIGamePlay.battleButtons[2].OnClickAction();
         Battle.ShowMap(Dice.Range(0, Battle.mapList.Count));
 
         var party = Hub.User.CurrentParty;
         var troops = party.PartyOrderData.Where(slot => slot.isUsed && !IsFarmer(slot.CardName)).Select(slot => slot.CardName).ToList();
-        var team = Battle.playerteam;
-        team.GetPrioritize(NamesOf(WithEgglets(troops)), Battle.botTeam);
+        var team = Battle.PlayerTeam;
+        team.GetPrioritize(NamesOf(WithEgglets(troops)), Battle.BotTeam);
         team.SortListUnitByUnitEnumCondition();
         foreach (var troop in troops.SelectMany(troop => Enumerable.Repeat(troop, CopiesOfEachTroop)))
             Enlist(troop);
 
         int placed = 0;
-        foreach (var unit in team.listUnit.ToList())
+        foreach (var unit in team.ListUnit.ToList())
             Post(unit, placed++);
         if (party.HeroPartyData.isUsed)
             Post(Enlist(party.HeroPartyData.CardName), placed / CopiesOfEachTroop * CopiesOfEachTroop + 1);
@@ -44,7 +44,7 @@ public sealed partial class UIMainMenu
     protected override void OnEnabled()
     {
         countUnitDead = 0;
-        Battle.botTeam.OnUnitDead += OnUnitDead;
+        Battle.BotTeam.OnUnitDead += OnUnitDead;
     }
 
     protected override void OnDisabled()
@@ -52,7 +52,7 @@ public sealed partial class UIMainMenu
         foreach (var drop in listVfxOBj)
             PoolManager.instance.Despawn(drop.Object);
         listVfxOBj.Clear();
-        Battle.botTeam.OnUnitDead -= OnUnitDead;
+        Battle.BotTeam.OnUnitDead -= OnUnitDead;
     }
 
     static void MakeParader(UnitType unit)
@@ -91,7 +91,7 @@ public sealed partial class UIMainMenu
     {
         if (!Hub.User.UnlockOnlineReward || NamesOf(FindUnitCurrentRank()) is not { Count: > 0 } enemies)
             return;
-        Battle.botTeam.teamState = TeamState.Attack;
+        Battle.BotTeam.teamState = TeamState.Attack;
         StopAtkEnemy();
         int level = FindLevel();
         this.StartDelay(0, SendWave);
@@ -99,7 +99,7 @@ public sealed partial class UIMainMenu
 
         void SendWave()
         {
-            int defenders = Battle.playerteam.listUnit.Count;
+            int defenders = Battle.PlayerTeam.ListUnit.Count;
             int size = defenders == 0 ? 0 : Math.Max(1, this.RoundValue(Dice.Range(0.4f, 0.7f) * defenders));
             for (int i = 0; i < size; i++)
             {

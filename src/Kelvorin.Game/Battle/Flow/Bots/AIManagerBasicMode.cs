@@ -1,0 +1,7 @@
+namespace Kelvorin.Game;
+
+/// <summary>The bot of a campaign level with a castle.</summary>
+public sealed class AIManagerBasicMode : AIMangerBase
+{
+    public void OnInitAi() => Begin(Hub.Refs.levelManager.levelState);
+}

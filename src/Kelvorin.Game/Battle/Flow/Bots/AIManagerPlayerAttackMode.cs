@@ -1,0 +1,68 @@
+namespace Kelvorin.Game;
+
+/// <summary>The bot of attack mode, which starts afresh in each round's castle and comes out again when the player pulls back.</summary>
+public sealed class AIManagerPlayerAttackMode : AIMangerBase
+{
+    const float ComeOutDelay = 3;
+
+    public List<Castle> castles = [];
+
+    Routine? backCoroutine;
+
+    protected override UnitArm DefendingAid => UnitArm.Basic;
+
+    /// <summary>Hides all castles but this round's, and gives that one.</summary>
+    public Castle SelectCastle()
+    {
+        castles.ForEach(castle => castle.SetVisible(false));
+        return castles[gameManager.CurrentRound];
+    }
+
+    public void OnInitAi()
+    {
+        var round = Hub.Refs.levelManager.levelAttackMode.roundPlay[gameManager.CurrentRound];
+        BotTeam.GetPrioritize([.. round.BotSortCodition.Select(unit => unit.Describe())], PlayerTeam);
+        BotTeam.IncreaseFood(round.BotResource);
+        BotTeam.myCastle!.OnInitHealhCastle(round.BotCastleHealth);
+        Begin(round);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        gameManager.UserBack += UserBack;
+        gameManager.UserAttack += UserAttack;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        gameManager.UserBack -= UserBack;
+        gameManager.UserAttack -= UserAttack;
+        castles.ForEach(castle => castle.SetVisible(false));
+    }
+
+    protected override void UnitDeadAction(UnitType unit)
+    {
+        SomeOneAttacked(SmallAtkPower);
+        base.UnitDeadAction(unit);
+    }
+
+    protected override void LeaveTheCastle()
+    {
+        backCoroutine?.Stop();
+        base.LeaveTheCastle();
+    }
+
+    void UserAttack() => backCoroutine?.Stop();
+
+    void UserBack()
+    {
+        backCoroutine?.Stop();
+        backCoroutine = this.StartDelay(ComeOutDelay, () =>
+        {
+            if (BotTeam.teamState == TeamState.ForceDefender)
+                LeaveTheCastle();
+        });
+    }
+}

@@ -1,0 +1,137 @@
+namespace Kelvorin.Game;
+
+// When the bot attacks, defends and holds: by the balance of power, on a random timer, and on what its zones report.
+public abstract partial class AIMangerBase
+{
+    const float LongestHesitation = 2;
+
+    /// <summary>While set, changes of either army do not make the bot think again.</summary>
+    public bool isAttackOnTime;
+
+    protected bool isForceDefender;
+    protected float SmallAtkPower;
+
+    /// <summary>The attackers that have crossed the half-way line.</summary>
+    readonly List<UnitType> listSmallAttack = [];
+    Routine? atkRandomTime;
+    bool pauseCoroutineAttackTime, isOnCheckAttackTime, stopRandomAttack;
+
+    public float CaculatorSmallPower => listSmallAttack.Sum(unit => unit.PowerUnit);
+
+    public void StopRandomAttackTime()
+    {
+        stopRandomAttack = true;
+        atkRandomTime?.Stop();
+    }
+
+    /// <summary>The party that got half way is weighed against the player's whole army; a weak one turns back.</summary>
+    public void OntriggerSwitchDefenLine(UnitType unit)
+    {
+        if (!listSmallAttack.Contains(unit))
+            listSmallAttack.Add(unit);
+        if (isStopped || BotTeam.teamState != TeamState.Attack || isOnCheckAttackTime)
+            return;
+
+        isOnCheckAttackTime = isAttackOnTime = true;
+        this.StartDelay(Dice.Range(Plan.MinTimeCheckSwithDefender, Plan.MaxTimeCheckSwithDefender), () => CheckAiTeamState(CaculatorSmallPower));
+        this.StartDelay(Dice.Range(Plan.MinDelayRandomTime, Plan.MaxDelayRandomTime), () =>
+        {
+            isOnCheckAttackTime = pauseCoroutineAttackTime = isAttackOnTime = false;
+            CheckAiTeamState(BotTeam.TeamPower);
+            AttackRandomTime();
+        });
+    }
+
+    /// <param name="power">Of the player's units near the castle; 1 when there are none.</param>
+    public void SomeOneAttacked(float power)
+    {
+        if (isStopped || gameManager.isGameEnd || BotTeam.teamState == TeamState.Attack)
+            return;
+        SmallAtkPower = power;
+        if (this.RoundValue(power) > 1)
+        {
+            bool onlyFarmers = BotTeam.listFamer.Count == BotTeam.ListUnit.Count;
+            if (onlyFarmers ? PlayerTeam.teamState == TeamState.Attack : BotTeam.TeamPower / power <= Plan.ForceDefenderCodition)
+            {
+                isForceDefender = true;
+                BotTeam.Order(TeamState.ForceDefender);
+                return;
+            }
+            if (BotTeam.isWaringForTeam)
+                return;
+        }
+        LeaveTheCastle();
+    }
+
+    protected virtual void LeaveTheCastle()
+    {
+        bool wasHolding = isForceDefender;
+        isForceDefender = false;
+        BotTeam.Order(TeamState.Defender);
+        if (wasHolding)
+            AttackRandomTime();
+    }
+
+    protected virtual void UnitDeadAction(UnitType unit)
+    {
+        listSmallAttack.Remove(unit);
+        isAttackOnTime = pauseCoroutineAttackTime = false;
+    }
+
+    void ResetOrders()
+    {
+        listSmallAttack.Clear();
+        isAttackOnTime = pauseCoroutineAttackTime = isOnCheckAttackTime = isForceDefender = false;
+        SmallAtkPower = 0;
+    }
+
+    void PlayerUnitChange()
+    {
+        if (!isStopped && !isAttackOnTime)
+            CheckAiTeamState(BotTeam.TeamPower);
+    }
+
+    void CheckAiTeamState(float botPower)
+    {
+        if (Plan.AttackCodition <= 0 || isForceDefender)
+            return;
+        int playerPower = Math.Max(1, PlayerTeam.TeamPower);
+        if (Log.TellsOfBlows)
+            Log.print($"Bot Power {botPower}, {playerPower}");
+
+        float ratio = botPower / playerPower;
+        if (ratio >= Plan.AttackCodition && BotTeam.teamState != TeamState.Attack)
+        {
+            BotTeam.teamState = TeamState.Attack;
+            this.StartDelay(Dice.Range(0, LongestHesitation), () =>
+            {
+                pauseCoroutineAttackTime = BotTeam.teamState == TeamState.Attack;
+                BotTeam.OnAttack();
+            });
+        }
+        else if (ratio < Plan.AttackCodition && ratio <= Plan.defenderCodition)
+        {
+            if (BotTeam.teamState != TeamState.Defender)
+            {
+                BotTeam.Order(TeamState.Defender);
+                AttackRandomTime();
+            }
+            pauseCoroutineAttackTime = false;
+        }
+    }
+
+    void AttackRandomTime()
+    {
+        if (pauseCoroutineAttackTime || stopRandomAttack || isForceDefender)
+            return;
+        atkRandomTime?.Stop();
+        atkRandomTime = this.StartDelay(Dice.Range(Plan.MinTimeAttack, Plan.MaxTimeAttack), () =>
+        {
+            if (BotTeam.teamState != TeamState.Defender)
+                return;
+            Log.print("Attack Random Time");
+            pauseCoroutineAttackTime = isAttackOnTime = true;
+            BotTeam.Order(TeamState.Attack);
+        });
+    }
+}

@@ -1,0 +1,64 @@
+namespace Kelvorin.Game;
+
+/// <summary>What all three bots share: free reinforcements, called by the clock, by the balance of power and by lost hit points.</summary>
+public abstract class AidCaller : Component
+{
+    bool isSpawnAidAtPower;
+
+    protected static GameManager gameManager => Hub.Refs.gameManager;
+    protected static TeamManager BotTeam => gameManager.BotTeam;
+    protected static TeamManager PlayerTeam => gameManager.PlayerTeam;
+
+    protected AidUnits aidUnit { get; private set; } = new();
+
+    /// <summary>What is left of the castle or the boss, from 1 to 0.</summary>
+    protected abstract float HealthShare { get; }
+
+    protected void StartSpawnAidAtTime(AidUnits rules)
+    {
+        (aidUnit, isSpawnAidAtPower) = (rules, false);
+        rules.HPCastleSpawnCodition.ForEach(threshold => threshold.isSpawn = false);
+        if (rules is { canActive: true, activeTimeSpawn: true })
+            this.LoopCoroutine(rules.timeSpawn, CheckToSpawnAID);
+    }
+
+    protected void SpawnAtPower()
+    {
+        if (isSpawnAidAtPower || aidUnit is not { canActive: true, activePowerCodition: true }
+            || aidUnit.powerCodition > (float)BotTeam.TeamPower / Math.Max(1, PlayerTeam.TeamPower))
+            return;
+        isSpawnAidAtPower = true;
+        CheckToSpawnAID();
+        this.StartDelay(aidUnit.timeDelayPowerCodition, () => isSpawnAidAtPower = false);
+    }
+
+    protected void SpawnAtCastleHP()
+    {
+        if (aidUnit is not { canActive: true, activeHpCastleCodition: true } || HealthShare <= 0)
+            return;
+        foreach (var threshold in aidUnit.HPCastleSpawnCodition)
+        {
+            if (threshold.isSpawn || threshold.codition < HealthShare)
+                continue;
+            threshold.isSpawn = true;
+            CheckToSpawnAID();
+            return;
+        }
+    }
+
+    protected abstract void CheckToSpawnAID();
+
+    protected List<UnitType> SpawnAid(bool asAidUnits)
+    {
+        var arrived = new List<UnitType>();
+        foreach (var entry in aidUnit.aidUnitSpawnAtTime.SelectMany(entry => Enumerable.Repeat(entry, entry.count)))
+        {
+            if (BotTeam.ListAidUnit.Count(unit => unit.nameEnum == entry.unitName) >= entry.MaxUnit
+                || gameManager.SpawnEnemy(entry.unitName.Describe(), entry.level, asAidUnits) is not { } unit)
+                continue;
+            BotTeam.ListAidUnit.Add(unit);
+            arrived.Add(unit);
+        }
+        return arrived;
+    }
+}

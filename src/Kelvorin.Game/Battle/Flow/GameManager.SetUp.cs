@@ -1,0 +1,117 @@
+namespace Kelvorin.Game;
+
+public sealed partial class GameManager
+{
+    public int CurrentRound { get; private set; }
+    public int MaxRound => levelManager.levelAttackMode.roundPlay.Count;
+
+    /// <summary>Starts the battle of the loaded level. The two lists order each side's formation.</summary>
+    public void SetDataForTeamManager(List<string> playerSort, List<string> BotsortCodition)
+    {
+        ClearField();
+        (isPlayGame, PlayedInThisRun.Value, KVTool.IsUndead, TimePlay) = (true, true, false, 0);
+        string map = levelManager.IsAttackMode ? levelManager.levelAttackMode.MapName : levelManager.levelState.MapName;
+        ShowMap(Math.Max(0, mapList.FindLastIndex(field => field.Name.Equals(map, StringComparison.OrdinalIgnoreCase))));
+        PlayerTeam.GetPrioritize(playerSort, BotTeam);
+        BotTeam.GetPrioritize(BotsortCodition, PlayerTeam);
+
+        if (levelManager.IsAttackMode)
+            InitTeamToPlayerAttackMode();
+        else
+            InitTeamToBasicMode(levelManager.levelState);
+        navMesh.Rebuild();
+    }
+
+    /// <summary>Two empty castles facing each other, and nothing left of any battle.</summary>
+    public void ClearField()
+    {
+        (isPlayGame, isGameEnd) = (false, false);
+        DisableAllComponentManager();
+        StopAllRoutines();
+        PoolManager.instance.ClearPool();
+        Hub.Refs.skillManager.ClearActiveSkill();
+        SetVisible(true);
+        foreach (var team in new[] { PlayerTeam, BotTeam })
+        {
+            team.SetBasicCastle();
+            team.ResetDataTeam();
+            team.TargetCastle = team.enemyTeam._basicModeCastle.CasleTransfrom;
+        }
+        WatchApproachTo(BotTeam._basicModeCastle);
+        Hub.Refs.cameraController.SetBorderCamBasicMode();
+        navMesh.Rebuild();
+    }
+
+    public void ShowMap(int index)
+    {
+        foreach (var (at, map) in mapList.Index())
+            map.SetActive(at == index);
+    }
+
+    public void InitRoundCastle()
+    {
+        var castle = AiManagerModeAttack.SelectCastle();
+        Hub.Refs.cameraController.SetBorderCamera(castle.Position.X + 10);
+        BotTeam.SetCastle(castle);
+        BotTeam.SpawnResrouce();
+        (PlayerTeam.TargetCastle, BotTeam.TargetCastle) = (castle.CasleTransfrom, managerModeAttack.unitAttack!.Object);
+        WatchApproachTo(castle);
+        navMesh.Rebuild();
+        managerModeAttack.OnInit();
+        AiManagerModeAttack.OnInitAi();
+    }
+
+    /// <summary>The last round wins the level; any other stops the clock behind its popup and sets the next one up.</summary>
+    public void FinishRound()
+    {
+        if (++CurrentRound >= MaxRound)
+        {
+            Hub.Refs.uIWin.SetVisible(true);
+            return;
+        }
+        Clock.Scale = 0;
+        Hub.Refs.uIGamePlay.uIWinRound.SetData(CurrentRound - 1);
+        BotTeam.DespawnAllUnit();
+        InitRoundCastle();
+        PlayerTeam.Order(PlayerTeam.teamState);
+    }
+
+    static void WatchApproachTo(Castle castle)
+    {
+        Hub.Refs.botForceDenfender.Reset();
+        Hub.Refs.botForceDenfender.Position = castle.Object.ToWorld(new(0, 0, BattleStage.AttackLine));
+    }
+
+    void InitTeamToBasicMode(LevelState level)
+    {
+        PlayerTeam.IncreaseFood(level.PlayerResource);
+        PlayerTeam.myCastle!.OnInitHealhCastle(Hub.Scene.CastleHP);
+        PlayerTeam.SpawnResrouce();
+        SpawnPlayerUnits(level.playerUnitDefault);
+        if (level.isBoss)
+        {
+            BotTeam.SetCastle(null);
+            aiDefenderBoss.Enabled = true;
+            aiDefenderBoss.OnInitBoss(level);
+            PlayerTeam.TargetCastle = aiDefenderBoss.unitBoss!.Object;
+            return;
+        }
+
+        BotTeam.IncreaseFood(level.BotResource);
+        BotTeam.myCastle!.OnInitHealhCastle(level.BotCastleHealth);
+        BotTeam.SpawnResrouce();
+        aibasicMode.Enabled = true;
+        aibasicMode.OnInitAi();
+    }
+
+    void InitTeamToPlayerAttackMode()
+    {
+        PlayerTeam.SetCastle(null);
+        managerModeAttack.Enabled = AiManagerModeAttack.Enabled = true;
+        Hub.Refs.uIGamePlay.SetCheckStarStatus(false);
+        managerModeAttack.SpawnModelPlayer();
+        PlayerTeam.IncreaseFood(levelManager.levelAttackMode.PlayerResourceToPlay);
+        CurrentRound = 0;
+        InitRoundCastle();
+    }
+}

@@ -1,0 +1,108 @@
+namespace Kelvorin.Game;
+
+/// <summary>Drives the siege model, which is the player's castle in attack mode, and feeds the army that walks with it.</summary>
+public sealed class PlayerTeamMangerModeAttack : Component
+{
+    const float InStep = 0.4f;
+
+    public SceneObject spawnPointPlayer = null!;
+    public List<DefaultUnit> defaultUnit = [];
+
+    public PlayerUnitAttack? unitAttack { get; private set; }
+    public bool IsMoving { get; private set; }
+
+    /// <summary>The model has reached this round's castle, or the round is over.</summary>
+    public bool IsMoveComplete { get; private set; }
+
+    static GameManager Battle => Hub.Refs.gameManager;
+    static TeamManager PlayerTeam => Battle.PlayerTeam;
+    static LevelAttackMode Level => Hub.Refs.levelManager.levelAttackMode;
+
+    public void SpawnModelPlayer()
+    {
+        var (model, team) = (PoolManager.instance.Spawn(PlayerUnitAttack.Template, PlayerTeam.UnitParent).Require<PlayerUnitAttack>(), PlayerTeam);
+        (unitAttack, model.Position, model.Object.Rotation) = (model, spawnPointPlayer.Position, Geometry.Facing(team.Forward));
+        (team.SpawnPointUnit, team.SpawnPointHero, team.pointActiveUnit) = (model.SpawnPoint, model.SpawnPoint, model.SpawnPoint);
+        (team.pointTobackCastle, team.gridPos, team.BoundDefender) = (model.PointBackCastle, model.unitTrans, model.BoundDefender);
+        model.OnInit(new() { HP = Hub.Scene.CastleHP, Damage = Hub.Scene.CannonDame, MoveSpeed = Level.MoveSpeed, AttackRanger = 3 }, UnitTypeAttack.Mele, team, Battle.BotTeam);
+        model.SetAnimationSpeed(Level.animationSpeed);
+        this.LoopCoroutine(Level.TimeIncreaseResouce, () => team.IncreaseFood(Level.ResoucePerTime));
+        Battle.SpawnPlayerUnits(defaultUnit);
+    }
+
+    public void OnInit()
+    {
+        StopMove();
+        IsMoveComplete = false;
+    }
+
+    public void Halt()
+    {
+        StopMove();
+        IsMoveComplete = true;
+    }
+
+    public void StopMove()
+    {
+        if (!IsMoving)
+            return;
+        IsMoving = false;
+        unitAttack?.PlayAnimation(AnimationEnum.clipIdle);
+        PlayerTeam.ListUnit.ForEach(unit => unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed);
+    }
+
+    public void SetActiveUnitForceDefender() => unitAttack?.SetActiveUnitForceDefender(PlayerTeam.CrewSize);
+
+    protected override void OnEnabled() => Battle.BotTeam.OnUnitDead += BotUnitDead;
+
+    protected override void OnDisabled()
+    {
+        Battle.BotTeam.OnUnitDead -= BotUnitDead;
+        StopAllRoutines();
+        (IsMoving, unitAttack) = (false, null);
+    }
+
+    // The model rolls only with friends around it and no enemy among them.
+    protected override void OnFrame()
+    {
+        if (unitAttack is not { IsDead: false } model || IsMoveComplete || PlayerTeam.teamState == TeamState.ForceDefender
+            || !AnyoneNear(model, PlayerTeam) || AnyoneNear(model, Battle.BotTeam))
+        {
+            StopMove();
+            return;
+        }
+
+        IsMoving = true;
+        UnitFlowerBoss();
+        if (model.DoMoveUnit(PlayerTeam.TargetCastle.Position))
+            Halt();
+    }
+
+    static bool AnyoneNear(PlayerUnitAttack model, TeamManager team)
+    {
+        var box = model.BoundDefender.Bounds;
+        foreach (var unit in team.ListUnit)
+        {
+            if (unit is { IsOnField: true, IsFarmer: false } && box.Contains(unit.Position))
+                return true;
+        }
+        return false;
+    }
+
+    static void UnitFlowerBoss()
+    {
+        if (PlayerTeam.teamState == TeamState.Attack)
+            return;
+        foreach (var unit in PlayerTeam.ListUnit)
+        {
+            if (unit.PlayerStillHandleHero || unit.CurrentTarget is not null)
+                continue;
+            if (!unit.IsWalking)
+                unit.MoveToDefender();
+            bool inStep = unit.IsHeadingForPost && Geometry.FlatDistance(unit.Position, unit.Post) <= InStep;
+            unit.runtimeStas.MoveSpeed = inStep ? Level.MoveSpeed : unit.baseStats.MoveSpeed;
+        }
+    }
+
+    static void BotUnitDead(UnitType unit) => PlayerTeam.IncreaseFood(unit.runtimeStas.Cost);
+}

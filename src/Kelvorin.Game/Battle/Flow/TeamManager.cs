@@ -1,0 +1,214 @@
+namespace Kelvorin.Game;
+
+/// <summary>One side of a battle: its units, castle, food and population, and the events on which the battle runs.</summary>
+public sealed partial class TeamManager(Team side) : Component
+{
+    public const int MAX_SLOT = 30;
+
+    const int MAX_DEER = 4, CrewPerShell = 4, MostShells = 3;
+
+    static readonly Template DeadDeerPrefab = new("FoodPile", () => new SceneObject("FoodPile").With(new ModelView(Props.FoodPile)));
+
+    public Castle _basicModeCastle = null!;
+    public SceneObject UnitParent = null!;
+    public TeamManager enemyTeam = null!;
+
+    // Where the side lives: its castle's points, or the siege model's, or the boss's formation.
+    public SceneObject SpawnPointUnit = null!, SpawnPointHero = null!, pointActiveUnit = null!, pointTobackCastle = null!;
+    public UnitTransforms gridPos = null!;
+    public Trigger? BoundDefender;
+
+    /// <summary>What the side has to bring down.</summary>
+    public SceneObject TargetCastle = null!;
+
+    public TeamState teamState;
+    public bool isWaringForTeam, isTriggerDenfenderRanger, isOnDefenderRanger;
+
+    /// <summary>The enemy that the alarm is about.</summary>
+    public UnitType? vicTim;
+
+    public Action<UnitType>? OnUnitDead, OnUnitSpawn;
+    public Action? OnListUnitChange, OnResourceChange, OnCastleOrBossHpDown;
+
+    readonly List<SceneObject> piles = [];
+    List<string> CoditionToSort = [];
+
+    public Team teamindex => side;
+    public int Layer => side == Team.Player ? Layers.PlayerUnit : Layers.EnemyUnit;
+    public Color Color => side == Team.Player ? Palette.Player : Palette.Enemy;
+    public Vector3 Forward => side == Team.Player ? Vector3.UnitX : -Vector3.UnitX;
+
+    /// <summary>Sorted from the front of the formation to its back.</summary>
+    public List<UnitType> ListUnit { get; } = [];
+    public List<UnitType> ListAidUnit { get; } = [];
+    public List<Farmer> listFamer { get; } = [];
+    public Hero? Hero { get; private set; }
+
+    /// <summary>Null for a side that has none in this battle.</summary>
+    public Castle? myCastle { get; private set; }
+    public Cannon? cannon => myCastle?.cannon;
+
+    public float TotalFood { get; private set; }
+    public int TeamPower { get; private set; }
+    public int CurrentSlot { get; private set; }
+    public bool isFullSlot => CurrentSlot >= MAX_SLOT;
+    public bool HeroActive => Screen.HeroControllActive;
+    public Vector3 Home => myCastle?.Position ?? gridPos.Position;
+
+    /// <summary>Its formation travels with a boss or the siege model that is walking now.</summary>
+    public bool IsOnTheMove => side == Team.Player ? gameManager.managerModeAttack.IsMoving : gameManager.aiDefenderBoss.BossStillMoving;
+
+    /// <summary>The shells in a volley, or the archers on the siege model: one, and one more for every four units inside.</summary>
+    public int CrewSize => Math.Min(MostShells, 1 + ListUnit.Count(unit => !unit.Object.IsActive) / CrewPerShell);
+
+    static GameManager gameManager => Hub.Refs.gameManager;
+    static UIGamePlay Screen => Hub.Refs.uIGamePlay;
+
+    public bool IsAtHome(Vector3 point) => BoundDefender?.Bounds.Contains(point) ?? true;
+
+    public bool CheckFullSlot(int moreSlot) => CurrentSlot + moreSlot > MAX_SLOT;
+
+    public List<UnitType> Within(Vector3 point, float range) => ListUnit.FindAll(unit => unit.IsOnField && Geometry.FlatDistance(unit.Position, point) <= range);
+
+    public int CountOf(UnitNameEnum name) => ListUnit.Count(unit => unit.nameEnum == name);
+
+    public void GetPrioritize(List<string> CoditionToSort, TeamManager enemyTeam)
+    {
+        (this.CoditionToSort, this.enemyTeam) = ([.. CoditionToSort], enemyTeam);
+        cannon?.InitTeamAndLayer(this);
+        ResetDataTeam();
+    }
+
+    public void ResetDataTeam()
+    {
+        (teamState, TeamPower, TotalFood, CurrentSlot) = (TeamState.Defender, 0, 0, 0);
+        isTriggerDenfenderRanger = isOnDefenderRanger = false;
+        CallOffAlarm();
+        ShowPopulation();
+        IncreaseFood(0);
+    }
+
+    public void SetBasicCastle() => SetCastle(_basicModeCastle);
+
+    public void SetCastle(Castle? castle)
+    {
+        DespawnResource();
+        (myCastle, BoundDefender) = (castle, castle?.BoundDefender);
+        _basicModeCastle.SetVisible(castle == _basicModeCastle);
+        if (castle is null)
+            return;
+        (SpawnPointUnit, pointActiveUnit, SpawnPointHero) = (castle.SpawnPoint, castle.SpawnPoint, castle.SpawnPointHero);
+        (pointTobackCastle, gridPos) = (castle.PointBackCastle, castle.GridPos);
+        castle.Rebuild(1);
+        castle.cannon.InitTeamAndLayer(this);
+        castle.SetVisible(true);
+    }
+
+    public void SpawnResrouce()
+    {
+        foreach (var point in myCastle!.posResouce)
+        {
+            var pile = DeadDeerPrefab.BuildUnder(point).Turned(0, -Dice.Decoration.Next(90), 0);
+            // Farmers gather at the near side of a pile.
+            pile.Position += (point.Position - myCastle.Position).Flat().Unit();
+            piles.Add(pile);
+        }
+    }
+
+    public void DespawnResource()
+    {
+        piles.ForEach(pile => pile.Destroy());
+        piles.Clear();
+    }
+
+    public void IncreaseFood(float food)
+    {
+        MinusFood(-food);
+        OnResourceChange?.Invoke();
+    }
+
+    public void MinusFood(float food)
+    {
+        TotalFood -= food;
+        if (side == Team.Player)
+            Screen.SetFoodText(TotalFood);
+    }
+
+    public Arrow SpawnArrow(Template arrow) => PoolManager.instance.Spawn(arrow).Require<Arrow>();
+
+    public void AddUnitToList(UnitType unit)
+    {
+        ListUnit.Add(unit);
+        CurrentSlot += SlotsOf(unit);
+        if (myCastle is not null && gameManager.isPlayGame)
+            Hub.Refs.soundManager.PlaySFXWithAudioSource(myCastle.audioSource, Sfx.UnitJoins);
+        if (unit is Farmer farmer)
+            listFamer.Add(farmer);
+        if (unit is Hero hero)
+            Hub.Refs.vFXManager.PlayOn(Hero = hero, Fx.HeroSummoned, default, 1);
+
+        SortListUnitByUnitEnumCondition();
+        StartActionOnSpawn(unit);
+        ShowPopulation();
+        OnUnitSpawn?.Invoke(unit);
+    }
+
+    public void RemoveDeadUnit(UnitType uType)
+    {
+        Forget(uType);
+        SortListUnitByUnitEnumCondition();
+        ShowPopulation();
+        if (side == Team.Player && gameManager.isPlayGame)
+        {
+            Hub.Refs.botForceDenfender.UnitPlayerDeadListener(uType);
+            Hub.Refs.unitQueue.CheckListQueue();
+            if (uType is Hero)
+                Screen.OnHeroDead();
+        }
+        OnUnitDead?.Invoke(uType);
+    }
+
+    /// <summary>Takes a unit off the lists, and tells nobody.</summary>
+    public void Forget(UnitType unit)
+    {
+        if (ListUnit.Remove(unit))
+            CurrentSlot = Math.Max(0, CurrentSlot - SlotsOf(unit));
+        ListAidUnit.Remove(unit);
+        listFamer.Remove((unit as Farmer)!);
+        if (unit == Hero)
+            Hero = null;
+    }
+
+    public void DespawnAllUnit()
+    {
+        foreach (var unit in ListUnit.ToArray())
+        {
+            unit.OnPoolCleared();
+            PoolManager.instance.Despawn(unit.Object);
+        }
+    }
+
+    /// <summary>The sort is stable, and a name that is not in the order goes to the front.</summary>
+    public void SortListUnitByUnitEnumCondition()
+    {
+        var sorted = ListUnit.OrderBy(unit => CoditionToSort.IndexOf(unit.UnitName)).ToArray();
+        ListUnit.Clear();
+        ListUnit.AddRange(sorted);
+        TeamPower = Math.Max(1, this.RoundValue(ListUnit.Sum(unit => unit.PowerUnit)));
+        if (gameManager.isGameEnd)
+            return;
+
+        for (int i = 0; i < listFamer.Count && piles.Count > 0; i++)
+            listFamer[i].InitResourceAndCastle(piles[i % MAX_DEER].Parent!);
+        OnListUnitChange?.Invoke();
+    }
+
+    // A hero takes no room, coming or going.
+    static int SlotsOf(UnitType unit) => unit is Hero ? 0 : unit.baseStats.Slot;
+
+    void ShowPopulation()
+    {
+        if (side == Team.Player)
+            Screen.SetPop(CurrentSlot, MAX_SLOT);
+    }
+}

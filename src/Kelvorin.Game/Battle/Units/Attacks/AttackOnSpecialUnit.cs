@@ -1,0 +1,131 @@
+namespace Kelvorin.Game;
+
+/// <summary>Runs a unit's basic attacks. One call is one attack; at its end the unit decides whether another follows.</summary>
+public sealed class AttackOnSpecialUnit(Unit unit) : Component
+{
+    /// <summary>The seconds by which the player's own aim shortens a hero's interval.</summary>
+    public const float SteeredHeroHaste = 0.6f;
+
+    const float BlowDelay = 0.2f, ShotDelay = 0.5f, SecondShotDelay = 0.2f, BerserkBelow = 0.5f, EmptyShotReach = 10;
+    const int VolleyEvery = 10;
+
+    Action? completed;
+    bool AlReadyAttack, isCrit;
+
+    /// <summary>A skill's mark on the next shot.</summary>
+    public SkillName runtimeSkill { get; set; } = SkillName.None;
+
+    /// <summary>The unit has begun to attack its present target.</summary>
+    public bool IsEngaged { get; private set; }
+
+    /// <summary>A blow or a shot is on its way to the present target.</summary>
+    public bool IsMidBlow { get; private set; }
+
+    public bool IsHero => unit is UnitType { PlayerStillHandleHero: true };
+
+    CharacterToy Toy => unit.myCharacterToy;
+
+    /// <param name="clipAbility">The clip of a melee blow; None picks one.</param>
+    /// <param name="OnComplete">Called when the attack ends, however it ends.</param>
+    public void RunActionBattle(AnimationEnum clipAbility, Action? OnComplete)
+    {
+        if (AlReadyAttack)
+            return;
+        (IsEngaged, AlReadyAttack, IsMidBlow, completed) = (true, true, true, OnComplete);
+        CheckCrit();
+        unit.CountAtk++;
+        bool ranged = unit.typeAttack == UnitTypeAttack.Ranger;
+        Toy.ResetAnimation(isCrit ? AnimationEnum.clipCritical
+            : ranged ? AnimationEnum.clipAttack2
+            : clipAbility != AnimationEnum.None ? clipAbility
+            : Dice.Range(0, 2) == 0 ? AnimationEnum.clipAttack1 : AnimationEnum.clipAttack2);
+        StartRoutine(Attack(ranged));
+    }
+
+    public void ShootWithSpecialTarget(Unit target)
+    {
+        CheckCrit();
+        Shoot(target.Object);
+    }
+
+    public void StopAllAction()
+    {
+        StopAllRoutines();
+        Finish();
+    }
+
+    public void Disengage()
+    {
+        StopAllAction();
+        (IsEngaged, runtimeSkill) = (false, SkillName.None);
+    }
+
+    protected override void OnFrame()
+    {
+        if (AlReadyAttack && unit.CurrentTarget is { } target)
+            unit.TurnTowards(target.Position - Position);
+    }
+
+    void CheckCrit() => isCrit = unit.runtimeStas.CritRate > Dice.Range(0, 100);
+
+    void Finish()
+    {
+        (AlReadyAttack, IsMidBlow) = (false, false);
+        unit.Weapon?.Close();
+        var done = completed;
+        completed = null;
+        done?.Invoke();
+    }
+
+    IEnumerator<Wait> Attack(bool ranged)
+    {
+        bool berserk = unit.CheckHaveSpecialAffection(SkillSpecialEnum.Berserker) && unit.HealthShare <= BerserkBelow;
+        float interval = (unit.runtimeStas.AttackSpeed - (IsHero ? SteeredHeroHaste : 0)) * (berserk ? 0.5f : 1);
+        float windUp = ranged ? ShotDelay : Toy.CaculatorWait(BlowDelay);
+
+        // Skills may cut into a card unit's attack, but not into a boss's or into a shot that the player has aimed.
+        Toy.ChangeAnimationToIdle(false);
+        Toy.isIdleState = unit is not UnitBoss && !IsHero;
+        yield return Wait.Seconds(windUp);
+
+        if (isCrit && unit is UnitType { unitType: not UnitTypeEnum.Minion })
+            Hub.Refs.vFXManager.PlayCrit(unit);
+        if (ranged)
+            Loose();
+        else
+            unit.Weapon!.Open(isCrit);
+        yield return Wait.Seconds(World.PhysicsStepSeconds);
+
+        IsMidBlow = false;
+        yield return Wait.Seconds(interval - windUp - World.PhysicsStepSeconds);
+
+        Finish();
+        Toy.ChangeAnimationToIdle(IsHero);
+        unit.CheckNextState();
+    }
+
+    void Loose()
+    {
+        if (unit.CountAtk % VolleyEvery == 0 && unit.CheckHaveSpecialAffection(SkillSpecialEnum.SkillVolley))
+        {
+            unit.EnemyTeamManager.Within(Position, unit.runtimeStas.AttackRanger).ForEach(ShootWithSpecialTarget);
+            return;
+        }
+        Shoot(unit.CurrentTarget);
+        if (runtimeSkill == SkillName.DoubleStrafe)
+            this.StartDelay(SecondShotDelay, () => Shoot(unit.CurrentTarget));
+        runtimeSkill = SkillName.None;
+    }
+
+    // Without a target the shot goes straight ahead, and takes whoever it meets.
+    void Shoot(SceneObject? target)
+    {
+        if (Toy.ProjectTile is not { } template)
+            return;
+        unit.PlaySound(unit.GetWeaponType());
+        var aim = target is null ? Position + Object.Forward * EmptyShotReach : target.Get<Unit>()?.HitBox.Position ?? target.Position + Vector3.UnitY;
+        unit.myTeamManager.SpawnArrow(template).Launch(unit, Toy.ArrowPosition.Position, aim, target, isCrit);
+        if (unit.nameEnum == UnitNameEnum.TinSoldier)
+            Hub.Refs.vFXManager.PlayOn(unit, 3, unit.vfxPosition.LocalPosition, 1);
+    }
+}

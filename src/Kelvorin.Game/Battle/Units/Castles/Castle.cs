@@ -1,0 +1,92 @@
+namespace Kelvorin.Game;
+
+/// <summary>A side's fort: the anchor of its points and zones, and what a battle is won or lost by.</summary>
+public sealed class Castle : Component
+{
+    const float ResultDelay = 1;
+
+    public UnitTransforms GridPos = null!;
+    public Trigger BoundDefender = null!;
+    public List<SceneObject> posResouce = [];
+    public SceneObject SpawnPoint = null!, SpawnPointHero = null!, PointBackCastle = null!, PosHealthUI = null!;
+
+    /// <summary>The gate, which is what enemies march on and strike.</summary>
+    public SceneObject CasleTransfrom = null!;
+    public ModelView Walls = null!, Ruin = null!;
+    public Cannon cannon = null!;
+    public CheckForceDefenderUnit? CheckForceDefender;
+    public Speaker audioSource = null!;
+
+    UnitHealth? _unitHealth;
+    bool isRunDead;
+
+    public BaseStats BaseStats { get; } = new();
+    public BaseStats RuntimeStas { get; } = new();
+    public TeamManager myTeam => field ??= Object.GetInParents<TeamManager>()!;
+
+    /// <summary>At exactly 0 it still stands.</summary>
+    public bool IsDead => RuntimeStas.HP < 0;
+
+    static GameManager Battle => Hub.Refs.gameManager;
+
+    public void OnInitHealhCastle(float health)
+    {
+        Rebuild(health);
+        _unitHealth = Hub.Refs.uIGamePlay.InitUnitHealth(null, this);
+    }
+
+    /// <summary>Stands it up again, without a health bar.</summary>
+    public void Rebuild(float health)
+    {
+        (BaseStats.HP, RuntimeStas.HP, isRunDead, _unitHealth) = (health, health, false, null);
+        (Walls.Enabled, Ruin.Enabled) = (true, false);
+    }
+
+    public void SetVisible(bool status) => SetActive(status);
+
+    public void TakeDame(float dame)
+    {
+        if (Battle.isGameEnd || isRunDead || !Battle.isPlayGame)
+            return;
+        RuntimeStas.HP -= Battle.UnDead ? 0 : dame;
+        Walls.Flash(0.35f);
+        _unitHealth?.TakeDame(this);
+        if (IsDead)
+            Fall();
+        else
+            myTeam.OnCastleOrBossHpDown?.Invoke();
+    }
+
+    void Fall()
+    {
+        (isRunDead, Walls.Enabled, Ruin.Enabled) = (true, false, true);
+        cannon.Hide();
+        Hub.Refs.vFXManager.PlayEffectAll(Fx.CastleDestroyed, PosHealthUI.Position - Vector3.UnitY, true, 1);
+        Hub.Refs.soundManager.PlaySFXWithAudioSource(audioSource, Sfx.ShellBursts);
+        if (Hub.Refs.levelManager.IsAttackMode)
+            CheckGameEndWithAttackMode();
+        else
+            CheckGameEndWithbasicMode();
+    }
+
+    void CheckGameEndWithbasicMode()
+    {
+        Battle.EndBattle();
+        bool lost = myTeam.teamindex == Team.Player;
+        if (lost)
+            Log.print("Lose game");
+        IUITemplate result = lost ? Hub.Refs.uILose : Hub.Refs.uIWin;
+        this.StartDelay(ResultDelay, () => result.SetVisible(true));
+    }
+
+    void CheckGameEndWithAttackMode()
+    {
+        if (Battle.managerModeAttack.unitAttack!.IsDead)
+            return;
+        Battle.AiManagerModeAttack.StopSpawn();
+        Battle.managerModeAttack.Halt();
+        Battle.StopAllActionAttack(Battle.PlayerTeam);
+        Battle.DeadAllUnit(myTeam);
+        Battle.StartDelay(ResultDelay, Battle.FinishRound);
+    }
+}

@@ -1,0 +1,136 @@
+namespace Kelvorin.Game;
+
+/// <summary>An unseen volume that watches the units of one side.</summary>
+public abstract class Zone(Team watches) : Component
+{
+    protected static GameManager Battle => Hub.Refs.gameManager;
+
+    protected TeamManager Watched => Battle.TeamOf(watches);
+
+    protected UnitType? UnitOf(Trigger other) => other.Object.Parent!.Get<UnitType>() is { } unit && unit.TeamIndex == watches ? unit : null;
+}
+
+/// <summary>Far out from a castle. A defender who gets here while nobody is fighting has the whole team called back.</summary>
+public sealed class DefenderRanger(Team side) : Zone(side)
+{
+    public bool CheckOtherTeamHaveTarget() => Watched.enemyTeam.ListUnit.Exists(static enemy => enemy.CurrentTarget is not null);
+
+    protected override void OnContactHeld(Trigger other)
+    {
+        var team = Watched;
+        if (team.teamState == TeamState.Attack || UnitOf(other) is not { unitArm: not (UnitArm.AidUnit or UnitArm.AttackTutorial), PlayerStillHandleHero: false } stray
+            || CheckOtherTeamHaveTarget())
+            return;
+        (team.isWaringForTeam, team.isTriggerDenfenderRanger) = (false, true);
+        if (team.isOnDefenderRanger && stray.IsHeadingForPost)
+            return;
+        (team.isOnDefenderRanger, team.vicTim) = (true, null);
+        foreach (var unit in team.ListUnit)
+            unit.CheckOnRangerDefender();
+    }
+}
+
+/// <summary>Close to a castle. A unit that comes home opens its eyes again.</summary>
+public sealed class ActiveViewRanger(Team side) : Zone(side)
+{
+    protected override void OnContactBegan(Trigger other)
+    {
+        if (UnitOf(other) is not { IsFarmer: false, CurrentTarget: null } unit)
+            return;
+        unit.SetViewRangerStatus(true);
+        Watched.isTriggerDenfenderRanger = Watched.isOnDefenderRanger = false;
+    }
+}
+
+/// <summary>The line that tells the bot which of its attackers have got half way.</summary>
+public sealed class SwitchDefender() : Zone(Team.Bot)
+{
+    protected override void OnContactBegan(Trigger other)
+    {
+        if (UnitOf(other) is { unitArm: not UnitArm.AidUnit } unit)
+            Battle.CastleBot?.OntriggerSwitchDefenLine(unit);
+    }
+}
+
+/// <summary>In front of the bot's castle. It tells the bot how strong the player's units in it are, a moment after any change.</summary>
+public sealed class CheckForceDefenderUnit() : Zone(Team.Player)
+{
+    const float RecountDelay = 0.3f;
+
+    Routine? FoundUnit;
+
+    /// <summary>1 while nobody is inside.</summary>
+    public float CurrentEnemyAttakPower { get; private set; } = 1;
+
+    public void CheckUnitOnRangerForceDefender()
+    {
+        FoundUnit?.Stop();
+        FoundUnit = this.StartDelay(RecountDelay, () =>
+        {
+            var box = Object.Require<Trigger>().Bounds;
+            CurrentEnemyAttakPower = 1 + Watched.ListUnit.Where(unit => box.Contains(unit.Position)).Sum(unit => unit.PowerUnit);
+            Battle.CastleBot?.SomeOneAttacked(CurrentEnemyAttakPower);
+        });
+    }
+
+    protected override void OnEnabled()
+    {
+        CurrentEnemyAttakPower = 1;
+        Watched.OnUnitDead += OnDeath;
+        Battle.BotTeam.OnListUnitChange += CheckUnitOnRangerForceDefender;
+    }
+
+    protected override void OnDisabled()
+    {
+        Watched.OnUnitDead -= OnDeath;
+        Battle.BotTeam.OnListUnitChange -= CheckUnitOnRangerForceDefender;
+    }
+
+    protected override void OnContactBegan(Trigger other) => OnContactEnded(other);
+
+    protected override void OnContactEnded(Trigger other)
+    {
+        if (UnitOf(other) is not null)
+            CheckUnitOnRangerForceDefender();
+    }
+
+    void OnDeath(UnitType unit) => CheckUnitOnRangerForceDefender();
+}
+
+/// <summary>A line on the way to the bot's castle that keeps a tally of the player's attackers who have crossed it.</summary>
+public sealed class BotForceDenfender() : Zone(Team.Player)
+{
+    readonly List<UnitType> counted = [];
+
+    public float CurrentEnemyAttakPower => 1 + counted.Sum(unit => unit.PowerUnit);
+
+    public void Reset() => counted.Clear();
+
+    public void UnitPlayerDeadListener(UnitType unitType)
+    {
+        if (counted.Remove(unitType))
+            Battle.aibasicMode.isAttackOnTime = false;
+        Battle.CastleBot?.SomeOneAttacked(CurrentEnemyAttakPower);
+    }
+
+    protected override void OnContactBegan(Trigger other)
+    {
+        if (UnitOf(other) is { unitType: not UnitTypeEnum.Hero } unit)
+            Count(unit, Watched.teamState == TeamState.Attack);
+    }
+
+    // A hero is counted as it leaves the line, and a steered one by the way it faces.
+    protected override void OnContactEnded(Trigger other)
+    {
+        if (UnitOf(other) is Hero hero)
+            Count(hero, hero.PlayerStillHandleHero ? hero.Object.Forward.X >= 0 : Watched.teamState == TeamState.Attack);
+    }
+
+    void Count(UnitType unit, bool attacks)
+    {
+        counted.Remove(unit);
+        if (attacks)
+            counted.Add(unit);
+        Battle.CastleBot?.SomeOneAttacked(CurrentEnemyAttakPower);
+    }
+}

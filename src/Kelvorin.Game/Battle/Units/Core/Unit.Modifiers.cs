@@ -1,0 +1,95 @@
+namespace Kelvorin.Game;
+
+// What skills, auras and areas have done to a unit in this life.
+public abstract partial class Unit
+{
+    static readonly Vector3 Overhead = new(0, 2, 0);
+
+    readonly List<SpecialAffectionSkill> SpecialAffectSkill = [];
+    readonly Dictionary<string, SceneObject> marks = [];
+
+    public List<FactionBuffDame> factionBuffDames { get; } = [];
+    public List<UnitTypeBuffDame> uTypeBuffDame { get; } = [];
+    public List<UnitSizeBuffDame> ListSizeBuffDame { get; } = [];
+    public List<UnitTypeReduceDame> listReducedame { get; } = [];
+    public List<SkillAffection> bloodsuckings { get; } = [];
+    public List<SkillAffection> buffDameAuras { get; } = [];
+    public List<SkillAffection> LowBuffHp { get; } = [];
+
+    /// <summary>Under a solid defence.</summary>
+    public bool isReduceDame { get; set; }
+
+    /// <summary>Behind a shield of purification, which stops blows and arrows.</summary>
+    public bool IsShielded { get; set; }
+
+    /// <summary>The damage bonus of the strength aura that it stands in.</summary>
+    public float BuffDameAura
+    {
+        get;
+        set => ShowMark(Fx.BuffAttack, (field = value) != 0, Overhead);
+    }
+
+    /// <summary>The share of each heal that a decay aura lets through; 0 outside any.</summary>
+    public float LowBuffhpValue
+    {
+        get;
+        set => ShowMark(Fx.DecayAura, (field = value) != 0, Overhead);
+    }
+
+    public bool IsProtected => Battle.UnDead || CheckHaveSpecialAffection(SkillSpecialEnum.GodBless);
+
+    public int InDexOfSpecialAffection(SkillSpecialEnum s)
+    {
+        for (int i = 0; i < SpecialAffectSkill.Count; i++)
+        {
+            if (SpecialAffectSkill[i].skillSpecialEnum == s)
+                return i;
+        }
+        return -1;
+    }
+
+    public bool CheckHaveSpecialAffection(SkillSpecialEnum s) => InDexOfSpecialAffection(s) is >= 0 and var index && SpecialAffectSkill[index].isActive;
+
+    public void SetSpecialAffection(SkillSpecialEnum s, bool active)
+    {
+        if (InDexOfSpecialAffection(s) is >= 0 and var index)
+            SpecialAffectSkill[index].isActive = active;
+        else
+            SpecialAffectSkill.Add(new(s, active));
+    }
+
+    /// <summary>The fallen stay fallen.</summary>
+    public void Heal(float amount)
+    {
+        if (IsDead)
+            return;
+        runtimeStas.HP = MathF.Min(baseStats.HP, runtimeStas.HP + amount * (LowBuffhpValue == 0 ? 1 : LowBuffhpValue));
+        vFXManager.PlayOn(this, Fx.HealAura, Vector3.UnitY, 0.5f);
+    }
+
+    /// <summary>Shows or hides a lasting effect that the unit carries with it.</summary>
+    public void ShowMark(string effect, bool shown, Vector3 offset = default)
+    {
+        if (marks.TryGetValue(effect, out var mark))
+            mark.SetActive(shown);
+        else if (shown && vFXManager.Find(effect) is { } template)
+            marks[effect] = Object.Adopt(template.Build().Placed(offset));
+    }
+
+    /// <summary>Passive skills set themselves up again whenever the unit is switched on.</summary>
+    protected void ClearModifiers()
+    {
+        SpecialAffectSkill.Clear();
+        factionBuffDames.Clear();
+        uTypeBuffDame.Clear();
+        ListSizeBuffDame.Clear();
+        listReducedame.Clear();
+        bloodsuckings.Clear();
+        buffDameAuras.Clear();
+        LowBuffHp.Clear();
+        (BuffDameAura, LowBuffhpValue) = (0, 0);
+        isStun = isKnockDown = isReduceDame = IsShielded = false;
+        foreach (var mark in marks.Values)
+            mark.SetActive(false);
+    }
+}

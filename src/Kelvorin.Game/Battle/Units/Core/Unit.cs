@@ -1,0 +1,155 @@
+namespace Kelvorin.Game;
+
+/// <summary>Anything that fights on the lane: a card's unit, a boss, the siege model or one of its escorts.</summary>
+public abstract partial class Unit : Component, IClearedFromPool
+{
+    const float TurnRate = 20, GuardedShare = 0.15f;
+
+    public UnitNameEnum nameEnum;
+    public UnitSizeType unitSizeType;
+    public TypeMoving typeMoving;
+    public TargetFamor targetFamor;
+    public UnitTypeAttack typeAttack;
+
+    // The parts that its template gives it.
+    public CharacterToy myCharacterToy = null!;
+    public AttackOnSpecialUnit Runner = null!;
+    public BasicWeapon? Weapon;
+    public Speaker audioSource = null!;
+    public SceneObject HitBox = null!, vfxPosition = null!, viewRanger = null!, positionHealUi = null!;
+
+    protected UnitHealth? unitHealth;
+    int targetLife;
+
+    public string UnitName => nameEnum.Describe();
+    public BaseStats baseStats { get; private set; } = new();
+
+    /// <summary>The copy of its stats that skills and damage change.</summary>
+    public BaseStats runtimeStas { get; private set; } = new();
+
+    public TeamManager myTeamManager { get; private set; } = null!;
+    public TeamManager EnemyTeamManager { get; private set; } = null!;
+    public Team TeamIndex => myTeamManager.teamindex;
+
+    /// <summary>Counts its times out of the pool, so that nothing meant for one life reaches the next.</summary>
+    public int Life { get; private set; }
+
+    public bool IsDead => runtimeStas.HP <= 0;
+    public bool IsOnField => !IsDead && Object.IsActiveInScene;
+    public float HealthShare => runtimeStas.HP / baseStats.HP;
+    public bool isStun { get; set; }
+    public bool isKnockDown { get; set; }
+    public int CountAtk { get; set; }
+
+    /// <summary>What its team has to bring down: a castle's gate, a boss or the siege model.</summary>
+    public SceneObject AttackToWin => myTeamManager.TargetCastle;
+
+    public SceneObject? CurrentTarget
+    {
+        get;
+        set
+        {
+            field = value;
+            TargetUnit = value?.Get<Unit>();
+            targetLife = TargetUnit?.Life ?? 0;
+        }
+    }
+
+    /// <summary>Null while the target is a castle.</summary>
+    public Unit? TargetUnit { get; private set; }
+
+    public bool HasLiveTarget =>
+        CurrentTarget is { IsActiveInScene: true } && (TargetUnit is null || !TargetUnit.IsDead && TargetUnit.Life == targetLife);
+
+    public bool isOutRangeAttack => Geometry.FlatDistance(Position, CurrentTarget!.Position) > runtimeStas.AttackRanger;
+
+    protected static GameManager Battle => Hub.Refs.gameManager;
+    protected static VFXManager vFXManager => Hub.Refs.vFXManager;
+
+    public virtual void OnInit(BaseStats currentBaseStats, UnitTypeAttack type, TeamManager myTeam, TeamManager enemyteam)
+    {
+        Life++;
+        (baseStats, runtimeStas, typeAttack) = (currentBaseStats, currentBaseStats.Clone(), type);
+        (myTeamManager, EnemyTeamManager, CurrentTarget, CountAtk) = (myTeam, enemyteam, null, 0);
+        ClearModifiers();
+        this.SetLayer(Object, myTeam.Layer);
+        myCharacterToy.Model.Team = myTeam.Color;
+        Weapon?.SetReach(runtimeStas.AttackRanger);
+        SetViewRanger(runtimeStas.ViewRanger);
+        SetViewRangerStatus(true);
+        unitHealth = Hub.Refs.uIGamePlay.InitUnitHealth(this, null);
+    }
+
+    public void TakeDame(float d, SceneObject attacker)
+    {
+        if (!Battle.isGameEnd && !IsDead)
+            HitDame(d, attacker);
+    }
+
+    /// <summary>Negative armour raises damage, up to twice.</summary>
+    public float FinalDame(float dame)
+    {
+        float armour = runtimeStas.Armor;
+        return dame * (armour >= 0 ? 100 / (100 + armour) : 2 - 100 / (100 - armour)) * (isReduceDame ? GuardedShare : 1);
+    }
+
+    /// <summary>Decides what to do next. Units have no brain that runs every frame: events ask for this.</summary>
+    public abstract void CheckNextState();
+
+    /// <summary>Something has come into view.</summary>
+    public virtual void CheckFamorTarget(Trigger seen) { }
+
+    public virtual void StopAttackOnCurrentUnit()
+    {
+        Runner.Disengage();
+        CurrentTarget = null;
+    }
+
+    public void CheckAddAttackSpecial() => Runner.RunActionBattle(AnimationEnum.None, null);
+
+    public void PlayAnimation(AnimationEnum clip) => myCharacterToy.PlayAnimation(clip);
+
+    public void SetAnimationSpeed(float speed) => myCharacterToy.SetAnimationSpeed(speed);
+
+    public void SetViewRangerStatus(bool visible) => viewRanger.SetActive(visible);
+
+    /// <summary>Only ever shrinks the view.</summary>
+    public void SetViewRangerScale(float scale) => SetViewRanger(MathF.Min(scale, viewRanger.LocalScale.X / 2));
+
+    public int GetWeaponType() => runtimeStas.weaponType switch
+    {
+        WeaponType.Meleshort => Sfx.ShortWeapon,
+        WeaponType.MeleLong => Sfx.LongWeapon,
+        WeaponType.Bow => Sfx.Bow,
+        WeaponType.Crossbow => Sfx.Crossbow,
+        WeaponType.Gun => Sfx.Gun,
+        WeaponType.Magic => Sfx.Magic,
+        _ => Sfx.Click,
+    };
+
+    public void PlaySound(int sound) => Hub.Refs.soundManager.PlaySFXWithAudioSource(audioSource, sound);
+
+    public void TurnTowards(Vector3 direction)
+    {
+        if (direction.Flat() != Vector3.Zero)
+            Object.Rotation = Quaternion.Slerp(Object.Rotation, Geometry.Facing(direction.Flat()), MathF.Min(1, TurnRate * Clock.Delta));
+    }
+
+    /// <summary>Leaves the field without any of the consequences of a death.</summary>
+    public virtual void OnPoolCleared()
+    {
+        runtimeStas.HP = 0;
+        unitHealth?.Release(this);
+        unitHealth = null;
+    }
+
+    protected virtual void HitDame(float d, SceneObject attacker) { }
+
+    protected void ShowHit()
+    {
+        unitHealth?.TakeDame(this);
+        myCharacterToy.Model.Flash();
+    }
+
+    protected void SetViewRanger(float range) => viewRanger.LocalScale = new(2 * range, 1, 2 * range);
+}

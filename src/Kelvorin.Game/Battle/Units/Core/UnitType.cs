@@ -1,0 +1,215 @@
+namespace Kelvorin.Game;
+
+/// <summary>The unit of a card: every troop and hero. This file is its life, from the pool and back.</summary>
+public abstract partial class UnitType : Unit, IUnitSkill
+{
+    public Rarity rarity;
+    public Faction faction;
+    public UnitTypeEnum unitType;
+    public UnitArm unitArm;
+    public UnitState unitState;
+    public AttackState attackState;
+    public NavAgent nav = null!;
+    public DecalView marker = null!;
+
+    bool isDead;
+
+    /// <summary>Every skill that its record names, unlocked or not.</summary>
+    public List<SkillName> SkillNames { get; } = [];
+
+    /// <summary>Its own copies of the rows of its unlocked skills.</summary>
+    public List<UnitSkill> Unitskills { get; } = [];
+
+    public float PowerUnit { get; private set; }
+    public bool IsFarmer => unitType == UnitTypeEnum.Famer;
+    public bool IsPlayersHero => unitType == UnitTypeEnum.Hero && TeamIndex == Team.Player;
+    public bool PlayerStillHandleHero => IsPlayersHero && myTeamManager.HeroActive;
+
+    /// <summary>False while an area effect has hold of it.</summary>
+    public bool canControl
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsPlayersHero)
+                Hub.Refs.uIGamePlay.ControlHeroUI.SetBlocked(!value);
+        }
+    } = true;
+
+    /// <summary>The stun, knock-down or push that has hold of it, and the pending end of a chill.</summary>
+    public Routine? Hold { get; set; }
+    public Routine? SlowDownCoroutine { get; set; }
+
+    /// <summary>The share of its speed that a slow takes away.</summary>
+    public float Sluggishness { get; set; }
+
+    public bool IsHeld => !canControl || isStun || isKnockDown;
+
+    protected static SkillManager skillManager => Hub.Refs.skillManager;
+
+    public static float PowerOf(BaseStats s) =>
+        (1 + s.Armor / (s.Armor + 100)) * s.HP + (s.Slot == 0 ? 0 : s.Cost / (10 * s.Slot)) + (5 * s.AttackRanger + s.ViewRanger) * 0.5f
+        + 5 * (s.MoveSpeed + s.AttackSpeed) + s.Damage * (1 + 1.5f * s.CritRate) / 10;
+
+    /// <summary>While its team holds the castle, a new unit waits inside, switched off.</summary>
+    public override void OnInit(BaseStats currentBaseStats, UnitTypeAttack type, TeamManager myTeam, TeamManager enemyteam)
+    {
+        base.OnInit(currentBaseStats, type, myTeam, enemyteam);
+        (isDead, waringUnit, SpawnEffect, motion) = (false, false, false, Motion.None);
+        (attackState, unitState) = (AttackState.Free, (UnitState)myTeam.teamState);
+        HitBox.SetActive(true);
+        marker.Sprite = TeamIndex == Team.Player ? Markers.Player : Markers.Enemy;
+        Object.Rotation = Geometry.Facing(myTeam.Forward);
+        PowerUnit = IsFarmer ? 0 : PowerOf(runtimeStas);
+        AddSkillToList();
+
+        if (TeamIndex == Team.Player)
+            Hub.Refs.uITutorial.onUnitSpawn?.Invoke();
+        SetActive(myTeam.teamState != TeamState.ForceDefender);
+    }
+
+    public void AddSkillToList()
+    {
+        SkillNames.Clear();
+        Unitskills.Clear();
+        foreach (var named in baseStats.passiveSkills.Concat(baseStats.activeSkills))
+        {
+            SkillNames.Add(named.SkillName);
+            if (baseStats.unitLevel < named.levelUnlock || skillManager.unitSkills.RowOf(named.SkillName)?.Clone() is not { } row)
+                continue;
+            Unitskills.Add(row);
+            if (row.skillType == SkillType.Active && skillManager.ActiveOf(TeamIndex) is var shared && shared.RowOf(row.skillName) is null)
+                shared.Add(row);
+        }
+    }
+
+    public void PlayPassiveSkill()
+    {
+        foreach (var row in Unitskills)
+        {
+            if (row.skillType == SkillType.Passive)
+                skillManager.PlayPassiveSkill(this, row);
+        }
+    }
+
+    /// <summary>Casts with the side's row, so that the whole side shares one cool-down.</summary>
+    public void PlayActiveSkill(SkillName skillName)
+    {
+        if (!SkillNames.Contains(skillName))
+            Log.print($"{UnitName}Not have skill {skillName}");
+        else if (skillManager.ActiveOf(TeamIndex).RowOf(skillName) is { } row)
+            skillManager.PlayActiveSkill(this, row);
+        else
+            Log.print($"{UnitName}{skillName} level Not Enough");
+    }
+
+    /// <summary>Takes hit points past armour, as poison and fire do. A unit that this kills dies like any other.</summary>
+    public void Wither(float amount, SceneObject attacker)
+    {
+        if (!Battle.isGameEnd && !IsDead && !IsUndead)
+            Suffer(amount, attacker);
+    }
+
+    public virtual void OnUnitDead()
+    {
+        if (isDead)
+            return;
+        var tutorial = Hub.Refs.uITutorial;
+        (TeamIndex == Team.Player ? tutorial.actionOnUnitDead : tutorial.onEnemyDead)?.Invoke();
+        LeaveBehind(SkillSpecialEnum.ToxicDead, SkillName.Toxicdeath, life: 1);
+        LeaveBehind(SkillSpecialEnum.ChillingCurse, SkillName.Chillingcurse, life: 0.3f);
+        Retire();
+        PoolManager.instance.Despawn(Object);
+        myTeamManager.RemoveDeadUnit(this);
+    }
+
+    public override void OnPoolCleared()
+    {
+        Retire();
+        myTeamManager.Forget(this);
+    }
+
+    /// <summary>Falls over now, and leaves the field a little later.</summary>
+    public void Collapse(float seconds)
+    {
+        runtimeStas.HP = MathF.Min(runtimeStas.HP, 0);
+        StopAllRoutines();
+        StopAllCurrentState(true);
+        StopAttackOnCurrentUnit();
+        SetViewRangerStatus(false);
+        marker.Enabled = false;
+        PlayAnimation(AnimationEnum.clipDeath);
+
+        // The timer is the battle's, so that a unit inside its castle, which is switched off, dies too.
+        int life = Life;
+        Battle.StartDelay(seconds, () =>
+        {
+            if (Life == life)
+                OnUnitDead();
+        });
+    }
+
+    protected override void OnEnabled()
+    {
+        ClearModifiers();
+        (canControl, returnPoint, isSwapTarget, waringUnit, marker.Enabled) = (true, null, false, false, true);
+        (runtimeStas.MoveSpeed, runtimeStas.AttackSpeed, Sluggishness) = (baseStats.MoveSpeed, baseStats.AttackSpeed, 0);
+        SetNavStatus(!IsFarmer);
+        SetViewRangerStatus(!IsFarmer);
+        ShowMark(Fx.Footstep, typeMoving == TypeMoving.Ground);
+        PlayPassiveSkill();
+    }
+
+    protected override void OnDisabled()
+    {
+        motion = Motion.None;
+        StopAttackOnCurrentUnit();
+    }
+
+    protected override void HitDame(float d, SceneObject attacker)
+    {
+        if (IsUndead)
+            return;
+        float damage = FinalDame(d);
+        if (Log.TellsOfBlows && attacker.Get<UnitType>() is { } striker)
+        {
+            Log.print($"[{striker.TeamIndex}]_{attacker.Name} -> [{TeamIndex}]_{Object.Name} = {d}");
+            Log.print($"[{TeamIndex}]_{Object.Name} <- [{striker.TeamIndex}]_{attacker.Name} = {(IsProtected ? 0 : damage)}");
+        }
+        Suffer(damage, attacker);
+    }
+
+    bool IsUndead => TeamIndex == Team.Player && KVTool.IsUndead;
+
+    void Suffer(float damage, SceneObject attacker)
+    {
+        WaringAttackForTeamWithStateDefender(attacker.Get<UnitType>());
+        AttackWhenHitted(attacker);
+        runtimeStas.HP -= IsProtected ? 0 : damage;
+        ShowHit();
+        vFXManager.PlayEffectAll(Fx.HitImpact, HitBox.Position, true, 1);
+        if (!IsDead)
+            return;
+
+        foreach (var enemy in EnemyTeamManager.ListUnit)
+            enemy.isSwapTarget &= enemy.TargetUnit != this;
+        if (EnemyTeamManager.vicTim == this)
+            EnemyTeamManager.CallOffAlarm();
+        PlaySound(Sfx.Topple);
+        Collapse(Hub.User.isXSpeed ? 2 : 1);
+    }
+
+    void LeaveBehind(SkillSpecialEnum affection, SkillName cloud, float life)
+    {
+        if (CheckHaveSpecialAffection(affection) && Unitskills.RowOf(cloud) is { } row)
+            AreaEffect.Start(this, row, Position, life);
+    }
+
+    void Retire()
+    {
+        isDead = true;
+        base.OnPoolCleared();
+        StopAttackOnCurrentUnit();
+    }
+}

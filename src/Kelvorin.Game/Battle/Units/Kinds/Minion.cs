@@ -1,0 +1,18 @@
+namespace Kelvorin.Game;
+
+/// <summary>A summoned helper. When a mage's egglet dies, the mage calls another.</summary>
+public sealed class Minion : UnitType
+{
+    public Mage? owner;
+
+    public override void OnUnitDead()
+    {
+        base.OnUnitDead();
+        if (owner is { } mage && mage.minion == this)
+        {
+            mage.RemoveMinion();
+            mage.SpawnEggLet();
+        }
+        owner = null;
+    }
+}

@@ -1,0 +1,103 @@
+namespace Kelvorin.Game;
+
+/// <summary>The giant of a boss level. It walks by moving its parent, which also carries its helpers' formation.</summary>
+public sealed class UnitBoss : Unit
+{
+    const float ViewRange = 6.5f, WinDelay = 1;
+
+    bool isApproaching;
+
+    public bool TargetisCastle => CurrentTarget is not null && TargetUnit is null;
+
+    static AIManagerDefenderBoss defenderBoss => Battle.aiDefenderBoss;
+
+    public override void OnInit(BaseStats currentBaseStats, UnitTypeAttack type, TeamManager myTeam, TeamManager enemyteam)
+    {
+        base.OnInit(currentBaseStats, type, myTeam, enemyteam);
+        (unitSizeType, isApproaching) = (UnitSizeType.Huge, false);
+        SetViewRanger(ViewRange);
+    }
+
+    public override void CheckFamorTarget(Trigger seen)
+    {
+        var target = seen.Tag == Tags.Castle ? seen.Object : seen.Object.Parent!.Get<UnitType>() is { IsDead: false } unit ? unit.Object : null;
+        if (target is null || IsDead)
+            return;
+        (CurrentTarget, myCharacterToy.isIdleState) = (target, true);
+        SetViewRangerStatus(false);
+        defenderBoss.StopCurrentMove(false);
+        CheckNextState();
+    }
+
+    public override void CheckNextState()
+    {
+        try
+        {
+            NextState();
+        }
+        catch (Exception exception) when (BattleErrors.Report(exception)) { }
+    }
+
+    /// <summary>Lets go of its target and walks on.</summary>
+    public void LookAround()
+    {
+        isApproaching = false;
+        StopAttackOnCurrentUnit();
+        myCharacterToy.ChangeAnimationToIdle(true);
+        SetViewRangerStatus(true);
+        defenderBoss.BossMove();
+    }
+
+    public void DoMoveUnit(Vector3 target)
+    {
+        var way = (target - Position).Flat();
+        PlayAnimation(AnimationEnum.clipRun);
+        Object.Parent!.Position += way.Unit() * baseStats.MoveSpeed * Clock.Delta;
+        TurnTowards(way);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!isApproaching || IsDead)
+            return;
+        if (HasLiveTarget && isOutRangeAttack)
+            DoMoveUnit(CurrentTarget!.Position);
+        else
+            CheckNextState();
+    }
+
+    // A boss wears no armour.
+    protected override void HitDame(float d, SceneObject attacker)
+    {
+        runtimeStas.HP -= Battle.UnDead ? 0 : d;
+        ShowHit();
+        myTeamManager.OnCastleOrBossHpDown?.Invoke();
+        if (IsDead)
+            CheckGameEnd();
+    }
+
+    void NextState()
+    {
+        if (Battle.isGameEnd || IsDead || !myCharacterToy.isIdleState)
+            return;
+        if (!HasLiveTarget)
+            LookAround();
+        else if (!(isApproaching = isOutRangeAttack))
+            CheckAddAttackSpecial();
+    }
+
+    void CheckGameEnd()
+    {
+        StopAttackOnCurrentUnit();
+        PlayAnimation(AnimationEnum.clipDeath);
+        vFXManager.PlayEffectAll(Fx.BossDestroyed, Position, true, 1);
+        this.StartDelay(WinDelay, () =>
+        {
+            if (Battle.isGameEnd)
+                return;
+            Hub.Scene.ShowInter(SceneEnum.UIWin, Hub.Refs.uIWin);
+            Battle.EndBattle();
+            Hub.Refs.uIWin.SetVisible(true);
+        });
+    }
+}
