@@ -55,6 +55,18 @@ public static partial class Kit
     public static Widget Rays(float size, Color? color = null) =>
         Icon(Skins.Rays, size).Tinted(color ?? Palette.Gold.Lighter(0.4f)).With(new Wheeling());
 
+    public static Widget Sparks(Effect effect) => new Widget("Sparks").With(new CanvasEffect(effect));
+
+    /// <summary>A word or two on a small coloured plate.</summary>
+    public static Widget Tag(string? term, Color color, float width = 150) => Plate(color).Sized(width, 56).With(Heading(term, 28).Fill(new(10, 0, 10, 12)));
+
+    /// <summary>Adds the widget, or its component of the list's kind, to a list of the screen's.</summary>
+    public static Widget Into<T>(this Widget widget, List<T> list) where T : class
+    {
+        list.Add(widget as T ?? widget.Require<T>());
+        return widget;
+    }
+
     /// <summary>The dot on a button's corner that says there is something to see.</summary>
     public static Widget Badge() => Icon(Icons.Alert, 52).At(Anchor.TopRight, -12, -12).With(new Bobbing { Swell = 0.12f, Period = 1 });
 

@@ -42,6 +42,15 @@ public sealed partial class GameManager
         navMesh.Rebuild();
     }
 
+    /// <summary>Takes every unit off the field, and puts the field away.</summary>
+    public void PackAway()
+    {
+        PoolManager.instance.ClearPool();
+        PlayerTeam.ResetDataTeam();
+        BotTeam.ResetDataTeam();
+        SetVisible(false);
+    }
+
     public void ShowMap(int index)
     {
         foreach (var (at, map) in mapList.Index())

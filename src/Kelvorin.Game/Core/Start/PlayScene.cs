@@ -37,8 +37,9 @@ static class PlayScene
         UIShopLayout.Build().Keep(out refs.uIShop),
         UILocalAchievementLayout.Build().Keep(out refs.uILocalAchievement),
         UIRankprogessionLayout.Build().Keep(out refs.uiRankprogession),
-        UIWinLayout.Build().Keep(out refs.uIWin),
-        UILoseLayout.Build().Keep(out refs.uILose),
+        OutcomeLayouts.Victory().Keep(out refs.uIWin),
+        OutcomeLayouts.Defeat().Keep(out refs.uILose),
+        UIWinChestLayout.Build().Keep(out refs.uIWinChest),
         UIHeaderLayout.Build().Keep(out refs.uiHeader),
     ];
 
@@ -53,17 +54,16 @@ static class PlayScene
         UiDailyRewardLayout.Build().Keep(out refs.uiDailyReward),
         UIAskToRateLayout.Build().Keep(out refs.uIAskToRate),
         UIDailyNoticeLayout.Build().Keep(out refs.uIDailyNotice),
-        UILevelUpLayout.Build().Keep(out refs.uILevelUp),
+        OutcomeLayouts.LevelUp().Keep(out refs.uILevelUp),
         AskToBuyLayout.Build().Keep(out refs.askToBuy),
         UIQuitLayout.Build().Keep(out refs.uIQuit),
     ];
 
     static Widget[] Overlays(SceneRefence refs) =>
     [
-        UIWinChestLayout.Build().Keep(out refs.uIWinChest),
         UITutorialLayout.Build().Keep(out refs.uITutorial),
         LanguagesLayout.FirstStart().Keep(out refs.uISlelectLanguageFirstTime),
-        ParticalCurrencyLayout.Build().Keep(out refs.particalCurrency),
+        ParticalCurrency.Build().Keep(out refs.particalCurrency),
         InFront(NotEnoughLayout.Build()).Keep(out refs.notEnoughResource),
         InFront(NotEnoughLayout.BuildNoAds()).Keep(out refs.noAds),
         InFront(UINoticeLayout.Build()).Keep(out refs.uiNotice),

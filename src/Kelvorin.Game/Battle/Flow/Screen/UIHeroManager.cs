@@ -1,0 +1,81 @@
+namespace Kelvorin.Game;
+
+/// <summary>The joystick and the skill buttons. While it shows, the hero follows the player and not the army's order.</summary>
+public sealed class UIHeroManager : Component
+{
+    public Joystick joystick = null!;
+    public Widget _blockMove = null!;
+    public List<HeroSkill> listSkill = [];
+
+    public bool isShooting { get; private set; }
+
+    static Hero? HeroUnit => Hub.Refs.gameManager.PlayerTeam.Hero;
+    static CameraController Rig => Hub.Refs.cameraController;
+
+    public void OnInitHeroSkill(List<SkillName> skillName)
+    {
+        foreach (var (index, button) in listSkill.Index())
+        {
+            button.SetActive(index < skillName.Count);
+            button.OnInitSkillicon(skillName.ElementAtOrDefault(index));
+        }
+        SetBlocked(false);
+        SetStatusShooting(false);
+    }
+
+    public void SetStatusShooting(bool status) => (isShooting, joystick.TurnsAndMoves) = (status, !status);
+
+    /// <summary>Covers the stick and the buttons while the hero is busy with a skill.</summary>
+    public void SetBlocked(bool status)
+    {
+        joystick.TurnsAndMoves = !status;
+        _blockMove.SetActive(status);
+        listSkill.ForEach(button => button.SetBlockAction(status));
+    }
+
+    protected override void OnCreated()
+    {
+        joystick.Moved += _ => OnMove();
+        joystick.MoveEnded += OnMoveEnd;
+    }
+
+    protected override void OnEnabled()
+    {
+        if (HeroUnit is not { IsDead: false } hero)
+            return;
+        Hub.Scene.SetMultiTouch(true);
+        hero.HardControlHero();
+        hero.PlayAnimation(AnimationEnum.clipIdle);
+        Rig.MoveCamToHero(hero.Position);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (!SceneController.Exists)
+            return;
+        Hub.Scene.SetMultiTouch(false);
+        HeroUnit?.ReleaseControlHero();
+        Rig.SetStatusPanandZoom(true);
+    }
+
+    void OnMove()
+    {
+        joystick.Speed = 0;
+        if (HeroUnit is not { IsDead: false, canControl: true, IsHeld: false } hero || isShooting || Hub.Refs.gameManager.isGameEnd)
+            return;
+        hero.SetNavStatus(true);
+        (joystick.Steered, joystick.Speed) = (hero.Object, hero.runtimeStas.MoveSpeed);
+        if (joystick.TurnsAndMoves)
+            hero.PlayAnimation(AnimationEnum.clipRun);
+        Rig.CameraFollowHero(hero.Position);
+        Rig.SetStatusPanandZoom(false);
+    }
+
+    void OnMoveEnd()
+    {
+        Rig.SetStatusPanandZoom(true);
+        if (!isShooting && HeroUnit is { canControl: true, IsDead: false } hero)
+            hero.PlayAnimation(AnimationEnum.clipIdle);
+        HeroUnit?.SetNavStatus(false);
+    }
+}

@@ -1,0 +1,96 @@
+namespace Kelvorin.Game;
+
+/// <summary>One stop on the cup road, with the stretch that leads to the next.</summary>
+public sealed class RankNote : Component
+{
+    public Button btnGetReward = null!;
+    public Label txtPoint = null!, txtCurrentRank = null!, txtLevelUnlock = null!, txtTitle = null!;
+    public Image imgFill = null!, imgReward = null!, pass = null!;
+    public Widget road = null!, currentPoint = null!, levelObj = null!, glow = null!, check = null!;
+
+    public int ID { get; private set; }
+    public RankRewardData rankData => Road.rankRewardDatas[ID];
+
+    static UIRankprogession Road => Hub.Refs.uiRankprogession;
+    RewardType Reward => rankData.rewardType;
+    bool IsReached => Hub.User.currentCup >= rankData.Point;
+    bool IsClaimed => Hub.User.listCupCollection.Contains(rankData.Point);
+
+    public void OnInit(int id)
+    {
+        ID = id;
+        Object.Name = $"RankNote {id}";
+        CheckRewardAtPoint();
+        CheckToFill();
+    }
+
+    protected override void OnCreated() => btnGetReward.Bind(null, Claim);
+
+    void CheckRewardAtPoint()
+    {
+        var (picture, caption) = Reward.rankProgessionRewardType switch
+        {
+            RankProgessionRewardType.Chest => (Chests.Closed(UIRankprogession.LookOf(rankData.titleChest)), Words.Of("ui_road_txt_chest")),
+            RankProgessionRewardType.Ruby => (ShopPictures.Gems(1), $"{Reward.RewardValue}"),
+            RankProgessionRewardType.Coin => (ShopPictures.Coins(2), $"{Reward.RewardValue}"),
+            RankProgessionRewardType.CommingSoon => (Icons.Flag, Words.Of("ui_all_txt_comingsoon")),
+            _ => (Icons.Castle, Words.Of("ui_road_txt_start")),
+        };
+        (imgReward.Sprite, txtTitle.Text) = (picture, caption);
+        txtPoint.Text = Reward.rankProgessionRewardType == RankProgessionRewardType.CommingSoon ? "" : $"{rankData.Point}";
+        levelObj.SetActive(rankData.isLevel || ID == 0);
+        txtLevelUnlock.Text = $"{(ID == 0 ? 1 : rankData.level)}";
+    }
+
+    void CheckToFill()
+    {
+        var (cups, next) = (Hub.User.currentCup, Road.rankRewardDatas.ElementAtOrDefault(ID + 1));
+        bool isWaiting = IsReached && !IsClaimed && ID > 0 && Reward.rankProgessionRewardType != RankProgessionRewardType.CommingSoon;
+        btnGetReward.SetActive(isWaiting);
+        glow.SetActive(isWaiting);
+        check.SetActive(IsClaimed);
+        imgReward.Alpha = IsReached ? 1 : 0.6f;
+        pass.Sprite = Skins.Plate(IsReached ? Palette.Gold : Palette.DeepBlue);
+        road.SetActive(next is not null);
+        imgFill.FillAmount = next is null ? 0 : Math.Clamp((float)(cups - rankData.Point) / (next.Point - rankData.Point), 0, 1);
+        currentPoint.SetActive(ID == Road.currentIdOnCup);
+        currentPoint.AnchoredPosition = currentPoint.AnchoredPosition with { X = imgFill.FillAmount * UIRankprogessionLayout.Pitch };
+        txtCurrentRank.Text = $"{cups}";
+    }
+
+    void Claim()
+    {
+        if (IsClaimed)
+            return;
+        var (user, bar, amount) = (Hub.User, Hub.Refs.uiHeader, (int)Reward.RewardValue);
+        user.listCupCollection.Add(rankData.Point);
+        Hub.Refs.soundManager.PlaySFX(Sfx.LevelUp);
+        foreach (var unit in Reward.unitNameEnums.Where(unit => user.FindCard(unit) is null))
+            CardRules.AddPieces(unit, 1);
+        CheckToFill();
+        switch (Reward.rankProgessionRewardType)
+        {
+            case RankProgessionRewardType.Chest:
+                UIRankprogession.SetDataToChestRank(rankData.titleChest);
+                Road.SetVisible(false);
+                break;
+            case RankProgessionRewardType.Coin:
+                Ledger.Earned(Ledger.Coin, Reward.RewardValue, "Shop");
+                user.Coin += amount;
+                Fly(IconAnim.Coin);
+                break;
+            case RankProgessionRewardType.Ruby:
+                user.Ruby += amount;
+                Fly(IconAnim.Ruby);
+                break;
+        }
+        bar.CheckNoticeRankProgression(user);
+        Hub.Save();
+
+        void Fly(IconAnim icon)
+        {
+            bar.ResourceAnimation(Dice.Decoration.Next(3, 6), icon, imgReward.Position);
+            bar.CheckToAnimationResource(1.3f);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Kelvorin.Game;
+
+/// <summary>The cup road: every rank and reward along one line, with the player's place on it.</summary>
+public sealed class UIRankprogession : Component, IUITemplate
+{
+    static readonly string[] ChestTitles = ["Daily box", "Common box", "Rare box"];
+
+    public RankProgessAdapter adapter = null!;
+    public Label txtHeader = null!;
+    public List<CardFace> cardIcon = [];
+    public AlphaGroup headerGroup = null!;
+
+    RankRewardData? rankInHeader;
+
+    public SceneEnum type => SceneEnum.UIRankProgession;
+    public List<RankRewardData> rankRewardDatas { get; private set; } = [];
+    public int currentIdOnCup => Math.Max(0, rankRewardDatas.FindLastIndex(stop => stop.Point <= Hub.User.currentCup));
+
+    public void LoadRewardFromResouce() => rankRewardDatas = World.Current.Resources.Load<List<RankRewardData>>("RankProgession/RankProgession");
+
+    public void SetVisible(bool visible)
+    {
+        SetActive(visible);
+        if (!visible)
+            return;
+        adapter.Reset(rankRewardDatas.Count);
+        ScrollToItem(currentIdOnCup);
+        Hub.Scene.AddScene(type);
+        Hub.Scene.ShowInter(type, this);
+    }
+
+    public void ScrollToItem(int id) => adapter.ScrollTo(id, itemShare: 0.5f, viewShare: 0.5f);
+
+    public void LoadCardAtRank(int level, List<UnitNameEnum> rankUnlock)
+    {
+        txtHeader.Text = $"{level}";
+        CardFace.Deal(cardIcon, rankUnlock);
+    }
+
+    public static GaChaData LoadGachaBox(string title)
+    {
+        var boxes = World.Current.Resources.Load<List<GaChaData>>("ShopPack/Gachadata");
+        return boxes.Find(box => box.titleBox.Equals(title, StringComparison.OrdinalIgnoreCase)) ?? boxes[0];
+    }
+
+    public static int LookOf(string title) => Array.IndexOf(ChestTitles, title) is >= 0 and var look ? look : ChestTitles.Length;
+
+    public static void SetDataToChestRank(string title) =>
+        Hub.Refs.uIWinChest.Open(LoadGachaBox(title).chestReward, UIWinChest.CupRoadLevel, ChestTypeActive.RankProgession, LookOf(title));
+
+    /// <summary>The header tells of the rank whose stretch of road is in the middle of the window.</summary>
+    protected override void OnLateFrame()
+    {
+        if (adapter.Views.MinBy(view => MathF.Abs(view.Position.X))?.Get<RankNote>() is not { } middle)
+            return;
+        var rank = rankRewardDatas.Take(middle.ID + 1).LastOrDefault(stop => stop.isLevel);
+        if (rank is null || rank == rankInHeader)
+            return;
+        rankInHeader = rank;
+        LoadCardAtRank(rank.level, rank.UnitUnLockAtRank);
+        headerGroup.Alpha = 0;
+        headerGroup.TweenAlpha(1, 0.2f);
+    }
+}
+
+public sealed class RankProgessAdapter : RecyclingList
+{
+    protected override Widget CreateView() => UIRankprogessionLayout.Stop();
+    protected override void Bind(Widget view, int index) => view.Require<RankNote>().OnInit(index);
+}

@@ -1,0 +1,100 @@
+namespace Kelvorin.Game;
+
+/// <summary>The defeat, and four ways on from it.</summary>
+public sealed class UILose : BattleResult
+{
+    const float LeaveDelay = 0.2f;
+
+    public LoseField field = new();
+    public LevelMapType mapType;
+
+    bool isLeaving;
+
+    public override SceneEnum type => SceneEnum.UILose;
+
+    public void SetModeOption(ModeOption modeOption, int currentLevel) => (this.modeOption, this.currentLevel) = (modeOption, currentLevel);
+    public void SetLevelMapType(LevelMapType type) => mapType = type;
+    public void SetActiveloseBg(bool visible) => field.loseBg.SetActive(visible);
+
+    public override void SetVisible(bool visible)
+    {
+        bool begins = visible && !Object.IsActive;
+        SetActive(visible);
+        if (!begins)
+            return;
+        SetActiveloseBg(true);
+        field.youLose.SetActive(false);
+        Hub.Refs.uIDailyQuest.CheckFightWithRareCard();
+        Hub.Scene.LogEvent("storyFinishLose", "level", LevelName, "difficultyLevel", $"{modeOption}", "time", Battle.TimePlay, "unitDeck", getUniDeck());
+        Hub.User.TotalWinStreaks = 0;
+        Hub.User.TotalLose++;
+        if (!IsTutorial && Result() is { winCodition: false } result)
+            result.countPass++;
+        LeaveBattlefield();
+        Hub.Refs.uITutorial.SetVisible(false);
+        Hub.Save();
+        ShowEffect(0.5f, () =>
+        {
+            Hub.Scene.ShowInter(type, this);
+            SwapSceneToYouLost();
+        });
+    }
+
+    /// <summary>Shows the buttons without counting another defeat.</summary>
+    public void SwapSceneToYouLost()
+    {
+        SetActive(true);
+        SetActiveloseBg(false);
+        field.youLose.SetActive(true);
+
+        // Until the first battle is won, there is nowhere to go but back into it.
+        foreach (var button in new[] { field.btnCardInventory, field.btnOpenShop, field.btnNext })
+            button.SetActive(!IsTutorial);
+    }
+
+    protected override void OnCreated()
+    {
+        var (refs, bar) = (Hub.Refs, Hub.Refs.uiHeader);
+        field.btnReplay.Bind("btnReplay", () => Leave(() =>
+        {
+            bar.Setvisible(false, true);
+            if (IsTutorial)
+                refs.uiMainMenu.LoadWithTutorial();
+            else
+                refs.uiMainMenu.OnPlayFromSelectedLevel(mapType);
+        }));
+        field.btnCardInventory.Bind("btnCardInventory", () => Leave(() => Visit(refs.cardInventory)));
+        field.btnOpenShop.Bind("btnOpenShop", () => Leave(() => Visit(refs.uIShop)));
+        field.btnNext.Bind("btnNext", () => Leave(() =>
+        {
+            bar.ClearStack();
+            bar.StackScene(refs.uiMainMenu);
+        }));
+
+        void Visit<T>(T screen) where T : Component, IUITemplate
+        {
+            bar.StackScene(this);
+            bar.StackScene(screen);
+        }
+    }
+
+    protected override void OnEnabled() => isLeaving = false;
+
+    void Leave(Action then)
+    {
+        if (isLeaving)
+            return;
+        isLeaving = true;
+        this.StartDelay(LeaveDelay, () =>
+        {
+            SetVisible(false);
+            then();
+        });
+    }
+}
+
+public sealed class LoseField
+{
+    public Widget loseBg = null!, youLose = null!;
+    public Button btnReplay = null!, btnCardInventory = null!, btnNext = null!, btnOpenShop = null!;
+}
