@@ -16,8 +16,13 @@ sealed unsafe class GlWindow : IDisposable
     public GlWindow(PixelSize size, SDL_WindowFlags flags = 0)
     {
         KeepFreedMemory();
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartupException($"Kelvorin needs a display and could not open one ({SDL_GetError()}).");
+
+        // The click that brings the window to the front counts as a click.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Without a display SDL would fall back on a driver that shows nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Kelvorin needs a display and could not open one.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

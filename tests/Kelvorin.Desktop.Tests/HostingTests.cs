@@ -1,0 +1,26 @@
+namespace Kelvorin.Desktop.Tests;
+
+public sealed class HostingTests
+{
+    [Fact]
+    public void TheClockRidesOutJitterAndDropsWhatItCannotCatchUp()
+    {
+        var clock = new StepClock();
+        for (int frame = 0; frame < 100; frame++)
+            Assert.Equal(1, clock.Advance(TimeSpan.FromSeconds(World.StepSeconds + (frame % 2 == 0 ? -0.001 : 0.001))));
+        Assert.Equal(5, clock.Advance(TimeSpan.FromSeconds(3)));
+        Assert.Equal(0, clock.Advance(TimeSpan.Zero));
+    }
+
+    [Fact]
+    public void TheLogStaysSmallAndKeepsItsLatestLine()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var log = new LogFile(Path.Combine(folder.FullName, "game.log"), capacity: 1000);
+        for (int line = 1; line <= 500; line++)
+            log.Write($"line {line}");
+        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 1000, 2100);
+        Assert.EndsWith("line 500", File.ReadLines(log.Location).Last());
+        folder.Delete(recursive: true);
+    }
+}

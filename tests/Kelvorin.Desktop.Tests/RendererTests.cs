@@ -1,0 +1,98 @@
+using Kelvorin.Art;
+using SkiaSharp;
+
+namespace Kelvorin.Desktop.Tests;
+
+/// <summary>Needs a display, which scripts/test provides.</summary>
+public sealed class RendererTests : IDisposable
+{
+    const int Side = 200;
+
+    static readonly Sprite Framed = SvgLibrary.FromMarkup("Framed", """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 30 30">
+          <rect width="30" height="30" fill="#F00"/><rect x="10" y="10" width="10" height="10" fill="#00F"/>
+        </svg>
+        """) with { Border = 10 };
+
+    static readonly CanvasDraw Whole = new(CanvasDrawKind.Sprite, Matrix3x2.Identity, new(Side), Color.White, Rect.Everything);
+
+    readonly Studio studio = new(Side, Side);
+    readonly Frame frame = new() { CanvasSize = new(Side) };
+
+    public void Dispose() => studio.Dispose();
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, -60, 0, -40, 0)]
+    [InlineData(FillMode.FromTop, 0, 60, 0, 40)]
+    [InlineData(FillMode.Radial, 60, 10, 60, -10)]
+    public void ASlicedSpriteShowsOnlyItsFill(FillMode fill, int shownX, int shownY, int hiddenX, int hiddenY)
+    {
+        frame.Canvas.Add(Whole with { Sprite = Framed, Fit = SpriteFit.Sliced, Fill = fill, FillAmount = 0.25f });
+        Expect((shownX, shownY, SKColors.Blue), (hiddenX, hiddenY, SKColors.Black));
+    }
+
+    [Fact]
+    public void ClipsAndHolesLeaveWhatLiesBeneath()
+    {
+        frame.Canvas.Add(Whole with { Color = Color.Red, Clip = new(new(-100, 0), new(100, 100)) });
+        frame.Holes.Add(new(Rect.Around(Vector2.Zero, new(100)), 50));
+        frame.Canvas.Add(Whole with { Kind = CanvasDrawKind.Shade, Color = Color.Blue, Items = new(0, 1) });
+        Expect((0, 20, SKColors.Red), (0, -20, SKColors.Black), (48, 48, SKColors.Blue), (-90, 0, SKColors.Blue));
+    }
+
+    [Fact]
+    public void ALaterCanvasMeshCoversAnEarlierOneThatIsNearer()
+    {
+        foreach (var (color, size, z) in new[] { (Color.Red, 160f, -500f), (Color.Blue, 60f, 500f) })
+        {
+            frame.Canvas.Add(Whole with { Kind = CanvasDrawKind.Mesh, Items = new(frame.CanvasMeshes.Count, 1) });
+            var mesh = new MeshBuilder().Add(Shape.Box(size, size, size), new(color, Surface.Glow)).Build();
+            frame.CanvasMeshes.Add(new(mesh, Matrix4x4.CreateTranslation(0, 0, z)));
+        }
+        Expect((0, 0, SKColors.Blue), (60, 0, SKColors.Red));
+    }
+
+    [Fact]
+    public void AMatteFloorKeepsItsOwnColour()
+    {
+        frame.Viewpoint = new(new(0, 8, -10), Geometry.Euler(40, 0, 0), 30, 1);
+        frame.Meshes.Add(new(new MeshBuilder().Add(Shape.Floor(50, 50), new(0x80C060)).Build(), Matrix4x4.Identity));
+        Expect((0, 0, new(0x80, 0xC0, 0x60)));
+    }
+
+    [Fact]
+    public void LongTextStaysInsideItsRectangleAndIsReported()
+    {
+        const string text = "Съешь ещё <color=#00FF00>этих</color> мягких булок";
+        frame.Canvas.Add(Whole with { Kind = CanvasDrawKind.Text, Size = new(120, 60), Text = text, Style = new(60) { Wraps = true } });
+        using var shot = studio.Shoot(frame);
+        int[] inked = [.. shot.Pixels.Index().Where(pixel => pixel.Item.Green > 40).Select(pixel => pixel.Index)];
+        Assert.All(inked, at => Assert.True(Rect.Around(new(Side / 2), new(124, 64)).Contains(new(at % Side, at / Side))));
+        Assert.Contains(new SKColor(0, 255, 0), shot.Pixels);
+        Assert.Equal(text, Assert.Single(studio.Renderer.CrampedTexts).Text);
+    }
+
+    [Fact]
+    public void TextureMemoryIsBoundedAndAnEvictedPictureComesBack()
+    {
+        var huge = Whole with { Sprite = Framed, Size = new(2000) };
+        for (int i = 0; i <= 8; i++)
+        {
+            frame.Clear();
+            frame.Canvas.Add(i % 8 == 0 ? huge : huge with { Sprite = SvgLibrary.FromMarkup("Copy", ((VectorPicture)Framed.Picture).ReadSvg()) });
+            Expect((0, 0, SKColors.Blue));
+        }
+        Assert.InRange(studio.Renderer.TextureBytes, 1, 80 << 20);
+    }
+
+    void Expect(params (int X, int Y, SKColor Color)[] points)
+    {
+        using var shot = studio.Shoot(frame);
+        foreach (var (x, y, wanted) in points)
+        {
+            var seen = shot.GetPixel(Side / 2 + x, Side / 2 - y);
+            int error = Math.Abs(seen.Red - wanted.Red) + Math.Abs(seen.Green - wanted.Green) + Math.Abs(seen.Blue - wanted.Blue);
+            Assert.True(error < 16, $"({x}, {y}) is {seen}, not {wanted}.");
+        }
+    }
+}
