@@ -1,0 +1,77 @@
+using static Kelvorin.Game.AnimationEnum;
+
+namespace Kelvorin.Game;
+
+/// <summary>Acts out a unit's attacks and skills on the effect bench.</summary>
+public sealed partial class TestUnit(Text_VfxController mControl) : Component
+{
+    const int AttackButtons = 2;
+    const float BlowAt = 0.5f, FlightSeconds = 1;
+
+    List<SkillName> levelSkills = [];
+    UnitData uData = null!;
+    AnimationEnum lastAnim;
+
+    CharacterToy characterToy => Object.GetInChildren<CharacterToy>()!;
+    VFXManager vFXManager => mControl.vFXManager;
+    SceneObject Enemy => mControl.Enemy!;
+    Vector3 vfxPos => Object.Children[2].Position;
+    Vector3 EnemyHitPoint => Enemy.Children[1].Position;
+
+    public void OnButtonClick(int id)
+    {
+        if (id < AttackButtons)
+            Attack(critical: id == 1);
+        else
+            Demonstrate(levelSkills[id - AttackButtons]);
+    }
+
+    public void ResetAndPlay(AnimationEnum anim)
+    {
+        characterToy.ResetAnimation(lastAnim);
+        characterToy.PlayAnimation(lastAnim = anim);
+    }
+
+    protected override void OnEnabled()
+    {
+        uData = mControl.gameData.FindUnitData(Object.Name, 0);
+        levelSkills = [.. uData.passiveSkill.Concat(uData.activeSkill).Select(skill => skill.SkillName)];
+        mControl.DisSpawnbutton();
+        foreach (var attack in mControl.listButtonAction.Take(AttackButtons))
+            attack.SetActive(uData.uniType != UnitTypeEnum.Famer);
+        foreach (var (index, skill) in levelSkills.Index())
+        {
+            var button = mControl.listButtonAction[AttackButtons + index];
+            button.Object.GetInChildren<Label>()!.Text = $"({(index < uData.passiveSkill.Count ? 'P' : 'A')}){skill}";
+            button.SetActive(true);
+        }
+    }
+
+    void Attack(bool critical)
+    {
+        bool shoots = uData.unitTypeAttack == UnitTypeAttack.Ranger;
+        Log.print(critical ? "Crit" : "Normal");
+        ResetAndPlay(critical ? clipCritical : Dice.Range(0, 100) < 50 ? clipAttack1 : clipAttack2);
+        if (critical && uData.UnitName != UnitNameEnum.Egglet)
+            this.StartDelay(shoots ? BlowAt : 0, () => Face(vFXManager.PlayCritical(uData.UnitName, vfxPos, 1), vfxPos));
+        this.StartDelay(BlowAt, shoots ? Shoot : ShowImpact);
+    }
+
+    void Shoot()
+    {
+        var arrow = PoolManager.instance.Spawn(characterToy.ProjectTile[0]).Placed(vfxPos);
+        arrow.LookAt(EnemyHitPoint);
+        arrow.SetActive(true);
+        RidingEffect.Mount(vFXManager.PlayNumbered(uData.UnitName, 0, vfxPos), arrow, arrow.ToWorld(new(0, 0, -0.3f)));
+        arrow.TweenJump(EnemyHitPoint, height: 1, FlightSeconds).OnComplete(() =>
+        {
+            PoolManager.instance.Despawn(arrow);
+            ShowImpact();
+        });
+    }
+
+    void ShowImpact() => vFXManager.PlayEffectAll(Fx.HitImpact, EnemyHitPoint, true, 0.5f);
+
+    // An effect faces the way its parent does.
+    void Face(SceneObject? effect, Vector3 position) => RidingEffect.Mount(effect, Object, position);
+}

@@ -1,0 +1,167 @@
+namespace Kelvorin.Game;
+
+// The script of the first battle.
+public sealed partial class UITutorial
+{
+    const int Raiders = 2, ArmyPresses = 10, ArmySpawns = 13, PansToLearn = 10;
+    const float RaiderStartX = -20;
+
+    public Action? actionOnUnitDead, onEnemyDead, onUnitSpawn, cannonEnable;
+
+    int count, unitCount, countClickStep8, countpan;
+    bool isRunStepHardDefender, isMoveCamtoCannonActive, isScripted, isPanning;
+
+    /// <summary>Swordsmen are trained in a rush while the player is asked for ten of them.</summary>
+    public bool IsRaisingArmy => IsRunning && Shows(Hint.RaiseArmy);
+
+    public void LoadStep0()
+    {
+        // The starting unit is already on the field, and counts towards the army.
+        (count, unitCount, countClickStep8, countpan) = (0, Battle.PlayerTeam.ListUnit.Count, 0, 0);
+        (isRunStepHardDefender, isMoveCamtoCannonActive, isScripted) = (false, false, true);
+        (actionOnUnitDead, onEnemyDead, onUnitSpawn, cannonEnable) = (OnUnitDead, EnemyDead, PlaySpawn, CannonActive);
+        StartPlayStory(PictureSeconds);
+        LoadRewardLevelTutorial();
+        CloudServicesManager.Instance?.LogEvent("tutorial_begin", "tutorial_id", "1");
+    }
+
+    public void LoadRewardLevelTutorial()
+    {
+        var levelMap = StoredCopy.Find<List<LevelMapData>>("ListMap_tutorial", RecordFaults.Of)
+            ?? World.Current.Resources.Load<List<LevelMapData>>("LevelMap/ListMap_Tutorial");
+        Hub.Refs.uIWin.SetRewardAtLevel(levelMap[0], LevelManager.TutorialLevel, ModeOption.Basic, 1);
+        Hub.Refs.uILose.SetModeOption(ModeOption.Basic, LevelManager.TutorialLevel);
+    }
+
+    public void BotAttack()
+    {
+        foreach (var raider in Battle.BotTeam.ListUnit.Where(unit => !unit.IsFarmer).Take(Raiders).ToList())
+        {
+            raider.OnAttackTutorial();
+            raider.Object.LocalPosition = raider.Object.LocalPosition with { X = RaiderStartX };
+        }
+    }
+
+    protected override void OnDisabled() => EndScript();
+
+    static void Give(BattaleButtonEnum order) => Hud.battleButtons.Find(button => button.battleEnum == order)!.OnClickAction();
+
+    void EndScript() => (isScripted, actionOnUnitDead, onEnemyDead, onUnitSpawn, cannonEnable) = (false, null, null, null, null);
+
+    void PressInBattle(Hint hint)
+    {
+        var camera = Hub.Refs.cameraController;
+        switch (hint)
+        {
+            case Hint.OwnCastle:
+                camera.MoveToBotTeam();
+                PlayOn(2, () => StopFor(Hint.EnemyCastle));
+                break;
+            case Hint.EnemyCastle:
+                camera.MoveToPlayerTeam();
+                PlayOn(1, () =>
+                {
+                    Hud.SetVisible(true);
+                    StopFor(Hint.BuyFarmer);
+                });
+                break;
+            case Hint.BuyFarmer:
+                Hud.ListSpawnUnit[0].OnSpawnUnit();
+                PlayOn(5, () => StopFor(Hint.Food));
+                break;
+            case Hint.Food:
+                Show(Hint.BuyFighter);
+                break;
+            case Hint.BuyFighter:
+                Hud.ListSpawnUnit[1].OnSpawnUnit();
+                stepBlockSpawnUnit.SetActive(true);
+                PlayOn(0.3f, () => StopFor(Hint.Population));
+                break;
+            case Hint.Population:
+                PlayOn();
+                BotAttack();
+                break;
+            case Hint.Hold:
+                PlayOn();
+                Give(BattaleButtonEnum.ForceDefender);
+                break;
+            case Hint.Defend:
+                Clock.Scale = 1;
+                Give(BattaleButtonEnum.Defender);
+                Show(Hint.RaiseArmy);
+                break;
+            case Hint.RaiseArmy:
+                Recruit(Hud.ListSpawnUnit[1]);
+                break;
+            default:
+                Show(StepMoveCam);
+                Give(BattaleButtonEnum.Attack);
+                break;
+        }
+    }
+
+    // A press that buys nobody is not counted, or the army would never be complete.
+    void Recruit(SpawnUnit card)
+    {
+        bool buys = !card.blockSpawn;
+        card.OnSpawnUnit();
+        if (!buys || ++countClickStep8 < ArmyPresses)
+            return;
+        PlayOn();
+        Hub.Refs.cameraController.SetCameraToPlay();
+        LogEventOnClickBtn((int)Hint.RaiseArmy);
+    }
+
+    void OnUnitDead()
+    {
+        if (isRunStepHardDefender || IsDone(TutorialFlag.FirstBattle))
+            return;
+        isRunStepHardDefender = true;
+        StopFor(Hint.Hold);
+    }
+
+    void EnemyDead()
+    {
+        if (++count != Raiders)
+            return;
+
+        // With the raiders gone, no kill would come to end a later lesson in holding.
+        isRunStepHardDefender = true;
+        Battle.BotTeam.CallOffAlarm();
+        StopFor(Hint.Defend);
+    }
+
+    void PlaySpawn()
+    {
+        if (++unitCount != ArmySpawns)
+            return;
+        Hub.Refs.cameraController.SetCameraToPlay();
+        CloseAllStep();
+        Show(Hint.Attack);
+    }
+
+    void CannonActive()
+    {
+        if (!isMoveCamtoCannonActive)
+            Hub.Refs.cameraController.MoveCamToCannon();
+        isMoveCamtoCannonActive = true;
+    }
+
+    void WatchBattle()
+    {
+        if (!isScripted)
+            return;
+        if (Battle.isGameEnd)
+        {
+            EndScript();
+            CloseAllStep();
+            return;
+        }
+
+        var pointer = World.Current.Input.Pointer;
+        bool wasPanning = isPanning;
+        isPanning = pointer is { IsHeld: true, BeganOnWidget: false } && (wasPanning || pointer.Delta.X != 0);
+        if (wasPanning && !isPanning && Current == StepMoveCam && ++countpan == PansToLearn)
+            Show(null);
+    }
+}

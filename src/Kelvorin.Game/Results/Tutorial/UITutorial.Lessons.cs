@@ -1,0 +1,138 @@
+namespace Kelvorin.Game;
+
+// The lessons after the first battle: the map and the deck, the first hero's card, and the hero in battle.
+public sealed partial class UITutorial
+{
+    const float ScreenSlideSeconds = 0.5f;
+
+    public void LoadStep9() => Open(Hint.FirstLevel);
+
+    public void LoadStep10() => Open(Hint.Fight);
+
+    public void LoadStep11() => Open(Hint.HeroUnlocked);
+
+    public void LoadStep12()
+    {
+        // Someone who found the way alone, or quit just after the drop, still gets the lesson in battle.
+        if (checkHeroOnParty())
+        {
+            Complete(TutorialFlag.HeroInParty);
+            return;
+        }
+        SetVisible(true);
+        PlayOn(ScreenSlideSeconds, () => Show(Hint.HeroDeck));
+    }
+
+    public void LoadStepBackToFight()
+    {
+        CloseAllStep();
+        Show(step10BackToFight);
+        Hub.Refs.cameraController.SetCamProjection(true);
+    }
+
+    /// <summary>Like the other two hero hints, false when it has stopped the battle to show.</summary>
+    public bool LoadSpawnHeroStep1() => !TeachHero(Hint.SummonHero);
+
+    public bool LoadSpawnHeroStep2() => !TeachHero(Hint.HeroReady);
+
+    public bool LoadSpawnHeroStep3() => !TeachHero(Hint.SteerHero);
+
+    public bool CheckHaveBowManOnCard() =>
+        Hub.User.unitCardDataInParty.Any(party => party.PartyOrderData.Any(slot => slot is { isUsed: true, CardName: UnitNameEnum.Bowman }));
+
+    public bool checkHeroOnParty() =>
+        Hub.User.unitCardDataInParty.Any(party => party.HeroPartyData is { isUsed: true, CardName: UnitNameEnum.TinSoldier });
+
+    bool TeachHero(Hint hint)
+    {
+        if (IsDone(TutorialFlag.HeroInBattle) || !IsDone(TutorialFlag.HeroInParty) || !Hub.User.CurrentParty.HeroPartyData.isUsed)
+            return false;
+        Open(hint);
+        Clock.Scale = 0;
+        return true;
+    }
+
+    void PressInLesson(Hint hint)
+    {
+        switch (hint)
+        {
+            case Hint.FirstLevel:
+                EnterFirstLevel();
+                break;
+            case Hint.Fight:
+                Close();
+                Complete(TutorialFlag.FightStarted);
+                Hub.Refs.uiTeamSetUP.refs.BasicMode.LetFight();
+                break;
+            case Hint.HeroUnlocked:
+                Close();
+                Complete(TutorialFlag.HeroUnlocked);
+                break;
+            case Hint.HeroDeck:
+                Hub.Refs.uiHeader.StackScene(Hub.Refs.cardInventory);
+                Show(Hint.HeroTab);
+                break;
+            case Hint.HeroTab:
+                Hub.Refs.cardInventory.refs.btnHeroSelected.Click();
+                Show(Hint.DragHero);
+                break;
+            default:
+                ResumeBattle(hint);
+                break;
+        }
+    }
+
+    void ResumeBattle(Hint hint)
+    {
+        Hud.SetCurrentTimeScale();
+        Close();
+        if (hint == Hint.SummonHero)
+            Hud.SpawnHero.OnSpawnUnit();
+        if (hint != Hint.HeroReady)
+            return;
+        Complete(TutorialFlag.HeroInBattle);
+        Hub.Save();
+    }
+
+    void EnterFirstLevel()
+    {
+        Hub.Refs.uIMap.listLevels[0].PlayAtLevel();
+        if (!CheckHaveBowManOnCard())
+        {
+            PlayOn(ScreenSlideSeconds, () => Show(stepDragCard));
+            return;
+        }
+        Clock.Scale = 1;
+        Complete(TutorialFlag.CardInParty);
+        LoadStep10();
+    }
+
+    void OpenCards()
+    {
+        LogProgress("10_dragCard", "10_slideCard");
+        Hub.Refs.uiHeader.StackScene(Hub.Refs.cardInventory);
+        Show(stepSlideCardOnInventory);
+    }
+
+    void WatchParty()
+    {
+        if (Current == stepSlideCardOnInventory ? CheckHaveBowManOnCard() : Shows(Hint.DragHero) && checkHeroOnParty())
+        {
+            if (Shows(Hint.DragHero))
+                LogEventOnClickBtn((int)Hint.DragHero);
+            Hub.Save();
+            LoadStepBackToFight();
+        }
+    }
+
+    void BackToFight()
+    {
+        Hub.User.newCardNotices.Clear();
+        LogProgress("10_slideCard", "11");
+        Complete(TutorialFlag.CardInParty);
+        if (IsDone(TutorialFlag.HeroUnlocked))
+            Complete(TutorialFlag.HeroInParty);
+        Hub.Refs.uiHeader.OnBackPress();
+        LoadStep10();
+    }
+}

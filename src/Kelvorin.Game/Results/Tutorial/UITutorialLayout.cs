@@ -1,0 +1,127 @@
+using static Kelvorin.Game.Kit;
+
+namespace Kelvorin.Game;
+
+static class UITutorialLayout
+{
+    const int PicturesPerSet = 3;
+    const float High = 290, Low = -380;
+
+    static SceneRefence Refs => Hub.Refs;
+
+    static UIGamePlay Hud => Refs.uIGamePlay;
+
+    static TeamManager Player => Refs.gameManager.PlayerTeam;
+
+    static SetUpPanel SetUp => Refs.uiTeamSetUP.refs.BasicMode;
+
+    static UICardInventory Cards => Refs.cardInventory;
+
+    public static Widget Build()
+    {
+        var tutorial = new UITutorial();
+        Widget[] numbered =
+        [
+            StorySet(tutorial.animaim1, first: 0),
+            StorySet(tutorial.animaim2, first: PicturesPerSet),
+            Tell("own_castle", Low, InField(() => Player.myCastle?.Object, 560)),
+            Tell("enemy_castle", Low, InField(() => Refs.gameManager.BotTeam.myCastle?.Object, 560)),
+            Tap("buy_farmer", High, () => Hud.ListSpawnUnit[0]),
+            Tell("food", High, InField(() => Player.myCastle?.posResouce[1], 200), InField(() => Player.listFamer.LastOrDefault()?.Object, 220)),
+            Tap("buy_fighter", High, () => Hud.ListSpawnUnit[1]),
+            Tell("population", 0, () => Hud.capcity.CanvasRect),
+            Tap("hold", High, () => Hud.battleButtons[0]),
+            Tap("defend", High, () => Hud.battleButtons[2]),
+            Tap("raise_army", High, () => Hud.ListSpawnUnit[1]),
+            Tap("attack", High, () => Hud.battleButtons[1]),
+            Tap("first_level", High, () => Refs.uIMap.listLevels.FirstOrDefault()?.btnPlayAtLevel),
+            Tap("fight", High, () => SetUp.btnFight),
+            Tell("hero_unlocked", Low).With(Rays(760).At(0, 130), Toy(UnitNameEnum.TinSoldier).Sized(480, 520).At(0, 130)),
+            Tap("hero_deck", High, () => SetUp.btnCarDeck),
+            Tap("hero_tab", Low, () => Cards.refs.btnHeroSelected),
+            Drag("drag_hero", UnitNameEnum.TinSoldier, () => Cards.heroPartyOrder),
+            Tap("summon_hero", High, () => Hud.SpawnHero),
+            Tell("hero_ready", High, Over(() => Hud.SpawnHero)),
+            Tell("steer_hero", High,
+                InField(() => Player.Hero?.Object, 240), Over(() => Hud.ControlHeroUI.joystick), Over(() => Hud.ControlHeroUI.listSkill[0])),
+        ];
+        tutorial.objStep.AddRange(numbered.Select(hint => hint.Require<TutorialHint>()));
+
+        return Screen("Tutorial",
+            Blocker().AlongBottom(260).Inactive().As(out tutorial.stepBlockSpawnUnit),
+            Screen("Hints", numbered),
+            PanHint().Keep(out tutorial.StepMoveCam),
+            Tap("open_deck", High, () => SetUp.btnCarDeck).Keep(out tutorial.stepDragCard),
+            Drag("drag_card", UnitNameEnum.Bowman, () => Cards.UIpartyOrders.Find(slot => !slot.FillCard) ?? Cards.UIpartyOrders[^1])
+                .Keep(out tutorial.stepSlideCardOnInventory),
+            Tap("back_to_fight", 0, () => Refs.uiHeader.backBtn).Keep(out tutorial.step10BackToFight),
+            Blocker().Inactive().As(out tutorial.blockClick))
+        .With(new DrawOrder(DrawOrders.Tutorial)).With(tutorial).Inactive();
+    }
+
+    /// <summary>Explains something; a tap anywhere goes on.</summary>
+    static Widget Tell(string name, float y, params Func<Rect?>[] subjects) => Shaded(name, out var hint, subjects).With(
+        Bubble(name).At(0, y).With(Icon(Icons.Next, 64).Tinted(Palette.Confirm).At(Anchor.BottomRight, -56, 58).With(Nudging())),
+        TapArea(out hint.Button));
+
+    /// <summary>Asks for a tap on one control.</summary>
+    static Widget Tap(string name, float y, Func<Component?> control)
+    {
+        var widget = Shaded(name, out var hint, Over(control)).With(Bubble(name).At(0, y), hint.Hand = Hand());
+        hint.Holes[0].Hole.With(TapArea(out hint.Button));
+        return widget;
+    }
+
+    /// <summary>Asks for a card to be dragged into a slot. Only the card's hole lets a press through.</summary>
+    static Widget Drag(string name, UnitNameEnum card, Func<Component?> slot)
+    {
+        var widget = Shaded(name, out var hint, Over(() => Cards.TileOf(card)), Over(slot))
+            .With(Bubble(name).In(Anchor.BottomRight, 30, 16), hint.Hand = Hand());
+        widget.Require<Shade>().HolesTakePresses = true;
+        hint.Holes[1].Hole.With(Blocker());
+        return widget;
+    }
+
+    static Widget PanHint() =>
+        Screen("move_camera", Bubble("move_camera").At(0, High), Hand().At(0, 60).With(new Bobbing { Sway = new(240, 0), Period = 2.4f }))
+            .With(new TutorialHint()).Inactive();
+
+    static Widget Shaded(string name, out TutorialHint hint, params Func<Rect?>[] subjects)
+    {
+        var shade = new Shade { Color = Palette.Ink.WithAlpha(0.62f), BlocksPointer = true };
+        shade.Holes.AddRange(subjects.Select(_ => Image(Skins.Outline(Palette.Gold)).Named("Hole")));
+        hint = new();
+        hint.Holes.AddRange(shade.Holes.Zip(subjects));
+        return Screen(name, shade.Holes).With(shade).With(hint).Inactive();
+    }
+
+    static Widget Bubble(string name) => Plate().Sized(1060, 210).With(
+        Toy(UnitNameEnum.ShortSwordman).At(Anchor.Left, 110, 24),
+        Body($"tutorial_{name}", 40).Fill(new(230, 18, 96, 30)));
+
+    static Widget Hand() => Group(
+        new Widget("Hand") { Pivot = new(Icons.HandFingertip.X, 1 - Icons.HandFingertip.Y), ExtraSize = new(150) }
+            .With(new Image { Sprite = Icons.Hand }).With(Nudging()));
+
+    static Bobbing Nudging() => new() { Sway = new(0, 10), Period = 0.9f };
+
+    static Widget StorySet(List<AnimationStory> set, int first)
+    {
+        var hint = new TutorialHint();
+        var pictures = Enumerable.Range(first, PicturesPerSet).Select(index => Screen("Picture",
+            new Widget("Art").Fill().With(new Image { Sprite = Story.Pictures[index], Fit = SpriteFit.Cover }),
+            Heading(Story.LineTerm(index), 52).Wrapping().AlongBottom(150, new(160, 40)))
+            .With(new AlphaGroup()).With(new AnimationStory())).ToList();
+        set.AddRange(pictures.Select(picture => picture.Require<AnimationStory>()));
+        return Screen("Story",
+            Veil(1),
+            Screen("Pictures", Enumerable.Reverse(pictures)),
+            Button("tutorial_skip", Tone.Neutral, out hint.Button).In(Anchor.TopRight, 30, 30))
+        .With(hint).Inactive();
+    }
+
+    static Func<Rect?> Over(Func<Component?> control) => () => control() is { Object.IsActiveInScene: true } shown ? shown.Widget.CanvasRect : null;
+
+    static Func<Rect?> InField(Func<SceneObject?> subject, float size) => () =>
+        subject() is { } thing && Camera.Main is { } camera ? Rect.Around(camera.ToCanvas(thing.Position + Vector3.UnitY), new(size)) : null;
+}
