@@ -24,6 +24,7 @@ public static class KelvorinGame
         Platform.Install(launch);
         world.DefineScene(Scenes.Splash, () => new SceneObject(Scenes.Splash).With(SplashSceneLayout.Build()).With(Managers()));
         world.DefineScene(Scenes.Play, PlayScene.Build);
+        Benches.Define(world);
         world.LoadScene(launch.Scene);
     }
 

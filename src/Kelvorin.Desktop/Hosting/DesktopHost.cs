@@ -11,7 +11,7 @@ public static class DesktopHost
     static readonly TimeSpan MinimisedNap = TimeSpan.FromSeconds(1);
 
     /// <summary>Returns the process's exit code.</summary>
-    public static int Run(Action<World> start)
+    public static int Run(Action<World, string> start)
     {
         string folder = Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kelvorin");
@@ -37,7 +37,7 @@ public static class DesktopHost
     static void ReportCrash(LogFile log, object crash) =>
         Notice.Tell(log.Write($"Crash: {crash}") ? $"Kelvorin has crashed. The details are in {log.Location}." : $"Kelvorin has crashed: {crash}");
 
-    static void Play(Action<World> start, string folder, Action<string> log)
+    static void Play(Action<World, string> start, string folder, Action<string> log)
     {
         using var storeFile = StoreFile.Open(folder, problem =>
         {
@@ -61,7 +61,7 @@ public static class DesktopHost
         using var speaker = new Speaker(world.Mixer);
         log($"Kelvorin {device.Version} started{(speaker.IsAudible ? "" : " without an audio device")}.");
         world.Resize(window.Pixels.Vector);
-        start(world);
+        start(world, folder);
         Loop(window, world, device);
         world.Shutdown();
     }

@@ -63,7 +63,7 @@ static class BattleStage
             .With(new NavObstacle { Size = new(LaneWidth, 8, 6), Centre = new(0, 0, -3) });
         castle.Walls.Clips.Play("idle");
         if (side == Team.Bot)
-            gate.With(Zone("Threat", -2, 22).With(new CheckForceDefenderUnit(), out castle.CheckForceDefender), Zone("HalfWay", 33, 34).With(new SwitchDefender()));
+            gate.With(Zone("Threat", -2, 22).With(castle.CheckForceDefender = new()), Zone("HalfWay", 33, 34).With(new SwitchDefender()));
 
         return new SceneObject("Castle").Placed(Lane.At(x)).Turned(0, side == Team.Player ? 90 : -90, 0)
             .With(castle).With(new Speaker(), out castle.audioSource).With(gate.As(out castle.CasleTransfrom));

@@ -41,10 +41,9 @@ public sealed class UITeamSetup : Component, IUITemplate
 
         SetText();
         Hub.Refs.soundManager.PlayMusicBg(Tune.OtherMenus);
-        var steps = Hub.User.tutorialSteps;
-        if (refs.BasicMode.IsRunning && steps[9].isComplete && !steps[10].isComplete)
+        if (refs.BasicMode.IsRunning && TutorialFlag.CardInParty.IsDone && !TutorialFlag.FightStarted.IsDone)
             Hub.Refs.uITutorial.LoadStep10();
-        if (refs.BasicMode.IsRunning && steps[11].isComplete && !steps[12].isComplete)
+        if (refs.BasicMode.IsRunning && TutorialFlag.HeroUnlocked.IsDone && !TutorialFlag.HeroInParty.IsDone)
             Hub.Refs.uITutorial.LoadStep12();
         Hub.Scene.AddScene(type);
         Hub.Scene.ShowInter(type, this);

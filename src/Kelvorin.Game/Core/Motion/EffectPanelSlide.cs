@@ -7,7 +7,7 @@ public sealed class EffectPanelSlide : Component
 
     public Widget? gameObjectTop, gameObjectRight, gameObjectBotton, gameObjectLeft, goContent;
 
-    List<(Widget Bar, Vector2 Rest, Vector2 Outside)>? bars;
+    List<(Widget Bar, Vector2 Home, Vector2 Outside)>? bars;
 
     public float TimeSlideIn { get; set; } = 0.5f;
     public float TimeSlideOut { get; set; } = 0.2f;
@@ -16,7 +16,7 @@ public sealed class EffectPanelSlide : Component
 
     static CoroutineUIManager Motions => Singleton<CoroutineUIManager>.Instance;
 
-    List<(Widget Bar, Vector2 Rest, Vector2 Outside)> Bars => bars ??=
+    List<(Widget Bar, Vector2 Home, Vector2 Outside)> Bars => bars ??=
     [
         .. new (Widget? Bar, Vector2 Way)[] { (gameObjectTop, new(0, 1)), (gameObjectBotton, new(0, -1)), (gameObjectLeft, new(-1, 0)), (gameObjectRight, new(1, 0)) }
             .Where(side => side.Bar is not null).Select(side => (side.Bar!, side.Bar!.AnchoredPosition, side.Way * side.Bar.Size / 2)),

@@ -23,7 +23,7 @@ static class PlayScene
             SoundManager.Build().Keep(out refs.soundManager),
             new SceneObject("Skills").With(new SkillManager(), out refs.skillManager),
             new SceneObject("Effects").With(new VFXManager(), out refs.vFXManager),
-            UIOnlineRewardLayout.BuildCaculator().Keep(out refs.idleCaculator));
+            new SceneObject("OnlineReward").With(new IdleCaculator(), out refs.idleCaculator));
 
     // These three lists run from the back of the canvas to its front.
     static Widget[] FullScreens(SceneRefence refs) =>
@@ -45,17 +45,17 @@ static class PlayScene
 
     static Widget[] Popups(SceneRefence refs) =>
     [
-        UIBannerSaleLayout.Build().Keep(out refs.uIBannerSale),
+        OfferLayouts.Popup().Keep(out refs.uIBannerSale),
         UICardUpgradeLayout.Build().Keep(out refs.uiCardUpgrade),
         UIUserProfileLayout.Build().Keep(out refs.uiUserProfile),
         UISettingLayout.Build().Keep(out refs.uISetting),
-        UIOnlineRewardLayout.Build().Keep(out refs.uIOnlineReward),
-        UIDailyQuestLayout.Build().Keep(out refs.uIDailyQuest),
-        UiDailyRewardLayout.Build().Keep(out refs.uiDailyReward),
+        GiftLayouts.Online().Keep(out refs.uIOnlineReward),
+        GiftLayouts.Quests().Keep(out refs.uIDailyQuest),
+        GiftLayouts.Week().Keep(out refs.uiDailyReward),
         UIAskToRateLayout.Build().Keep(out refs.uIAskToRate),
         UIDailyNoticeLayout.Build().Keep(out refs.uIDailyNotice),
         OutcomeLayouts.LevelUp().Keep(out refs.uILevelUp),
-        AskToBuyLayout.Build().Keep(out refs.askToBuy),
+        UIShopLayout.Confirmation().Keep(out refs.askToBuy),
         UIQuitLayout.Build().Keep(out refs.uIQuit),
     ];
 
@@ -64,8 +64,8 @@ static class PlayScene
         UITutorialLayout.Build().Keep(out refs.uITutorial),
         LanguagesLayout.FirstStart().Keep(out refs.uISlelectLanguageFirstTime),
         ParticalCurrency.Build().Keep(out refs.particalCurrency),
-        InFront(NotEnoughLayout.Build()).Keep(out refs.notEnoughResource),
-        InFront(NotEnoughLayout.BuildNoAds()).Keep(out refs.noAds),
+        InFront(UIShopLayout.NotEnough()).Keep(out refs.notEnoughResource),
+        InFront(UIShopLayout.NoAds()).Keep(out refs.noAds),
         InFront(UINoticeLayout.Build()).Keep(out refs.uiNotice),
         InFront(LogViewerLayout.Build()).As(out refs.reporter),
     ];

@@ -18,11 +18,11 @@ public static class Benches
     static SceneObject EffectBench()
     {
         var offered = Enum.GetValues<UnitNameEnum>().Where(RecordFaults.IsUnit).ToList();
-        var bench = new Text_VfxController { uname = offered, units = UnitTemplates.Units };
+        var bench = new Text_VfxController { uname = offered };
         string[] actions = ["Normal", "Crit", .. Enumerable.Repeat("Skill", MostSkills)];
         return new SceneObject(EffectScene)
             .With(new GameData(), out bench.gameData)
-            .With(VFXManager.Create(), out bench.vFXManager)
+            .With(new VFXManager(), out bench.vFXManager)
             .With(bench)
             .With(
                 Stage(eye: new(5, 5.5f, -6), pitch: 32),

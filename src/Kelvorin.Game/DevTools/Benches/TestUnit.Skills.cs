@@ -5,33 +5,33 @@ namespace Kelvorin.Game;
 
 public sealed partial class TestUnit
 {
-    static readonly Demo Healing = new(clipAbility1, t => t.OnSelf(Fx.Heal, height: 2, seconds: 3));
+    static readonly Demo Healing = new(clipAbility1, t => t.OnSelf(Fx.HealAura, height: 2, seconds: 3));
 
     /// <summary>Skills that are not listed have nothing to show.</summary>
     static readonly Dictionary<SkillName, Demo> Demos = new()
     {
         [HuntingSpeed] = new(AnimationEnum.None, t =>
         {
-            t.OnSelf(Fx.SpeedBegins, 1, 5);
-            t.vFXManager.PlayEffectAll(Fx.Speed, t.Position + new Vector3(-1, 1, 0), true, 10);
+            t.OnSelf(Fx.SpeedUpActive, 1, 5);
+            t.vFXManager.PlayEffectAll(Fx.SpeedUp, t.Position + new Vector3(-1, 1, 0), true, 10);
         }),
         [ShieldOfPurification] = new(clipAbility2, t => t.Own(0, 1), IdleAt: 1),
         [FellowCall] = new(clipAbility1, t => t.SummonEgglet(), IdleAt: 1),
         [Toxicdeath] = new(AnimationEnum.None, t => t.OnEnemy(Fx.Toxic, 0, 5)),
-        [Lifeleech] = new(AnimationEnum.None, t => t.vFXManager.PlayEffectAll(Fx.Heal, t.vfxPos, true, 2)),
+        [Lifeleech] = new(AnimationEnum.None, t => t.vFXManager.PlayEffectAll(Fx.HealAura, t.vfxPos, true, 2)),
         [Minionbashing] = new(clipAttack1, t => t.OnEnemy(Fx.Stunned, 1, 4)),
         [Strengaura] = new(AnimationEnum.None, t => t.OnSelf(Fx.BuffAttack, 2, 2)),
-        [Decayland] = new(AnimationEnum.None, t => t.OnEnemy(Fx.Decay, 2, 4)),
+        [Decayland] = new(AnimationEnum.None, t => t.OnEnemy(Fx.DecayAura, 2, 4)),
         [Execute] = new(AnimationEnum.None, t => t.OnEnemy(Fx.InstantDeath, 2, 4)),
-        [Chillingcurse] = new(AnimationEnum.None, t => t.OnEnemy(Fx.Slow, 2, 4)),
+        [Chillingcurse] = new(AnimationEnum.None, t => t.OnEnemy(Fx.SlowDown, 2, 4)),
         [RazorFocus] = new(clipAbility1, t => t.Own(0, 1)),
         [CripplingStrikes] = new(clipAbility2, t => t.Own(1, 1)),
         [SolidDefense] = new(clipAbility1, t => t.Own(1, 1)),
         [WrechingBall] = new(clipAbility1, t => t.Own(0, 1)),
-        [FellowShip] = new(clipAbility3, t => t.OnSelf(Fx.Heal, 1, 1)),
+        [FellowShip] = new(clipAbility3, t => t.OnSelf(Fx.HealAura, 1, 1)),
         [Cleave] = new(clipAbility2, t => t.Own(1, 1).OnEnemy(Fx.Stunned, 2, 3)),
-        [TraumaAura] = new(clipAbility1, t => t.Own(1, 5).OnEnemy(Fx.SlowBegins, 2, 2).OnEnemy(Fx.Slow, 2, 7)),
-        [BraveHeart] = new(clipAbility2, t => t.Own(2, 5).OnSelf(Fx.Heal, 2, 3)),
+        [TraumaAura] = new(clipAbility1, t => t.Own(1, 5).OnEnemy(Fx.SlowDownActive, 2, 2).OnEnemy(Fx.SlowDown, 2, 7)),
+        [BraveHeart] = new(clipAbility2, t => t.Own(2, 5).OnSelf(Fx.HealAura, 2, 3)),
         [Fireaura] = new(clipAbility1, t => t.Own(3, 5).OnEnemy(Fx.Burn, 1, 4)),
         [Escapejump] = new(clipAbility1, t => t.Own(3, 5, ahead: 3).Own(4, 5, ahead: 1)),
         [VortexLight] = new(clipAbility2, t => t.Own(2, 1).FellEnemy()),
@@ -58,8 +58,7 @@ public sealed partial class TestUnit
 
     TestUnit Own(int number, float seconds, float ahead = 0)
     {
-        var position = vfxPos + Vector3.UnitX * ahead;
-        Face(vFXManager.PlayNumbered(uData.UnitName, number, position, seconds), position);
+        vFXManager.PlayOn(uData.UnitName, number, Object, Object.ToLocal(vfxPos + Vector3.UnitX * ahead), seconds);
         return this;
     }
 
@@ -77,7 +76,7 @@ public sealed partial class TestUnit
     void FellEnemy()
     {
         var dummy = Enemy.GetInChildren<CharacterToy>()!;
-        vFXManager.PlayNumbered(uData.UnitName, 3, Enemy.Position, seconds: 1);
+        vFXManager.PlayOn(uData.UnitName, 3, Enemy, default, seconds: 1);
         dummy.PlayAnimation(clipKnockdown);
         mControl.StartDelay(3, () => dummy.PlayAnimation(clipIdle));
     }

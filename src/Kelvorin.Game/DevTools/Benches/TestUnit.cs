@@ -15,8 +15,8 @@ public sealed partial class TestUnit(Text_VfxController mControl) : Component
     CharacterToy characterToy => Object.GetInChildren<CharacterToy>()!;
     VFXManager vFXManager => mControl.vFXManager;
     SceneObject Enemy => mControl.Enemy!;
-    Vector3 vfxPos => Object.Children[2].Position;
-    Vector3 EnemyHitPoint => Enemy.Children[1].Position;
+    Vector3 vfxPos => Object.ToWorld(new(0, 1, 0.6f));
+    Vector3 EnemyHitPoint => Enemy.Position + Vector3.UnitY;
 
     public void OnButtonClick(int id)
     {
@@ -53,16 +53,17 @@ public sealed partial class TestUnit(Text_VfxController mControl) : Component
         Log.print(critical ? "Crit" : "Normal");
         ResetAndPlay(critical ? clipCritical : Dice.Range(0, 100) < 50 ? clipAttack1 : clipAttack2);
         if (critical && uData.UnitName != UnitNameEnum.Egglet)
-            this.StartDelay(shoots ? BlowAt : 0, () => Face(vFXManager.PlayCritical(uData.UnitName, vfxPos, 1), vfxPos));
+            this.StartDelay(shoots ? BlowAt : 0, () => vFXManager.PlayCrit(uData.UnitName, Object, Object.ToLocal(vfxPos), 1));
         this.StartDelay(BlowAt, shoots ? Shoot : ShowImpact);
     }
 
     void Shoot()
     {
-        var arrow = PoolManager.instance.Spawn(characterToy.ProjectTile[0]).Placed(vfxPos);
+        var arrow = PoolManager.instance.Spawn(characterToy.ProjectTile!).Placed(vfxPos);
+        Text_VfxController.DestroyAllComponent(arrow);
         arrow.LookAt(EnemyHitPoint);
         arrow.SetActive(true);
-        RidingEffect.Mount(vFXManager.PlayNumbered(uData.UnitName, 0, vfxPos), arrow, arrow.ToWorld(new(0, 0, -0.3f)));
+        vFXManager.PlayOn(uData.UnitName, 0, arrow, new(0, 0, -0.3f), FlightSeconds);
         arrow.TweenJump(EnemyHitPoint, height: 1, FlightSeconds).OnComplete(() =>
         {
             PoolManager.instance.Despawn(arrow);
@@ -71,7 +72,4 @@ public sealed partial class TestUnit(Text_VfxController mControl) : Component
     }
 
     void ShowImpact() => vFXManager.PlayEffectAll(Fx.HitImpact, EnemyHitPoint, true, 0.5f);
-
-    // An effect faces the way its parent does.
-    void Face(SceneObject? effect, Vector3 position) => RidingEffect.Mount(effect, Object, position);
 }

@@ -11,20 +11,17 @@ public sealed class Text_VfxController : Component
     public GameData gameData = null!;
     public readonly List<Button> listButtonAction = [];
     public required List<UnitNameEnum> uname { get; init; }
-    public required IReadOnlyList<Template> units { get; init; }
 
     public SceneObject? current { get; private set; }
     public SceneObject? Enemy { get; private set; }
 
-    /// <summary>Takes a display name, whose blanks the templates' names lack.</summary>
-    public Template? FindWithID(string unit_name) =>
-        units.FirstOrDefault(unit => unit.Name.Equals(unit_name.Replace(" ", ""), StringComparison.OrdinalIgnoreCase));
+    public Template FindWithID(string unit_name) => UnitTemplates.For(gameData[unit_name]);
 
     public static void DestroyAllComponent(SceneObject model)
     {
         foreach (var part in model.GetAllInChildren<Component>())
         {
-            if (part is Unit or NavAgent or Trigger or BasicWeapon or StandingAura or EscapeJumpTrigger or TestUnit)
+            if (part is Unit or NavAgent or Trigger or BasicWeapon or Aura or Arrow or TestUnit)
                 part.Remove();
         }
     }
@@ -33,9 +30,8 @@ public sealed class Text_VfxController : Component
 
     public void SpawnEgglet(Vector3 pos)
     {
-        if (Stand(UnitNameEnum.Egglet, pos, yaw: 90) is { } egg)
-            PoolManager.instance.DespawnAfter(egg, 1);
-        vFXManager.PlayEffectAll(Fx.Summoned, pos, true, 1);
+        PoolManager.instance.DespawnAfter(Stand(UnitNameEnum.Egglet, pos, yaw: 90), 1);
+        vFXManager.PlayEffectAll(Fx.MinionSummoned, pos, true, 1);
     }
 
     protected override void OnCreated() => gameData.LoadDefaultResource();
@@ -55,14 +51,12 @@ public sealed class Text_VfxController : Component
         PoolManager.instance.Despawn(current);
         Enemy ??= Stand(uname[Dice.Range(0, uname.Count - 1)], Lane.At(EnemyDistance), yaw: -90);
         current = Stand(picked, Lane.At(0), yaw: 90);
-        current?.Named(picked.Describe()).Add(new TestUnit(this));
+        current.Named(picked.Describe()).Add(new TestUnit(this));
     }
 
-    SceneObject? Stand(UnitNameEnum unit, Vector3 position, float yaw)
+    SceneObject Stand(UnitNameEnum unit, Vector3 position, float yaw)
     {
-        if (FindWithID(unit.Describe()) is not { } template)
-            return null;
-        var model = PoolManager.instance.Spawn(template).Placed(position).Turned(0, yaw, 0);
+        var model = PoolManager.instance.Spawn(FindWithID(unit.Describe())).Placed(position).Turned(0, yaw, 0);
         DestroyAllComponent(model);
         model.GetInChildren<ModelView>()!.Team = yaw > 0 ? Palette.Player : Palette.Enemy;
         model.SetActive(true);

@@ -10,7 +10,7 @@ public sealed partial class UIMainMenu
     public void CheckToNoticeQuest()
     {
         var quests = Hub.User.userDailyQuest;
-        reference.noticeDailyQuest.SetActive(quests.questElements.Any(quest => quest.isComplete && !quest.isRecieve)
+        reference.noticeDailyQuest.SetActive(quests.questElements.Any(quest => quest.isComplete && !quest.recieved)
             || quests.questElements.All(quest => quest.isComplete) && !quests.isCompleteBonusQuest);
     }
 

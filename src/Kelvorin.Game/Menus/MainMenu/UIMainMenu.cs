@@ -3,7 +3,6 @@ namespace Kelvorin.Game;
 /// <summary>The screen that the game opens on and comes back to, and the one place from which battles start.</summary>
 public sealed partial class UIMainMenu : Component, IUITemplate
 {
-    const int TutorialBattleStep = 8, TutorialMapStep = 9;
     const int LeastProgressToRate = 3;
     const long MillisPerDay = 86_400_000;
     const int DailyGiftRubies = 50;
@@ -129,7 +128,7 @@ public sealed partial class UIMainMenu : Component, IUITemplate
             Hub.User.tutorialSteps.ForEach(step => step.isComplete = true);
             refs.uiHeader.StackScene(this);
         }
-        else if (Hub.User.tutorialSteps[TutorialBattleStep].isComplete)
+        else if (TutorialFlag.FirstBattle.IsDone)
         {
             WelcomeBack();
         }
@@ -145,7 +144,7 @@ public sealed partial class UIMainMenu : Component, IUITemplate
         Hub.User.isShowLanguageFistTime = true;
         refs.uiHeader.StackScene(this);
         reference.SubNotice.SetActive(GiftIsDue);
-        if (Hub.User.tutorialSteps[TutorialMapStep].isComplete)
+        if (TutorialFlag.CardInParty.IsDone)
             return;
         Hub.Scene.StartDelay(0, () =>
         {

@@ -23,7 +23,7 @@ public sealed class UIMap : Component, IUITemplate
 
     public bool HasStoredMaps => StoredKeys.All(World.Current.Store.Has);
 
-    static bool MapLessonIsDue => Hub.User.tutorialSteps is [_, _, _, _, _, _, _, _, { isComplete: true }, { isComplete: false }, ..];
+    static bool MapLessonIsDue => TutorialFlag.FirstBattle.IsDone && !TutorialFlag.CardInParty.IsDone;
 
     /// <summary>The six stored copies count only as a set, and only when all of them are sound.</summary>
     public void LoadLevelAllLevelFromResource()

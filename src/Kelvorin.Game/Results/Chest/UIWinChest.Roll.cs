@@ -113,7 +113,7 @@ public sealed partial class UIWinChest
             Hub.Scene.LogEvent("unitUnlocked", "unitID", $"{unit}", "location", Location, "unlockWay", $"openChest_{ChestId}", "gameMode", GameMode, "level", $"{PlayedLevel}");
             newUnit.Add(unit);
             user.newCardNotices.Add(new(entry.isHero, unit));
-            bool joinsParty = !entry.isHero && Lesson.FirstBattle.IsDone && level != LevelManager.TutorialLevel;
+            bool joinsParty = !entry.isHero && TutorialFlag.FirstBattle.IsDone && level != LevelManager.TutorialLevel;
             if (joinsParty && !user.cardAssignNotices.Exists(notice => notice.cardName == unit))
                 user.cardAssignNotices.Add(new(false, unit));
         }

@@ -3,8 +3,6 @@ namespace Kelvorin.Game;
 /// <summary>The cup road: every rank and reward along one line, with the player's place on it.</summary>
 public sealed class UIRankprogession : Component, IUITemplate
 {
-    static readonly string[] ChestTitles = ["Daily box", "Common box", "Rare box"];
-
     public RankProgessAdapter adapter = null!;
     public Label txtHeader = null!;
     public List<CardFace> cardIcon = [];
@@ -37,13 +35,10 @@ public sealed class UIRankprogession : Component, IUITemplate
         CardFace.Deal(cardIcon, rankUnlock);
     }
 
-    public static GaChaData LoadGachaBox(string title)
-    {
-        var boxes = World.Current.Resources.Load<List<GaChaData>>("ShopPack/Gachadata");
-        return boxes.Find(box => box.titleBox.Equals(title, StringComparison.OrdinalIgnoreCase)) ?? boxes[0];
-    }
+    /// <summary>An unknown title stands for the first box.</summary>
+    public static int LookOf(string title) => Math.Max(0, Hub.Refs.uIShop.gachaDeal.IndexOf(title));
 
-    public static int LookOf(string title) => Array.IndexOf(ChestTitles, title) is >= 0 and var look ? look : ChestTitles.Length;
+    public static GaChaData LoadGachaBox(string title) => Hub.Refs.uIShop.gachaDeal.gaChaDatas[LookOf(title)];
 
     public static void SetDataToChestRank(string title) =>
         Hub.Refs.uIWinChest.Open(LoadGachaBox(title).chestReward, UIWinChest.CupRoadLevel, ChestTypeActive.RankProgession, LookOf(title));

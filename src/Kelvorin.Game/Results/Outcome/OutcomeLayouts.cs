@@ -36,7 +36,7 @@ static class OutcomeLayouts
         return Screen("Defeat",
             Backdrop(Dusk),
             Screen("Splash",
-                Troupe(AnimationEnum.clipDead).Into(screen.layer),
+                Troupe(AnimationEnum.clipDeath).Into(screen.layer),
                 Icon(Icons.Castle with { IsGreyed = true }, 400).At(0, 130).Into(screen.layer),
                 Stamp("ui_lose_txt_defeat", Palette.DeepBlue).At(0, -190).Into(screen.layer)).As(out parts.loseBg),
             Screen("Choices",

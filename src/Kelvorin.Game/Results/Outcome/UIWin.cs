@@ -129,7 +129,7 @@ public sealed class UIWin : BattleResult
 
     int SetDataWithTutorial()
     {
-        for (var lesson = Lesson.FirstStory; lesson <= Lesson.FirstBattle; lesson++)
+        for (var lesson = TutorialFlag.FirstStory; lesson <= TutorialFlag.FirstBattle; lesson++)
             lesson.Complete();
         Hub.Refs.uITutorial.SetVisible(false);
         return GrantCups(TutorialCups, field.stars.Count);
@@ -138,10 +138,10 @@ public sealed class UIWin : BattleResult
     /// <summary>The win and each of the two time bonuses pay once for a level, ever.</summary>
     int SetDataRewardLevelToUI()
     {
-        if (currentLevel == FirstHeroLevel && !Lesson.HeroUnlocked.IsDone)
+        if (currentLevel == FirstHeroLevel && !TutorialFlag.HeroUnlocked.IsDone)
         {
             NeedShowTutUnlockHero = true;
-            Lesson.HeroUnlocked.Complete();
+            TutorialFlag.HeroUnlocked.Complete();
         }
 
         var (result, progress) = (Result(), Hub.User.ProgressIn(modeOption));

@@ -6,6 +6,3 @@ public enum Hint
     FirstStory, SecondStory, OwnCastle, EnemyCastle, BuyFarmer, Food, BuyFighter, Population, Hold, Defend, RaiseArmy, Attack,
     FirstLevel, Fight, HeroUnlocked, HeroDeck, HeroTab, DragHero, SummonHero, HeroReady, SteerHero,
 }
-
-/// <summary>Places in <see cref="UserData.tutorialSteps"/>.</summary>
-public enum TutorialFlag { FirstStory, SecondStory, FirstBattle = 8, CardInParty, FightStarted, HeroUnlocked, HeroInParty, HeroInBattle }

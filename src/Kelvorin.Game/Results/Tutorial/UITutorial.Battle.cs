@@ -114,7 +114,7 @@ public sealed partial class UITutorial
 
     void OnUnitDead()
     {
-        if (isRunStepHardDefender || IsDone(TutorialFlag.FirstBattle))
+        if (isRunStepHardDefender || TutorialFlag.FirstBattle.IsDone)
             return;
         isRunStepHardDefender = true;
         StopFor(Hint.Hold);

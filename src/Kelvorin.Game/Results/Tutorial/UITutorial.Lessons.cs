@@ -16,7 +16,7 @@ public sealed partial class UITutorial
         // Someone who found the way alone, or quit just after the drop, still gets the lesson in battle.
         if (checkHeroOnParty())
         {
-            Complete(TutorialFlag.HeroInParty);
+            TutorialFlag.HeroInParty.Complete();
             return;
         }
         SetVisible(true);
@@ -45,7 +45,7 @@ public sealed partial class UITutorial
 
     bool TeachHero(Hint hint)
     {
-        if (IsDone(TutorialFlag.HeroInBattle) || !IsDone(TutorialFlag.HeroInParty) || !Hub.User.CurrentParty.HeroPartyData.isUsed)
+        if (TutorialFlag.HeroInBattle.IsDone || !TutorialFlag.HeroInParty.IsDone || !Hub.User.CurrentParty.HeroPartyData.isUsed)
             return false;
         Open(hint);
         Clock.Scale = 0;
@@ -61,12 +61,12 @@ public sealed partial class UITutorial
                 break;
             case Hint.Fight:
                 Close();
-                Complete(TutorialFlag.FightStarted);
+                TutorialFlag.FightStarted.Complete();
                 Hub.Refs.uiTeamSetUP.refs.BasicMode.LetFight();
                 break;
             case Hint.HeroUnlocked:
                 Close();
-                Complete(TutorialFlag.HeroUnlocked);
+                TutorialFlag.HeroUnlocked.Complete();
                 break;
             case Hint.HeroDeck:
                 Hub.Refs.uiHeader.StackScene(Hub.Refs.cardInventory);
@@ -90,7 +90,7 @@ public sealed partial class UITutorial
             Hud.SpawnHero.OnSpawnUnit();
         if (hint != Hint.HeroReady)
             return;
-        Complete(TutorialFlag.HeroInBattle);
+        TutorialFlag.HeroInBattle.Complete();
         Hub.Save();
     }
 
@@ -103,7 +103,7 @@ public sealed partial class UITutorial
             return;
         }
         Clock.Scale = 1;
-        Complete(TutorialFlag.CardInParty);
+        TutorialFlag.CardInParty.Complete();
         LoadStep10();
     }
 
@@ -129,9 +129,9 @@ public sealed partial class UITutorial
     {
         Hub.User.newCardNotices.Clear();
         LogProgress("10_slideCard", "11");
-        Complete(TutorialFlag.CardInParty);
-        if (IsDone(TutorialFlag.HeroUnlocked))
-            Complete(TutorialFlag.HeroInParty);
+        TutorialFlag.CardInParty.Complete();
+        if (TutorialFlag.HeroUnlocked.IsDone)
+            TutorialFlag.HeroInParty.Complete();
         Hub.Refs.uiHeader.OnBackPress();
         LoadStep10();
     }

@@ -39,7 +39,7 @@ public sealed partial class UITutorial
     {
         StopAnimationStory();
         LogEventOnClickBtn((int)set);
-        Complete(set == Hint.FirstStory ? TutorialFlag.FirstStory : TutorialFlag.SecondStory);
+        (set == Hint.FirstStory ? TutorialFlag.FirstStory : TutorialFlag.SecondStory).Complete();
         Show(set + 1);
         if (set == Hint.FirstStory)
             AnimationStory(animaim2, time, () => EndStory(Hint.SecondStory));

@@ -11,6 +11,8 @@ public sealed partial class UITutorial : Component, IUITemplate
 
     public SceneEnum type => SceneEnum.UITutorial;
 
+    public bool IsShowing => Object.IsActiveInScene;
+
     /// <summary>The hint that shows, if any.</summary>
     public TutorialHint? Current { get; private set; }
 
@@ -42,9 +44,7 @@ public sealed partial class UITutorial : Component, IUITemplate
         WatchParty();
     }
 
-    static bool IsDone(TutorialFlag flag) => Hub.User.tutorialSteps[(int)flag].isComplete;
 
-    static void Complete(TutorialFlag flag) => Hub.User.tutorialSteps[(int)flag].isComplete = true;
 
     static void LogProgress(string completed, string begun)
     {

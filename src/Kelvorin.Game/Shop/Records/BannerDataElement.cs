@@ -40,4 +40,6 @@ public sealed class SingleElement
     public int RewardValue;
     public int BoxIcon;
     public string boxNameBonus = "";
+
+    public bool IsGoods => !isDiscount && !isMoreValue;
 }

@@ -39,7 +39,7 @@ public sealed class SpawnUnit : UISpawn
         base.OnSpawnUnit();
         if (blockSpawn || Hub.Refs.gameManager.isGameEnd)
             return;
-        bool hurried = Unit == UnitNameEnum.ShortSwordman && Hub.Refs.uITutorial.IsAskingForSwordsmen;
+        bool hurried = Unit == UnitNameEnum.ShortSwordman && Hub.Refs.uITutorial.IsRaisingArmy;
         ToTalUnitInQue++;
         Hub.Refs.unitQueue.AddToQueueUnit(new(this, hurried ? LessonSpawnSeconds : TimeSpawn, Price, _unitslot));
     }

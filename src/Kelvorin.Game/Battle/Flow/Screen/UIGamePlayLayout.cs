@@ -46,7 +46,7 @@ static class UIGamePlayLayout
         .With(Icon(Icons.Castle, 64).At(0, 36), Icon(arrow, 48).At(0, -22).With(new Bobbing { Sway = new(4, 0), Period = 1 }));
 
     static Widget Banner(Puppet puppet, List<PuppetView> banners) =>
-        new Widget("Banner").Sized(1920, 1080).With(new PuppetView { Puppet = puppet, UsesRealTime = true }).Into(banners);
+        new Widget("Banner").Sized(1920, 1080).With(new PuppetView(puppet)).Into(banners);
 
     // The list runs hold, attack, defend; the row runs from the castle outwards.
     static Widget Orders(List<BattleButton> buttons)

@@ -61,7 +61,11 @@ public static class UnitTemplates
         return root;
     }
 
-    static SceneObject Wired(this SceneObject root) => root.Keep(out root.Require<Unit>().Weapon);
+    static SceneObject Wired(this SceneObject root)
+    {
+        root.Require<Unit>().Weapon = root.GetInChildren<BasicWeapon>();
+        return root;
+    }
 
     static SceneObject Body(Unit unit, Figure figure, Vector3 modelAt, Trigger? hitBox)
     {

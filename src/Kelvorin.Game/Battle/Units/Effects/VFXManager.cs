@@ -29,18 +29,24 @@ public sealed class VFXManager : Component
     public SceneObject? PlayAbility(string unitname, string prefabName, Vector3 pos, bool autoDespawn, float timeDespawn) =>
         Play(FindAbility(unitname, prefabName), null, pos, autoDespawn ? timeDespawn : null);
 
-    public void PlayAbility(Unit unit, int number, Vector3 position, float seconds) => Play(Ability(unit, number), null, position, seconds);
+    public void PlayAbility(Unit unit, int number, Vector3 position, float seconds) => Play(Ability(unit.UnitName, number), null, position, seconds);
 
     /// <summary>A general effect that goes along with a unit.</summary>
     public void PlayOn(Unit unit, string name, Vector3 offset, float seconds) => Play(Find(name), unit.Object, offset, seconds);
 
     /// <summary>One of the unit's own effects, which goes along with it.</summary>
-    public void PlayOn(Unit unit, int number, Vector3 offset, float seconds) => Play(Ability(unit, number), unit.Object, offset, seconds);
+    public void PlayOn(Unit unit, int number, Vector3 offset, float seconds) => Play(Ability(unit.UnitName, number), unit.Object, offset, seconds);
 
-    public void PlayCrit(Unit unit) => Play(FindAbility(unit.UnitName, CritAtk(unit.nameEnum)), unit.Object, unit.vfxPosition.LocalPosition, 0.5f);
+    public void PlayCrit(Unit unit) => PlayCrit(unit.nameEnum, unit.Object, unit.vfxPosition.LocalPosition, 0.5f);
+
+    public void PlayCrit(UnitNameEnum unit, SceneObject carrier, Vector3 offset, float seconds) =>
+        Play(FindAbility(unit.Describe(), CritAtk(unit)), carrier, offset, seconds);
+
+    public void PlayOn(UnitNameEnum unit, int number, SceneObject carrier, Vector3 offset, float seconds) =>
+        Play(Ability(unit.Describe(), number), carrier, offset, seconds);
 
     /// <summary>The caller returns it to the pool.</summary>
-    public SceneObject? PlayTrail(Unit shooter, SceneObject arrow) => Play(Ability(shooter, 0), arrow, new(0, 0, -0.3f), null);
+    public SceneObject? PlayTrail(Unit shooter, SceneObject arrow) => Play(Ability(shooter.UnitName, 0), arrow, new(0, 0, -0.3f), null);
 
     public string FindAbilityVFX(string unitname, int ClipID)
     {
@@ -70,7 +76,7 @@ public sealed class VFXManager : Component
         return effect;
     }
 
-    Template? Ability(Unit unit, int number) => FindAbility(unit.UnitName, FindAbilityVFX(unit.UnitName, number));
+    Template? Ability(string unitname, int number) => FindAbility(unitname, FindAbilityVFX(unitname, number));
 
     List<Template>? ListOf(string unitname)
     {

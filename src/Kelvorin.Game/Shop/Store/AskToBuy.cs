@@ -1,0 +1,39 @@
+namespace Kelvorin.Game;
+
+/// <summary>Asks before coins or gems are spent, and shows exactly what the tile showed.</summary>
+public sealed class AskToBuy : Component
+{
+    public Widget content = null!;
+    public Button btnNo = null!, btnYes = null!;
+    public Label txtTitle = null!, txtPrice = null!, txtValue = null!;
+    public Image imgBuyType = null!, unitIcon = null!;
+
+    ShopItem shopItem = null!;
+    string active = "";
+
+    /// <param name="kind">"SpecialDeal", "GachaBox" or "Coin", for the analytics.</param>
+    public void OnInit(ShopItem tile, string kind)
+    {
+        (shopItem, active) = (tile, kind);
+        (txtTitle.Text, txtPrice.Text, txtValue.Text) = (tile.title, $"{tile.price}", tile.rewardValue == 0 ? "" : $"X {tile.rewardValue}");
+        (imgBuyType.Sprite, unitIcon.Sprite) = (tile.currency.Sprite, tile.icon.Sprite ?? tile.card.Portrait.Sprite);
+        SetActive(true);
+    }
+
+    protected override void OnCreated()
+    {
+        btnNo.Bind(null, () =>
+        {
+            Hub.Scene.LogEventMenu($"btnNoBuy{active}");
+            SetActive(false);
+        });
+        btnYes.Bind(null, () =>
+        {
+            SetActive(false);
+            shopItem.BuyComplete();
+            Hub.Scene.LogEventMenu($"BtnBuyComplete{active}");
+        });
+    }
+
+    protected override void OnEnabled() => Hub.Refs.uiEffect.AnimShowPopup(content);
+}

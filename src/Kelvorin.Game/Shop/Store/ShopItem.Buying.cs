@@ -1,0 +1,119 @@
+namespace Kelvorin.Game;
+
+// From the press on a tile, through a video, the store or the confirmation, to the goods.
+public sealed partial class ShopItem
+{
+    static UIShop Shop => Hub.Refs.uIShop;
+
+    /// <summary>The player has confirmed.</summary>
+    public void BuyComplete()
+    {
+        switch (section.shopType)
+        {
+            case ItemType.Coin:
+                GetCoinComplete();
+                Hub.Refs.soundManager.PlaySFX(Sfx.Coins);
+                break;
+            case ItemType.GaCha:
+                Hub.Refs.soundManager.PlaySFX(Sfx.ChestLands);
+                GachaRecieve();
+                break;
+            case ItemType.Special:
+                AddItemToUserData();
+                break;
+        }
+        Shop.specialDeal.SetDataToItem();
+        Hub.Save();
+    }
+
+    public void AddItemToUserData()
+    {
+        var today = Hub.User.specialBuyPackToDay;
+        Pay();
+        if (today.Day == 0)
+            today.Day = Clock.LocalNow.Day;
+        if (!today.listPackID.Contains(id))
+            today.listPackID.Add(id);
+        CardRules.AddPieces(dailyPack.unitNameEnum, dailyPack.Pie);
+        Hub.Refs.uIDailyQuest.CheckCardCollection(dailyPack.Pie);
+    }
+
+    public void GachaRecieve()
+    {
+        Pay();
+        Shop.ActiveChest(id, UIWinChest.ShopLevel);
+    }
+
+    public void GetCoinComplete()
+    {
+        if (isBuyRuby)
+            Pay();
+        Deliver(Ledger.Coin, icons: 8..15);
+    }
+
+    public void GetAdsCoin() => Deliver(Ledger.Coin, icons: 4..9);
+
+    /// <summary>A pack pays out after its number of videos or payments.</summary>
+    public void GemRecieve()
+    {
+        if (++Watched[id] >= MaxNumtoWatchAds)
+        {
+            Watched[id] = 0;
+            Deliver(Ledger.Gem, icons: 4..9);
+        }
+        ShowGemPrice();
+    }
+
+    protected override void OnCreated() => btnClick.Bind(null, Buy);
+
+    void Buy()
+    {
+        var (video, name, purchase, kind) = section.shopType switch
+        {
+            ItemType.Special => (AdsRewardType.SpecialDeal, "SpecialDeal", "SpecialDeal", "SpecialDeal"),
+            ItemType.GaCha => (AdsRewardType.Gachabox, "Gacha", "Gacha", "GachaBox"),
+            ItemType.Coin => (AdsRewardType.Coin, "Coin", "BuyCoin", "Coin"),
+            _ => (AdsRewardType.Gem, "Gem", "", ""),
+        };
+        if (isAds)
+        {
+            Hub.Scene.ShowReward(video, this);
+            Hub.Scene.LogEventMenu($"btnShowAds{name}_{id}");
+        }
+        else if (section.shopType == ItemType.Gem)
+        {
+            Hub.Scene.BuyIAp(currentPack, this);
+            Hub.Scene.LogEventMenu($"btnShowIAPBuyGem_{id}");
+        }
+        else if (!Purse.Covers(isBuyRuby, price))
+        {
+            Shop.NoticeNotEnough(isBuyRuby);
+            Log.print(isBuyRuby ? "not enough ruby" : "not enough coin");
+        }
+        else
+        {
+            Hub.Refs.askToBuy.OnInit(this, kind);
+            Hub.Scene.LogEventMenu($"btnShowDialogBuy{purchase}_{id}");
+        }
+    }
+
+    void Pay()
+    {
+        if (isAds)
+            return;
+        if (isBuyRuby)
+            Hub.User.Ruby -= price;
+        else
+            Hub.User.Coin -= price;
+        Ledger.Spent(section.shopType == ItemType.Special ? dailyPack.Title : title, isBuyRuby ? Ledger.Gem : Ledger.Coin, price, nameof(UIShop));
+        Hub.Refs.uiHeader.SetLastResource();
+        Hub.Refs.uiHeader.UpdateUserData();
+    }
+
+    void Deliver(string currencyName, Range icons)
+    {
+        Purse.Earn(section.shopType, rewardValue, Position, icons);
+        Ledger.Earned(currencyName, rewardValue, "Shop");
+        Hub.Save();
+    }
+}

@@ -1,0 +1,87 @@
+namespace Kelvorin.Game;
+
+/// <summary>One tile of the shop: how it shows its goods and their price.</summary>
+public sealed partial class ShopItem(ShopPackBase section, int id) : Component
+{
+    public Label txtTitleItem = null!, txtPrice = null!, priceValue = null!, txtOldPrice = null!, txtBonusValue = null!, txtProgessPie = null!;
+    public Image icon = null!, currency = null!, imgFillProgess = null!;
+    public CardFace card = null!;
+    public Widget earnObj = null!, effect = null!, newObj = null!, fillProgess = null!, discountObj = null!, bonusObj = null!;
+    public Button btnClick = null!;
+
+    SpecialItemData dailyPack = new();
+    int listPrice, totalBonus, MaxNumtoWatchAds;
+
+    public int ItemId => id;
+    public string title { get; private set; } = "";
+    public int price { get; private set; }
+    public int rewardValue { get; private set; }
+    public bool isBuyRuby { get; private set; }
+    public bool isAds { get; private set; }
+    public IAPPack currentPack { get; private set; }
+
+    List<int> Watched => Hub.User.watchAdsNum.listWatch;
+
+    public void InitSpecialDeal(SpecialItemData offer)
+    {
+        var unit = (dailyPack = offer).unitNameEnum;
+        Fill(unit.LocalName(), null, offer.Pie, offer.price, offer.isRuby, ads: id == 0);
+        card.Show(unit, Hub.Refs.gameData.FindRarityByUniName(unit));
+        bool isBought = Hub.User.specialBuyPackToDay.listPackID.Contains(id);
+        btnClick.SetActive(!isBought);
+        earnObj.SetActive(isBought);
+        effect.SetActive(isAds && !isBought);
+        CheckToFillProgess();
+    }
+
+    public void InitGacha(string titleBox, ShopTypeRecieve typeRecieve, Sprite s, int price) =>
+        Fill(titleBox, s, 0, price, typeRecieve == ShopTypeRecieve.Gem, typeRecieve == ShopTypeRecieve.Ads);
+
+    public void InitCoinPack(string title, CoinData pack) =>
+        Fill(title, ShopPictures.Coins((int)pack.coinIconType), pack.RewardValue, pack.price, pack.isRuby, pack.isAds);
+
+    public void InitGemPack(string title, GemData pack, IAPPack product)
+    {
+        Fill(title, ShopPictures.Gems((int)pack.gemItemType - 1), pack.RewardValue, 0, false, pack.isAds);
+        (currentPack, MaxNumtoWatchAds) = (product, pack.numToWatchAds);
+        currency.SetActive(isAds);
+        ShowGemPrice();
+    }
+
+    public void UpdateNewPrice(int priceDiscount, int moreValue)
+    {
+        (price, rewardValue, totalBonus) = (Math.Max(0, price - priceDiscount), rewardValue + moreValue, totalBonus + moreValue);
+        (txtOldPrice.Text, txtBonusValue.Text) = ($"{listPrice}", $"+{totalBonus}");
+        discountObj.SetActive(price != listPrice);
+        bonusObj.SetActive(totalBonus != 0);
+        if (price != listPrice)
+            txtPrice.Text = $"{price}";
+    }
+
+    public void CheckToFillProgess()
+    {
+        var owned = Hub.User.FindCard(dailyPack.unitNameEnum);
+        newObj.SetActive(owned is null);
+        if (owned is null || CardRules.NextCost(owned.cardName, owned.currentLevel) is not { } cost)
+            return;
+        fillProgess.SetActive(true);
+        imgFillProgess.Sprite = Skins.BarFill(owned.Piece >= cost.pie ? Palette.Confirm : Palette.Neutral);
+        (imgFillProgess.FillAmount, txtProgessPie.Text) = (MathF.Min(1, (float)owned.Piece / cost.pie), $"{owned.Piece}/{cost.pie}");
+    }
+
+    void Fill(string name, Sprite? picture, int amount, int cost, bool isRuby, bool ads)
+    {
+        (title, rewardValue, listPrice, isBuyRuby, isAds, totalBonus) = (name, amount, ads ? 0 : cost, isRuby, ads, 0);
+        price = listPrice;
+        (txtTitleItem.Text, priceValue.Text) = (name.ToUpperInvariant(), amount == 0 ? "" : $"x{amount}");
+        (txtPrice.Text, currency.Sprite) = ads ? (Words.Of("ui_watch_ads"), Icons.Video) : ($"{cost}", isRuby ? Icons.Gem : Icons.Coin);
+        icon.Sprite = picture;
+        icon.SetActive(picture is not null);
+        card.SetActive(picture is null);
+        effect.SetActive(ads);
+        foreach (var mark in new[] { earnObj, newObj, fillProgess, discountObj, bonusObj })
+            mark.SetActive(false);
+    }
+
+    void ShowGemPrice() => txtPrice.Text = isAds ? $"{Words.Of("ui_watch_ads")} {Watched[id]}/{MaxNumtoWatchAds}" : UIShop.PriceOf(currentPack);
+}

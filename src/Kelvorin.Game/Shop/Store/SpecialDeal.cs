@@ -1,0 +1,74 @@
+namespace Kelvorin.Game;
+
+/// <summary>The day's card offers, drawn anew each day from the cards that the player's cups allow.</summary>
+public sealed class SpecialDeal : ShopPackBase
+{
+    const long DayMillis = 86_400_000;
+
+    public Label txtCoolDown = null!;
+
+    // Whole days are added to this, so the count-down always ends at the same time of day.
+    long NextTimeRemain = 1_616_173_200_000;
+
+    public override ItemType shopType => ItemType.Special;
+    public List<SpecialDealPack> specialDealPacks => field ??= Load<SpecialDealPack>("SpecialDeal");
+
+    static SpecialBuyPackToDay Today => Hub.User.specialBuyPackToDay;
+
+    public override void SetDataToItem()
+    {
+        var (now, picks) = (GlobalCountDown.currentTimeMillis(), Today.listPackInDay);
+        if (Today.DayGenarator != Clock.LocalNow.Day)
+            picks.Clear();
+        Today.DayGenarator = Clock.LocalNow.Day;
+        if (NextTimeRemain < now)
+        {
+            Today.isRandomToDay = false;
+            NextTimeRemain += (now - NextTimeRemain + DayMillis - 1) / DayMillis * DayMillis;
+        }
+
+        foreach (var (tile, pool) in items.Zip(specialDealPacks.Select(pack => pack.SpecialItemDatas)))
+        {
+            if (picks.Count <= tile.ItemId)
+                picks.Add(-1);
+            if (pool.ElementAtOrDefault(picks[tile.ItemId]) is null)
+                (picks[tile.ItemId], Today.isRandomToDay) = (Draw(pool), false);
+            tile.SetActive(picks[tile.ItemId] >= 0);
+            if (picks[tile.ItemId] >= 0)
+                tile.InitSpecialDeal(pool[picks[tile.ItemId]]);
+        }
+
+        if (Today.isRandomToDay)
+            return;
+        Today.isRandomToDay = true;
+        Hub.Save();
+    }
+
+    /// <summary>Frees the tiles that were bought on an earlier day.</summary>
+    public void LoadNextTimeFromRemoteConfig()
+    {
+        Log.print("Need Load Next Time From remote Config");
+        if (Today.Day == 0 || Today.Day == Clock.LocalNow.Day)
+            return;
+        Today.Day = 0;
+        Today.listPackID.Clear();
+    }
+
+    public void SetTimeRemain()
+    {
+        long remaining = NextTimeRemain - GlobalCountDown.currentTimeMillis();
+        txtCoolDown.Text = GlobalCountDown.Format(remaining);
+        if (remaining < 0)
+            SetDataToItem();
+    }
+
+    protected override void OnCreated() => LoadNextTimeFromRemoteConfig();
+    protected override void OnEnabled() => SetDataToItem();
+    protected override void OnFrame() => SetTimeRemain();
+
+    static int Draw(List<SpecialItemData> pool)
+    {
+        var allowed = pool.FindAll(offer => Hub.Refs.gameData.CheckCardAvailableOn(offer.unitNameEnum));
+        return allowed.Count == 0 ? -1 : pool.IndexOf(allowed[Dice.Range(0, allowed.Count)]);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Kelvorin.Lab;
+
+static class BattleShots
+{
+    [Shots]
+    static void Tutorial(Gallery gallery)
+    {
+        var game = HeadlessGame.NewPlayer(gallery.Setup);
+        var tutorial = game.Refs.uITutorial;
+        gallery.Shoot(game, nameof(SceneEnum.UISelectLanguageFirstTime));
+        game.Tap(game.Refs.uISlelectLanguageFirstTime.btnSave);
+        var seen = new HashSet<TutorialHint>();
+        game.WaitUntil(() =>
+        {
+            if (tutorial is { IsShowing: true, Current: { } hint } && seen.Add(hint))
+                gallery.Shoot(game, $"{SceneEnum.UITutorial}-{seen.Count:00}");
+            if (!game.FollowHint() && game.Refs.uIWin.IsRunning)
+                game.CollectRewards();
+            return TutorialFlag.FightStarted.IsDone;
+        }, seconds: 400);
+    }
+
+    [Shots]
+    static void Victory(Gallery gallery)
+    {
+        var game = gallery.MidGame(levelsWon: 2);
+        var (win, chest) = (game.Refs.uIWin, game.Refs.uIWinChest);
+        game.OpenLevel(2);
+        game.Tap(game.Refs.uiTeamSetUP.refs.BasicMode.btnFight);
+        game.WaitUntil(() => game.Battle.isPlayGame);
+        gallery.Shoot(game, "Battle-Opening", settle: 1.2f);
+        game.Wait(2);
+        Muster(game);
+        gallery.Shoot(game, nameof(SceneEnum.UIGameplay));
+        game.Tap(game.Hud.btnPause);
+        gallery.Shoot(game, nameof(SceneEnum.UIPause));
+        game.Tap(game.Hud.btnContinue);
+        Charge(gallery, game, "Battle-Playroom");
+        game.WaitUntil(() => game.Battle.isGameEnd, seconds: 200);
+        game.Refs.cameraController.MoveToBotTeam();
+        gallery.Shoot(game, "Battle-CastleFalls", settle: 0.5f);
+        game.WaitUntil(() => win.IsRunning);
+        gallery.Shoot(game, nameof(SceneEnum.UIWin));
+        foreach (var (button, name) in new[] { (win.field.btnNextReward, "UIWin-Cups"), (win.field.UpRank.btnTabtoContinue, nameof(UpRank)) })
+        {
+            game.WaitUntil(() => game.CanTap(button));
+            gallery.Shoot(game, name);
+            game.Tap(button);
+        }
+        game.WaitUntil(() => game.CanTap(chest.btnNext));
+        gallery.Shoot(game, nameof(SceneEnum.UIWinChest));
+        chest.newCardPopup.OnInitData(true, UnitNameEnum.Mage);
+        gallery.Shoot(game, nameof(NewCardNoticeElement));
+    }
+
+    [Shots]
+    static void Defeat(Gallery gallery)
+    {
+        var game = gallery.Veteran(levelsWon: 27).StartLevel(27);
+        game.WaitUntil(() => game.Refs.uILose.IsRunning, seconds: 600);
+        gallery.Shoot(game, $"{SceneEnum.UILose}-Splash", settle: 0.8f);
+        gallery.Shoot(game, nameof(SceneEnum.UILose), settle: 2);
+    }
+
+    [Shots]
+    static void Fields(Gallery gallery)
+    {
+        foreach (var (level, name) in new[] { (12, "Kitchen"), (25, "Garden"), (4, "Ram"), (9, "Golem"), (14, "Spider") })
+        {
+            var game = gallery.MidGame(level).StartLevel(level);
+            Muster(game);
+            Charge(gallery, game, $"Battle-{name}");
+        }
+    }
+
+    [Shots]
+    static void Hero(Gallery gallery)
+    {
+        var game = gallery.MidGame().StartLevel(12);
+        game.TapWhenReady(game.Hud.SpawnHero.btnSpawn, seconds: 40);
+        game.Wait(2);
+        game.Tap(game.Hud.ControlHeroUI.listSkill[1].btnSkill);
+        gallery.Shoot(game, "Battle-Hero");
+    }
+
+    [Shots]
+    static void AttackMode(Gallery gallery)
+    {
+        var game = gallery.MidGame();
+        game.OpenAttackMode();
+        game.Fight(game.Refs.uiTeamSetUP.refs.AttackMode);
+        Muster(game);
+        gallery.Shoot(game, "Battle-Siege");
+        game.Order(BattaleButtonEnum.Attack);
+        game.WaitUntil(() => game.Hud.uIWinRound.IsRunning, seconds: 300);
+        gallery.Shoot(game, nameof(UIWinRound));
+    }
+
+    static void Muster(HeadlessGame game)
+    {
+        game.Battle.PlayerTeam.IncreaseFood(3200);
+        foreach (var card in game.Hud.ListSpawnUnit.SelectMany(card => Enumerable.Repeat(card, card.SpawnType == UnitTypeEnum.Tanker ? 1 : 3)))
+        {
+            game.Tap(card.btnSpawn);
+            game.Wait(2);
+        }
+        game.Wait(12);
+    }
+
+    /// <summary>Attacks, and shoots the moment after the first of the army is hurt.</summary>
+    static void Charge(Gallery gallery, HeadlessGame game, string name)
+    {
+        game.Order(BattaleButtonEnum.Attack);
+        game.WaitUntil(() => Hurt() is not null, seconds: 90);
+        game.Refs.cameraController.JumpTo(Hurt()!.Position.X);
+        gallery.Shoot(game, name, settle: 1.6f);
+
+        UnitType? Hurt() => game.Battle.PlayerTeam.ListUnit.Find(unit => unit.HealthShare < 1);
+    }
+}
