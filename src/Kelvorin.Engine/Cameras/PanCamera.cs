@@ -17,7 +17,7 @@ public sealed class PanCamera : Component
     /// <summary>The view's edges stay between these, at the <see cref="FocusDistance"/>.</summary>
     public float LeftBorder { get; set; } = float.NegativeInfinity;
     public float RightBorder { get; set; } = float.PositiveInfinity;
-    public float FocusDistance { get; init; } = 15;
+    public float FocusDistance { get; init; } = 17;
     public (float Narrowest, float Widest) Zoom { get; init; } = (38, 56);
 
     protected override void OnCreated()

@@ -57,6 +57,9 @@ public static partial class Kit
 
     public static Widget Sparks(Effect effect) => new Widget("Sparks").With(new CanvasEffect(effect));
 
+    public static Widget Medal(float size, out Label rank) =>
+        Icon(Icons.Rank, size).With(Number("", size * 0.36f).Sized(size * 0.6f, size * 0.5f).At(0, -size * 0.14f).Keep(out rank));
+
     /// <summary>A word or two on a small coloured plate.</summary>
     public static Widget Tag(string? term, Color color, float width = 150) => Plate(color).Sized(width, 56).With(Heading(term, 28).Fill(new(10, 0, 10, 12)));
 

@@ -26,7 +26,7 @@ static class BattleShots
         var game = gallery.MidGame(levelsWon: 2);
         var (win, chest) = (game.Refs.uIWin, game.Refs.uIWinChest);
         game.OpenLevel(2);
-        game.Tap(game.Refs.uiTeamSetUP.refs.BasicMode.btnFight);
+        game.TapWhenReady(game.Refs.uiTeamSetUP.refs.BasicMode.btnFight);
         game.WaitUntil(() => game.Battle.isPlayGame);
         gallery.Shoot(game, "Battle-Opening", settle: 1.2f);
         game.Wait(2);
@@ -98,13 +98,14 @@ static class BattleShots
 
     static void Muster(HeadlessGame game)
     {
-        game.Battle.PlayerTeam.IncreaseFood(3200);
+        game.Battle.PlayerTeam.IncreaseFood(300);
         foreach (var card in game.Hud.ListSpawnUnit.SelectMany(card => Enumerable.Repeat(card, card.SpawnType == UnitTypeEnum.Tanker ? 1 : 3)))
         {
-            game.Tap(card.btnSpawn);
-            game.Wait(2);
+            game.Battle.SpawnPlayer(card.UnitName, 6);
+            game.Wait(0.2f);
         }
-        game.Wait(12);
+        game.Wait(4);
+        game.Tap(game.Hud.ListSpawnUnit[1].btnSpawn);
     }
 
     /// <summary>Attacks, and shoots the moment after the first of the army is hurt.</summary>

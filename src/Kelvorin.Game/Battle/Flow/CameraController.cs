@@ -3,9 +3,9 @@ namespace Kelvorin.Game;
 /// <summary>The battle camera's resting pose, borders and jumps, and its slight turn towards the middle of the lane.</summary>
 public sealed class CameraController : Component
 {
-    const float Pitch = 40, yRotCam = -6, JumpSeconds = 1;
+    const float Pitch = 42, yRotCam = -6, JumpSeconds = 1;
 
-    static readonly Vector3 Rest = new(3, 8.6f, -7.4f), offset = new(7, 15, 0);
+    static readonly Vector3 Rest = new(3, 10, -9), offset = new(7, 15, 0);
 
     public Camera mainCam = null!;
     public PanCamera PanAndZoom = null!;

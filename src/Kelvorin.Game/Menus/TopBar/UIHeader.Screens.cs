@@ -3,11 +3,10 @@ namespace Kelvorin.Game;
 // Which screen, and which parts of the bar, go with each entry of the stack.
 public sealed partial class UIHeader
 {
-    /// <summary>Hides every part of the bar.</summary>
-    public void Bare()
+    void Bare()
     {
         Switch(false, teamSetupTxt, battleMode, cupObj, shopObj, inventoryObj, HeaderBg, rankObj, campMapObj);
-        Switch(false, backBtn.Object, levelPlayer, moneyObj, rubyObj, titleAchievement, headerField.btnUseProfile.Object);
+        Switch(false, backBtn.Object, levelPlayer, moneyObj, rubyObj, titleAchievement);
     }
 
     /// <summary>Hides every full screen and every part of the bar.</summary>

@@ -31,7 +31,7 @@ public sealed partial class UIWinChest : Component
         StopAllRoutines();
         StartRoutine(ShowChestAnim());
         refs.uiHeader.Setvisible(true, false);
-        refs.uiHeader.Bare();
+        refs.uiHeader.headerField.btnUseProfile.SetActive(false);
         refs.uITutorial.CloseAllStep();
         if (refs.uIWin.NeedShowTutUnlockHero)
             this.StartDelay(3, refs.uITutorial.LoadStep11);

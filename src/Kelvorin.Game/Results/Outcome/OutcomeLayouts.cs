@@ -88,7 +88,7 @@ static class OutcomeLayouts
             Group(
                 Toy(UnitNameEnum.TinSoldier).Sized(380, 420).At(-480, 170).As(out panel.iconHeroLeft),
                 Toy(UnitNameEnum.Spearman).Sized(380, 420).At(480, 170).As(out panel.iconHeroRight),
-                Icon(Icons.Rank, 330).At(0, 310).With(Number("", 110).At(0, 16).Keep(out panel.txtLevelRank)),
+                Medal(330, out panel.txtLevelRank).At(0, 330),
                 Stamp("ui_win_txt_rankup", Palette.Danger).At(0, 70).Scaled(0.7f),
                 Heading("ui_win_txt_newinchests", 40).Sized(1200, 60).At(0, -50),
                 Heading("ui_all_txt_taptocontinue", 40).Sized(900, 60).At(0, -440).With(new Bobbing { Swell = 0.04f }),

@@ -90,7 +90,6 @@ public sealed class UIWin : BattleResult
         var bar = Hub.Refs.uiHeader;
         field.btnNextReward.SetActive(false);
         bar.UpdateUserData();
-        bar.Bare();
         bar.SetActiveCup(1, field.GetRewardScene, () => this.StartDelay(1, () =>
         {
             bar.Setvisible(false, false);
