@@ -11,10 +11,10 @@ static class UIWinChestLayout
         var screen = new UIWinChest();
         return Screen("Chest",
             Backdrop(Color.Hex(0x6B45B8)),
-            Rays(1100).At(0, -150).As(out screen.backChest),
+            Rays(1100).At(0, -180).As(out screen.backChest),
             Group(Enumerable.Range(0, Looks).Select(look => new Widget("Look").Fill().With(new PuppetView(Chests.Puppet(look))).Into(screen.chestLooks)))
-                .Sized(520, 520).At(0, -150).As(out screen.chestObj),
-            Row(gap: 24, Enumerable.Range(0, Tiles).Select(_ => Tile().Into(screen.listReward))).Sized(1800, 300).At(0, 230),
+                .Sized(520, 520).At(0, -180).As(out screen.chestObj),
+            Row(gap: 24, Enumerable.Range(0, Tiles).Select(_ => Tile().Into(screen.listReward))).Sized(1800, 300).At(0, 270),
             Group(Enumerable.Range(0, Tiles).Select(_ => Image(Icons.CardBack, SpriteFit.Stretch).Sized(200, 240).Inactive().Into(screen.emptyCard))),
             Icon(Icons.Cards, 170).In(Anchor.BottomRight, 120, 70).As(out screen.cardInventoryIcon),
             Button("ui_chest_txt_x5", Tone.Confirm, out screen.btnX5Reward, Icons.Video).Sized(420, 120).At(Anchor.Bottom, -520, 130),

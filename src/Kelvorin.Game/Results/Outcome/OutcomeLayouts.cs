@@ -12,7 +12,7 @@ static class OutcomeLayouts
         var parts = screen.field;
         return Screen("Victory",
             Backdrop(),
-            Rays(1700),
+            Rays(1700, Color.White.WithAlpha(0.22f)),
             Screen("Splash",
                 Troupe(AnimationEnum.clipIdle).Into(screen.layer),
                 Icon(Icons.Cup, 440).At(0, 130).Into(screen.layer),

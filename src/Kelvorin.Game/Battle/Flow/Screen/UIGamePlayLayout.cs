@@ -4,7 +4,7 @@ namespace Kelvorin.Game;
 
 static class UIGamePlayLayout
 {
-    const float Margin = 28, BarWidth = 560;
+    const float Margin = 28, BarWidth = 500;
 
     public static Widget Build()
     {
@@ -26,7 +26,7 @@ static class UIGamePlayLayout
             Orders(screen.battleButtons).In(Anchor.BottomRight, Margin, Margin),
             Screen("Banners", [Blocker(), .. Puppets.OpeningBanners.Select(puppet => Banner(puppet, screen.skeletonGraphics))]).Inactive().As(out screen.bannerLayer),
             RoundPopup().Keep(out screen.uIWinRound),
-            Screen("Pause", Veil(), Row(gap: 40,
+            Screen("Pause", Veil(0.8f), Row(gap: 40,
                 Button("ui_battle_txt_exit", Tone.Danger, out screen.btnExit, Icons.Exit).Sized(380, 120),
                 Button("ui_all_txt_continue", Tone.Main, out screen.btnContinue, Icons.Play).Sized(480, 120)).At(0, -380)).Inactive().As(out screen.dialogPause),
             KVToolLayout.Build().As(out screen.kvTool))
