@@ -6,7 +6,7 @@ namespace Kelvorin.Engine;
 sealed class Crowd
 {
     // Slower than any unit walks, so that a crowd gives way and never holds a unit back for good.
-    const float FastestNudge = 1.2f;
+    const float FastestNudge = 1.8f;
     const float Stiffness = 6;
 
     readonly List<(Vector2 Place, float Radius, Vector2 Push)> discs = [];

@@ -63,13 +63,36 @@ static class BattleShots
     }
 
     [Shots]
-    static void Fields(Gallery gallery)
+    static void Bosses(Gallery gallery)
     {
-        foreach (var (level, name) in new[] { (12, "Kitchen"), (25, "Garden"), (4, "Ram"), (9, "Golem"), (14, "Spider") })
+        foreach (var (level, name) in new[] { (4, "Ram"), (9, "Golem"), (14, "Spider") })
         {
             var game = gallery.MidGame(level).StartLevel(level);
             Muster(game);
             Charge(gallery, game, $"Battle-{name}");
+        }
+    }
+
+    [Shots]
+    static void Crowds(Gallery gallery)
+    {
+        UnitNameEnum[] mix =
+        [
+            UnitNameEnum.ShortSwordman, UnitNameEnum.Bowman, UnitNameEnum.Spearman, UnitNameEnum.Goblin, UnitNameEnum.Hunter,
+            UnitNameEnum.MaceSoldier, UnitNameEnum.Bowman, UnitNameEnum.Bunny, UnitNameEnum.ShortSwordman, UnitNameEnum.CrossbowSoldier,
+        ];
+        foreach (var (chapter, field) in Battlefields.All.Index())
+        {
+            var game = gallery.MidGame(10 * chapter).StartLevel(10 * chapter);
+            foreach (var (team, frontX) in new[] { (game.Battle.PlayerTeam, 26), (game.Battle.BotTeam, 38) })
+            {
+                for (int i = 0; i < TeamManager.MAX_SLOT; i++)
+                    game.Battle.SpawnUnit(mix[i % mix.Length].Describe(), 8, team, false)!.Position = Lane.At(frontX - team.Forward.X * (i / 6) * 1.6f, i % 6 * 1.5f);
+            }
+            game.Order(BattaleButtonEnum.Attack);
+            game.Battle.BotTeam.Order(TeamState.Attack);
+            game.Refs.cameraController.JumpTo(32);
+            gallery.Shoot(game, $"Crowd-{field.Name}", settle: 2 + chapter);
         }
     }
 

@@ -14,6 +14,7 @@ static class StartShots
     static void Sheets(Gallery gallery)
     {
         var game = gallery.Veteran();
+        game.DismissPopups();
         var platform = Platform.Current;
         AdsManager.Instance!.ShowReward();
         gallery.Shoot(game, nameof(AdCard), settle: 2);
@@ -24,7 +25,6 @@ static class StartShots
         platform.Sheets.Purchase.SetActive(false);
 
         platform.Share(Path.Combine(gallery.Folder, $"{nameof(AdCard)}.png"));
-        platform.OpenPage(null);
         gallery.Shoot(game, nameof(ShareSheet));
     }
 

@@ -18,7 +18,7 @@ static class BattleStage
         (player.enemyTeam, bot.enemyTeam) = (bot, player);
         battle.mapList = [.. Battlefields.All.Select(field => new SceneObject(field.Name).With(new BattlefieldView(field)).Inactive())];
         battle.listPointDemo = [.. Enumerable.Range(0, 3 * ParadeRows).Select(index =>
-            new SceneObject("Parade").Placed(Lane.At(7 - index / 3 * 1.7f, Lane.MiddleZ + (index % 3 - 1) * 1.9f)))];
+            new SceneObject("Parade").Placed(Lane.At(8 - index / 3 * 2.1f, Lane.MiddleZ - 0.6f + (index % 3 - 1) * 2.4f)))];
         var roundCastles = Enumerable.Range(1, RecordFaults.MostRounds).Select(round => Castle(Team.Bot, round * Lane.CastleSpacing).Inactive()).ToList();
         battle.AiManagerModeAttack.castles = [.. roundCastles.Select(castle => castle.Require<Castle>())];
         var walkable = new Bounds(Lane.At(Lane.PlayerCastleX - 5, Lane.NearZ), Lane.At((RecordFaults.MostRounds + 1) * Lane.CastleSpacing, Lane.FarZ));

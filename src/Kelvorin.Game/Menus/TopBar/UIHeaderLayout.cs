@@ -35,10 +35,10 @@ static class UIHeaderLayout
     static Widget ScreenTitle(string term) => Heading(term, 60).Sized(560, 100).Aligned(TextAlign.Left).Inactive();
 
     static Widget PlayerLevel(UIHeader bar) => Group(
-        Bar(Palette.Neutral, out bar.imgFillProgess).Sized(280, 52).In(Anchor.Left, 56).With(Number("", 28).Fill(new(34, 2, 12, 2)).Keep(out bar.txtExp)),
+        Bar(Palette.Neutral, out bar.imgFillProgess).Sized(240, 52).In(Anchor.Left, 56).With(Number("", 28).Fill(new(34, 2, 12, 2)).Keep(out bar.txtExp)),
         Icon(Icons.Exp, 100).In(Anchor.Left).As(out bar.ExpPos).With(Number("", 38).Sized(60, 56).At(0, -2).Keep(out bar.txtLevel)),
-        Counter(Icons.Castle, out bar.txtCastleHealth, 170, 52).In(Anchor.Left, 380),
-        Counter(Icons.Cannon, out bar.txtCannonDame, 130, 52).In(Anchor.Left, 590)).Sized(720, 110);
+        Counter(Icons.Castle, out bar.txtCastleHealth, 170, 52).In(Anchor.Left, 336),
+        Counter(Icons.Cannon, out bar.txtCannonDame, 130, 52).In(Anchor.Left, 540)).Sized(670, 110);
 
     static Widget Cups(UIHeader bar) => DarkWell(0.7f).Sized(270, 68).With(
         Number("", 40).Fill(new(62, 2, 74, 2)).Keep(out bar.cupText),

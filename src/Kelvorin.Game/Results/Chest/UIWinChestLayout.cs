@@ -40,7 +40,7 @@ static class UIWinChestLayout
     static Widget NewCard()
     {
         var popup = new NewCardNoticeElement();
-        return Screen("NewCard", Veil(0.9f), Group(
+        return Screen("NewCard", Backdrop(Palette.DeepBlue), Group(
             Rays(1000).At(-380, 0),
             new Widget("Toy").Sized(620, 660).At(-380, 0).With(new FigureView(), out popup.modelParent),
             Image(Skins.Ribbon(Palette.Danger)).Sized(760, 130).At(0, 420).With(Heading("ui_chest_txt_newcard", 60).Fill(new(72, 10, 72, 30))),

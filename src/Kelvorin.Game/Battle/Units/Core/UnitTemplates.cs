@@ -3,6 +3,9 @@ namespace Kelvorin.Game;
 /// <summary>Puts units together from their figures. Every unit's root stands on the ground, and faces its own +z.</summary>
 public static class UnitTemplates
 {
+    // A toy's head is wider than its body.
+    const float ElbowRoom = 0.14f;
+
     // A giant's root lies just behind its nose, so that the shortest sword reaches it without walking into it.
     const float NoseAhead = 1.2f;
 
@@ -51,7 +54,7 @@ public static class UnitTemplates
         float lift = data.typeMoving == TypeMoving.Fly ? Figures.FlyingHeight : 0, height = figure.Height + lift;
 
         var root = Body(unit, figure, new(0, lift, 0), Trigger.Cylinder(radius, height, new(0, height / 2 - 1 - lift, 0)))
-            .With(new NavAgent { Radius = radius }, out unit.nav)
+            .With(new NavAgent { Radius = radius + ElbowRoom }, out unit.nav)
             .With(new DecalView { Radius = radius + 0.2f }, out unit.marker);
         unit.myCharacterToy.ProjectTile = ArrowTemplates.For(data.UnitName);
         if (data.unitTypeAttack == UnitTypeAttack.Mele)
