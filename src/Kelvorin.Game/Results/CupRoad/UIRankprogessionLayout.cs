@@ -18,7 +18,7 @@ static class UIRankprogessionLayout
                     Row(gap: 20, Anchor.Left, Enumerable.Range(0, 4).Select(_ => CardFace(out var _).Sized(170, 204).Into(screen.cardIcon))).Sized(760, 204).In(Anchor.Right, 20))
                     .Fill().With(new AlphaGroup(), out screen.headerGroup)),
                 ScrollArea(out _, horizontal: true).With(new RankProgessAdapter { Pitch = Pitch, Padding = (80, 80) }, out screen.adapter)
-                    .AlongBottom(650, new(0, 10))).Fill())
+                    .AlongBottom(650, new(0, 10))).Stretch(Anchor.Left, Anchor.Right, new(0, -540)))
         .With(screen).Inactive();
     }
 
