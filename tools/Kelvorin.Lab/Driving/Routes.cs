@@ -9,6 +9,9 @@ public static class Routes
         public GameManager Battle => game.Refs.gameManager;
         public MenuReference Menu => game.Refs.uiMainMenu.reference;
 
+        /// <summary>The tutorial's hint on the screen, if any.</summary>
+        public TutorialHint? Hint => game.Refs.uITutorial is { IsShowing: true } tutorial ? tutorial.Current : null;
+
         /// <summary>Closes whatever has popped up unasked: offers, a level-up, the notice of an unlock.</summary>
         public void DismissPopups()
         {
@@ -103,7 +106,7 @@ public static class Routes
         /// <summary>Does what the tutorial's hint asks, if one is showing and within reach.</summary>
         public bool FollowHint()
         {
-            if (game.Refs.uITutorial is not { IsShowing: true, Current: { } hint })
+            if (game.Hint is not { } hint)
                 return false;
             if (hint.Button is { } button && game.CanTap(button))
                 game.Tap(button);

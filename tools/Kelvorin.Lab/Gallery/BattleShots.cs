@@ -6,18 +6,14 @@ static class BattleShots
     static void Tutorial(Gallery gallery)
     {
         var game = HeadlessGame.NewPlayer(gallery.Setup);
-        var tutorial = game.Refs.uITutorial;
         gallery.Shoot(game, nameof(SceneEnum.UISelectLanguageFirstTime));
-        game.Tap(game.Refs.uISlelectLanguageFirstTime.btnSave);
         var seen = new HashSet<TutorialHint>();
-        game.WaitUntil(() =>
+        new Novice(game).PlayUntil(() =>
         {
-            if (tutorial is { IsShowing: true, Current: { } hint } && seen.Add(hint))
+            if (game.Hint is { } hint && seen.Add(hint))
                 gallery.Shoot(game, $"{SceneEnum.UITutorial}-{seen.Count:00}");
-            if (!game.FollowHint() && game.Refs.uIWin.IsRunning)
-                game.CollectRewards();
-            return TutorialFlag.FightStarted.IsDone;
-        }, seconds: 400);
+            return TutorialFlag.HeroInBattle.IsDone;
+        });
     }
 
     [Shots]

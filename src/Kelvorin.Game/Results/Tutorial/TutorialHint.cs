@@ -3,17 +3,26 @@ namespace Kelvorin.Game;
 /// <summary>One hint. Its holes stay on the things that it talks about, wherever those move.</summary>
 public sealed class TutorialHint : Component
 {
-    const float Clearance = 12, DragSeconds = 1.8f;
+    const float Clearance = 12, DragSeconds = 1.8f, HandReach = 30, HandLength = 120, Margin = 30;
 
-    public Widget? Hand;
+    /// <summary>Where the bubble may go, the best first, from -1 to 1 across the room that it has.</summary>
+    static readonly Vector2[] Places = [new(0, 0.72f), new(0, -0.95f), new(1, -1), new(0, 0), new(1, 0.72f), new(-1, -1), new(1, 0), new(-1, 0)];
+
+    public Widget? Hand, Bubble;
 
     /// <summary>None on a hint that asks for a drag.</summary>
     public Button? Button;
 
+    bool isPlaced;
+
     /// <summary>Each hole, with where its subject is on the canvas; nowhere while that does not show.</summary>
     public List<(Widget Hole, Func<Rect?> Subject)> Holes { get; } = [];
 
-    protected override void OnEnabled() => OnLayout();
+    protected override void OnEnabled()
+    {
+        isPlaced = false;
+        OnLayout();
+    }
 
     protected override void OnLayout()
     {
@@ -24,13 +33,37 @@ public sealed class TutorialHint : Component
             if (area is { } rect)
                 (hole.AnchoredPosition, hole.Size) = (rect.Centre, rect.Size + new Vector2(2 * Clearance));
         }
-        if (Hand is null)
-            return;
+        if (Hand is not null)
+            Point(Hand);
+        if (Bubble is not null)
+            KeepClear(Bubble);
+    }
 
-        // With one hole the hand rests on it; with two it acts out the drag from the first to the second.
+    // With one hole the hand points in from its edge; with two it acts out the drag from the first to the second.
+    void Point(Widget hand)
+    {
         var (from, to) = (Holes[0].Hole, Holes[^1].Hole);
-        Hand.SetActive(from.IsActive);
-        Hand.AnchoredPosition = Vector2.Lerp(from.AnchoredPosition, to.AnchoredPosition, Ease.InOutSine(Clock.RealNow / DragSeconds % 1));
-        Hand.LocalEuler = new(0, 0, from == to && from.AnchoredPosition.Y < 0 ? 180 : 0);
+        hand.SetActive(from.IsActive);
+        if (from != to)
+        {
+            hand.AnchoredPosition = Vector2.Lerp(from.AnchoredPosition, to.AnchoredPosition, Ease.InOutSine(Clock.RealNow / DragSeconds % 1));
+            return;
+        }
+        bool fromAbove = from.AnchoredPosition.Y < 0;
+        hand.AnchoredPosition = from.AnchoredPosition + new Vector2(0, (from.Size.Y / 2 - HandReach) * (fromAbove ? 1 : -1));
+        hand.LocalEuler = new(0, 0, fromAbove ? 180 : 0);
+    }
+
+    // The bubble stays where it is until a hole, or the hand beside one, comes under it.
+    void KeepClear(Widget bubble)
+    {
+        var room = (World.Current.CanvasSize - bubble.Size) / 2 - new Vector2(Margin);
+        var reach = bubble.Size + 2 * new Vector2(Margin, Hand is null ? Margin : HandLength);
+        if (!IsClear(bubble.AnchoredPosition) || !isPlaced)
+            bubble.AnchoredPosition = Places.Select(place => place * room).FirstOrDefault(IsClear, Places[0] * room);
+        isPlaced = true;
+
+        bool IsClear(Vector2 centre) => Holes.TrueForAll(entry =>
+            !entry.Hole.IsActive || !Rect.Around(entry.Hole.AnchoredPosition, entry.Hole.Size).Overlaps(Rect.Around(centre, reach)));
     }
 }

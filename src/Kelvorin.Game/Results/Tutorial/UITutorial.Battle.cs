@@ -4,7 +4,9 @@ namespace Kelvorin.Game;
 public sealed partial class UITutorial
 {
     const int Raiders = 2, ArmyPresses = 10, ArmySpawns = 13, PansToLearn = 10;
-    const float RaiderStartX = -20;
+
+    // Just out of sight of the player's castle.
+    const float RaiderStartX = 20;
 
     public Action? actionOnUnitDead, onEnemyDead, onUnitSpawn, cannonEnable;
 
@@ -38,7 +40,7 @@ public sealed partial class UITutorial
         foreach (var raider in Battle.BotTeam.ListUnit.Where(unit => !unit.IsFarmer).Take(Raiders).ToList())
         {
             raider.OnAttackTutorial();
-            raider.Object.LocalPosition = raider.Object.LocalPosition with { X = RaiderStartX };
+            raider.Position = raider.Position with { X = RaiderStartX };
         }
     }
 

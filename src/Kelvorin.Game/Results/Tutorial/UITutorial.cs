@@ -44,8 +44,6 @@ public sealed partial class UITutorial : Component, IUITemplate
         WatchParty();
     }
 
-
-
     static void LogProgress(string completed, string begun)
     {
         Hub.Scene.LogEvent("tutorial_complete", "tutorial_id", completed);

@@ -5,7 +5,6 @@ namespace Kelvorin.Game;
 static class UITutorialLayout
 {
     const int PicturesPerSet = 3;
-    const float High = 290, Low = -380;
 
     static SceneRefence Refs => Hub.Refs;
 
@@ -24,25 +23,26 @@ static class UITutorialLayout
         [
             StorySet(tutorial.animaim1, first: 0),
             StorySet(tutorial.animaim2, first: PicturesPerSet),
-            Tell("own_castle", Low, InField(() => Player.myCastle?.Object, 560)),
-            Tell("enemy_castle", Low, InField(() => Refs.gameManager.BotTeam.myCastle?.Object, 560)),
-            Tap("buy_farmer", High, () => Hud.ListSpawnUnit[0]),
-            Tell("food", High, InField(() => Player.myCastle?.posResouce[1], 200), InField(() => Player.listFamer.LastOrDefault()?.Object, 220)),
-            Tap("buy_fighter", High, () => Hud.ListSpawnUnit[1]),
-            Tell("population", 0, () => Hud.capcity.CanvasRect),
-            Tap("hold", High, () => Hud.battleButtons[0]),
-            Tap("defend", High, () => Hud.battleButtons[2]),
-            Tap("raise_army", High, () => Hud.ListSpawnUnit[1]),
-            Tap("attack", High, () => Hud.battleButtons[1]),
-            Tap("first_level", High, () => Refs.uIMap.listLevels.FirstOrDefault()?.btnPlayAtLevel),
-            Tap("fight", High, () => SetUp.btnFight),
-            Tell("hero_unlocked", Low).With(Rays(760).At(0, 130), Toy(UnitNameEnum.TinSoldier).Sized(480, 520).At(0, 130)),
-            Tap("hero_deck", High, () => SetUp.btnCarDeck),
-            Tap("hero_tab", Low, () => Cards.refs.btnHeroSelected),
+            Tell("own_castle", InField(() => Player.myCastle?.Object, 560)),
+            Tell("enemy_castle", InField(() => Refs.gameManager.BotTeam.myCastle?.Object, 560)),
+            Tap("buy_farmer", () => Hud.ListSpawnUnit[0]),
+            Tell("food", Together(
+                InField(() => Player.myCastle?.posResouce[1], 200), InField(() => Player.listFamer.LastOrDefault()?.Object, 220))),
+            Tap("buy_fighter", () => Hud.ListSpawnUnit[1]),
+            Tell("population", () => Hud.capcity.CanvasRect),
+            Tap("hold", () => Hud.battleButtons[0]),
+            Tap("defend", () => Hud.battleButtons[2]),
+            Tap("raise_army", () => Hud.ListSpawnUnit[1]),
+            Tap("attack", () => Hud.battleButtons[1]),
+            Tap("first_level", () => Refs.uIMap.listLevels.FirstOrDefault()?.btnPlayAtLevel),
+            Tap("fight", () => SetUp.btnFight),
+            Tell("hero_unlocked").With(Rays(640).At(0, -170), Toy(UnitNameEnum.TinSoldier).Sized(480, 520).At(0, -170)),
+            Tap("hero_deck", () => SetUp.btnCarDeck),
+            Tap("hero_tab", () => Cards.refs.btnHeroSelected),
             Drag("drag_hero", UnitNameEnum.TinSoldier, () => Cards.heroPartyOrder),
-            Tap("summon_hero", High, () => Hud.SpawnHero),
-            Tell("hero_ready", High, Over(() => Hud.SpawnHero)),
-            Tell("steer_hero", High,
+            Tap("summon_hero", () => Hud.SpawnHero),
+            Tell("hero_ready", Over(() => Hud.SpawnHero)),
+            Tell("steer_hero",
                 InField(() => Player.Hero?.Object, 240), Over(() => Hud.ControlHeroUI.joystick), Over(() => Hud.ControlHeroUI.listSkill[0])),
         ];
         tutorial.objStep.AddRange(numbered.Select(hint => hint.Require<TutorialHint>()));
@@ -51,23 +51,23 @@ static class UITutorialLayout
             Blocker().AlongBottom(260).Inactive().As(out tutorial.stepBlockSpawnUnit),
             Screen("Hints", numbered),
             PanHint().Keep(out tutorial.StepMoveCam),
-            Tap("open_deck", High, () => SetUp.btnCarDeck).Keep(out tutorial.stepDragCard),
+            Tap("open_deck", () => SetUp.btnCarDeck).Keep(out tutorial.stepDragCard),
             Drag("drag_card", UnitNameEnum.Bowman, () => Cards.UIpartyOrders.Find(slot => !slot.FillCard) ?? Cards.UIpartyOrders[^1])
                 .Keep(out tutorial.stepSlideCardOnInventory),
-            Tap("back_to_fight", 0, () => Refs.uiHeader.backBtn).Keep(out tutorial.step10BackToFight),
+            Tap("back_to_fight", () => Refs.uiHeader.backBtn).Keep(out tutorial.step10BackToFight),
             Blocker().Inactive().As(out tutorial.blockClick))
         .With(new DrawOrder(DrawOrders.Tutorial)).With(tutorial).Inactive();
     }
 
     /// <summary>Explains something; a tap anywhere goes on.</summary>
-    static Widget Tell(string name, float y, params Func<Rect?>[] subjects) => Shaded(name, out var hint, subjects).With(
-        Bubble(name).At(0, y).With(Icon(Icons.Next, 64).Tinted(Palette.Confirm).At(Anchor.BottomRight, -56, 58).With(Nudging())),
+    static Widget Tell(string name, params Func<Rect?>[] subjects) => Shaded(name, out var hint, subjects).With(
+        hint.Bubble = Bubble(name).With(Icon(Icons.Next, 64).Tinted(Palette.Confirm).At(Anchor.BottomRight, -56, 58).With(Nudging())),
         TapArea(out hint.Button));
 
     /// <summary>Asks for a tap on one control.</summary>
-    static Widget Tap(string name, float y, Func<Component?> control)
+    static Widget Tap(string name, Func<Component?> control)
     {
-        var widget = Shaded(name, out var hint, Over(control)).With(Bubble(name).At(0, y), hint.Hand = Hand());
+        var widget = Shaded(name, out var hint, Over(control)).With(hint.Bubble = Bubble(name), hint.Hand = Hand());
         hint.Holes[0].Hole.With(TapArea(out hint.Button));
         return widget;
     }
@@ -76,14 +76,14 @@ static class UITutorialLayout
     static Widget Drag(string name, UnitNameEnum card, Func<Component?> slot)
     {
         var widget = Shaded(name, out var hint, Over(() => Cards.TileOf(card)), Over(slot))
-            .With(Bubble(name).In(Anchor.BottomRight, 30, 16), hint.Hand = Hand());
+            .With(hint.Bubble = Bubble(name), hint.Hand = Hand());
         widget.Require<Shade>().HolesTakePresses = true;
         hint.Holes[1].Hole.With(Blocker());
         return widget;
     }
 
     static Widget PanHint() =>
-        Screen("move_camera", Bubble("move_camera").At(0, High), Hand().At(0, 60).With(new Bobbing { Sway = new(240, 0), Period = 2.4f }))
+        Screen("move_camera", Bubble("move_camera").At(0, 290), Hand().At(0, 60).With(new Bobbing { Sway = new(240, 0), Period = 2.4f }))
             .With(new TutorialHint()).Inactive();
 
     static Widget Shaded(string name, out TutorialHint hint, params Func<Rect?>[] subjects)
@@ -121,6 +121,11 @@ static class UITutorialLayout
     }
 
     static Func<Rect?> Over(Func<Component?> control) => () => control() is { Object.IsActiveInScene: true } shown ? shown.Widget.CanvasRect : null;
+
+    /// <summary>One hole for two things that stand side by side.</summary>
+    static Func<Rect?> Together(Func<Rect?> first, Func<Rect?> second) => () => first() is { } a && second() is { } b
+        ? new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max))
+        : null;
 
     static Func<Rect?> InField(Func<SceneObject?> subject, float size) => () =>
         subject() is { } thing && Camera.Main is { } camera ? Rect.Around(camera.ToCanvas(thing.Position + Vector3.UnitY), new(size)) : null;

@@ -42,7 +42,6 @@ public sealed class SpawnHeroUnit : UISpawn
         if (Battle.isGameEnd)
             return;
         bool summons = Battle.PlayerTeam.Hero is null;
-        FillCollDown.Stop();
         Battle.SpawnUnitFromUi(UnitTypeEnum.Hero, UnitName);
         if (summons && Battle.isPlayGame)
             Hub.Refs.uITutorial.LoadSpawnHeroStep3();

@@ -1,0 +1,124 @@
+namespace Kelvorin.Game.Tests;
+
+public class TutorialTests
+{
+    static readonly string[] Script =
+    [
+        "own_castle", "enemy_castle", "buy_farmer", "food", "buy_fighter", "population", "hold", "defend", "raise_army", "attack", "move_camera",
+    ];
+
+    static readonly string[] Lessons =
+    [
+        "first_level", "open_deck", "drag_card", "back_to_fight", "fight", "hero_unlocked",
+        "hero_deck", "hero_tab", "drag_hero", "back_to_fight", "fight", "summon_hero", "steer_hero", "hero_ready",
+    ];
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 12)];
+
+    [Theory]
+    [InlineData(1, 1280, 720)]
+    [InlineData(2, 1024, 768)]
+    [InlineData(3, 2560, 1080)]
+    public void FollowingTheHintsSetsEveryFlag(int seed, int width, int height)
+    {
+        var game = HeadlessGame.NewPlayer(new() { Seed = seed, WindowSize = new(width, height) });
+
+        var hints = Play(game, () => TutorialFlag.HeroInBattle.IsDone);
+
+        Assert.Equal([.. Script, .. Lessons], hints);
+        Assert.All(game.Restart(killed: true).User.tutorialSteps, step => Assert.True(step.isComplete));
+        Assert.Null(game.Hint);
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void TheFirstBattleKeepsToItsScript(int seed)
+    {
+        var game = HeadlessGame.NewPlayer(new() { Seed = seed });
+
+        Assert.Equal(Script, Play(game, () => game.Refs.uIWin.IsRunning));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void QuittingAtEveryHintNeverStrandsThePlayer(bool killed)
+    {
+        var game = HeadlessGame.NewPlayer();
+        var quitAt = new HashSet<(string, bool)>();
+
+        new Novice(game).PlayUntil(() =>
+        {
+            if (game.Hint is { } hint && quitAt.Add((hint.Object.Name, TutorialFlag.HeroUnlocked.IsDone)))
+                game.Restart(killed);
+            return game.User.tutorialSteps.TrueForAll(step => step.isComplete);
+        }, seconds: 3000);
+
+        Assert.Contains(("hero_ready", true), quitAt);
+        Assert.True(game.Refs.uITutorial.CheckHaveBowManOnCard() && game.Refs.uITutorial.checkHeroOnParty());
+    }
+
+    [Fact]
+    public void APartyThatHoldsABowmanEndsTheMapLesson()
+    {
+        var game = HeadlessGame.Veteran(0, save => save.tutorialSteps[9..].ForEach(step => step.isComplete = false));
+
+        Assert.Equal(["first_level", "fight"], Play(game, () => TutorialFlag.FightStarted.IsDone));
+        Assert.True(TutorialFlag.CardInParty.IsDone);
+        Assert.Null(game.Restart().Hint);
+    }
+
+    [Fact]
+    public void EachOrderHintHighlightsTheOrderThatItGives()
+    {
+        var game = HeadlessGame.NewPlayer();
+        foreach (var (name, state) in new[] { ("hold", TeamState.ForceDefender), ("defend", TeamState.Defender), ("attack", TeamState.Attack) })
+        {
+            Play(game, () => game.Hint?.Object.Name == name);
+            var hole = game.Hint!.Holes[0].Hole.CanvasRect;
+            game.FollowHint();
+
+            Assert.Equal(state, game.Battle.PlayerTeam.teamState);
+            Assert.True(hole.Contains(game.Hud.battleButtons.Single(button => button.isActive).Widget.CanvasRect.Centre), name);
+        }
+    }
+
+    [Fact]
+    public void ALostFirstBattleIsReplayedWithItsWholeScript()
+    {
+        var game = HeadlessGame.NewPlayer();
+        Play(game, () => game.Hint == game.Refs.uITutorial.StepMoveCam);
+        game.Battle.PlayerTeam.myCastle!.TakeDame(1e6f);
+        game.WaitUntil(() => game.Refs.uILose.IsRunning);
+
+        Assert.Equal(Script, Play(game, () => game.Refs.uIWin.IsRunning));
+        Assert.True(TutorialFlag.FirstBattle.IsDone);
+    }
+
+    /// <summary>The hints met after the story, each checked once it has settled.</summary>
+    static List<string> Play(HeadlessGame game, Func<bool> done)
+    {
+        var (names, last) = (new List<string>(), (TutorialHint?)null);
+        new Novice(game).PlayUntil(() =>
+        {
+            if (game.Hint is { Object.Name: not "Story" } hint && hint != last)
+            {
+                last = hint;
+                names.Add(hint.Object.Name);
+                game.Wait(1);
+                AssertHolesShow(game, hint);
+            }
+            return done();
+        });
+        return names;
+    }
+
+    static void AssertHolesShow(HeadlessGame game, TutorialHint hint)
+    {
+        foreach (var (hole, _) in hint.Holes)
+        {
+            Assert.True(hole.IsActive && Rect.Around(default, game.World.CanvasSize).Contains(hole.CanvasRect.Centre), $"{hint.Object.Name} points at nothing.");
+            Assert.False(hint.Bubble!.CanvasRect.Overlaps(hole.CanvasRect), $"The bubble of {hint.Object.Name} covers its subject.");
+        }
+    }
+}
