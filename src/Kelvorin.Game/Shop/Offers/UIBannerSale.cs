@@ -96,6 +96,11 @@ public sealed class UIBannerSale : Component, IUITemplate
         SetVisible(false);
     }
 
+    // For trying offers out without a remote configuration.
+    public void LoadTestBannerSale() => bannerSaleDatas = World.Current.Resources.Load<List<BannerSaleData>>("TestBannerSale");
+    public void WriteBannerSale(BannerSaleData test) => DataWriter.Write("BannerSaleData", bannerSaleDatas = [test]);
+    public void WriteBannerBonus(BannerBonus test) => DataWriter.Write("BannerBonus", bannerBonuss = [test]);
+
     static bool Fires(BannerBonus bonus)
     {
         var units = User.cardCollection.ConvertAll(card => card.cardName);

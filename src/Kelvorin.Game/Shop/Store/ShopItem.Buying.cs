@@ -64,37 +64,68 @@ public sealed partial class ShopItem
         ShowGemPrice();
     }
 
-    protected override void OnCreated() => btnClick.Bind(null, Buy);
-
-    void Buy()
+    public void BuySpecialDeal()
     {
-        var (video, name, purchase, kind) = section.shopType switch
-        {
-            ItemType.Special => (AdsRewardType.SpecialDeal, "SpecialDeal", "SpecialDeal", "SpecialDeal"),
-            ItemType.GaCha => (AdsRewardType.Gachabox, "Gacha", "Gacha", "GachaBox"),
-            ItemType.Coin => (AdsRewardType.Coin, "Coin", "BuyCoin", "Coin"),
-            _ => (AdsRewardType.Gem, "Gem", "", ""),
-        };
+        if (isAds)
+            Watch(AdsRewardType.SpecialDeal, "btnShowAdsSpecialDeal", "Show Ads and get");
+        else
+            Ask("SpecialDeal", "btnShowDialogBuySpecialDeal");
+    }
+
+    public void BuyGacha()
+    {
+        if (isAds)
+            Watch(AdsRewardType.Gachabox, "btnShowAdsGacha", "watch ads to recieve debug get reward = true");
+        else
+            Ask("GachaBox", "btnShowDialogBuyGacha");
+    }
+
+    public void BuyCoin()
+    {
+        if (isAds)
+            Watch(AdsRewardType.Coin, "btnShowAdsCoin", $"show ads and get coin,debug get {rewardValue}");
+        else
+            Ask("Coin", "btnShowDialogBuyBuyCoin");
+    }
+
+    public void Buygem()
+    {
         if (isAds)
         {
-            Hub.Scene.ShowReward(video, this);
-            Hub.Scene.LogEventMenu($"btnShowAds{name}_{id}");
+            Watch(AdsRewardType.Gem, "btnShowAdsGem");
+            return;
         }
-        else if (section.shopType == ItemType.Gem)
-        {
-            Hub.Scene.BuyIAp(currentPack, this);
-            Hub.Scene.LogEventMenu($"btnShowIAPBuyGem_{id}");
-        }
-        else if (!Purse.Covers(isBuyRuby, price))
+        Hub.Scene.BuyIAp(currentPack, this);
+        Hub.Scene.LogEventMenu($"btnShowIAPBuyGem_{id}");
+    }
+
+    protected override void OnCreated() => btnClick.Bind(null, section.shopType switch
+    {
+        ItemType.Special => BuySpecialDeal,
+        ItemType.GaCha => BuyGacha,
+        ItemType.Coin => BuyCoin,
+        _ => Buygem,
+    });
+
+    void Watch(AdsRewardType video, string button, string? logLine = null)
+    {
+        if (logLine is not null)
+            Log.print(logLine);
+        Hub.Scene.ShowReward(video, this);
+        Hub.Scene.LogEventMenu($"{button}_{id}");
+    }
+
+    void Ask(string kind, string button)
+    {
+        if (!Purse.Covers(isBuyRuby, price))
         {
             Shop.NoticeNotEnough(isBuyRuby);
             Log.print(isBuyRuby ? "not enough ruby" : "not enough coin");
+            return;
         }
-        else
-        {
-            Hub.Refs.askToBuy.OnInit(this, kind);
-            Hub.Scene.LogEventMenu($"btnShowDialogBuy{purchase}_{id}");
-        }
+        Log.print("Open Dialog");
+        Hub.Refs.askToBuy.OnInit(this, kind);
+        Hub.Scene.LogEventMenu($"{button}_{id}");
     }
 
     void Pay()

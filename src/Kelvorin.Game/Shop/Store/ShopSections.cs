@@ -8,16 +8,21 @@ public abstract class ShopPackBase : Component
     public abstract ItemType shopType { get; }
 
     public abstract void SetDataToItem();
-
-    protected static List<T> Load<T>(string name) => World.Current.Resources.Load<List<T>>($"ShopPack/{name}");
 }
 
-public sealed class GachaDeal : ShopPackBase
+public abstract class ShopPackBase<TRecord>(string resource) : ShopPackBase
+{
+    protected List<TRecord> Records => field ??= World.Current.Resources.Load<List<TRecord>>(resource);
+
+    public void WriteData() => DataWriter.Write(resource, Records);
+}
+
+public sealed class GachaDeal() : ShopPackBase<GaChaData>("ShopPack/Gachadata")
 {
     public static readonly string[] Titles = ["dailybox", "commonbox", "rarebox", "epicbox"];
 
     public override ItemType shopType => ItemType.GaCha;
-    public List<GaChaData> gaChaDatas => field ??= Load<GaChaData>("Gachadata");
+    public List<GaChaData> gaChaDatas => Records;
 
     /// <summary>A box's place in the list is also its look. -1 when there is none of that title.</summary>
     public int IndexOf(string title) => gaChaDatas.FindIndex(box => box.titleBox.Equals(title, StringComparison.OrdinalIgnoreCase));
@@ -29,12 +34,12 @@ public sealed class GachaDeal : ShopPackBase
     }
 }
 
-public sealed class CoinDeal : ShopPackBase
+public sealed class CoinDeal() : ShopPackBase<CoinData>("ShopPack/CoinData")
 {
     public static readonly string[] Titles = ["freecoins", "bagofcoins", "greatbagofcoins", "chestofcoins"];
 
     public override ItemType shopType => ItemType.Coin;
-    public List<CoinData> coinDatas => field ??= Load<CoinData>("CoinData");
+    public List<CoinData> coinDatas => Records;
 
     public override void SetDataToItem()
     {
@@ -43,7 +48,7 @@ public sealed class CoinDeal : ShopPackBase
     }
 }
 
-public sealed class GemDeal : ShopPackBase
+public sealed class GemDeal() : ShopPackBase<GemData>("ShopPack/Gemdata")
 {
     public static readonly string[] Titles = ["freegems", "tinygempack", "smallgempack", "mediumgempack", "deluxegempack", "largegempack", "hugegempack"];
 
@@ -51,7 +56,7 @@ public sealed class GemDeal : ShopPackBase
         [IAPPack.None, IAPPack.gem_pack_199, IAPPack.gem_pack_499, IAPPack.gem_pack_999, IAPPack.gem_pack_1999, IAPPack.gem_pack_4999, IAPPack.gem_pack_9999];
 
     public override ItemType shopType => ItemType.Gem;
-    public List<GemData> gemDatas => field ??= Load<GemData>("Gemdata");
+    public List<GemData> gemDatas => Records;
 
     public override void SetDataToItem()
     {

@@ -1,7 +1,7 @@
 namespace Kelvorin.Game;
 
 /// <summary>The day's card offers, drawn anew each day from the cards that the player's cups allow.</summary>
-public sealed class SpecialDeal : ShopPackBase
+public sealed class SpecialDeal() : ShopPackBase<SpecialDealPack>("ShopPack/SpecialDeal")
 {
     const long DayMillis = 86_400_000;
 
@@ -11,7 +11,7 @@ public sealed class SpecialDeal : ShopPackBase
     long NextTimeRemain = 1_616_173_200_000;
 
     public override ItemType shopType => ItemType.Special;
-    public List<SpecialDealPack> specialDealPacks => field ??= Load<SpecialDealPack>("SpecialDeal");
+    public List<SpecialDealPack> specialDealPacks => Records;
 
     static SpecialBuyPackToDay Today => Hub.User.specialBuyPackToDay;
 

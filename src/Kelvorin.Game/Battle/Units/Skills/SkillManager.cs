@@ -27,14 +27,9 @@ public sealed partial class SkillManager : Component
     public void WriteUnitData()
     {
         if (unitSkills.Count == 0)
-        {
             Log.print("unitSkills is empty", true);
-        }
-        else if (Platform.Current.IsEditor)
-        {
-            World.Current.Resources.Write(TableResource, Json.Write(unitSkills));
-            Log.print($"Write {TableResource}.json success");
-        }
+        else
+            DataWriter.Write(TableResource, unitSkills);
     }
 
     public void PlaySkill(List<UnitSkill> skillActive, List<UnitType> ListUnit)
