@@ -7,5 +7,6 @@ static class Program
     static int Main(string[] args) => new RootCommand("Kelvorin's development tools")
     {
         GalleryCommand.Create(),
+        CampaignCommand.Create(),
     }.Parse(args).Invoke();
 }

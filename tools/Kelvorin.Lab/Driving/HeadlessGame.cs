@@ -36,6 +36,7 @@ public sealed partial class HeadlessGame
     }
 
     public event Action? Stepped;
+    public event Action<string>? Logged;
 
     public GameSetup Setup { get; }
     public World World { get; private set; } = null!;
@@ -155,5 +156,6 @@ public sealed partial class HeadlessGame
         if (Log.Count == 2 * LogLinesKept)
             Log.RemoveRange(0, LogLinesKept);
         Log.Add(line);
+        Logged?.Invoke(line);
     }
 }
