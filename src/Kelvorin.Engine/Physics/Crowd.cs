@@ -5,11 +5,12 @@ namespace Kelvorin.Engine;
 /// <summary>Eases the enabled agents apart, and holds them on the ground.</summary>
 sealed class Crowd
 {
-    // Slower than any unit walks, so that a crowd gives way and never holds a unit back for good.
-    const float FastestNudge = 1.8f;
-    const float Stiffness = 6;
+    const float FastestNudge = 1.8f, Stiffness = 6;
 
-    readonly List<(Vector2 Place, float Radius, Vector2 Push)> discs = [];
+    // The most of its own step that an agent loses to a crowd, so that even the slowest gets through.
+    const float MostHeldBack = 0.4f;
+
+    readonly List<(Vector2 Place, float Radius, Vector2 Step, Vector2 Push)> discs = [];
 
     public List<NavAgent> Agents { get; } = [];
     public Bounds? Ground { get; set; }
@@ -21,7 +22,7 @@ sealed class Crowd
             return;
         discs.Clear();
         foreach (var agent in Agents)
-            discs.Add((new(agent.Position.X, agent.Position.Z), agent.Radius, default));
+            discs.Add((OnGround(agent.Position), agent.Radius, OnGround(agent.Position - agent.Settled), default));
 
         var all = CollectionsMarshal.AsSpan(discs);
         for (int i = 0; i < all.Length; i++)
@@ -34,17 +35,29 @@ sealed class Crowd
                     continue;
                 float distance = apart.Length();
                 var push = (distance > 1e-4f ? apart / distance : Vector2.UnitY) * (reach - distance);
-                all[i].Push += push;
-                all[j].Push -= push;
+                all[i].Push += IsStep(all[i].Step) ? push : Aside(push, all[j].Step);
+                all[j].Push -= IsStep(all[j].Step) ? push : Aside(push, all[i].Step);
             }
 
-            var speed = new Vector3(all[i].Push.X, 0, all[i].Push.Y) * Stiffness;
+            var speed = all[i].Push * Stiffness;
+            var nudge = Relent(speed * (FastestNudge / MathF.Max(FastestNudge, speed.Length()) * delta), all[i].Step);
             var before = Agents[i].Position;
-            var after = Confine(before + Geometry.MoveTowards(Vector3.Zero, speed, FastestNudge) * delta);
+            var after = Agents[i].Settled = Confine(before + new Vector3(nudge.X, 0, nudge.Y));
             if (after != before)
                 Agents[i].Position = after;
         }
     }
+
+    static Vector2 OnGround(Vector3 point) => new(point.X, point.Z);
+
+    static bool IsStep(Vector2 step) => step.LengthSquared() > 1e-8f;
+
+    static float StepsAlong(Vector2 push, Vector2 step) => IsStep(step) ? Vector2.Dot(push, step) / step.LengthSquared() : 0;
+
+    // One who stands steps aside for one who walks, and is not shoved down the lane ahead of them.
+    static Vector2 Aside(Vector2 push, Vector2 step) => push - step * StepsAlong(push, step);
+
+    static Vector2 Relent(Vector2 nudge, Vector2 step) => nudge + step * MathF.Max(0, -StepsAlong(nudge, step) - MostHeldBack);
 
     Vector3 Confine(Vector3 point)
     {

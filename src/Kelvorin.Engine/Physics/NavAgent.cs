@@ -5,7 +5,14 @@ public sealed class NavAgent : Component
 {
     public float Radius { get; init; } = 0.5f;
 
-    protected override void OnEnabled() => World.Current.Crowd.Agents.Add(this);
+    /// <summary>Where the crowd last left it; from there on it has moved by itself.</summary>
+    internal Vector3 Settled { get; set; }
+
+    protected override void OnEnabled()
+    {
+        Settled = Position;
+        World.Current.Crowd.Agents.Add(this);
+    }
 
     protected override void OnDisabled() => World.Current.Crowd.Agents.Remove(this);
 }

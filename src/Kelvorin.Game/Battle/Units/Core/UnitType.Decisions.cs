@@ -13,6 +13,10 @@ public abstract partial class UnitType
 
     bool IsFreeToHelp => !IsFarmer && !waringUnit && CurrentTarget is null && IsOnField && !PlayerStillHandleHero;
 
+    /// <summary>It has strayed too far, and heeds no enemy until it is home again.</summary>
+    bool IsCalledBack =>
+        myTeamManager.isTriggerDenfenderRanger && unitArm is not (UnitArm.AidUnit or UnitArm.AttackTutorial) && !myTeamManager.IsAtHome(Position);
+
     public override void CheckNextState()
     {
         if (Battle.isGameEnd || !IsOnField)
@@ -25,8 +29,7 @@ public abstract partial class UnitType
 
     public override void CheckFamorTarget(Trigger seen)
     {
-        bool calledBack = unitArm is not (UnitArm.AidUnit or UnitArm.AttackTutorial) && myTeamManager.isTriggerDenfenderRanger;
-        if (calledBack || IsFarmer || IsHeld || unitState == UnitState.ForceDefender || PlayerStillHandleHero)
+        if (IsCalledBack || IsFarmer || IsHeld || unitState == UnitState.ForceDefender || PlayerStillHandleHero)
             return;
 
         var target = seen.Tag == Tags.Castle ? seen.Object : seen.Object.Parent?.Get<Unit>() switch
@@ -175,13 +178,14 @@ public abstract partial class UnitType
     void WaringAttackForTeamWithStateDefender(UnitType? attacker)
     {
         var team = myTeamManager;
-        if (unitArm == UnitArm.AidUnit || team.teamState != TeamState.Defender || PlayerStillHandleHero && !team.IsAtHome(Position))
+        if (unitArm == UnitArm.AidUnit || team.teamState != TeamState.Defender || IsCalledBack
+            || PlayerStillHandleHero && !team.IsAtHome(Position))
             return;
         if (!team.isWaringForTeam || team.vicTim is null)
         {
             if ((TargetUnit as UnitType ?? attacker) is not { IsOnField: true } victim)
                 return;
-            (team.vicTim, team.isWaringForTeam) = (victim, true);
+            (team.vicTim, team.isWaringForTeam, team.isTriggerDenfenderRanger) = (victim, true, false);
         }
         Rally(team.ListUnit);
     }

@@ -36,6 +36,11 @@ public abstract partial class UnitType
             AidAttack();
             return;
         }
+        if (t <= 0)
+        {
+            AttackNow();
+            return;
+        }
         int life = Life;
         Hub.Scene.StartDelay(t, () =>
         {
@@ -180,6 +185,10 @@ public abstract partial class UnitType
                 break;
             case Motion.ToPost when DoMoveUnit(Post):
                 ReachPost();
+                break;
+            // The formation closes up around a unit that stands still, whenever others come or go.
+            case Motion.Settle when Geometry.FlatDistance(Position, Post) > 2 * Arrived:
+                motion = Motion.ToPost;
                 break;
             case Motion.Settle:
                 TurnTowards(myTeamManager.Forward);

@@ -31,7 +31,7 @@ public sealed class Farmer : UnitType
             return;
         SetActiveUnit();
         unitState = UnitState.Hunting;
-        if (chore is Chore.None or Chore.FallingBack)
+        if (chore is Chore.None or Chore.FallingBack && !IsHeld)
             Begin(FoodValue > 0 ? Chore.ToCastle : Chore.ToPile);
     }
 
@@ -40,7 +40,8 @@ public sealed class Farmer : UnitType
         if (!IsOnField)
             return;
         unitState = UnitState.ForceDefender;
-        Begin(Chore.FallingBack);
+        if (!IsHeld)
+            Begin(Chore.FallingBack);
     }
 
     public override void StopAllCurrentState(bool DisactiveFarmingResrouce)

@@ -1,0 +1,118 @@
+using static Kelvorin.Game.UnitNameEnum;
+
+namespace Kelvorin.Game.Tests;
+
+public class BotTests
+{
+    [Fact]
+    public void ItPaysForItsRotationAndBuysAgainWhatHasDiedOut()
+    {
+        var game = Against(plan => plan.botUnitSpawn = [new(Bowman, 1, 1, 0), new(Villager, 1, 1, 0)]);
+        float pair = game.Refs.gameData[Bowman].Cost + game.Refs.gameData[Villager].Cost;
+        game.Them.IncreaseFood(pair);
+        game.WaitUntil(() => game.Them.CountOf(Bowman) == 1);
+        game.Them.IncreaseFood(0);
+        game.WaitUntil(() => game.Them.CountOf(Villager) == 1);
+        Assert.Equal(0, game.Them.TotalFood);
+
+        game.Them.IncreaseFood(10 * pair);
+        game.Wait(15);
+        Assert.Equal(2, game.Them.ListUnit.Count);
+        game.Kill(game.Them.ListUnit.Find(unit => unit.nameEnum == Bowman)!);
+        game.WaitUntil(() => game.Them.CountOf(Bowman) == 1, seconds: 20);
+    }
+
+    [Fact]
+    public void ItAttacksWhenStrongerAndTurnsBackWhenWeaker()
+    {
+        var game = Against(plan => (plan.AttackCodition, plan.defenderCodition) = (2, 1));
+        game.FieldMany(game.Us, ShortSwordman, 2);
+        var raiders = game.FieldMany(game.Them, ShortSwordman, 3);
+        Assert.Equal(TeamState.Defender, game.Them.teamState);
+
+        game.FieldMany(game.Them, ShortSwordman, 2);
+        game.WaitUntil(() => raiders[0].Position.X < 48);
+        game.FieldMany(game.Us, ShortSwordman, 4);
+        game.WaitUntil(() => game.Them.teamState == TeamState.Defender && raiders.TrueForAll(unit => !unit.IsWalking));
+    }
+
+    [Fact]
+    public void ItHoldsItsCastleAgainstAStrongArmyAndComesOutWhenThatHasGone()
+    {
+        var game = Against(plan => plan.ForceDefenderCodition = 0.5f);
+        game.Them.myCastle!.OnInitHealhCastle(100_000);
+        var guards = game.FieldMany(game.Them, Spearman, 1).Append(game.Field(game.Them, Villager)).ToList();
+        game.FieldMany(game.Us, Hugeguy, 3);
+        game.Order(BattaleButtonEnum.Attack);
+        game.WaitUntil(() => game.Them.cannon!.isCannonEnable, seconds: 40);
+        game.Wait(8);
+        Assert.Equal(TeamState.ForceDefender, game.Them.teamState);
+
+        game.Order(BattaleButtonEnum.Defender);
+        game.WaitUntil(() => game.Them.teamState == TeamState.Defender && !game.Them.cannon!.isCannonEnable, seconds: 20);
+        Assert.All(game.Them.ListUnit, unit => Assert.True(unit.IsOnField));
+    }
+
+    [Fact]
+    public void AHalfWayCheckCutShortByAnExitDoesNotBlockTheNextBattles()
+    {
+        var game = Sparring.EmptyField();
+        Raid();
+        game.ExitBattle();
+        game.StartLevel(1);
+        game.Them.DespawnAllUnit();
+        game.FieldMany(game.Us, Hugeguy, 2);
+        Raid();
+        game.WaitUntil(() => game.Them.teamState == TeamState.Defender, seconds: 3);
+
+        void Raid()
+        {
+            Replan(game, plan =>
+            {
+                (plan.AttackCodition, plan.defenderCodition, plan.MinTimeAttack, plan.MaxTimeAttack) = (1000, 1, 1, 1);
+                (plan.MinTimeCheckSwithDefender, plan.MaxTimeCheckSwithDefender) = (2, 2);
+            });
+            var raider = game.Field(game.Them, Bunny);
+            game.WaitUntil(() => raider.Position.X < 32, seconds: 15);
+        }
+    }
+
+    [Fact]
+    public void AidComesOnceForEachThresholdAndAFallenHeroComesBack()
+    {
+        var game = Against(plan =>
+        {
+            plan.botUnitSpawn = [new(TinSoldier, 1, 1, 0) { isHero = true }];
+            plan.aidUnits = new()
+            {
+                canActive = true,
+                activeHpCastleCodition = true,
+                HPCastleSpawnCodition = [new() { codition = 0.8f }, new() { codition = 0.4f }],
+                aidUnitSpawnAtTime = [new() { unitName = Goblin, count = 2, MaxUnit = 3 }],
+            };
+        });
+        var castle = game.Them.myCastle!;
+        foreach (var (share, aid) in new[] { (0.1f, 0), (0.15f, 2), (0.1f, 2), (0.3f, 3) })
+        {
+            castle.TakeDame(share * castle.BaseStats.HP);
+            Assert.Equal(aid, game.Them.CountOf(Goblin));
+        }
+
+        game.WaitUntil(() => game.Them.Hero is not null);
+        game.Kill(game.Them.Hero!);
+        game.WaitUntil(() => game.Them.Hero is { IsDead: false });
+    }
+
+    static HeadlessGame Against(Action<LevelState> edit) => Replan(Sparring.EmptyField(), edit);
+
+    /// <summary>Starts the bot afresh, on a plan that does nothing but what <paramref name="edit"/> asks for.</summary>
+    static HeadlessGame Replan(HeadlessGame game, Action<LevelState> edit)
+    {
+        var plan = game.Refs.levelManager.levelState;
+        (plan.botUnitDefault, plan.botUnitSpawn, plan.aidUnits, plan.canRandom) = ([], [], new(), false);
+        (plan.AttackCodition, plan.ForceDefenderCodition, plan.MinTimeAttack, plan.MaxTimeAttack) = (0, 0, 1000, 1000);
+        edit(plan);
+        game.Battle.aibasicMode.OnInitAi();
+        return game;
+    }
+}
