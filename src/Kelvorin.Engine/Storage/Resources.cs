@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Kelvorin.Engine;
 
 /// <summary>The JSON texts that ship with the game, named by their path under one folder, without the ending.</summary>
@@ -6,7 +8,9 @@ public sealed class Resources(string folder)
     const string Ending = ".json";
 
     readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
-    readonly Dictionary<string, string?> texts = [];
+
+    // Several worlds, each on its own thread, may share one set of resources.
+    readonly ConcurrentDictionary<string, string?> texts = [];
 
     public bool Has(string path) => Read(path) is not null;
 
