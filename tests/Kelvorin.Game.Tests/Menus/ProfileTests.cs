@@ -1,0 +1,75 @@
+namespace Kelvorin.Game.Tests;
+
+public class ProfileTests
+{
+    static UserProfileField OpenProfile(HeadlessGame game)
+    {
+        game.Open(game.Refs.uiHeader.headerField.btnUseProfile);
+        return game.Refs.uiUserProfile.profileField;
+    }
+
+    [Fact]
+    public void TheNameIsKeptAndShownAsTyped()
+    {
+        var game = HeadlessGame.Veteran();
+        var profile = OpenProfile(game);
+        foreach (var (typed, kept) in new[] { ("Пётр Ñandú и др.", "Пётр Ñandú"), ("<color=#F>", "<color=#F>") })
+        {
+            game.TapWhenReady(profile.btnChangeName);
+            game.Wait(0.6f);
+            for (int i = profile.nameInput.Text.Length; i > 0; i--)
+                game.Press(Key.Backspace);
+            Assert.False(game.CanTap(profile.btnCloseChangeName));
+            game.Type(typed);
+            game.Tap(profile.btnCloseChangeName);
+            game.Wait(0.6f);
+            Assert.Equal(kept, profile.txtPlayerName.Text);
+        }
+        var name = OpenProfile(game.Restart(killed: true)).txtPlayerName;
+        Assert.Equal(("<color=#F>", true), (name.Text, name.Style.IsLiteral));
+    }
+
+    [Fact]
+    public void ASkinIsWornOnlyOnceItHasBeenPaidFor()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.Ruby = 30);
+        var profile = OpenProfile(game);
+        var wardrobe = profile.uiChangeSkin;
+        game.Tap(profile.btnChangeSkin);
+        Choose(3);
+        game.Tap(wardrobe.popupBuySkin.buttonYes);
+        game.TapWhenReady(game.Refs.notEnoughResource.btnOk);
+        game.Tap(wardrobe.popupBuySkin.buttonNo);
+        game.Tap(wardrobe.buttonSave);
+        Assert.Equal((30, 0), (game.User.Ruby, game.User.profileUserData.IndexIconSelected));
+
+        game.Tap(profile.btnChangeSkin);
+        Choose(1);
+        game.Tap(wardrobe.popupBuySkin.buttonYes);
+        game.Tap(wardrobe.buttonSave);
+        game.Restart(killed: true);
+        Assert.Equal((10, 1), (game.User.Ruby, game.User.profileUserData.IndexIconSelected));
+
+        void Choose(int skin)
+        {
+            game.Wait(0.6f);
+            game.Tap(wardrobe.items[skin].buttonSelect);
+            game.Wait(0.6f);
+        }
+    }
+
+    [Fact]
+    public void ShareWritesTheScreenshotAndOffersItsFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var device = new HeadlessDevice { CacheFolder = folder.FullName };
+        var game = HeadlessGame.Veteran(setup: new() { Device = device });
+        game.Tap(OpenProfile(game).btnShare);
+        game.Wait(0.5f);
+        game.Tap(game.Sheets.Share.OpenFolderButton);
+
+        Assert.Equal(Assert.Single(folder.GetFiles("*.png")).FullName, game.Sheets.Share.Location.Text);
+        Assert.Equal(folder.FullName, Assert.Single(device.Opened).LocalPath);
+        folder.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Kelvorin.Game.Tests;
+
+public class DailyTests
+{
+    [Fact]
+    public void EightDaysBringNewDealsNewQuestsAndTheWholeWeekOfGifts()
+    {
+        (int Coins, int Gems)[] gifts = [(300, 0), (450, 0), (0, 25), (750, 0), (1050, 0), (1500, 0), default, (300, 0)];
+        var game = HeadlessGame.Veteran(levelsWon: 5, setup: new() { Now = new(2030, 3, 27, 10, 0, 0, TimeSpan.Zero) });
+        HashSet<string> draws = [];
+        foreach (var (day, gift) in gifts.Index())
+        {
+            var (week, before) = (game.Refs.uiDailyReward, game.Balance);
+            Assert.True(game.Menu.noticeReward.IsActive);
+            game.Open(game.Menu.btnDailyReward);
+            Assert.Same(week.dailyRewardElements[day % 7], Assert.Single(game.Active<GiftTile>(), tile => game.CanTap(tile.btnCalim)));
+            game.DoubleClick(week.dailyRewardElements[day % 7].btnCalim);
+            if (gift == default)
+                game.CollectRewards();
+            game.TapWhenReady(week.bonusToDay.btnCalim);
+            game.FinishVideo();
+            if (gift == default)
+                game.CollectRewards();
+            else
+                Assert.Equal((before.Coins + gift.Coins, before.Gems + gift.Gems), game.Balance);
+            game.Back();
+
+            game.OpenShop();
+            Assert.DoesNotContain(game.Shop.specialDeal.items, tile => tile.earnObj.IsActive);
+            game.ScrollAndTap(game.Shop.specialDeal.items[1].btnClick);
+            game.Wait(0.6f);
+            game.Tap(game.Refs.askToBuy.btnYes);
+            Assert.All(Draws(game), draw => Assert.True(draws.Add(draw), $"Day {day} repeats {draw}"));
+
+            if (day == 0)
+            {
+                Assert.Equal(draws, Draws(game.Restart(killed: true).OpenShop()));
+                Assert.False(game.Menu.noticeReward.IsActive);
+            }
+            game.RestartTomorrow();
+        }
+
+        static string[] Draws(HeadlessGame game) =>
+        [
+            string.Join(", ", game.Shop.specialDeal.items.Select(tile => tile.title)),
+            string.Join(", ", game.User.userDailyQuest.questElements.Select(quest => quest.Title)),
+        ];
+    }
+
+    [Fact]
+    public void TheOnlineRewardGathersUpToItsCapAndPaysOnce()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 6, save =>
+        {
+            (save.Coin, save.Ruby) = (0, 0);
+            save.dataIdleReward = new() { TotalTimeClaim = IdleCaculator.MostSeconds - 60, finalCoin = 398.4f, finalGem = 19.95f };
+        }).OpenShop();
+        game.Wait(125);
+        game.Restart(killed: true).Open(game.Menu.btnClaimOnlineReward);
+        var popup = game.Refs.uIOnlineReward;
+        Assert.Equal(("400", "20"), (popup.txtCoinValue.Text, popup.txtGemValue.Text));
+
+        game.DoubleClick(popup.btnClaim);
+        game.OpenShop().Wait(31);
+        Assert.Equal((400, 20), game.Balance);
+        Assert.Equal(30, game.User.dataIdleReward.TotalTimeClaim);
+    }
+}

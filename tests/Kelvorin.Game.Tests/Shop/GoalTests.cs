@@ -1,0 +1,103 @@
+using static Kelvorin.Game.UnitNameEnum;
+
+namespace Kelvorin.Game.Tests;
+
+/// <summary>The daily quests and the achievements.</summary>
+public class GoalTests
+{
+    static void Win(HeadlessGame game)
+    {
+        game.StartLevel(game.User.BasicProgress.LevelProgess);
+        game.Battle.BotTeam.myCastle!.TakeDame(1e6f);
+        game.CollectRewards();
+    }
+
+    [Fact]
+    public void EveryQuestIsReachedByPlayingAndPaysOnce()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4, save =>
+        {
+            (save.Coin, save.Ruby) = (5000, 500);
+            save.Give(Bowman, pieces: 50).Give(Villager, pieces: 50).Give(Spearman, slot: 3);
+        });
+        var pool = game.User.userDailyQuest.questElements = game.World.Resources.Load<DailyQuestData>("DailyQuests").questElements;
+        foreach (var quest in pool.Where(quest => quest.Target is 3 or 5))
+            quest.status = quest.Target - (quest.Title == "The winner" ? 2 : 1);
+        game.Restart();
+        pool = game.User.userDailyQuest.questElements;
+        IEnumerable<string> Open() => pool.Where(quest => !quest.isComplete).Select(quest => quest.Title);
+
+        game.Open(game.Menu.btnCardDeckInventory);
+        foreach (int slot in new[] { 0, 2 })
+        {
+            game.TapWhenReady(game.Refs.cardInventory.UIpartyOrders[slot].cardInParty.button);
+            game.TapWhenReady(game.Refs.uiCardUpgrade.fieldCard.btnUpGrade);
+            game.Back();
+        }
+        game.GoToMainMenu();
+        game.OpenShop().ScrollAndTap(game.Shop.gachaDeal.items[3].btnClick);
+        game.Wait(0.6f);
+        game.Tap(game.Refs.askToBuy.btnYes);
+        game.CollectRewards();
+        game.GoToMainMenu();
+        Assert.Equal(["The winner", "Common winner", "Rare's fight", "Tight budget"], Open());
+
+        Win(game);
+        Assert.Equal(["The winner", "Rare's fight"], Open());
+        game.User.Give(TinSoldier, slot: 0);
+        Win(game);
+        Assert.Empty(Open());
+
+        game.GoToMainMenu();
+        int coins = game.User.Coin;
+        foreach (var three in pool.Chunk(UIDailyQuest.QuestsPerDay))
+        {
+            game.User.userDailyQuest.questElements = [.. three];
+            game.Open(game.Menu.btnDailyQuest);
+            foreach (var row in game.Refs.uIDailyQuest.dailyQuestElements.Take(three.Length))
+                game.DoubleClick(row.btnClaim);
+            game.Back();
+        }
+        Assert.Equal(coins + pool.Sum(quest => quest.rewardValue), game.Restart(killed: true).User.Coin);
+        Assert.All(game.User.userDailyQuest.questElements, quest => Assert.True(quest.recieved));
+    }
+
+    [Fact]
+    public void AVictoryCountsTowardsEveryAchievementThatItFits()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.Give(Hunter, slot: 1).Give(UnitNameEnum.Mage, slot: 3).Give(CrossbowSoldier, slot: 4));
+        var counted = game.Refs.uILocalAchievement.Achievements.FindAll(achievement =>
+            achievement.Id is >= AchievementEnum.SweetDay and <= AchievementEnum.DecisiveVictory or AchievementEnum.ExperiencedWarlord);
+        var before = counted.ConvertAll(achievement => achievement.Progress);
+        Win(game);
+        Assert.Equal(before.Select(progress => progress + 1), counted.Select(achievement => achievement.Progress));
+    }
+
+    [Fact]
+    public void EveryTierIsWithinReachOfWhatTheShopSellsAndPaysOnce()
+    {
+        var game = HeadlessGame.Veteran(edit: save =>
+        {
+            (save.TotalWin, save.TotalLose, save.TotalWinOfDay, save.TotalWinStreaks, save.Ruby, save.TotalRuby) = (75, 45, 15, 10, 800, 3000);
+            save.userAchievement = new() { CountKeepDistance = 25, CountCloseCombat = 15, CountDecisiveVictory = 40 };
+        });
+        foreach (var offer in game.Shop.specialDeal.specialDealPacks.SelectMany(pool => pool.SpecialItemDatas))
+            game.User.Give(offer.unitNameEnum, level: 1);
+        game.Open(game.Menu.btnOnlineAchievement);
+
+        var screen = game.Refs.uILocalAchievement;
+        foreach (var achievement in screen.Achievements)
+        {
+            var row = game.Active<AchievementElement>().First(row => row.Shown == achievement);
+            foreach (var tier in achievement.Tiers)
+            {
+                int gems = game.User.Ruby;
+                game.ScrollAndTap(row.buttonReward);
+                Assert.Equal(gems + tier.rewardValue, game.User.Ruby);
+            }
+            Assert.False(game.CanTap(row.buttonReward));
+        }
+        Assert.Equal(800 + 14 * 50, game.Restart(killed: true).User.Ruby);
+        Assert.False(game.Menu.noticeAchievement.IsActive);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Kelvorin.Game.Tests;
+
+public class OfferTests
+{
+    static BannerDataElement Offer(params SingleElement[] lines) => new()
+    {
+        Title = "sale_banner_starter_title",
+        Des = "sale_banner_starter_des",
+        packID = IAPPack.special_deal_pack_3,
+        limitSale = 2,
+        visibleOnMainmenu = true,
+        visibleOnShop = true,
+        visibleTimeLeft = true,
+        bannerDataElements = [.. lines],
+    };
+
+    static SingleElement Discount(int tile, int by) => new() { ItemType = ItemType.Coin, isDiscount = true, IDAffect = tile, disCountValue = by };
+
+    /// <summary>In the shop, during a sale that has three hours left.</summary>
+    static HeadlessGame DuringSale(params BannerDataElement[] offers)
+    {
+        var game = HeadlessGame.Veteran(edit: save => (save.Coin, save.Ruby) = (0, 100));
+        long end = game.Calendar.GetUtcNow().AddHours(3).ToUnixTimeMilliseconds();
+        game.User.bannerSale = new();
+        game.Hub.refence.playerRoaming.SaveUserData();
+        CloudServicesManager.Instance.gameDataConfig.bannerSaleDatas = [new() { isVisible = true, dayEnd = end, bannerDataElements = [.. offers] }];
+        SceneController.Reload();
+        game.Wait(1);
+        return game.OpenShop();
+    }
+
+    [Fact]
+    public void TheShippedSaleLeadsFromTheMenuToItsGoodsAndSellsOut()
+    {
+        var game = HeadlessGame.Veteran(edit: save => (save.Coin, save.Ruby) = (0, 0));
+        game.TapWhenReady(Assert.Single(game.Refs.uIBannerSale.bannerMainmenuItems).btnBuyNow);
+        game.TapWhenReady(Assert.Single(game.Shop.bannerShopItems).btnBuy);
+        game.AnswerStore();
+        Assert.True(game.Refs.uIWinChest.IsRunning);
+        game.CollectRewards();
+
+        Assert.True(game.Balance is { Coins: > 2500, Gems: 200 });
+        Assert.Empty(game.Active<BannerShopItem>());
+        game.GoToMainMenu();
+        Assert.False(game.Menu.bannserSale.IsActive);
+        Assert.Empty(game.Restart().Shop.bannerShopItems);
+    }
+
+    [Fact]
+    public void TheShippedBonusFiresWhenItsLevelIsPassedAndCheapensABox()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 9).OpenShop();
+        var box = game.Shop.gachaDeal.items[3];
+        Assert.Equal("200", box.txtPrice.Text);
+
+        game.User.BasicProgress.LevelProgess++;
+        game.Back();
+        game.Wait(1.5f);
+        var banner = Assert.Single(game.Active<BannerMainmenuItem>());
+        Assert.True(banner.data.isElementBonus);
+        game.Tap(banner.btnBuyNow);
+
+        Assert.Equal(2, game.Active<BannerShopItem>().Count);
+        Assert.Equal(("160", "200"), (box.txtPrice.Text, box.txtOldPrice.Text));
+    }
+
+    [Fact]
+    public void ASaleKeepsItsDiscountItsLimitAndItsEnd()
+    {
+        var game = DuringSale(Offer(new() { ItemType = ItemType.Gem, RewardValue = 7 }, Discount(tile: 1, by: 15)));
+        var tile = Assert.Single(game.Shop.bannerShopItems);
+        Assert.StartsWith("02:59:5", tile.txtCoolDown.Text);
+        Assert.EndsWith(" 2", tile.txtLimit.Text);
+        game.Tap(tile.btnBuy);
+        game.AnswerStore();
+        Assert.EndsWith(" 1", tile.txtLimit.Text);
+
+        game.ScrollAndTap(game.Shop.coinDeal.items[1].btnClick);
+        game.Wait(0.6f);
+        game.Tap(game.Refs.askToBuy.btnYes);
+        Assert.Equal((1000, 100 + 7 - 25), game.Balance);
+
+        game.Calendar.Advance(TimeSpan.FromHours(3));
+        game.ScrollAndTap(tile.btnBuy);
+        Assert.Equal(("00:00:00", false), (tile.txtCoolDown.Text, game.Sheets.Purchase.IsShowing));
+    }
+
+    [Fact]
+    public void OffersThatNameWhatIsMissingAreSkippedAndNoPriceFallsBelowZero()
+    {
+        var (picture, pack) = (Offer(), Offer());
+        (picture.bgIconID, pack.packID) = (99, (IAPPack)99);
+        var game = DuringSale(picture, pack, Offer(new SingleElement { BoxIcon = 99 }), Offer(Discount(tile: 99, by: 1), Discount(tile: 1, by: 9999)));
+
+        Assert.Equal(3, game.Log.Count(line => line.Contains("a picture or a pack")));
+        Assert.Contains(game.Log, line => line.Contains("tile 99"));
+        Assert.Equal("0", game.Shop.coinDeal.items[1].txtPrice.Text);
+
+        game.User.bannerSale.packPurchaseds.Clear();
+        game.Tap(Assert.Single(game.Shop.bannerShopItems).btnBuy);
+        game.AnswerStore();
+        Assert.Equal(1, Assert.Single(game.User.bannerSale.packPurchaseds).buyLimit);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Kelvorin.Game.Tests;
+
+public class ShopTests
+{
+    static HeadlessGame InShop(int coins = 5000, int gems = 500, Action<UserData>? edit = null) => HeadlessGame.Veteran(edit: save =>
+    {
+        (save.Coin, save.Ruby) = (coins, gems);
+        edit?.Invoke(save);
+    }).OpenShop();
+
+    /// <summary>Confirms with a double click, and tells the price that the tile and the question both showed.</summary>
+    static int Buy(HeadlessGame game, ShopItem tile)
+    {
+        string shown = tile.txtPrice.Text;
+        game.ScrollAndTap(tile.btnClick);
+        game.Wait(0.6f);
+        Assert.Equal(shown, game.Refs.askToBuy.txtPrice.Text);
+        game.DoubleClick(game.Refs.askToBuy.btnYes);
+        Assert.False(game.Refs.askToBuy.IsRunning || game.Sheets.Purchase.IsShowing || game.Sheets.Ad.IsShowing);
+        return int.Parse(shown);
+    }
+
+    [Fact]
+    public void DealsAndCoinPacksChargeWhatTheyShowOnce()
+    {
+        var game = InShop();
+        var (deals, pack, pieces) = (game.Shop.specialDeal.items, game.Shop.coinDeal.items[1], game.CardPieces);
+
+        int coins = Buy(game, deals[1]), gems = Buy(game, deals[3]) + Buy(game, pack);
+        game.Wait(3);
+
+        var expected = (Coins: 5000 - coins + pack.rewardValue, Gems: 500 - gems);
+        Assert.Equal(($"{expected.Coins}", $"{expected.Gems}"), (game.Refs.uiHeader.txtCoin.Text, game.Refs.uiHeader.txtRuby.Text));
+        Assert.Equal(pieces + deals[1].rewardValue + deals[3].rewardValue, game.CardPieces);
+        game.Restart(killed: true).OpenShop();
+        Assert.Equal(expected, game.Balance);
+        Assert.Equal([false, true, false, true], game.Shop.specialDeal.items.Select(tile => tile.earnObj.IsActive));
+    }
+
+    [Fact]
+    public void BoxesChargeWhatTheyShowAndLeadBackToTheShop()
+    {
+        var game = InShop();
+        foreach (var box in game.Shop.gachaDeal.items[1..3])
+        {
+            var ((coins, gems), pieces) = (game.Balance, game.CardPieces);
+            int price = Buy(game, box);
+            int found = (int)game.Refs.uIWinChest.listReward.Find(tile => tile._ID == RewardKind.Coin)!.RewardValue;
+            game.CollectRewards();
+
+            Assert.Equal(box.isBuyRuby ? (coins + found, gems - price) : (coins + found - price, gems), game.Balance);
+            Assert.True(game.CardPieces > pieces);
+            game.WaitUntil(() => game.CanTap(box.btnClick));
+        }
+    }
+
+    [Fact]
+    public void ADoubleClickOnATileNeverAnswersItsOwnQuestion()
+    {
+        var game = InShop();
+        var (tile, question) = (game.Shop.coinDeal.items[2], game.Refs.askToBuy);
+        game.ScrollAndTap(tile.btnClick);
+        game.Wait(0.2f);
+        game.TapAt(question.btnYes.Widget.CanvasRect.Centre);
+
+        Assert.True(question.IsRunning);
+        Assert.Equal((5000, 500), game.Balance);
+    }
+
+    [Fact]
+    public void TooLittleCurrencyChargesNothing()
+    {
+        var game = InShop(coins: 299, gems: 39);
+        var (shop, notice, pieces) = (game.Shop, game.Refs.notEnoughResource, game.CardPieces);
+        foreach (var tile in new[] { shop.specialDeal.items[1], shop.specialDeal.items[3], shop.gachaDeal.items[1], shop.coinDeal.items[1] })
+        {
+            game.ScrollAndTap(tile.btnClick);
+            Assert.True((tile.isBuyRuby ? notice.MissGem : notice.missCoin)!.IsActiveInScene);
+            game.TapWhenReady(notice.btnOk);
+        }
+        Assert.Equal(((299, 39), pieces), (game.Balance, game.CardPieces));
+    }
+
+    [Fact]
+    public void TheStorePaysAConfirmedGemPackOnceAndACancelledOneNever()
+    {
+        var game = InShop();
+        var pack = game.Shop.gemDeal.items[^1];
+        game.ScrollAndTap(pack.btnClick);
+        Assert.Equal(pack.txtPrice.Text, game.Sheets.Purchase.Price.Text);
+        game.AnswerStore(confirm: false);
+        Assert.Equal(500, game.User.Ruby);
+
+        game.DoubleClick(pack.btnClick);
+        game.Wait(0.5f);
+        game.DoubleClick(game.Sheets.Purchase.ConfirmButton);
+        game.Wait(0.5f);
+        Assert.False(game.Sheets.Purchase.IsShowing);
+        Assert.Equal((5000, 500 + pack.rewardValue), game.Restart(killed: true).Balance);
+    }
+
+    [Fact]
+    public void TheSubscriptionPaysAtOnceAndThenOnceADay()
+    {
+        var game = InShop(gems: 0);
+        game.ScrollAndTap(game.Shop.btnSub);
+        game.AnswerStore();
+        Assert.Equal((500, false), (game.User.Ruby, game.CanTap(game.Shop.btnSub)));
+        Assert.False(game.Restart().Menu.SubNotice.IsActive);
+
+        game.RestartTomorrow();
+        game.DismissPopups();
+        game.DoubleClick(game.Menu.btnClaim);
+        Assert.False(game.Restart(killed: true).Menu.SubNotice.IsActive);
+        Assert.Equal((550, 29), (game.User.Ruby, game.User.subcription.DayCount));
+    }
+
+    [Fact]
+    public void StalePicksAreDrawnAgainAndACardAtItsLastLevelShowsNoBar()
+    {
+        var game = InShop(edit: save => save.Give(UnitNameEnum.Bowman, level: 99).specialBuyPackToDay =
+            new() { DayGenarator = new GameSetup().Now.Day, listPackInDay = [999, 0, -5] });
+        var (section, picks) = (game.Shop.specialDeal, game.User.specialBuyPackToDay.listPackInDay);
+
+        Assert.All(section.items, tile => Assert.InRange(picks[tile.ItemId], 0, section.specialDealPacks[tile.ItemId].SpecialItemDatas.Count - 1));
+        Assert.Equal(UnitNameEnum.Bowman.LocalName(), section.items[1].title);
+        Assert.False(section.items[1].fillProgess.IsActive);
+        Buy(game, section.items[1]);
+        Assert.Equal(10, game.User.FindCard(UnitNameEnum.Bowman)!.Piece);
+    }
+}
