@@ -3,7 +3,7 @@ namespace Kelvorin.Engine;
 /// <summary>Turns the queue of input events into the state of one frame, and into calls on the widgets under the pointer.</summary>
 public sealed class InputRouter
 {
-    const float DragThreshold = 14;
+    const float DragThreshold = 14, DoubleClickSeconds = 0.35f;
 
     readonly World world;
     readonly Queue<InputEvent> queue = [];
@@ -11,6 +11,7 @@ public sealed class InputRouter
     IPressHandler? pressed;
     IDragHandler? dragged;
     bool leftThePressPoint;
+    (Vector2 Point, float Until) secondClick;
 
     internal InputRouter(World world) => this.world = world;
 
@@ -29,6 +30,9 @@ public sealed class InputRouter
     public bool IsHeld(Key key) => held.Contains(key);
 
     public bool WentDown(Key key) => wentDown.Contains(key);
+
+    /// <summary>For a click that puts another button under the pointer, which the second half of a double click must not press.</summary>
+    public void IgnoreSecondClick() => secondClick = (Pointer.Point, Clock.RealNow + DoubleClickSeconds);
 
     internal void Post(InputEvent input) => queue.Enqueue(input);
 
@@ -62,7 +66,7 @@ public sealed class InputRouter
             case InputEvent.PointerMoved(var point):
                 Move(point);
                 break;
-            case InputEvent.PointerPressed(var point) when !Pointer.IsHeld:
+            case InputEvent.PointerPressed(var point) when !Pointer.IsHeld && !IsIgnored(point):
                 Press(point);
                 break;
             case InputEvent.PointerReleased(var point) when Pointer.IsHeld:
@@ -94,6 +98,8 @@ public sealed class InputRouter
                 break;
         }
     }
+
+    bool IsIgnored(Vector2 press) => Clock.RealNow < secondClick.Until && Vector2.Distance(press, secondClick.Point) < DragThreshold;
 
     void Press(Vector2 point)
     {

@@ -37,7 +37,7 @@ public class InventoryTests
 
         DragFromList(game, Hunter, slots[1]);
         DragFromList(game, Spearman, slots[1]);
-        DragFromList(game, Bowman, screen.heroPartyOrder);
+        game.Drag(slots[0], screen.heroPartyOrder);
         Assert.False(game.User.CurrentParty.HeroPartyData.isUsed);
         game.Tap(screen.refs.btnHeroSelected);
         game.Step(2);

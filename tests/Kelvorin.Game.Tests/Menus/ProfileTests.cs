@@ -13,17 +13,19 @@ public class ProfileTests
     {
         var game = HeadlessGame.Veteran();
         var profile = OpenProfile(game);
-        foreach (var (typed, kept) in new[] { ("Пётр Ñandú и др.", "Пётр Ñandú"), ("<color=#F>", "<color=#F>") })
+        foreach (string typed in new[] { "Пётр Ñandú", "<color=#F>" })
         {
             game.TapWhenReady(profile.btnChangeName);
             game.Wait(0.6f);
             for (int i = profile.nameInput.Text.Length; i > 0; i--)
                 game.Press(Key.Backspace);
             Assert.False(game.CanTap(profile.btnCloseChangeName));
-            game.Type(typed);
+            game.Type($"{typed}!");
+            Assert.False(game.CanTap(profile.btnCloseChangeName));
+            game.Press(Key.Backspace);
             game.Tap(profile.btnCloseChangeName);
             game.Wait(0.6f);
-            Assert.Equal(kept, profile.txtPlayerName.Text);
+            Assert.Equal(typed, profile.txtPlayerName.Text);
         }
         var name = OpenProfile(game.Restart(killed: true)).txtPlayerName;
         Assert.Equal(("<color=#F>", true), (name.Text, name.Style.IsLiteral));

@@ -14,6 +14,7 @@ public class SettingsTests
         {
             game.Sheets.Toast.SetActive(false);
             game.Tap(button);
+            game.Wait(0.3f);
             Assert.Equal(opened == 0, game.VisibleTexts().Contains(Words.Of("service_no_page")));
         }
         Assert.Equal(new[] { rate, feedback }.Take(opened), device.Opened.Select(page => page.AbsoluteUri));

@@ -17,7 +17,8 @@ public class DailyTests
             game.DoubleClick(week.dailyRewardElements[day % 7].btnCalim);
             if (gift == default)
                 game.CollectRewards();
-            game.TapWhenReady(week.bonusToDay.btnCalim);
+            game.Wait(0.6f);
+            game.Tap(week.bonusToDay.btnCalim);
             game.FinishVideo();
             if (gift == default)
                 game.CollectRewards();

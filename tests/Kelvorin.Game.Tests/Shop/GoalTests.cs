@@ -7,7 +7,7 @@ public class GoalTests
 {
     static void Win(HeadlessGame game)
     {
-        game.StartLevel(game.User.BasicProgress.LevelProgess);
+        game.StartLevel(3);
         game.Battle.BotTeam.myCastle!.TakeDame(1e6f);
         game.CollectRewards();
     }

@@ -22,7 +22,7 @@ public class OfferTests
         var game = HeadlessGame.Veteran(edit: save => (save.Coin, save.Ruby) = (0, 100));
         long end = game.Calendar.GetUtcNow().AddHours(3).ToUnixTimeMilliseconds();
         game.User.bannerSale = new();
-        game.Hub.refence.playerRoaming.SaveUserData();
+        Hub.Save();
         CloudServicesManager.Instance.gameDataConfig.bannerSaleDatas = [new() { isVisible = true, dayEnd = end, bannerDataElements = [.. offers] }];
         SceneController.Reload();
         game.Wait(1);

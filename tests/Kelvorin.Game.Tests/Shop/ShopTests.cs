@@ -60,9 +60,15 @@ public class ShopTests
         var game = InShop();
         var (tile, question) = (game.Shop.coinDeal.items[2], game.Refs.askToBuy);
         game.ScrollAndTap(tile.btnClick);
-        game.Wait(0.2f);
-        game.TapAt(question.btnYes.Widget.CanvasRect.Centre);
+        game.Wait(0.6f);
+        var yes = question.btnYes.Widget.CanvasRect.Centre;
+        game.Tap(question.btnNo);
+        game.Shop.scroll.Offset += yes.Y - tile.btnClick.Widget.CanvasRect.Centre.Y;
+        game.Wait(0.6f);
 
+        game.TapAt(yes);
+        game.Wait(0.25f);
+        game.TapAt(yes);
         Assert.True(question.IsRunning);
         Assert.Equal((5000, 500), game.Balance);
     }

@@ -15,7 +15,7 @@ public sealed partial class UIMainMenu
     }
 
     public void CheckToNoticeReward() =>
-        reference.noticeReward.SetActive(DailiesUnlocked && Hub.User.userDailyReward is not { completeDailyToDay: true, completeBonusToDay: true });
+        reference.noticeReward.SetActive(DailiesUnlocked && UiDailyReward.HasGiftWaiting);
 
     public void CheckCanClaimOnlineReward()
     {

@@ -14,6 +14,7 @@ public sealed class PopupBuySkin : Component
         (ID, Data, txtPrice.Text) = (id, itemData, $"{itemData.price}");
         uiChangeSkinItem.SetData(id, itemData, false, null);
         SetActive(true);
+        World.Current.Input.IgnoreSecondClick();
     }
 
     protected override void OnCreated()

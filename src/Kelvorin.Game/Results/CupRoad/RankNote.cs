@@ -63,6 +63,7 @@ public sealed class RankNote : Component
         if (IsClaimed)
             return;
         var (user, bar, amount) = (Hub.User, Hub.Refs.uiHeader, (int)Reward.RewardValue);
+        bar.SetLastResource();
         user.listCupCollection.Add(rankData.Point);
         Hub.Refs.soundManager.PlaySFX(Sfx.LevelUp);
         foreach (var unit in Reward.unitNameEnums.Where(unit => user.FindCard(unit) is null))

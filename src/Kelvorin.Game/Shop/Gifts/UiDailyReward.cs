@@ -22,13 +22,17 @@ public sealed class UiDailyReward : GiftPopup
 
     static UserDailyReward Week => Hub.User.userDailyReward;
 
+    public static bool HasGiftWaiting => WeekMovesOn || Week is not { completeDailyToDay: true, completeBonusToDay: true };
+
+    static bool WeekMovesOn =>
+        Week.completeDailyToDay && Week.DayCompleteProgess != Clock.LocalNow.Day && Week.currentTimeCompleteProgess < GlobalCountDown.currentTimeMillis();
+
     public static void CheckToResetToday1()
     {
         var (today, now) = (Clock.LocalNow.Day, GlobalCountDown.currentTimeMillis());
-        bool movesOn = Week.completeDailyToDay && Week.DayCompleteProgess != today && Week.currentTimeCompleteProgess < now;
-        if (movesOn && Week.DayInStatus >= LastDay || Week is { DayGenarator: 0, ReNew: false })
+        if (WeekMovesOn && Week.DayInStatus >= LastDay || Week is { DayGenarator: 0, ReNew: false })
             Hub.User.userDailyReward = new() { ReNew = true, DayGenarator = today, currentTimeMiliGenarator = now };
-        else if (movesOn)
+        else if (WeekMovesOn)
             (Week.DayInStatus, Week.completeDailyToDay, Week.completeBonusToDay) = (Week.DayInStatus + 1, false, false);
         Week.DayInStatus = Math.Clamp(Week.DayInStatus, 0, LastDay);
     }

@@ -119,7 +119,7 @@ public sealed class UIBannerSale : Component, IUITemplate
     // The popup opens by itself once in a run, if its time has come, and whenever a bonus has just been earned.
     void Announce(bool isNews)
     {
-        bool hasOffers = PlayerIsReady && bannerMainmenuItems.Count > 0;
+        bool hasOffers = PlayerIsReady && bannerMainmenuItems.Exists(banner => BannerItem.PurchasesLeft(banner.data) != 0);
         MenuButton.SetActive(hasOffers);
         if (!hasOffers)
             return;

@@ -35,5 +35,11 @@ public sealed class AskToBuy : Component
         });
     }
 
-    protected override void OnEnabled() => Hub.Refs.uiEffect.AnimShowPopup(content);
+    protected override void OnEnabled()
+    {
+        World.Current.Input.IgnoreSecondClick();
+        Hub.Refs.uiEffect.AnimShowPopup(content);
+    }
+
+    protected override void OnDisabled() => World.Current.Input.IgnoreSecondClick();
 }
