@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -7,7 +8,7 @@ namespace Kelvorin.Engine;
 
 /// <summary>
 /// The JSON form of every record: public settable properties, then public fields, in declaration order, with enumerations as numbers.
-/// Keys match exactly; unknown keys are skipped, and absent ones keep the constructor's value.
+/// Keys match exactly; unknown keys are skipped, and absent ones keep the constructor's value. A list never holds a null.
 /// </summary>
 public static class Json
 {
@@ -15,7 +16,7 @@ public static class Json
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredMembers, RefuseGapsInLists } },
     };
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
@@ -52,6 +53,17 @@ public static class Json
             else if (!member.IsSetNullable && !member.PropertyType.IsValueType)
                 member.Set = (owner, value) => SetUnlessNull(set, owner, value);
         }
+    }
+
+    static void RefuseGapsInLists(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Enumerable || !type.Type.IsGenericType || type.Type.GetGenericTypeDefinition() != typeof(List<>))
+            return;
+        type.OnDeserialized = list =>
+        {
+            if (((IList)list).Contains(null))
+                throw new JsonException($"A list of {type.ElementType!.Name} has a gap.");
+        };
     }
 
     // A null in a file must not reach a member that the code trusts to be there.

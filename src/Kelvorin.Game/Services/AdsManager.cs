@@ -69,7 +69,7 @@ public sealed class AdsManager : Component, IAdListener
 
     public void DestroyAds() => HideBanner();
 
-    public void LoadShowLocation(string json) => GameDataConfig.ReplaceList(ref showLocations, json);
+    public void LoadShowLocation(string json) => GameDataConfig.Replace(ref showLocations, json);
 
     public void LogShowLocation() => Note(Json.Write(showLocations));
 

@@ -12,9 +12,9 @@ public sealed class GameDataConfig : Component
 
     public void UpdateRoteConfigRate(string json) => Replace(ref rateRemoteConfig, json);
 
-    public void UpdateBannerSaleDatasConfig(string json) => ReplaceList(ref bannerSaleDatas, json);
+    public void UpdateBannerSaleDatasConfig(string json) => Replace(ref bannerSaleDatas, json);
 
-    public void UpdateBannerBonus(string json) => ReplaceList(ref bannerBonus, json);
+    public void UpdateBannerBonus(string json) => Replace(ref bannerBonus, json);
 
     public void UpdateListDevicesID(string json)
     {
@@ -25,13 +25,7 @@ public sealed class GameDataConfig : Component
 
     public void Test() => World.Current.Log(Json.Write(debugRemote));
 
-    internal static void ReplaceList<T>(ref List<T> list, string json)
-    {
-        Replace(ref list, json);
-        list.RemoveAll(entry => entry is null);
-    }
-
-    static void Replace<T>(ref T record, string json) where T : class
+    internal static void Replace<T>(ref T record, string json) where T : class
     {
         if (Json.TryRead(json, out T? parsed))
             record = parsed;

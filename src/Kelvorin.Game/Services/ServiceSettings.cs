@@ -32,7 +32,12 @@ public sealed record ServiceSettings
         string path = Path.Combine(folder, FileName);
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Lenient) ?? new() : new();
+            var read = File.Exists(path) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Lenient) ?? new() : new();
+            return read with
+            {
+                RemoteConfig = Web.AddressOf(read.RemoteConfig) is null ? Within(folder, read.RemoteConfig) : read.RemoteConfig,
+                CloudFolder = Within(folder, read.CloudFolder),
+            };
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -40,4 +45,7 @@ public sealed record ServiceSettings
             return new();
         }
     }
+
+    // A relative path starts at the settings' own folder, wherever the game was started from.
+    static string? Within(string folder, string? path) => string.IsNullOrWhiteSpace(path) ? null : Path.Combine(folder, path);
 }

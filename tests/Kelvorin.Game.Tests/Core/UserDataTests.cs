@@ -49,7 +49,6 @@ public class UserDataTests
     [InlineData("\"PartyOrderData\"", "\"slots\"")]
     [InlineData("\"tutorialSteps\"", "\"steps\"")]
     [InlineData("\"currentSelectParty\":0", "\"currentSelectParty\":3")]
-    [InlineData("\"cardCollection\":[", "\"cardCollection\":[null,")]
     public void ASaveThatLacksWhatTheGameIndexesIsIncomplete(string sound, string damaged) =>
         Assert.False(Json.Read<UserData>(Json.Write(new GameFiles().NewPlayer).Replace(sound, damaged)).IsComplete);
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kelvorin.Art;
 
 namespace Kelvorin.Game.Tests;
 
@@ -29,6 +30,26 @@ public class DataTests
         }
         var owned = files.Units.Values.SelectMany(unit => unit.passiveSkill.Concat(unit.activeSkill)).Select(skill => skill.SkillName);
         Note("Skill", skills.Keys.Except(owned).Select(skill => $"nobody has {skill}"));
+        AssertSound();
+    }
+
+    [Fact]
+    public void EveryUnitAndSkillHasItsTemplatePicturesAndWords()
+    {
+        var terms = files.All<JsonElement>("Languages/Terms").Values.SelectMany(file => file.EnumerateObject()).Select(term => term.Name).ToList();
+        new World(new() { Resources = files.Resources }).MakeCurrent();
+        foreach (var (name, unit) in files.Units)
+        {
+            CheckMade(name, "no template", () => UnitTemplates.For(unit).Build());
+            CheckMade(name, "no picture", () => Portraits.Unit($"{name}"));
+            Check(name, Effects.UnitNames.Contains($"{name}"), "no effects");
+            Check(name, terms.Contains($"unit_{name}".ToLowerInvariant()), "no name");
+        }
+        foreach (var skill in SkillTexts.Create())
+        {
+            CheckMade(skill.skillName, "no icon", () => skill.skillOn);
+            Check(skill.skillName, terms.Contains(skill.keyTitle) && terms.Contains(skill.KeyDes), "no name or description");
+        }
         AssertSound();
     }
 
@@ -143,6 +164,8 @@ public class DataTests
     bool IsHero(UnitNameEnum name) => files.Units.GetValueOrDefault(name)?.uniType == UnitTypeEnum.Hero;
 
     void Check(object place, bool sound, string fault) => Note(place, sound ? [] : [fault]);
+
+    void CheckMade(object place, string fault, Func<object> make) => Check(place, Record.Exception(make) is null, fault);
 
     void Note(object place, IEnumerable<string> found) => faults.AddRange(found.Select(fault => $"{place}: {fault}"));
 

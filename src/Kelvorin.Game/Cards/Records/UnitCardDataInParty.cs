@@ -11,7 +11,7 @@ public sealed class UnitCardDataInParty
     /// <summary>The slots that hold a card, the hero's first.</summary>
     public IEnumerable<PartyOrderData> UsedSlots => PartyOrderData.Prepend(HeroPartyData).Where(slot => slot.isUsed);
 
-    public bool IsComplete => PartyOrderData.Count == TroopSlotCount && PartyOrderData.All(slot => slot is not null);
+    public bool IsComplete => PartyOrderData.Count == TroopSlotCount;
 }
 
 public sealed class PartyOrderData

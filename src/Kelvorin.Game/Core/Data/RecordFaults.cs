@@ -30,7 +30,7 @@ public static class RecordFaults
         .. Undefined(unit.uniType, unit.unitTypeAttack, unit.typeMoving, unit.targetFamor),
         .. Undefined(unit.rarity, unit.unitSizeType, unit.faction, unit.weaponType),
         .. Unless(unit.HP > 0, "no hit points"),
-        .. unit.passiveSkill.Concat(unit.activeSkill).Select(skill => skill?.SkillName ?? None)
+        .. unit.passiveSkill.Concat(unit.activeSkill).Select(skill => skill.SkillName)
             .Where(skill => !CanUse(unit.uniType, skill)).Select(skill => $"a {unit.uniType} cannot use the skill {skill}"),
     ];
 
@@ -48,24 +48,19 @@ public static class RecordFaults
     public static IEnumerable<string> Of(List<LevelMapData> map) =>
         OfEach(map, level => [.. Undefined(level.mapType), .. Of(level.chestFirstTime), .. Of(level.chestReward)]);
 
-    public static IEnumerable<string> Of(ChestReward chest) =>
-    [
-        .. UnknownUnits(chest.unitPies.Select(entry => entry?.unitname ?? UnitNameEnum.None)),
-        .. Unless(chest.coins.Concat(chest.exp).Concat(chest.gem).All(entry => entry is not null), "a chest entry is missing"),
-    ];
+    public static IEnumerable<string> Of(ChestReward chest) => UnknownUnits(chest.unitPies.Select(entry => entry.unitname));
 
     static IEnumerable<string> OfPlan(BotPlan plan) =>
     [
         .. UnknownUnits(plan.NamedUnits()),
         .. Unless(plan.BotCastleHealth > 0, "the enemy has no hit points"),
-        .. Unless(plan.aidUnits.HPCastleSpawnCodition.All(threshold => threshold is not null), "an aid threshold is missing"),
     ];
 
     static bool CanUse(UnitTypeEnum kind, SkillName skill) =>
         Enum.IsDefined(skill) && skill != None && ClassSkills.All(owner => owner.Key == kind || !owner.Value.Contains(skill));
 
     static IEnumerable<string> OfEach<T>(List<T> entries, Func<T, IEnumerable<string>> faultsOf) =>
-        entries.Count == 0 ? ["no entries"] : entries.SelectMany(entry => entry is null ? ["an entry is missing"] : faultsOf(entry));
+        entries.Count == 0 ? ["no entries"] : entries.SelectMany(faultsOf);
 
     static IEnumerable<string> UnknownUnits(IEnumerable<UnitNameEnum> names) =>
         names.Where(name => !IsUnit(name)).Select(name => $"there is no unit {name}");

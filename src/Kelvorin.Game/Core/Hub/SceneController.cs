@@ -139,6 +139,7 @@ public sealed partial class SceneController : Component, IUISetFont
         var debug = CloudServicesManager.Instance.gameDataConfig.debugRemote;
         isOpenCheat = debug.enable && debug.deviId.Contains(world.Device.Identifier)
             || Platform.Current.IsEditor && world.Store.Has(GameDataConfig.OpenCheatKey);
+        Log.print($"The debug switch is {(isOpenCheat ? "open" : "closed")} on the device {world.Device.Identifier}");
     }
 
     void HidePopups()

@@ -88,7 +88,7 @@ public sealed class UserData
         && unitCardDataInParty.Count >= PartyCount && unitCardDataInParty.All(party => party is { IsComplete: true })
         && currentSelectParty is >= 0 and < PartyCount
         && stateProgess.Count > 0 && stateProgess.All(progress => progress is { LevelProgess: >= 0 })
-        && tutorialSteps.Count >= TutorialStepCount && tutorialSteps.All(step => step is not null)
+        && tutorialSteps.Count >= TutorialStepCount
         && cardCollection.All(card => card is { currentLevel: >= 0 })
         && levelPlayer.level >= 0;
 

@@ -70,7 +70,11 @@ public sealed class PlayerRoamingData : Component
         SaveUserData();
     }
 
-    protected override void OnQuitting() => SaveUserData();
+    protected override void OnQuitting()
+    {
+        SaveUserData();
+        SaveGameOnline.Instance?.WriteBeforeQuitting();
+    }
 
     static void Author<T>(string resource, T record)
     {

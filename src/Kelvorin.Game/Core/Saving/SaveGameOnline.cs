@@ -42,6 +42,14 @@ public sealed class SaveGameOnline : Component
             : "Saved game data has been written successfully!"));
     }
 
+    /// <summary>No step is left in which to open the saved game again, so the last save goes to the one that is open.</summary>
+    public void WriteBeforeQuitting()
+    {
+        if (Services.IsSignedIn && data.Length > 0)
+            WriteSavedGame(saved, data);
+        Services.Finish();
+    }
+
     public void DeleteSaveGame() => Open(game =>
     {
         (saved, isLoadAgain) = (game, false);
@@ -59,7 +67,6 @@ public sealed class SaveGameOnline : Component
 
     protected override void OnDisabled() => Services.SignInSucceeded -= OpenAndRead;
 
-    protected override void OnQuitting() => Services.Finish();
 
     static void Note(string line) => World.Current.Log(line);
 

@@ -48,7 +48,7 @@ public static class SaveStore
     public static List<BaseLevelPlayer> LoadLevels(out string? problem)
     {
         problem = null;
-        if (Json.TryRead(Store.GetText(LevelsKey), out List<BaseLevelPlayer>? levels) && levels.Count > 0 && levels.All(row => row?.MaxExp > 0))
+        if (Json.TryRead(Store.GetText(LevelsKey), out List<BaseLevelPlayer>? levels) && levels.Count > 0 && levels.All(row => row.MaxExp > 0))
             return levels;
 
         problem = "save_levels_reset";

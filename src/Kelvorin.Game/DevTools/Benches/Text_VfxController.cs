@@ -34,7 +34,12 @@ public sealed class Text_VfxController : Component
         vFXManager.PlayEffectAll(Fx.MinionSummoned, pos, true, 1);
     }
 
-    protected override void OnCreated() => gameData.LoadDefaultResource();
+    protected override void OnCreated()
+    {
+        // A missing effect is reported as an analytics event, and those are dropped until the services have started.
+        _ = CloudServicesManager.Instance;
+        gameData.LoadDefaultResource();
+    }
 
     protected override void OnFirstFrame()
     {

@@ -48,9 +48,13 @@ public sealed class KVTool : Component
 
     public static void Finish(bool won)
     {
+        foreach (var picture in Hub.Scene.Object.GetAllInChildren<AnimationStory>())
+            picture.StopAllaction();
         Refs.uITutorial.StopAnimationStory();
         Battle.EndBattle();
         (won ? Refs.uIWin : (BattleResult)Refs.uILose).SetVisible(true);
+        for (var lesson = TutorialFlag.FirstStory; won && lesson < TutorialFlag.FirstBattle; lesson++)
+            lesson.Complete();
     }
 
     public static void UnlockAll()
@@ -75,8 +79,9 @@ public sealed class KVTool : Component
 
     public static void LoadTestLevel() => Restart(() =>
     {
-        Refs.uiMainMenu.listUnitNameEnum = [.. Hub.User.cardCollection.Select(card => card.cardName)];
+        Refs.uiMainMenu.listUnitNameEnum = [.. Hub.User.cardCollection.OrderBy(card => card.isHero).Select(card => card.cardName)];
         Refs.levelManager.LoademptyLevel();
+        AimResultsAt(ModeOption.Basic, 0);
     });
 
     public void Spawn(UnitNameEnum unit)
@@ -87,9 +92,9 @@ public sealed class KVTool : Component
             Battle.SpawnEnemy(name, CardRules.LevelOf(unit), false);
             return;
         }
+        if (data.uniType == UnitTypeEnum.Hero && Battle.PlayerTeam.Hero is null)
+            DealHeroCard(data);
         Battle.SpawnUnitFromUi(data.uniType, name);
-        if (data.uniType == UnitTypeEnum.Hero)
-            Refs.uIGamePlay.ControlHeroUI.OnInitHeroSkill([SkillName.None, .. data.activeSkill.Select(skill => skill.SkillName)]);
     }
 
     public void PlaylevelAtIndex()
@@ -106,6 +111,7 @@ public sealed class KVTool : Component
                 levels.LoadLevelAttackMode(level);
             else
                 levels.LoadLevelStateBasic(level);
+            AimResultsAt(mode, level);
         });
     }
 
@@ -137,8 +143,27 @@ public sealed class KVTool : Component
         {
             load();
             Refs.uiMainMenu.OnPlayGame();
+            Refs.uIGamePlay.SetScrollHorizontal(Refs.uIGamePlay.ListSpawnUnit.Count > UnitCardDataInParty.TroopSlotCount);
             Refs.uiHeader.Setvisible(false, true);
         });
+    }
+
+    // The deck may hold another hero or none, and a hero is steered through its card.
+    static void DealHeroCard(UnitData hero)
+    {
+        var screen = Refs.uIGamePlay;
+        screen.SpawnHero.SetActive(true);
+        screen.SpawnHero.OnHeroInit(hero.UnitName.Describe(), cd: 0);
+        screen.ControlHeroUI.OnInitHeroSkill([SkillName.None, .. hero.activeSkill.Select(skill => skill.SkillName)]);
+    }
+
+    // The map is what normally tells the result screens which level they are about.
+    static void AimResultsAt(ModeOption mode, int level)
+    {
+        var map = Refs.uIMap.levelmaps;
+        level = level < map.Count ? level : 0;
+        Refs.uIWin.SetRewardAtLevel(map[level], level, mode, map.Count - 1);
+        Refs.uILose.SetModeOption(mode, level);
     }
 
     void ShowMaxLevel() => maxCountLevel.Text = $"Max Level= {MaxLevel}";

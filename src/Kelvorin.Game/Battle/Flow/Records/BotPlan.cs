@@ -38,9 +38,9 @@ public abstract class BotPlan
     public virtual IEnumerable<UnitNameEnum> NamedUnits() =>
     [
         .. BotSortCodition,
-        .. botUnitDefault.Select(unit => unit?.UnitName ?? UnitNameEnum.None),
-        .. botUnitSpawn.Select(unit => unit?.UnitName ?? UnitNameEnum.None),
-        .. aidUnits.aidUnitSpawnAtTime.Select(unit => unit?.unitName ?? UnitNameEnum.None),
+        .. botUnitDefault.Select(unit => unit.UnitName),
+        .. botUnitSpawn.Select(unit => unit.UnitName),
+        .. aidUnits.aidUnitSpawnAtTime.Select(unit => unit.unitName),
     ];
 }
 

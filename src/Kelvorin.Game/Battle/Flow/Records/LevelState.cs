@@ -12,5 +12,5 @@ public sealed class LevelState : BotPlan
     public List<DefaultUnit> playerUnitDefault = [];
 
     public override IEnumerable<UnitNameEnum> NamedUnits() =>
-        base.NamedUnits().Concat(playerUnitDefault.Select(unit => unit?.UnitName ?? UnitNameEnum.None));
+        base.NamedUnits().Concat(playerUnitDefault.Select(unit => unit.UnitName));
 }

@@ -11,6 +11,7 @@ public sealed partial class UIGamePlay : Component, IUITemplate
     public List<BattleButton> battleButtons = [];
     public Template _SpawnUnitPrefab = null!, unitHealthPrefab = null!;
     public Widget _spawnParent = null!, unitHealthParent = null!, capcity = null!, kvTool = null!;
+    public ScrollView scrollRect = null!;
     public Button btnleft = null!, btnRight = null!;
     public Label txtFood = null!, txtPop = null!, txtMaxPop = null!;
 
@@ -91,6 +92,13 @@ public sealed partial class UIGamePlay : Component, IUITemplate
         SpawnHero.ActiveCoolDownHero();
     }
 
+    /// <summary>A party fits the row. The test battle's deck does not, and moves into a list that scrolls.</summary>
+    public void SetScrollHorizontal(bool active)
+    {
+        scrollRect.SetActive(active);
+        ListSpawnUnit.ForEach(button => button.Object.SetParent(active ? scrollRect.Content : _spawnParent));
+    }
+
     public void HideSuggetButton() => ShowCameraHints(false, false);
 
     protected override void OnCreated()
@@ -120,6 +128,7 @@ public sealed partial class UIGamePlay : Component, IUITemplate
         var table = Hub.Refs.gameData;
         ListSpawnUnit.ForEach(button => button.Object.Destroy());
         ListSpawnUnit.Clear();
+        SetScrollHorizontal(false);
         foreach (var unit in listUnitName.Select(name => table[name]).Where(unit => unit.uniType is not (UnitTypeEnum.Hero or UnitTypeEnum.Minion)))
         {
             var button = _SpawnUnitPrefab.BuildUnder(_spawnParent).Require<SpawnUnit>();

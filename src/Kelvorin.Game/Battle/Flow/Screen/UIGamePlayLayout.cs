@@ -23,6 +23,7 @@ static class UIGamePlayLayout
             HeroPanel().Keep(out screen.ControlHeroUI),
             HeroCard().In(Anchor.BottomLeft, Margin, Margin).Keep(out screen.SpawnHero),
             Row(gap: 20, Anchor.Centre).Sized(940, 210).In(Anchor.Bottom, -170, Margin).As(out screen._spawnParent),
+            ScrollRow(out screen.scrollRect, padding: new(10, 24)).Sized(940, 258).In(Anchor.Bottom, -170, Margin - 24).Inactive(),
             Orders(screen.battleButtons).In(Anchor.BottomRight, Margin, Margin),
             Screen("Banners", [Blocker(), .. Puppets.OpeningBanners.Select(puppet => Banner(puppet, screen.skeletonGraphics))]).Inactive().As(out screen.bannerLayer),
             RoundPopup().Keep(out screen.uIWinRound),

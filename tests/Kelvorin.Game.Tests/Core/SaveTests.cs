@@ -1,0 +1,103 @@
+using System.Text.Json.Nodes;
+
+namespace Kelvorin.Game.Tests;
+
+public class SaveTests
+{
+    [Fact]
+    public void AFirstStartCreatesTheSaveAndARestartFindsItUnchanged()
+    {
+        var game = HeadlessGame.NewPlayer();
+        game.World.Shutdown();
+        var first = Json.Read<UserData>(game.Store.GetText(SaveStore.UserKey));
+        Assert.True(first.IsComplete);
+        Assert.True(game.Store.Has(SaveStore.LevelsKey));
+
+        var second = Json.Copy(game.Restart(killed: true).User);
+        Assert.True(second.TimeSave > first.TimeSave);
+        second.TimeSave = first.TimeSave;
+        Assert.Equal(Json.Write(first), Json.Write(second));
+        Assert.False(game.Refs.uiNotice.IsRunning);
+    }
+
+    [Fact]
+    public void NothingIsSavedWhileTheClockIsBehindTheLastSave()
+    {
+        var setup = new GameSetup();
+        var game = HeadlessGame.Veteran(3, save => (save.Coin, save.TimeSave) = (5, setup.Now.AddHours(1).ToUnixTimeMilliseconds()), setup);
+
+        game.User.Coin = 900;
+        Assert.Equal(5, game.Restart().User.Coin);
+
+        game.Calendar.Advance(TimeSpan.FromHours(1));
+        game.User.Coin = 900;
+        Assert.Equal(900, game.Restart().User.Coin);
+    }
+
+    [Fact]
+    public void ADamagedSaveIsKeptAsideAndTheLastGoodOneIsLoaded()
+    {
+        var game = HeadlessGame.Veteran(3, save => save.Coin = 4321);
+        string[] damaged =
+        [
+            "",
+            game.Store.GetText(SaveStore.UserKey)[..300],
+            Edited(save => save["unitCardDataInParty"]!.AsArray().RemoveAt(2)),
+            Edited(save => save["stateProgess"] = new JsonArray()),
+            Edited(save => save["tutorialSteps"]!.AsArray().RemoveAt(13)),
+            Edited(save => save["stateProgess"]![0]!["listPastLevel"]![1] = null),
+            Edited(save => save["cardCollection"]![0]!["cardName"] = 999),
+        ];
+
+        foreach (var (index, text) in damaged.Index())
+        {
+            game.Store.SetText(SaveStore.UserKey, text);
+            game.Restart(killed: true);
+
+            Assert.Equal(4321, game.User.Coin);
+            Assert.Equal(text, game.Store.GetText($"user_data_damaged_{index + 1}", fallback: "lost"));
+            AssertTold(game, "save_restored");
+        }
+
+        string Edited(Action<JsonNode> edit)
+        {
+            var save = JsonNode.Parse(game.Store.GetText(SaveStore.UserKey))!;
+            save["Coin"] = 1;
+            edit(save);
+            return save.ToJsonString();
+        }
+    }
+
+    [Fact]
+    public void WithNoGoodSaveLeftANewGameBegins()
+    {
+        var setup = new GameSetup();
+        setup.Store.SetText(SaveStore.UserKey, "{\"Coin\": 77");
+        var game = HeadlessGame.NewPlayer(setup);
+
+        Assert.Equal(new GameFiles().NewPlayer.Coin, game.User.Coin);
+        Assert.Equal("{\"Coin\": 77", game.Store.GetText("user_data_damaged_1"));
+        AssertTold(game, "save_reset");
+    }
+
+    [Theory]
+    [InlineData("[{\"level\":")]
+    [InlineData("[]")]
+    public void ADamagedLevelTableIsKeptAsideAndCostsNoProgress(string text)
+    {
+        var game = HeadlessGame.Veteran(3, save => save.levelPlayer.level = 4);
+        game.Store.SetText(SaveStore.LevelsKey, text);
+        game.Restart();
+
+        Assert.Equal(4, game.User.levelPlayer.level);
+        Assert.Equal(text, game.Store.GetText("base_level_damaged_1"));
+        AssertTold(game, "save_levels_reset");
+    }
+
+    static void AssertTold(HeadlessGame game, string term)
+    {
+        Assert.Contains(Words.Of(term), game.VisibleTexts());
+        game.Tap(game.Refs.uiNotice.button);
+        Assert.False(game.Refs.uiNotice.IsRunning);
+    }
+}

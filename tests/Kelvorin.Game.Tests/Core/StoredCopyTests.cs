@@ -1,0 +1,67 @@
+using System.Text.RegularExpressions;
+
+namespace Kelvorin.Game.Tests;
+
+public class StoredCopyTests
+{
+    // Each copy's key, the resource that it replaces, and a member of it that names something.
+    static readonly (string Key, string Resource, string Reference)[] Copies =
+    [
+        ("unit_bowman", "Units/Bowman", "SkillName"),
+        ("basic_level3", "StageData/Basic/Level3", "UnitName"),
+        ("AttackMode_Level0", "StageData/AttackMode/Level0", "UnitName"),
+        ("RewardAttackMode_0", "Reward/AttackMode/Level0", "unitname"),
+        .. Enumerable.Range(0, 6).Select(part => ($"ListMap{5 * part}_{5 * part + 4}", "LevelMap/ListMap", "unitname")),
+    ];
+
+    [Fact]
+    public void AnUnsoundCopyIsLoggedAndTheBuiltInRecordIsUsed()
+    {
+        var game = HeadlessGame.Veteran();
+        string builtIn = LoadAll(game);
+        Func<string, string, string>[] damages =
+        [
+            (_, _) => "",
+            (text, _) => text[..^10],
+            (text, _) => text.StartsWith('[') ? "[]" : "{}",
+            (text, reference) => Regex.Replace(text, $"\"{reference}\": *\\d+", $"\"{reference}\": 999"),
+        ];
+
+        foreach (var damage in damages)
+        {
+            foreach (var (key, resource, reference) in Copies)
+                game.Store.SetText(key, damage(game.World.Resources.Read(resource)!, reference));
+            game.Log.Clear();
+            SceneController.Reload();
+            game.Step(2);
+
+            Assert.Equal(builtIn, LoadAll(game));
+            Assert.All(Copies, copy => Assert.Contains(game.Log, line => line.Contains($"\"{copy.Key}\" is not used")));
+        }
+    }
+
+    [Fact]
+    public void ALevelNumberAtTheBoundFallsBackAsThoseBeyondIt()
+    {
+        var levels = HeadlessGame.Veteran().Refs.levelManager;
+        int bound = levels.MaxCount(ModeOption.Basic, "StageData/"), lastSiege = levels.MaxCount(ModeOption.AttackMode, "StageData/");
+
+        foreach (int number in (int[])[bound - 1, bound, bound + 1])
+        {
+            levels.LoadLevelStateBasic(5);
+            levels.LoadLevelStateBasic(number);
+            Assert.Equal(0, levels.levelState.Level);
+        }
+        levels.LoadLevelAttackMode(lastSiege + 1);
+        Assert.Equal(lastSiege, levels.playAtLevel);
+    }
+
+    static string LoadAll(HeadlessGame game)
+    {
+        var levels = game.Refs.levelManager;
+        levels.LoadLevelAttackMode(0);
+        levels.LoadLevelStateBasic(3);
+        return Json.Write<object[]>(
+            [game.Refs.gameData[UnitNameEnum.Bowman], levels.levelState, levels.levelAttackMode, levels.rewardAttackMode, game.Refs.uIMap.levelmaps]);
+    }
+}

@@ -1,0 +1,101 @@
+using System.Net;
+using System.Text.Json.Nodes;
+
+namespace Kelvorin.Game.Tests;
+
+public sealed class RemoteConfigTests : IDisposable
+{
+    const int CastleHealth = 7777, BowmanHealth = 555;
+
+    readonly LoopbackServer server = new(Document().ToJsonString());
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void AChangedLevelUnitAndAdRuleReachTheGameDespiteBadValuesBesideThem()
+    {
+        var document = Document();
+        foreach (string key in (string[])["EnableInter", "showLocations", "bannerBonus", "DebugCheat", "frequencyShowBanner", "level2", "Mage"])
+            document[key] = "{oops";
+        document["MaxLevelAttackMode"] = -4;
+        document["bannerSaleDatas"] = JsonNode.Parse("""[{"dayEnd": 4102444800000, "isVisible": true, "bannerDataElements": [null]}]""");
+        server.Body = document.ToJsonString();
+        var game = Fetched(Start());
+        Assert.Equal((true, 1234), (AdsManager.Instance!.EnableReward, AdsManager.Instance.InterPeriod));
+
+        SceneController.Reload();
+        game.Wait(1.5f);
+        game.StartLevel(1);
+
+        Assert.Equal(CastleHealth, game.Refs.levelManager.levelState.BotCastleHealth);
+        Assert.Equal(BowmanHealth, game.Battle.SpawnPlayer(UnitNameEnum.Bowman.Describe(), 0)!.baseStats.HP);
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("hang")]
+    [InlineData("error")]
+    [InlineData("oversized")]
+    [InlineData("malformed")]
+    public void AFailedFetchLeavesTheGameOnWhatItHad(string failure)
+    {
+        var earlier = Fetched(Start());
+        // Were this answer taken, its lack of the two records would remove them.
+        server.Body = failure switch { "hang" => null, "oversized" => new string(' ', 5 << 20) + "{}", "malformed" => "{\"a\": 1", _ => "{}" };
+        if (failure == "error")
+            server.Status = HttpStatusCode.InternalServerError;
+        if (failure == "refused")
+            server.Dispose();
+
+        var game = Fetched(Start(earlier.Store, timeout: failure == "hang" ? 0.3f : 20), "Fetch encountered an error.");
+
+        game.Refs.levelManager.LoadLevelStateBasic(1);
+        Assert.Equal(CastleHealth, game.Refs.levelManager.levelState.BotCastleHealth);
+        Assert.Equal(BowmanHealth, game.Refs.gameData[UnitNameEnum.Bowman].HP);
+        game.Open(game.Menu.btnShop);
+        Assert.True(game.Refs.uIShop.IsRunning);
+    }
+
+    [Fact]
+    public void ARecordThatLeavesTheDocumentIsBuiltInAgain()
+    {
+        var game = Fetched(Start());
+        server.Body = "{}";
+
+        Fetched(game.Restart()).Refs.levelManager.LoadLevelStateBasic(1);
+
+        Assert.NotEqual(CastleHealth, game.Refs.levelManager.levelState.BotCastleHealth);
+    }
+
+    [Fact]
+    public void TheTimeIsReadFromAWebPage()
+    {
+        server.Body = "<html><body>\n<p>1900000000000</p>\n</body></html>";
+        var game = HeadlessGame.Veteran(setup: new() { Launch = new() { Settings = new() { TimeEndpoint = server.Address, TimeoutSeconds = 20 } } });
+
+        game.WaitForOutside(() => game.Refs.uIBannerSale.CurrentTimeFromSever != 0);
+
+        Assert.InRange(game.Refs.uIBannerSale.CurrentTimeFromSever, 1_900_000_000_000, 1_900_000_200_000);
+    }
+
+    static JsonObject Document()
+    {
+        var resources = new GameFiles().Resources;
+        var (level, bowman) = (JsonNode.Parse(resources.Read("StageData/Basic/Level1")!)!, JsonNode.Parse(resources.Read("Units/Bowman")!)!);
+        (level["BotCastleHealth"], bowman["HP"]) = (CastleHealth, BowmanHealth);
+        return new() { ["EnableReward"] = "True", ["InterPeriod"] = 1234, ["level1"] = level, ["Bowman"] = bowman.ToJsonString() };
+    }
+
+    static HeadlessGame Fetched(HeadlessGame game, string outcome = "Fetch completed successfully!")
+    {
+        game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Fetch ")));
+        Assert.Contains(outcome, game.Log);
+        return game;
+    }
+
+    HeadlessGame Start(KeyValueStore? store = null, float timeout = 20) => HeadlessGame.Veteran(setup: new()
+    {
+        Store = store ?? new(),
+        Launch = new() { Settings = new() { RemoteConfig = server.Address, TimeoutSeconds = timeout } },
+    });
+}

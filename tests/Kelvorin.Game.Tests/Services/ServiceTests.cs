@@ -1,0 +1,122 @@
+using System.Text.Json;
+
+namespace Kelvorin.Game.Tests;
+
+public sealed class ServiceTests : IDisposable
+{
+    readonly TempFolder folder = new();
+
+    static AdCard Card => Platform.Current.Sheets.Ad;
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void InterstitialsKeepTheirLocationsAndTheirPeriodAcrossARestart()
+    {
+        var game = StartWithRemote("""
+            { "InterPeriod": 3600000, "showLocations": [{ "sceneEnum": 2, "active": true }, { "sceneEnum": 5, "active": false }] }
+            """);
+        game.Wait(2);
+
+        Assert.False(ShowsCard(game.Menu.btnCardDeckInventory));
+        Assert.False(ShowsCard(game.Menu.btnSetting));
+        Assert.True(ShowsCard(game.Menu.btnShop));
+        Assert.False(ShowsCard(game.Menu.btnShop));
+        AwaitRemote(game.Restart()).Wait(2);
+        Assert.False(ShowsCard(game.Menu.btnShop));
+        game.Calendar.Advance(TimeSpan.FromHours(1));
+        Assert.True(ShowsCard(game.Menu.btnShop));
+        Assert.Contains(game.Events, sent => sent.Name == "videoAds" && sent.Parameters.Contains(("Location", "UIShop")));
+
+        bool ShowsCard(Button entry)
+        {
+            game.Open(entry);
+            bool shown = Card.IsShowing;
+            game.WaitUntil(() => !Card.IsShowing);
+            game.Back();
+            game.Wait(1);
+            return shown;
+        }
+    }
+
+    [Fact]
+    public void APurchaseThatNothingWaitsForIsLoggedAndPaysNothing()
+    {
+        var game = HeadlessGame.Veteran();
+        game.Open(game.Menu.btnShop);
+        int gems = game.User.Ruby;
+        var tile = game.Refs.uIShop.gemDeal.items.First(item => item.currentPack == IAPPack.gem_pack_499);
+
+        IAP.Instance!.ProcessPurchase(nameof(IAPPack.gem_pack_9999));
+        game.Hub.BuyIAp(tile.currentPack, tile);
+        IAP.Instance.ProcessPurchase(nameof(IAPPack.gem_pack_9999));
+        game.Wait(1);
+        Assert.Equal(gems, game.User.Ruby);
+
+        game.Tap(Platform.Current.Sheets.Purchase.ConfirmButton);
+        game.Wait(1);
+        int paid = game.User.Ruby;
+        Assert.True(paid > gems);
+
+        IAP.Instance.ProcessPurchase(nameof(IAPPack.gem_pack_499));
+        Assert.Equal(paid, game.User.Ruby);
+        Assert.Equal(3, game.Log.Count(line => line.Contains("nothing was waiting for")));
+    }
+
+    [Fact]
+    public void AnalyticsAreJsonLinesInTwoCappedFiles()
+    {
+        _ = new HeadlessGame();
+        var log = new AnalyticsLog(folder["events.jsonl"], largestSize: 1000);
+
+        for (long count = 1; count <= 100; count++)
+            log.Send(new("press", [("count", count), ("name", "two\nlines"), ("share", double.NaN)]));
+
+        Assert.Equal(2, Directory.GetFiles(folder.Root).Length);
+        Assert.All(Directory.GetFiles(folder.Root), file => Assert.InRange(new FileInfo(file).Length, 1, 1200));
+        var last = JsonElement.Parse(File.ReadLines(folder["events.jsonl"]).Last());
+        Assert.Equal(100, last.GetProperty("parameters").GetProperty("count").GetInt32());
+    }
+
+    [Theory]
+    [InlineData("{ \"remoteConfig\": ")]
+    [InlineData("{ \"remoteConfig\": \"\", \"timeEndpoint\": \"\", \"cloudFolder\": \"\", /* all unset */ }")]
+    public void BrokenOrBlankSettingsLeaveTheDefaults(string text)
+    {
+        folder.Write(ServiceSettings.FileName, text);
+        var game = HeadlessGame.Veteran(setup: new() { Launch = new() { DataFolder = folder.Root } });
+
+        Assert.True(AdsManager.Instance!.HaveReward());
+        Platform.Current.GameServices.SignIn();
+        game.WaitForOutside(() => SaveGameOnline.Instance!.saved is not null);
+        game.World.Shutdown();
+        Assert.True(File.Exists(folder["cloud/My_Saved_Game.json"]));
+    }
+
+    [Theory]
+    [InlineData(true, "\"other\", \"headless\"", true)]
+    [InlineData(false, "\"headless\"", false)]
+    [InlineData(true, "\"other\", \"\", \"HEADLESS\"", false)]
+    public void TheDebugSwitchOpensOnlyForAListedDevice(bool enabled, string devices, bool opens)
+    {
+        var game = StartWithRemote($$"""{ "DebugCheat": { "enable": {{Json.Write(enabled)}}, "deviId": [{{devices}}] } }""");
+
+        SceneController.Reload();
+        game.Step(2);
+
+        Assert.Equal(opens, game.Hub.isOpenCheat);
+    }
+
+    static HeadlessGame AwaitRemote(HeadlessGame game)
+    {
+        game.WaitForOutside(() => game.Log.Contains("Fetch completed successfully!"));
+        return game;
+    }
+
+    HeadlessGame StartWithRemote(string document)
+    {
+        folder.Write("remote.json", document);
+        folder.Write(ServiceSettings.FileName, """{ "remoteConfig": "remote.json" }""");
+        return AwaitRemote(HeadlessGame.Veteran(setup: new() { Launch = new() { DataFolder = folder.Root } }));
+    }
+}
