@@ -8,5 +8,6 @@ static class Program
     {
         GalleryCommand.Create(),
         CampaignCommand.Create(),
+        Duels.CreateCommand(),
     }.Parse(args).Invoke();
 }

@@ -9,11 +9,11 @@ static class Worth
 
     public static bool Shoots(this UnitData unit) => unit.unitTypeAttack == UnitTypeAttack.Ranger;
 
-    /// <summary>Early in a battle food is short, and later room, so the two count alike.</summary>
+    /// <summary>Early in a battle food is short, and later room, so both count.</summary>
     public static float ForItsPrice(this UnitData unit) => unit.uniType switch
     {
         UnitTypeEnum.Famer => unit.FoodValue,
         UnitTypeEnum.Hero => Of(unit.HP, unit.Armor, unit.Damage, unit.AttackSpeed),
-        _ => Of(unit.HP, unit.Armor, unit.Damage, unit.AttackSpeed) / MathF.Sqrt(unit.Cost * unit.Slot),
+        _ => Of(unit.HP, unit.Armor, unit.Damage, unit.AttackSpeed) / MathF.Sqrt(unit.Cost * MathF.Sqrt(unit.Slot)),
     };
 }
