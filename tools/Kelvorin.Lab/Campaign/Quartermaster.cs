@@ -46,7 +46,7 @@ sealed class Quartermaster(HeadlessGame game, bool picksParty)
     /// <summary>The slots' order is the formation's, so those who fight hand to hand come before those who shoot.</summary>
     void PickParty()
     {
-        var owned = game.User.cardCollection.Select(card => game.Refs.gameData.FindUnitData(card.cardName, card.currentLevel))
+        var owned = game.User.cardCollection.Select(card => game.Refs.gameData.FindUnitData(card.cardName, LevelInReach(card)))
             .OrderByDescending(Worth.ForItsPrice).ToList();
         var troops = owned.FindAll(unit => unit.uniType is not (UnitTypeEnum.Famer or UnitTypeEnum.Hero));
         UnitData[] party =
@@ -63,6 +63,14 @@ sealed class Quartermaster(HeadlessGame game, bool picksParty)
             return;
         game.Tap(Inventory.refs.btnHeroSelected);
         Place(hero.UnitName, Inventory.heroPartyOrder);
+    }
+
+    static int LevelInReach(CardCollection card)
+    {
+        var (level, pieces) = (card.currentLevel, card.Piece);
+        while (CardRules.NextCost(card.cardName, level) is { } cost && (pieces -= cost.pie) >= 0)
+            level++;
+        return level;
     }
 
     void Place(UnitNameEnum unit, PartyOrder slot)

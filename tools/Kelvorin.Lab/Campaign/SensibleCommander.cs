@@ -3,8 +3,8 @@ namespace Kelvorin.Lab;
 /// <summary>Keeps a few farmers, builds a mixed army, attacks when stronger and holds when overrun. Each defeat makes it try another plan.</summary>
 sealed class SensibleCommander(HeadlessGame game, int defeats) : Commander(game)
 {
-    const float NearHome = 26, RetreatBelow = 0.6f, HoldBelow = 0.3f, ComeOutAbove = 0.6f, ShootersAgainstFlyers = 2;
-    const int FewestToStayOut = 3, NearlyFull = TeamManager.MAX_SLOT - 4;
+    const float NearHome = 26, RetreatBelow = 0.6f, HoldBelow = 0.3f, ComeOutAbove = 0.6f, ShootersAgainstFlyers = 2, Plenty = 800;
+    const int FewestFarmers = 2, FewestToStayOut = 3, NearlyFull = TeamManager.MAX_SLOT - 4;
 
     /// <summary>How many farmers to keep, how much stronger to be before attacking, and the fewest slots to attack with.</summary>
     static readonly (int Farmers, float Lead, int Army)[] Plans = [(5, 1.5f, 10), (6, 1.8f, 18), (4, 1.3f, 8)];
@@ -23,7 +23,8 @@ sealed class SensibleCommander(HeadlessGame game, int defeats) : Commander(game)
 
         float ours = Strength(Team.ListUnit), atTheGate = Strength(Enemies.Where(enemy => enemy.Position.X < Team.Home.X + NearHome));
         Order(BestOrder(ours, atTheGate));
-        if (NextRecruit(isPressed: atTheGate > ours) is { } card)
+        float onTheWay = Strength(Enemies.Where(enemy => enemy.Position.X < Team.Home.X + 2 * NearHome));
+        if (NextRecruit(isPressed: onTheWay > ours) is { } card)
             Buy(card);
     }
 
@@ -45,18 +46,19 @@ sealed class SensibleCommander(HeadlessGame game, int defeats) : Commander(game)
 
     bool IsBossNear => Game.Refs.levelManager.IsBossLevel && Team.TargetCastle.Position.X < Team.Home.X + NearHome;
 
-    /// <summary>A farmer while there is peace for it; otherwise the troop on which the least food stands in the field.</summary>
+    /// <summary>A farmer in peace; otherwise the troop on which the least food stands in the field, or with food to spare the scarcest.</summary>
     SpawnUnit? NextRecruit(bool isPressed)
     {
         var cards = Game.Hud.ListSpawnUnit;
         int room = TeamManager.MAX_SLOT - Team.CurrentSlot - Game.Refs.unitQueue.ListQueue.Sum(waiting => waiting.unitSlot);
-        if (cards.Find(card => card.SpawnType == UnitTypeEnum.Famer) is { } farmer && room > 0 && Count(farmer) < (isPressed ? 1 : plan.Farmers))
+        if (cards.Find(card => card.SpawnType == UnitTypeEnum.Famer) is { } farmer && room > 0
+            && Team.listFamer.Count + farmer.ToTalUnitInQue < (isPressed ? FewestFarmers : plan.Farmers))
             return farmer;
 
         var troops = cards.FindAll(card => card.SpawnType != UnitTypeEnum.Famer && Game.Refs.gameData[card.Unit].Slot <= room);
         bool facesFlyers = Enemies.Exists(enemy => enemy.typeMoving == TypeMoving.Fly);
         return troops.Where(card => !isPressed || !card.blockSpawn).MinBy(card =>
-            (Count(card) + 0.5f) * card.Price / (facesFlyers && Game.Refs.gameData[card.Unit].Shoots() ? ShootersAgainstFlyers : 1));
+            (Count(card) + 0.5f) * (Team.TotalFood > Plenty ? 1 : card.Price) / (facesFlyers && Game.Refs.gameData[card.Unit].Shoots() ? ShootersAgainstFlyers : 1));
 
         int Count(SpawnUnit card) => Team.CountOf(card.Unit) + card.ToTalUnitInQue;
     }
