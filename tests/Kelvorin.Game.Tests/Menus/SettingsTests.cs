@@ -45,6 +45,21 @@ public class SettingsTests
     }
 
     [Fact]
+    public void ASwitchDuringAPauseReachesTheBattlesTexts()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.Give(UnitNameEnum.TinSoldier, slot: 0).Language = "Russian").StartLevel(3);
+        var settings = game.Refs.uISetting.settingField;
+        game.Back();
+        game.Wait(0.6f);
+        game.Tap(settings.btnLanguage);
+        game.Wait(0.6f);
+        game.Tap(settings.uIChangeLanguage.languageItems[0].btnSelect);
+        game.Tap(settings.uIChangeLanguage.btnSave!);
+        game.WaitUntil(() => !settings.uIChangeLanguage.IsRunning);
+        Assert.All(Wording(game), text => Assert.DoesNotMatch(@"\p{IsCyrillic}", text));
+    }
+
+    [Fact]
     public void ALanguageThatIsOnlyTriedOnIsNotKept()
     {
         var game = HeadlessGame.Veteran();
