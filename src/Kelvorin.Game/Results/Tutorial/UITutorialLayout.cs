@@ -36,11 +36,11 @@ static class UITutorialLayout
             Tap("attack", () => Hud.battleButtons[1]),
             Tap("first_level", () => Refs.uIMap.listLevels.FirstOrDefault()?.btnPlayAtLevel),
             Tap("fight", () => SetUp.btnFight),
-            Tell("hero_unlocked").With(Rays(640).At(0, -170), Toy(UnitNameEnum.TinSoldier).Sized(480, 520).At(0, -170)),
+            HeroUnlocked(),
             Tap("hero_deck", () => SetUp.btnCarDeck),
             Tap("hero_tab", () => Cards.refs.btnHeroSelected),
             Drag("drag_hero", UnitNameEnum.TinSoldier, () => Cards.heroPartyOrder),
-            Tap("summon_hero", () => Hud.SpawnHero),
+            SummonHero(),
             Tell("hero_ready", Over(() => Hud.SpawnHero)),
             Tell("steer_hero",
                 InField(() => Player.Hero?.Object, 240), Over(() => Hud.ControlHeroUI.joystick), Over(() => Hud.ControlHeroUI.listSkill[0])),
@@ -79,6 +79,22 @@ static class UITutorialLayout
             .With(hint.Bubble = Bubble(name), hint.Hand = Hand());
         widget.Require<Shade>().HolesTakePresses = true;
         hint.Holes[1].Hole.With(Blocker());
+        return widget;
+    }
+
+    // It hides the chest screen, which is showing the same hero's card by now.
+    static Widget HeroUnlocked()
+    {
+        var widget = Tell("hero_unlocked").With(Rays(680).At(0, -170), Toy(UnitNameEnum.TinSoldier).Sized(560, 600).At(0, -170));
+        widget.Require<Shade>().Color = Palette.Ink;
+        return widget;
+    }
+
+    // The hero comes early for the lesson, so a bright face is laid over the card that is still cooling down.
+    static Widget SummonHero()
+    {
+        var widget = Tap("summon_hero", () => Hud.SpawnHero);
+        widget.Require<TutorialHint>().Holes[0].Hole.With(Plate().Fill(12).With(Toy(UnitNameEnum.TinSoldier).Fill(14)));
         return widget;
     }
 

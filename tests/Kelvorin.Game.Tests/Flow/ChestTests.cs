@@ -1,0 +1,67 @@
+namespace Kelvorin.Game.Tests;
+
+public class ChestTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(8)]
+    [InlineData(11)]
+    [InlineData(14)]
+    [InlineData(30)]
+    public void AChestIsGrantedOnceUnderAHailOfClicksWheneverTheGameIsKilled(int killedAfterSeconds)
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 2).StartLevel(2);
+        var (win, chest, coins) = (game.Refs.uIWin, game.Refs.uIWinChest, game.User.Coin);
+        Button[] buttons = [win.field.btnNextReward, win.field.UpRank.btnTabtoContinue, chest.newCardPopup.btnClose, chest.btnNext];
+        game.Win();
+        float held = chest.cardRewardDatas.Single(tile => tile.IDSetUiReward == RewardKind.Coin).value;
+        game.Refs.uiHeader.UpdateUserData();
+        string granted = game.Winnings();
+
+        game.TryWaitUntil(() =>
+        {
+            if (Array.Find(buttons, game.CanTap) is { } button && game.PointOn(button.Object) is { } point)
+            {
+                game.TapAt(point);
+                game.TapAt(point);
+            }
+            return game.Refs.uIMap.IsRunning;
+        }, killedAfterSeconds);
+
+        Assert.Equal(granted, game.Restart(killed: true).Winnings());
+        Assert.Equal(coins + held, game.User.Coin);
+    }
+
+    [Fact]
+    public void EveryDrawFindsAnEntry()
+    {
+        var game = HeadlessGame.Veteran();
+        int coins = game.User.Coin;
+
+        // Weights of nothing leave every threshold but the last undefined, which is rounding at its worst.
+        Grant(game, new() { RoundCoin = 50, coins = [new() { value = 1 }, new() { value = 7 }] });
+
+        Assert.Equal(coins + 50 * 7, game.User.Coin);
+    }
+
+    [Fact]
+    public void EmptyListsAndCardsOutOfReachGrantNothing()
+    {
+        var game = HeadlessGame.Veteran();
+        string before = game.Winnings();
+        var locked = UnitNameEnum.CrossbowSoldier;
+        Assert.False(game.Refs.gameData.CheckCardAvailableOn(locked));
+
+        Grant(game, new() { RoundCoin = 2, RoundExp = 2, RoundGem = 2, RoundPie = 2, unitPies = [new() { unitname = locked, Pie = 3, rate = 1 }] });
+        game.CollectRewards();
+
+        Assert.Equal(before, game.Winnings());
+    }
+
+    static void Grant(HeadlessGame game, ChestReward reward)
+    {
+        game.DismissPopups();
+        game.Refs.uIWinChest.Open(reward, UIWinChest.CupRoadLevel, ChestTypeActive.RankProgession, 0);
+    }
+}
