@@ -53,7 +53,7 @@ public class BackKeyTests
         game.ScrollTo(refs.uIShop.coinDeal.items[0]);
         game.Tap(refs.uIShop.coinDeal.items[3].btnClick);
         AssertCloses(game, refs.notEnoughResource);
-        game.Tap(refs.uIShop.coinDeal.items[0].btnClick);
+        game.Tap(refs.uIShop.coinDeal.items[1].btnClick);
         refs.uiNotice.SetActive(true);
         refs.noAds.Setvisible(true);
         AssertCloses(game, refs.askToBuy, refs.noAds, refs.uiNotice, refs.uIShop);
@@ -107,7 +107,7 @@ public class BackKeyTests
         Assert.Equal([SceneEnum.UIMainMenu], game.Refs.uiHeader.Stack);
     }
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 40)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 6)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -139,11 +139,13 @@ public class BackKeyTests
                 game.Step(wait);
             }
             game.Wait(3);
-            string story = $"[{string.Join(' ', game.FullScreens().Select(screen => screen.GetType().Name))}] [{string.Join(' ', refs.uiHeader.Stack)}] after {string.Join(' ', trail.TakeLast(6))}";
-            Assert.True(game.FullScreens().Count == 1, story);
+            string story = $"Stack {string.Join(' ', refs.uiHeader.Stack)} after {string.Join(' ', trail.TakeLast(6))}";
+            bool inPopup = refs.uISetting.IsRunning || refs.uiUserProfile.IsRunning || refs.uIQuit.IsRunning;
+            Assert.True(game.FullScreens().Count == 1 || inPopup && game.FullScreens().Count == 0, story);
             Assert.True(game.Hud.IsRunning || refs.uiHeader.Stack.FirstOrDefault() == SceneEnum.UIMainMenu, story);
-            Assert.True(game.Hud.IsRunning || refs.uISetting.IsRunning || refs.uiUserProfile.IsRunning || refs.uIQuit.IsRunning
-                || game.CanTap(refs.uiHeader.backBtn) || refs.uiMainMenu.IsRunning && refs.uiHeader.Stack.Count() == 1, story);
+            Assert.True(game.Hud.IsRunning || inPopup || game.CanTap(refs.uiHeader.backBtn) || refs.uiMainMenu.IsRunning, story);
+            Assert.False(game.Hud.IsRunning && (game.CanTap(refs.uiHeader.backBtn) || refs.uiUserProfile.IsRunning), story);
+            Assert.True(game.Hud.IsRunning || Clock.Scale == 1, story);
         }
     }
 

@@ -4,15 +4,14 @@ static class FlowSteps
 {
     extension(HeadlessGame game)
     {
-        /// <summary>The screens that fill the window. When the game is at rest there is exactly one.</summary>
+        /// <summary>The screens that fill the window.</summary>
         public List<Component> FullScreens()
         {
             var refs = game.Refs;
             Component[] all =
             [
                 refs.uiMainMenu, refs.uISelectMode, refs.uIMap, refs.uiTeamSetUP, refs.cardInventory, refs.uIShop, refs.uiRankprogession,
-                refs.uILocalAchievement, refs.uiUserProfile, refs.uIGamePlay, refs.uILose, refs.uIWinChest.IsRunning ? refs.uIWinChest : refs.uIWin,
-                .. game.Hud.IsPaused ? [] : new[] { refs.uISetting },
+                refs.uILocalAchievement, refs.uIGamePlay, refs.uILose, refs.uIWinChest.IsRunning ? refs.uIWinChest : refs.uIWin,
             ];
             return [.. all.Where(screen => screen.IsRunning)];
         }

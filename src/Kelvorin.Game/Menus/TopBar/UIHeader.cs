@@ -26,10 +26,12 @@ public sealed partial class UIHeader : Component
 
     public void StackScene<T>(T screen) where T : Component, IUITemplate => StackScene(screen, screen.type, true);
 
-    /// <summary>A screen that is on the stack already trades places with the current one.</summary>
+    /// <summary>A screen that is on the stack already trades places with the current one, but the main menu is always the bottom.</summary>
     /// <param name="defaultVisible">False stacks the main menu without showing it.</param>
     public void StackScene(Component c, SceneEnum sceneEnum, bool defaultVisible)
     {
+        if (sceneEnum == SceneEnum.UIMainMenu)
+            ClearStack();
         int previous = IndexOf(currentActive), index = IndexOf(c.Object);
         currentActive = c.Object;
         headerField.btnUseProfile.SetActive(true);
