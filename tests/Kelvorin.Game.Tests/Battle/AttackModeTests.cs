@@ -1,0 +1,182 @@
+namespace Kelvorin.Game.Tests;
+
+public class AttackModeTests
+{
+    readonly HeadlessGame game = HeadlessGame.Veteran(levelsWon: 12, save =>
+    {
+        save.Give(UnitNameEnum.ShortSwordman, level: 8).Give(UnitNameEnum.Bowman, level: 0, pieces: 500).Coin = 100_000;
+    });
+
+    UITeamSetUpAttackMode Panel => game.Refs.uiTeamSetUP.refs.AttackMode;
+    UIWinRound Popup => game.Hud.uIWinRound;
+    TeamManager Army => game.Battle.PlayerTeam;
+    TeamManager Bot => game.Battle.BotTeam;
+    LevelManager Levels => game.Refs.levelManager;
+
+    [Fact]
+    public void ALevelIsFoughtThroughEveryRoundToItsChestAndIntoTheNext()
+    {
+        SetOut(swordsmen: 6);
+        Assert.Equal(6, Army.CountOf(UnitNameEnum.ShortSwordman));
+        Assert.InRange(Army.TotalFood - Levels.levelAttackMode.PlayerResource + 6 * game.Refs.gameData[UnitNameEnum.ShortSwordman].Cost, 0, 1);
+        float start = game.Battle.managerModeAttack.unitAttack!.Position.X;
+
+        game.Order(BattaleButtonEnum.Attack);
+        for (int round = 0; round < game.Battle.MaxRound - 1; round++)
+        {
+            FightUntil(() => Popup.IsRunning);
+            var reward = Levels.rewardAttackMode.dataRewards[round];
+            var owed = (game.User.Coin + int.Parse(Popup.txtCoin.Text), game.User.Ruby + int.Parse(Popup.txtGem.Text));
+            Assert.Equal(($"{reward.coinValue}", 0f), (Popup.txtCoin.Text, Clock.Scale));
+            game.TapWhenReady(Popup.btnContinue);
+            Popup.SaveDataToUserData(canAnim: true);
+            Assert.Equal(owed, (game.User.Coin, game.User.Ruby));
+        }
+        int coins = game.User.Coin;
+        FightUntil(() => game.Refs.uIWin.IsRunning || game.Refs.uIWinChest.IsRunning);
+        Assert.True(game.Battle.AiManagerModeAttack.castles[game.Battle.MaxRound - 1].IsDead);
+
+        game.CollectRewards();
+        Assert.True(game.User.Coin > coins);
+        Assert.Equal((1, 12), (game.User.ProgressIn(ModeOption.AttackMode).LevelProgess, game.User.BasicProgress.LevelProgess));
+        game.DismissPopups();
+        game.WaitUntil(() => Panel.IsRunning);
+        game.Fight(Panel);
+        Assert.Equal((1, 0, start), (Levels.levelAttackMode.Level, game.Battle.CurrentRound, game.Battle.managerModeAttack.unitAttack!.Position.X));
+    }
+
+    [Fact]
+    public void TheSiegeModelRollsWithItsEscortAndStandsWhileTheyManIt()
+    {
+        SetOut(swordsmen: 3);
+        var model = game.Battle.managerModeAttack.unitAttack!;
+        float start = model.Position.X;
+        game.WaitUntil(() => model.Position.X > start + 4);
+
+        game.Order(BattaleButtonEnum.ForceDefender);
+        game.WaitUntil(() => Army.ListUnit.TrueForAll(unit => !unit.IsOnField));
+        var held = model.Position;
+        var raider = game.Battle.SpawnEnemy(UnitNameEnum.Goblin.Describe(), 0, true)!;
+        raider.Position = held + Vector3.UnitX * 8;
+        raider.AidAttack();
+        game.WaitUntil(() => raider.IsDead, seconds: 30);
+        Assert.Equal(held, model.Position);
+    }
+
+    [Fact]
+    public void ADefeatIsReplayedFromTheFirstCastleWithTheSameArmy()
+    {
+        SetOut(swordsmen: 2);
+        RazeCastle();
+        game.TapWhenReady(Popup.btnContinue);
+        var model = game.Battle.managerModeAttack.unitAttack!;
+        for (int i = 0; i < 4; i++)
+        {
+            var giant = game.Battle.SpawnEnemy(UnitNameEnum.Hugeguy.Describe(), 20, true)!;
+            giant.Position = model.Position + new Vector3(12, 0, i - 2);
+            giant.AidAttack();
+        }
+        game.WaitUntil(() => game.Refs.uILose.IsRunning, seconds: 120);
+
+        game.TapWhenReady(game.Refs.uILose.field.btnReplay);
+        game.WaitUntil(() => game.Battle.isPlayGame && game.Hud.IsRunning);
+        Assert.Equal((0, 2, 1f), (game.Battle.CurrentRound, Army.ListUnit.Count, game.Battle.managerModeAttack.unitAttack!.HealthShare));
+        Assert.Equal(0, Bot.CountOf(UnitNameEnum.Hugeguy));
+        Assert.Equal(0, game.User.ProgressIn(ModeOption.AttackMode).LevelProgess);
+        RazeCastle();
+    }
+
+    [Fact]
+    public void LeavingAtTheRoundPopupPaysOnceAndLeavesNoTraceInABasicLevel()
+    {
+        game.StartLevel(3);
+        string untouched = Snapshot();
+        game.ExitBattle();
+        SetOut(swordsmen: 3);
+        RazeCastle();
+        int owed = game.User.Coin + int.Parse(Popup.txtCoin.Text);
+        game.TapWhenReady(Popup.btnLeave);
+        game.WaitUntil(() => game.Refs.uiMainMenu.IsRunning);
+        Assert.Equal((owed, 1f), (game.User.Coin, Clock.Scale));
+
+        game.StartLevel(3);
+        Assert.Equal(untouched, Snapshot());
+        Army.DespawnAllUnit();
+        float food = Army.TotalFood;
+        Bot.ListUnit[0].OnUnitDead();
+        game.Wait(5);
+        Assert.Equal(food, Army.TotalFood);
+        Bot.myCastle!.TakeDame(float.MaxValue);
+        game.WaitUntil(() => game.Refs.uIWin.IsRunning);
+
+        string Snapshot() => string.Join(' ', Army.Home, Bot.Home, Army.TargetCastle.Position, Bot.TargetCastle.Position, Army.SpawnPointUnit.Position,
+            Army.TotalFood, Army.ListUnit.Count, Bot.ListUnit.Count, Bot.myCastle!.RuntimeStas.HP, game.Refs.botForceDenfender.Position,
+            game.Active<Castle>().Count, game.Active<Unit>().Count, game.Hud.checkStar.IsActive, Popup.IsRunning);
+    }
+
+    [Fact]
+    public void EachRoundHasItsOwnRotationZoneAndFoodPiles()
+    {
+        SetOut(swordsmen: 0);
+        var rounds = Levels.levelAttackMode.roundPlay;
+        rounds[1].botUnitSpawn.RemoveRange(1, rounds[1].botUnitSpawn.Count - 1);
+        // The castle falls while the first entry of the longer list is still being trained.
+        RazeCastle();
+        game.TapWhenReady(Popup.btnContinue);
+
+        var (castle, trained) = (game.Battle.AiManagerModeAttack.castles[1], rounds[1].botUnitSpawn[0].UnitName);
+        int before = Bot.CountOf(trained);
+        game.WaitUntil(() => Bot.CountOf(trained) >= before + 2, seconds: 30);
+        Assert.NotEmpty(Bot.listFamer);
+        Assert.All(Bot.listFamer, farmer => game.WaitUntil(() => castle.posResouce.Exists(pile => Geometry.FlatDistance(pile.Position, farmer.Position) < 1.5f)));
+
+        for (int i = 0; i < 6; i++)
+            game.Battle.SpawnPlayer(UnitNameEnum.Hugeguy.Describe(), 20)!.Position = castle.Position + new Vector3(-14, 0, i - 3);
+        game.Order(BattaleButtonEnum.Attack);
+        game.WaitUntil(() => Bot.teamState == TeamState.ForceDefender);
+    }
+
+    [Fact]
+    public void AnUpgradeFromThePanelKeepsTheUnitsAlreadyBought()
+    {
+        game.OpenAttackMode();
+        var counter = Buy(UnitNameEnum.Bowman, 2);
+        string left = Panel.txtResourceLeft.Text;
+
+        game.Tap(Panel.playerCards[Panel.selectUnits.IndexOf(counter)].btnUpgrade);
+        game.TapWhenReady(game.Refs.uiCardUpgrade.fieldCard.btnUpGrade);
+        game.WaitUntil(() => game.User.FindCard(UnitNameEnum.Bowman)!.currentLevel == 1);
+        game.Wait(3);
+        Assert.Equal(("2", left), (counter.txtCount.Text, Panel.txtResourceLeft.Text));
+    }
+
+    void SetOut(int swordsmen)
+    {
+        game.OpenAttackMode();
+        Buy(UnitNameEnum.ShortSwordman, swordsmen);
+        game.Fight(Panel);
+    }
+
+    UITeamSetUpSelectUnit Buy(UnitNameEnum unit, int count)
+    {
+        var counter = Panel.selectUnits.Single(counter => counter.uname == unit);
+        for (int i = 0; i < count; i++)
+            game.TapWhenReady(counter.btnMoreUnit);
+        return counter;
+    }
+
+    void FightUntil(Func<bool> done) => game.WaitUntil(() =>
+    {
+        if (game.CardOf(UnitNameEnum.ShortSwordman) is { blockSpawn: false, ToTalUnitInQue: 0 } card && game.CanTap(card.btnSpawn))
+            game.Tap(card.btnSpawn);
+        game.Wait(0.5f);
+        Assert.False(game.Refs.uILose.IsRunning);
+        return done();
+    }, seconds: 10);
+
+    void RazeCastle()
+    {
+        Bot.myCastle!.TakeDame(float.MaxValue);
+        game.WaitUntil(() => Popup.IsRunning);
+    }
+}

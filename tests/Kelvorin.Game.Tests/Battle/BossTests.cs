@@ -1,0 +1,50 @@
+namespace Kelvorin.Game.Tests;
+
+public class BossTests
+{
+    [Theory]
+    [InlineData(4, BoosType.BossCappedRam)]
+    [InlineData(9, BoosType.BossGolem)]
+    [InlineData(14, BoosType.BossSpider)]
+    public void AnArmyBringsTheBossDown(int level, BoosType kind)
+    {
+        var game = HeadlessGame.Veteran(level).StartLevel(level);
+        var (boss, army) = (game.Battle.aiDefenderBoss.unitBoss!, game.Battle.PlayerTeam);
+        Assert.Equal(kind, game.Refs.levelManager.levelState.bossModelType);
+        bool foughtBack = false, hadHelp = false;
+        for (int i = 0; i < 16; i++)
+            game.Battle.SpawnPlayer((i % 2 == 0 ? UnitNameEnum.ShortSwordman : UnitNameEnum.Bowman).Describe(), level);
+        game.Stepped += () =>
+        {
+            foughtBack |= boss.TargetUnit?.HealthShare < 1;
+            hadHelp |= game.Battle.BotTeam.ListUnit.Count > 0;
+        };
+
+        game.Order(BattaleButtonEnum.Attack);
+        game.WaitUntil(() => game.Refs.uIWin.IsRunning, seconds: 150);
+        Assert.Equal((true, true, true), (boss.IsDead, foughtBack, hadHelp));
+        game.CollectRewards();
+        Assert.Equal(level + 1, game.User.BasicProgress.LevelProgess);
+    }
+
+    [Fact]
+    public void AnUnopposedBossRazesTheCastleAndStartsAfreshInTheReplay()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(4);
+        var (boss, castle) = (game.Battle.aiDefenderBoss.unitBoss!, game.Battle.PlayerTeam.myCastle!);
+        float start = boss.Position.X;
+        game.Stepped += Dismiss;
+        game.WaitUntil(() => game.Refs.uILose.IsRunning, seconds: 300);
+        game.Stepped -= Dismiss;
+        Assert.True(castle.IsDead);
+
+        game.TapWhenReady(game.Refs.uILose.field.btnReplay);
+        game.WaitUntil(() => game.Battle.isPlayGame && !game.Hud.bannerLayer.IsActive);
+        boss = Assert.Single(game.Active<UnitBoss>());
+        Assert.Equal(start, boss.Position.X, tolerance: 0.2f);
+        game.WaitUntil(() => boss.Position.X < start - 2);
+
+        // Without its helpers, only the boss itself can bring the castle down.
+        void Dismiss() => game.Battle.BotTeam.DespawnAllUnit();
+    }
+}

@@ -1,0 +1,118 @@
+namespace Kelvorin.Game.Tests;
+
+public class HeroTests
+{
+    readonly HeadlessGame game = HeadlessGame.Veteran(levelsWon: 3, save => save.Give(UnitNameEnum.TinSoldier, level: 2, slot: 0));
+
+    UIHeroManager Controls => game.Hud.ControlHeroUI;
+    SpawnHeroUnit Card => game.Hud.SpawnHero;
+    Hero? Hero => game.Battle.PlayerTeam.Hero;
+
+    [Fact]
+    public void TheHeroIsSummonedSteeredFallsAndComesBack()
+    {
+        StartAlone();
+        game.TapAt(Card.Widget.CanvasRect.Centre);
+        Assert.Null(Hero);
+        var hero = Summon();
+
+        var (stick, from) = (Controls.joystick.Widget.CanvasRect.Centre, hero.Position);
+        Hold(new InputEvent.PointerPressed(stick + new Vector2(80, 0)), new InputEvent.PointerReleased(stick), seconds: 3);
+        Assert.InRange(hero.Position.X - from.X, 6, 20);
+        from = hero.Position;
+        Hold(new InputEvent.KeyPressed(Key.A), new InputEvent.KeyReleased(Key.A), seconds: 0.5f);
+        Assert.InRange(from.X - hero.Position.X, 1, 4);
+        Hold(new InputEvent.KeyPressed(Key.Up), new InputEvent.KeyReleased(Key.Up), seconds: 8);
+        Assert.InRange(hero.Position.Z - from.Z, 1, 12);
+
+        from = hero.Position;
+        game.Order(BattaleButtonEnum.Attack);
+        game.Wait(1);
+        Assert.Equal(from, hero.Position);
+        game.Tap(Card.btnSpawn);
+        game.WaitUntil(() => hero.Position.X > from.X + 2);
+        game.Tap(Card.btnSpawn);
+
+        hero.TakeDame(100_000, game.Battle.BotTeam.Object);
+        game.WaitUntil(() => Hero is null);
+        Assert.Equal((false, false), (Controls.IsRunning, game.CanTap(Card.btnSpawn)));
+        hero = Summon();
+        from = hero.Position;
+        Hold(new InputEvent.KeyPressed(Key.D), new InputEvent.KeyReleased(Key.D), seconds: 1);
+        Assert.True(hero is { HealthShare: 1 } && hero.Position.X > from.X + 2);
+    }
+
+    [Fact]
+    public void TheButtonsShootAndCastAndTheirOverlaysStopPresses()
+    {
+        StartAlone();
+        var hero = Summon();
+        var (shot, trauma, brave) = (Controls.listSkill[0], Controls.listSkill[1], Controls.listSkill[2]);
+        var dummy = game.Battle.SpawnEnemy(UnitNameEnum.StoneGolem.Describe(), 0, false)!;
+        (dummy.Position, dummy.canControl) = (hero.Position + Vector3.UnitX * 3.5f, false);
+        game.Wait(1);
+        Assert.Equal(1, dummy.HealthShare);
+
+        game.Tap(shot.btnSkill);
+        Assert.False(game.CanTap(shot.btnSkill));
+        game.WaitUntil(() => dummy.HealthShare < 1 && !Controls.isShooting);
+        game.Tap(trauma.btnSkill);
+        game.WaitUntil(() => dummy.Sluggishness > 0);
+        game.Wait(2);
+        Assert.False(game.CanTap(trauma.btnSkill));
+
+        AreaEffect.Start(dummy, game.Refs.skillManager.unitSkills.RowOf(SkillName.Cleave)!, hero.Position, life: 0.5f);
+        game.WaitUntil(() => hero.isStun);
+        Assert.DoesNotContain(new Component[] { shot.btnSkill, brave.btnSkill, Controls.joystick }, game.CanTap);
+        game.WaitUntil(() => game.CanTap(brave.btnSkill) && game.CanTap(Controls.joystick));
+        game.WaitUntil(() => game.CanTap(trauma.btnSkill), seconds: 20);
+    }
+
+    [Fact]
+    public void TheNextBattleHasNoCoolDownLeftAndShowsSkillsUnlockedSince()
+    {
+        var card = game.User.FindCard(UnitNameEnum.TinSoldier)!;
+        card.currentLevel = 0;
+        StartAlone();
+        Summon();
+        Assert.False(Controls.listSkill[2].IsRunning);
+        game.Tap(Controls.listSkill[1].btnSkill);
+        Assert.True(game.Refs.skillManager.PlayerTeamActive.RowOf(SkillName.TraumaAura)!.isRunning);
+        game.Battle.PlayerTeam.myCastle!.TakeDame(float.MaxValue);
+
+        card.currentLevel = 2;
+        game.TapWhenReady(game.Refs.uILose.field.btnReplay);
+        game.WaitUntil(() => game.Battle.isPlayGame && !game.Hud.bannerLayer.IsActive);
+        // The hero is wanted before the skill's old cool-down can have run out.
+        Card.FillCollDown.Stop();
+        Summon();
+        foreach (var button in Controls.listSkill[1..3])
+        {
+            var row = game.Refs.skillManager.PlayerTeamActive.RowOf(button.skillName)!;
+            Assert.False(row.isRunning);
+            game.Tap(button.btnSkill);
+            Assert.True(row.isRunning);
+            game.Wait(1.5f);
+        }
+    }
+
+    void StartAlone()
+    {
+        game.StartLevel(3).Battle.CastleBot!.StopSpawn();
+        game.Battle.BotTeam.DespawnAllUnit();
+    }
+
+    Hero Summon()
+    {
+        game.TapWhenReady(Card.btnSpawn, seconds: 30);
+        game.Wait(0.5f);
+        return Hero!;
+    }
+
+    void Hold(InputEvent press, InputEvent release, float seconds)
+    {
+        game.Send(press);
+        game.Wait(seconds);
+        game.Send(release);
+    }
+}
