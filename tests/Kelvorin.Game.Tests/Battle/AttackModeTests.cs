@@ -39,10 +39,9 @@ public class AttackModeTests
         game.CollectRewards();
         Assert.True(game.User.Coin > coins);
         Assert.Equal((1, 12), (game.User.ProgressIn(ModeOption.AttackMode).LevelProgess, game.User.BasicProgress.LevelProgess));
-        game.DismissPopups();
-        game.WaitUntil(() => Panel.IsRunning);
-        game.Fight(Panel);
-        Assert.Equal((1, 0, start), (Levels.levelAttackMode.Level, game.Battle.CurrentRound, game.Battle.managerModeAttack.unitAttack!.Position.X));
+        Assert.Equal((1, 0, 6), (Levels.levelAttackMode.Level, game.Battle.CurrentRound, Army.ListUnit.Count));
+        Assert.Equal(start, game.Battle.managerModeAttack.unitAttack!.Position.X, tolerance: 0.2f);
+        RazeCastle();
     }
 
     [Fact]

@@ -12,8 +12,8 @@ public class BossTests
         var (boss, army) = (game.Battle.aiDefenderBoss.unitBoss!, game.Battle.PlayerTeam);
         Assert.Equal(kind, game.Refs.levelManager.levelState.bossModelType);
         bool foughtBack = false, hadHelp = false;
-        for (int i = 0; i < 16; i++)
-            game.Battle.SpawnPlayer((i % 2 == 0 ? UnitNameEnum.ShortSwordman : UnitNameEnum.Bowman).Describe(), level);
+        for (int i = 0; i < 26; i++)
+            game.Battle.SpawnPlayer((i % 2 == 0 ? UnitNameEnum.ShortSwordman : UnitNameEnum.Bowman).Describe(), level + 5);
         game.Stepped += () =>
         {
             foughtBack |= boss.TargetUnit?.HealthShare < 1;

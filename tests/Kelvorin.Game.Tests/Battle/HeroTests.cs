@@ -20,9 +20,13 @@ public class HeroTests
         Hold(new InputEvent.PointerPressed(stick + new Vector2(80, 0)), new InputEvent.PointerReleased(stick), seconds: 3);
         Assert.InRange(hero.Position.X - from.X, 6, 20);
         from = hero.Position;
-        Hold(new InputEvent.KeyPressed(Key.A), new InputEvent.KeyReleased(Key.A), seconds: 0.5f);
-        Assert.InRange(from.X - hero.Position.X, 1, 4);
-        Hold(new InputEvent.KeyPressed(Key.Up), new InputEvent.KeyReleased(Key.Up), seconds: 8);
+        Hold(Key.A, seconds: 0.5f);
+        float stride = from.X - hero.Position.X;
+        Assert.InRange(stride, 1, 4);
+        hero.Sluggishness = 0.5f;
+        Hold(Key.Right, seconds: 0.5f);
+        Assert.Equal(from.X - stride / 2, hero.Position.X, tolerance: 0.1f);
+        Hold(Key.Up, seconds: 8);
         Assert.InRange(hero.Position.Z - from.Z, 1, 12);
 
         from = hero.Position;
@@ -38,7 +42,7 @@ public class HeroTests
         Assert.Equal((false, false), (Controls.IsRunning, game.CanTap(Card.btnSpawn)));
         hero = Summon();
         from = hero.Position;
-        Hold(new InputEvent.KeyPressed(Key.D), new InputEvent.KeyReleased(Key.D), seconds: 1);
+        Hold(Key.D, seconds: 1);
         Assert.True(hero is { HealthShare: 1 } && hero.Position.X > from.X + 2);
     }
 
@@ -108,6 +112,8 @@ public class HeroTests
         game.Wait(0.5f);
         return Hero!;
     }
+
+    void Hold(Key key, float seconds) => Hold(new InputEvent.KeyPressed(key), new InputEvent.KeyReleased(key), seconds);
 
     void Hold(InputEvent press, InputEvent release, float seconds)
     {

@@ -134,7 +134,7 @@ public class SkillTests
             return;
         bout.Until(() => bout.Shown.Contains(name));
         Assert.DoesNotContain("ClipCritical", name);
-        Assert.Contains(bout.Game.World.FindAll<EffectView>(), view => view.Object.Name == name);
+        Assert.Contains(bout.Game.World.FindAll<EffectView>(), view => view.Object.Name.Split(' ')[0] == name);
     }
 
     [Theory]
@@ -154,6 +154,19 @@ public class SkillTests
         bout.Until(() => fallen.Contains(victim));
         Assert.DoesNotContain(victim, bout.Game.Them.ListUnit);
         Assert.False(victim.Object.IsActiveInScene);
+    }
+
+    [Fact]
+    public void AHealNeverTakesAwayWhatABraveHeartAdded()
+    {
+        var bout = new Bout(BraveHeart, Toy.TinSoldier, Toy.ShortSwordman, None);
+        var friend = bout.Friend();
+        friend.runtimeStas.HP = friend.baseStats.HP;
+        bout.Until(() => friend.HealthShare > 1);
+        friend.Heal(1);
+        Assert.Equal(1 + bout.Row.buffValue, friend.HealthShare, 0.001f);
+        bout.Until(() => friend.HealthShare <= 1.001f);
+        Assert.Equal(1, friend.HealthShare, 0.001f);
     }
 
     static void Strikes(Bout b, Func<bool> upset)

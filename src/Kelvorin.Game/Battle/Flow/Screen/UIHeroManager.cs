@@ -64,7 +64,7 @@ public sealed class UIHeroManager : Component
         if (HeroUnit is not { IsDead: false, canControl: true, IsHeld: false } hero || isShooting || Hub.Refs.gameManager.isGameEnd)
             return;
         hero.SetNavStatus(true);
-        (joystick.Steered, joystick.Speed) = (hero.Object, hero.runtimeStas.MoveSpeed);
+        (joystick.Steered, joystick.Speed) = (hero.Object, hero.Pace);
         if (joystick.TurnsAndMoves)
             hero.PlayAnimation(AnimationEnum.clipRun);
         Rig.CameraFollowHero(hero.Position);

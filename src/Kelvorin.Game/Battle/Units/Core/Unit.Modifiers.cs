@@ -58,12 +58,12 @@ public abstract partial class Unit
             SpecialAffectSkill.Add(new(s, active));
     }
 
-    /// <summary>The fallen stay fallen.</summary>
+    /// <summary>The fallen stay fallen, and health that a skill has raised beyond the full stays as it is.</summary>
     public void Heal(float amount)
     {
         if (IsDead)
             return;
-        runtimeStas.HP = MathF.Min(baseStats.HP, runtimeStas.HP + amount * (LowBuffhpValue == 0 ? 1 : LowBuffhpValue));
+        runtimeStas.HP += MathF.Min(MathF.Max(0, baseStats.HP - runtimeStas.HP), amount * (LowBuffhpValue == 0 ? 1 : LowBuffhpValue));
         vFXManager.PlayOn(this, Fx.HealAura, Vector3.UnitY, 0.5f);
     }
 

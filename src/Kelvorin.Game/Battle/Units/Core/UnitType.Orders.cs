@@ -169,7 +169,7 @@ public abstract partial class UnitType
 
         // It walks the straight way while it turns, so no speed can make it circle its goal.
         var heading = keepsToLane && distance > StraightUntil ? new(MathF.Sign(way.X), 0, 0) : way / distance;
-        Position += heading * MathF.Min(distance, runtimeStas.MoveSpeed * (1 - Sluggishness) * Clock.Delta);
+        Position += heading * MathF.Min(distance, Pace * Clock.Delta);
         TurnTowards(heading);
         if (!IsFarmer)
             PlayAnimation(AnimationEnum.clipRun);

@@ -41,7 +41,7 @@ public sealed partial class SkillManager
             case SkillName.HuntingSpeed:
                 Renew(unit, row, on =>
                 {
-                    unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed * (on ? 1 + value : 1);
+                    unit.Haste = on ? value : 0;
                     unit.ShowMark(Fx.SpeedUp, on);
                 });
                 break;
