@@ -12,10 +12,12 @@ public class BossTests
         var (boss, army) = (game.Battle.aiDefenderBoss.unitBoss!, game.Battle.PlayerTeam);
         Assert.Equal(kind, game.Refs.levelManager.levelState.bossModelType);
         bool foughtBack = false, hadHelp = false;
-        for (int i = 0; i < 26; i++)
-            game.Battle.SpawnPlayer((i % 2 == 0 ? UnitNameEnum.ShortSwordman : UnitNameEnum.Bowman).Describe(), level + 5);
+        _ = new Referee(game);
         game.Stepped += () =>
         {
+            // Losses are made good at once, so that the outcome does not hang on the level's balance.
+            if (!boss.IsDead && !army.isFullSlot)
+                game.Field(army, army.ListUnit.Count % 2 == 0 ? UnitNameEnum.ShortSwordman : UnitNameEnum.Bowman, level: level);
             foughtBack |= boss.TargetUnit?.HealthShare < 1;
             hadHelp |= game.Battle.BotTeam.ListUnit.Count > 0;
         };

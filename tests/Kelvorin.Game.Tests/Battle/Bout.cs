@@ -15,7 +15,6 @@ sealed class Bout
         Row = Caster.Unitskills.RowOf(skill)!;
         Caster.Unitskills.RemoveAll(row => row != Row && row.skillName != needs);
         Caster.SetActive(false);
-        Shown.Clear();
         Caster.SetActive(true);
         Caster.runtimeStas.CritRate = 0;
         Foe = Enemy(foe, MathF.Min(Caster.runtimeStas.AttackRanger, 3) - 0.2f);
