@@ -103,6 +103,22 @@ public class BotTests
         game.WaitUntil(() => game.Them.Hero is { IsDead: false });
     }
 
+    [Fact]
+    public void AidSentByTheClockAttacksWhileItsTeamDefends()
+    {
+        var game = Against(plan => plan.aidUnits = new()
+        {
+            canActive = true,
+            activeTimeSpawn = true,
+            timeSpawn = 3,
+            StatusOnSpawn = UnitState.Attack,
+            aidUnitSpawnAtTime = [new() { unitName = Goblin, count = 1, MaxUnit = 2 }],
+        });
+        var castle = game.Us.myCastle!;
+        game.WaitUntil(() => castle.RuntimeStas.HP < castle.BaseStats.HP, seconds: 25);
+        Assert.Equal((TeamState.Defender, 2), (game.Them.teamState, game.Them.CountOf(Goblin)));
+    }
+
     static HeadlessGame Against(Action<LevelState> edit) => Replan(Sparring.EmptyField(), edit);
 
     /// <summary>Starts the bot afresh, on a plan that does nothing but what <paramref name="edit"/> asks for.</summary>

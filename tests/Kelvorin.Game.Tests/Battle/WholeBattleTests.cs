@@ -74,6 +74,24 @@ public class WholeBattleTests
             .Append($"{game.Active<Arrow>().Count} {game.Refs.unitQueue.ListQueue.Count} {game.World.FindAll<AreaEffect>().Count(area => area.IsRunning)}"));
     }
 
+    [Fact]
+    public void TheCameraIsDraggedAlongTheLaneAndTheArrowLeadsHome()
+    {
+        var game = Sparring.EmptyField();
+        var camera = game.Refs.cameraController.mainCam;
+        var start = camera.Position;
+        for (int drags = 0; drags < 12; drags++)
+        {
+            game.Drag(new Vector2(500, 0), new Vector2(-500, 0));
+            game.Wait(0.4f);
+        }
+        Assert.InRange(camera.Position.X, Lane.EnemyCastleX - 15, Lane.EnemyCastleX + 11);
+        Assert.Equal(start.Z, camera.Position.Z, 0.01f);
+
+        game.Tap(game.Hud.btnleft);
+        game.WaitUntil(() => MathF.Abs(camera.Position.X - start.X) < 1);
+    }
+
     /// <summary>Any units at any level, under orders that change at random, against castles and bosses.</summary>
     [Theory]
     [MemberData(nameof(Seeds))]

@@ -21,7 +21,6 @@ public sealed partial class TeamManager(Team side) : Component
     /// <summary>What the side has to bring down.</summary>
     public SceneObject TargetCastle = null!;
 
-    public TeamState teamState;
     public bool isWaringForTeam, isTriggerDenfenderRanger, isOnDefenderRanger;
 
     /// <summary>The enemy that the alarm is about.</summary>
@@ -47,6 +46,17 @@ public sealed partial class TeamManager(Team side) : Component
     /// <summary>Null for a side that has none in this battle.</summary>
     public Castle? myCastle { get; private set; }
     public Cannon? cannon => myCastle?.cannon;
+
+    public TeamState teamState
+    {
+        get;
+        set
+        {
+            if (side == Team.Bot && field != value)
+                Log.print($"{value}", true, Color.Red);
+            field = value;
+        }
+    }
 
     public float TotalFood { get; private set; }
     public int TeamPower { get; private set; }

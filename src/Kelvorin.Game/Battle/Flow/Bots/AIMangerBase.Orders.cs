@@ -34,7 +34,9 @@ public abstract partial class AIMangerBase
 
         isOnCheckAttackTime = isAttackOnTime = true;
         this.StartDelay(Dice.Range(Plan.MinTimeCheckSwithDefender, Plan.MaxTimeCheckSwithDefender), () => CheckAiTeamState(CaculatorSmallPower));
-        this.StartDelay(Dice.Range(Plan.MinDelayRandomTime, Plan.MaxDelayRandomTime), () =>
+        float back = Dice.Range(Plan.MinDelayRandomTime, Plan.MaxDelayRandomTime);
+        Log.print($"Back {back}", true);
+        this.StartDelay(back, () =>
         {
             isOnCheckAttackTime = pauseCoroutineAttackTime = isAttackOnTime = false;
             CheckAiTeamState(BotTeam.TeamPower);
@@ -125,7 +127,9 @@ public abstract partial class AIMangerBase
         if (pauseCoroutineAttackTime || stopRandomAttack || isForceDefender)
             return;
         atkRandomTime?.Stop();
-        atkRandomTime = this.StartDelay(Dice.Range(Plan.MinTimeAttack, Plan.MaxTimeAttack), () =>
+        float time = Dice.Range(Plan.MinTimeAttack, Plan.MaxTimeAttack);
+        Log.print($"Next turn attack time {time}", true);
+        atkRandomTime = this.StartDelay(time, () =>
         {
             if (BotTeam.teamState != TeamState.Defender)
                 return;

@@ -141,6 +141,7 @@ public abstract partial class UnitType
         StopAttackOnCurrentUnit();
         StopAllCurrentState(false);
         myCharacterToy.ChangeAnimationToIdle(true);
+        Object.LookAt(AttackToWin.Position with { Y = Position.Y });
     }
 
     public void ReleaseControlHero()

@@ -3,7 +3,7 @@ namespace Kelvorin.Game;
 /// <summary>Shuttles food from a pile to its castle, and never fights.</summary>
 public sealed class Farmer : UnitType
 {
-    const float GatherSeconds = 1.7f, UnloadSeconds = 0.5f;
+    const float GatherSeconds = 1.7f, UnloadSeconds = 0.5f, LongestDawdle = 0.3f;
 
     public SceneObject _resourceObj = null!;
 
@@ -24,15 +24,20 @@ public sealed class Farmer : UnitType
         OnContinueFarming();
     }
 
-    /// <summary>Gathering and unloading go on undisturbed.</summary>
+    /// <summary>Farmers leave the castle each in their own time.</summary>
     public void OnContinueFarming()
     {
-        if (myTeamManager.teamState == TeamState.ForceDefender || resourceTarget is null || IsDead)
+        if (Object.IsActive)
+        {
+            GetToWork();
             return;
-        SetActiveUnit();
-        unitState = UnitState.Hunting;
-        if (chore is Chore.None or Chore.FallingBack && !IsHeld)
-            Begin(FoodValue > 0 ? Chore.ToCastle : Chore.ToPile);
+        }
+        int life = Life;
+        Battle.StartDelay(Dice.Range(0, LongestDawdle), () =>
+        {
+            if (Life == life && !Battle.isGameEnd)
+                GetToWork();
+        });
     }
 
     public override void OnForceDefender()
@@ -95,6 +100,17 @@ public sealed class Farmer : UnitType
                 OnUnitJoinCastleToForceDefender();
                 break;
         }
+    }
+
+    // Gathering and unloading go on undisturbed.
+    void GetToWork()
+    {
+        if (myTeamManager.teamState == TeamState.ForceDefender || resourceTarget is null || IsDead)
+            return;
+        SetActiveUnit();
+        unitState = UnitState.Hunting;
+        if (chore is Chore.None or Chore.FallingBack && !IsHeld)
+            Begin(FoodValue > 0 ? Chore.ToCastle : Chore.ToPile);
     }
 
     void Begin(Chore next, float seconds = 0)
