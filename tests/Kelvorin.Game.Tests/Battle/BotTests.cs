@@ -41,7 +41,10 @@ public class BotTests
     {
         var game = Against(plan => plan.ForceDefenderCodition = 0.5f);
         game.Them.myCastle!.OnInitHealhCastle(100_000);
-        var guards = game.FieldMany(game.Them, Spearman, 1).Append(game.Field(game.Them, Villager)).ToList();
+        game.Field(game.Them, Spearman);
+        game.Field(game.Them, Villager);
+        game.Battle.SpawnEnemy(Bunny.Describe(), 0, isAID: true);
+        game.Them.ListUnit.ForEach(unit => unit.runtimeStas.HP = 10_000);
         game.FieldMany(game.Us, Hugeguy, 3);
         game.Order(BattaleButtonEnum.Attack);
         game.WaitUntil(() => game.Them.cannon!.isCannonEnable, seconds: 40);
@@ -50,7 +53,8 @@ public class BotTests
 
         game.Order(BattaleButtonEnum.Defender);
         game.WaitUntil(() => game.Them.teamState == TeamState.Defender && !game.Them.cannon!.isCannonEnable, seconds: 20);
-        Assert.All(game.Them.ListUnit, unit => Assert.True(unit.IsOnField));
+        game.Wait(0.5f);
+        Assert.Equal(3, game.Them.ListUnit.Count(unit => unit.IsOnField));
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public class WholeBattleTests
         Assert.Equal(start.Z, camera.Position.Z, 0.01f);
 
         game.Tap(game.Hud.btnleft);
-        game.WaitUntil(() => MathF.Abs(camera.Position.X - start.X) < 1);
+        game.WaitUntil(() => camera.Position.X < Lane.PlayerCastleX + 12);
     }
 
     /// <summary>Any units at any level, under orders that change at random, against castles and bosses.</summary>

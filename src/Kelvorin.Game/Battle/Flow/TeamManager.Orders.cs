@@ -33,7 +33,8 @@ public sealed partial class TeamManager
             if (unit.nameEnum != previous || column == UnitTransforms.Columns)
                 (row, column, previous) = (row + 1, 0, unit.nameEnum);
             unit.VectorPostionDefender = (row, column++);
-            if (AllteamDefender && unit.unitArm != UnitArm.AidUnit)
+            // Aid goes its own way, but is not left behind in the castle.
+            if (AllteamDefender && (unit.unitArm != UnitArm.AidUnit || unit.unitState == UnitState.ForceDefender))
                 unit.MoveToDefender();
         }
     }

@@ -42,7 +42,7 @@ public sealed class BasicWeapon(float width) : Component
 
     protected override void OnContactBegan(Trigger other)
     {
-        if (unit.myCharacterToy.CheckIsRunOrIsIdle())
+        if (!unit.Runner.IsMidBlow && unit.myCharacterToy.CheckIsRunOrIsIdle())
             return;
         if (other.Tag == Tags.Castle)
         {
