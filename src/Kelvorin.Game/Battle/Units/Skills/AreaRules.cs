@@ -126,10 +126,11 @@ static class AreaRules
 
     static IEnumerator<Wait> Pushed(UnitType unit, Vector3 away, float seconds)
     {
-        unit.SetNavStatus(true);
         unit.PlayAnimation(AnimationEnum.clipHit);
         for (float left = seconds; left > 0; left -= Clock.Delta)
         {
+            // An order given meanwhile switches off the agent that keeps it on the lane.
+            unit.SetNavStatus(true);
             unit.Position += away * PushSpeed * Clock.Delta;
             yield return Wait.NextFrame;
         }
