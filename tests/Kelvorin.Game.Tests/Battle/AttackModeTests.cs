@@ -149,6 +149,31 @@ public class AttackModeTests
         Assert.Equal(("2", left), (counter.txtCount.Text, Panel.txtResourceLeft.Text));
     }
 
+    [Fact]
+    public void ASteeredHeroStopsKeepingStepWithTheSiegeModel()
+    {
+        game.User.Give(UnitNameEnum.TinSoldier, slot: 0);
+        SetOut(swordsmen: 2);
+        var hero = game.Field(Army, UnitNameEnum.TinSoldier);
+        game.WaitUntil(() => hero.runtimeStas.MoveSpeed < hero.baseStats.MoveSpeed, seconds: 20);
+
+        game.Hud.ToggleActiveControlHero();
+        game.Step(2);
+        Assert.Equal(hero.baseStats.MoveSpeed, hero.runtimeStas.MoveSpeed);
+    }
+
+    [Fact]
+    public void ACardThatTheCampaignHasShownAsNewIsNotNewHere()
+    {
+        game.User.Give(UnitNameEnum.Goblin).cardAssignNotices.Add(new(false, UnitNameEnum.Goblin));
+        game.OpenLevel(3);
+        Assert.Contains(game.Refs.uiTeamSetUP.refs.BasicMode.playerCards, tile => tile.newObj.IsActive);
+
+        game.GoToMainMenu();
+        game.OpenAttackMode();
+        Assert.False(Panel.playerCards.Single(tile => tile.CardData.CardName == UnitNameEnum.Goblin).newObj.IsActive);
+    }
+
     void SetOut(int swordsmen)
     {
         game.OpenAttackMode();

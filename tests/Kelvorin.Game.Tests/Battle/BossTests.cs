@@ -30,6 +30,19 @@ public class BossTests
     }
 
     [Fact]
+    public void ChargingHelpersTurnBackSoonAfterThePlayerRetreats()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 14).StartLevel(14);
+        game.Order(BattaleButtonEnum.Attack);
+        game.WaitUntil(() => game.Them.ListAidUnit.Count > 0, seconds: 60);
+        var helper = game.Them.ListAidUnit[0];
+        Assert.Equal(UnitState.Attack, helper.unitState);
+
+        game.Order(BattaleButtonEnum.ForceDefender);
+        game.WaitUntil(() => helper.unitState == UnitState.Defender, seconds: 3);
+    }
+
+    [Fact]
     public void AnUnopposedBossRazesTheCastleAndStartsAfreshInTheReplay()
     {
         var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(4);

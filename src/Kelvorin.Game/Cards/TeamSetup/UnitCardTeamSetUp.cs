@@ -43,6 +43,8 @@ public sealed class UnitCardTeamSetUp : BaseCardItem
 
     protected override void OnCreated() => btnUpgrade.Clicked += () => OpenUpgrade(null);
 
+    protected override void OnDisabled() => CardData.isNew = false;
+
     void Strip()
     {
         Tween.KillAll(imgFill);

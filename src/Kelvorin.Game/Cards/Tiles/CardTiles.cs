@@ -35,7 +35,7 @@ static class CardTiles
     public static Widget Slot(bool isHero, float scale = 1) => Group(Socket(isHero).Scaled(scale).With(InParty())).Sized(200 * scale, 240 * scale);
 
     static Widget Tile(BaseCardItem tile) => Group(
-        Rays(380).Inactive().As(out tile.hightLightUpgrade),
+        Rays(380).With(new Bobbing { Fade = 0.5f, Period = 2 }).Inactive().As(out tile.hightLightUpgrade),
         CardFace(out tile.Face).With(
             DarkWell(0.6f).AlongBottom(42, new(12, 24)).With(Heading(null, 28).Fill(new(6, 0)).Keep(out tile.txtLevel)),
             Row(gap: -6, Enumerable.Range(0, CardRules.Stars).Select(_ => Icon(Icons.Star, 44))).At(0, -36).As(out tile.starRow)),

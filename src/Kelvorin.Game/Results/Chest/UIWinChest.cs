@@ -22,23 +22,12 @@ public sealed partial class UIWinChest : Component
     public void SetVisible(bool v)
     {
         SetActive(v);
-        if (!v)
-            return;
-        var refs = Hub.Refs;
-        newCardPopup.SetActive(false);
-        cardInventoryIcon.SetActive(false);
-        Hub.Scene.AddScene(SceneEnum.UIWinChest);
-        StopAllRoutines();
-        StartRoutine(ShowChestAnim());
-        refs.uiHeader.Setvisible(true, false);
-        refs.uiHeader.headerField.btnUseProfile.SetActive(false);
-        refs.uITutorial.CloseAllStep();
-        if (refs.uIWin.NeedShowTutUnlockHero)
-            this.StartDelay(3, refs.uITutorial.LoadStep11);
-        refs.uIWin.NeedShowTutUnlockHero = false;
-        if (type == ChestTypeActive.GaChabox)
-            refs.uIDailyQuest.CheckOpenChest();
-        refs.cardInventory.SetCardataFromUserData();
+        try
+        {
+            if (v)
+                Show();
+        }
+        catch (Exception exception) when (ErrorReports.Report(exception)) { }
     }
 
     public void GetX5Coin()
@@ -66,6 +55,25 @@ public sealed partial class UIWinChest : Component
             else
                 Hub.Scene.ShowReward(AdsRewardType.ChestX5, this);
         });
+    }
+
+    void Show()
+    {
+        var refs = Hub.Refs;
+        newCardPopup.SetActive(false);
+        cardInventoryIcon.SetActive(false);
+        Hub.Scene.AddScene(SceneEnum.UIWinChest);
+        StopAllRoutines();
+        StartRoutine(ShowChestAnim());
+        refs.uiHeader.Setvisible(true, false);
+        refs.uiHeader.headerField.btnUseProfile.SetActive(false);
+        refs.uITutorial.CloseAllStep();
+        if (refs.uIWin.NeedShowTutUnlockHero)
+            this.StartDelay(3, refs.uITutorial.LoadStep11);
+        refs.uIWin.NeedShowTutUnlockHero = false;
+        if (type == ChestTypeActive.GaChabox)
+            refs.uIDailyQuest.CheckOpenChest();
+        refs.cardInventory.SetCardataFromUserData();
     }
 
     IEnumerator<Wait> ShowChestAnim()

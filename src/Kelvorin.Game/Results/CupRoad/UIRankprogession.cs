@@ -3,12 +3,15 @@ namespace Kelvorin.Game;
 /// <summary>The cup road: every rank and reward along one line, with the player's place on it.</summary>
 public sealed class UIRankprogession : Component, IUITemplate
 {
+    const float GlideSeconds = 0.5f;
+
     public RankProgessAdapter adapter = null!;
     public Label txtHeader = null!;
     public List<CardFace> cardIcon = [];
     public AlphaGroup headerGroup = null!;
 
     RankRewardData? rankInHeader;
+    bool isFirstTimeInit;
 
     public SceneEnum type => SceneEnum.UIRankProgession;
     public List<RankRewardData> rankRewardDatas { get; private set; } = [];
@@ -22,12 +25,22 @@ public sealed class UIRankprogession : Component, IUITemplate
         if (!visible)
             return;
         adapter.Reset(rankRewardDatas.Count);
-        ScrollToItem(currentIdOnCup);
+        if (isFirstTimeInit)
+        {
+            ScrollToItem(currentIdOnCup);
+        }
+        else
+        {
+            // The first look at the road shows that it scrolls.
+            adapter.ScrollTo(currentIdOnCup);
+            this.StartDelay(GlideSeconds, () => ScrollToItem(currentIdOnCup, GlideSeconds));
+        }
+        isFirstTimeInit = true;
         Hub.Scene.AddScene(type);
         Hub.Scene.ShowInter(type, this);
     }
 
-    public void ScrollToItem(int id) => adapter.ScrollTo(id, itemShare: 0.5f, viewShare: 0.5f);
+    public void ScrollToItem(int id, float seconds = 0) => adapter.ScrollTo(id, itemShare: 0.5f, viewShare: 0.5f, seconds);
 
     public void LoadCardAtRank(int level, List<UnitNameEnum> rankUnlock)
     {

@@ -103,15 +103,19 @@ public sealed class AIManagerDefenderBoss : AidCaller
             return;
         foreach (var helper in BotTeam.ListAidUnit)
         {
-            if (helper is { CurrentTarget: null, IsWalking: false })
+            if (helper.CurrentTarget is not null)
+                continue;
+            if (!helper.IsWalking)
                 helper.MoveFollowingBoss();
+            if (helper.IsHeadingForPost)
+                helper.runtimeStas.MoveSpeed = unitBoss.runtimeStas.MoveSpeed;
         }
     }
 
     // Soon after the player pulls back, nobody follows them any further.
     void UserBack() => this.StartDelay(RetreatDelay, () =>
     {
-        foreach (var helper in BotTeam.ListAidUnit.Where(helper => helper.CurrentTarget != helper.AttackToWin && helper.unitArm != UnitArm.AidUnit))
+        foreach (var helper in BotTeam.ListAidUnit.Where(helper => helper.CurrentTarget != helper.AttackToWin))
             helper.MoveToDefender();
         if (unitBoss is { IsDead: false, TargetisCastle: false, CurrentTarget: not null })
             unitBoss.LookAround();

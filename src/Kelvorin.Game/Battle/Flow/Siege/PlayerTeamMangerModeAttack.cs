@@ -53,11 +53,18 @@ public sealed class PlayerTeamMangerModeAttack : Component
 
     public void SetActiveUnitForceDefender() => unitAttack?.SetActiveUnitForceDefender(PlayerTeam.CrewSize);
 
-    protected override void OnEnabled() => Battle.BotTeam.OnUnitDead += BotUnitDead;
+    protected override void OnEnabled()
+    {
+        Battle.BotTeam.OnUnitDead += BotUnitDead;
+        Battle.UserAttack += HideEscorts;
+        Battle.UserDenfender += HideEscorts;
+    }
 
     protected override void OnDisabled()
     {
         Battle.BotTeam.OnUnitDead -= BotUnitDead;
+        Battle.UserAttack -= HideEscorts;
+        Battle.UserDenfender -= HideEscorts;
         StopAllRoutines();
         (IsMoving, unitAttack) = (false, null);
     }
@@ -95,6 +102,8 @@ public sealed class PlayerTeamMangerModeAttack : Component
             return;
         foreach (var unit in PlayerTeam.ListUnit)
         {
+            if (unit.PlayerStillHandleHero)
+                unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed;
             if (unit.PlayerStillHandleHero || unit.CurrentTarget is not null)
                 continue;
             if (!unit.IsWalking)
@@ -105,4 +114,6 @@ public sealed class PlayerTeamMangerModeAttack : Component
     }
 
     static void BotUnitDead(UnitType unit) => PlayerTeam.IncreaseFood(unit.runtimeStas.Cost);
+
+    void HideEscorts() => unitAttack?.HideUnitForceDefender();
 }

@@ -59,7 +59,7 @@ public sealed class Arrow : Component
         {
             Touch(other);
         }
-        catch (Exception exception) when (BattleErrors.Report(exception)) { }
+        catch (Exception exception) when (ErrorReports.Report(exception)) { }
     }
 
     IEnumerator<Wait> Lie()

@@ -35,7 +35,7 @@ public sealed class UnitBoss : Unit
         {
             NextState();
         }
-        catch (Exception exception) when (BattleErrors.Report(exception)) { }
+        catch (Exception exception) when (ErrorReports.Report(exception)) { }
     }
 
     /// <summary>Lets go of its target and walks on.</summary>

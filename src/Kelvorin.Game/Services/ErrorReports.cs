@@ -1,6 +1,6 @@
 namespace Kelvorin.Game;
 
-static class BattleErrors
+static class ErrorReports
 {
     /// <summary>The filter of the catches that report to analytics. A developer's build also stops the clock, to be looked at.</summary>
     public static bool Report(Exception exception)
