@@ -155,7 +155,8 @@ public class AttackModeTests
         game.User.Give(UnitNameEnum.TinSoldier, slot: 0);
         SetOut(swordsmen: 2);
         var hero = game.Field(Army, UnitNameEnum.TinSoldier);
-        game.WaitUntil(() => hero.runtimeStas.MoveSpeed < hero.baseStats.MoveSpeed, seconds: 20);
+        hero.Position = hero.Post;
+        game.WaitUntil(() => hero.runtimeStas.MoveSpeed != hero.baseStats.MoveSpeed);
 
         game.Hud.ToggleActiveControlHero();
         game.Step(2);
