@@ -95,6 +95,23 @@ public class TutorialTests
         Assert.True(TutorialFlag.FirstBattle.IsDone);
     }
 
+    [Fact]
+    public void ClickingOrScrollingInPlaceOfTheDragDoesNoHarm()
+    {
+        var game = HeadlessGame.NewPlayer();
+        Play(game, () => game.Hint == game.Refs.uITutorial.stepSlideCardOnInventory);
+        var card = game.Hint!.Holes[0].Hole.CanvasRect.Centre;
+
+        game.TapAt(card);
+        game.Send(new InputEvent.WheelTurned(-6));
+        game.Wait(1);
+        game.Drag(card, card + new System.Numerics.Vector2(0, 600));
+        game.Wait(1);
+        game.FollowHint();
+
+        Assert.Same(game.Refs.uITutorial.step10BackToFight, game.Hint);
+    }
+
     /// <summary>The hints met after the story, each checked once it has settled.</summary>
     static List<string> Play(HeadlessGame game, Func<bool> done)
     {

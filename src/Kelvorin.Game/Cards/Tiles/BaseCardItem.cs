@@ -84,6 +84,9 @@ public abstract class BaseCardItem : Component
 
     protected void OpenUpgrade(string? buttonId)
     {
+        // Under the tutorial's shade, the popup could never be closed.
+        if (Hub.Refs.uITutorial.IsShowing)
+            return;
         if (buttonId is not null)
             Hub.Scene.LogEventMenu($"{buttonId}{CardData.CardName}");
         Hub.Refs.uiCardUpgrade.SetVisible(true);

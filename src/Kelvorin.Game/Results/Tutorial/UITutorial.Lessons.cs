@@ -116,13 +116,18 @@ public sealed partial class UITutorial
 
     void WatchParty()
     {
-        if (Current == stepSlideCardOnInventory ? CheckHaveBowManOnCard() : Shows(Hint.DragHero) && checkHeroOnParty())
-        {
-            if (Shows(Hint.DragHero))
-                LogEventOnClickBtn((int)Hint.DragHero);
-            Hub.Save();
-            LoadStepBackToFight();
-        }
+        bool asksForHero = Shows(Hint.DragHero);
+        if (!asksForHero && Current != stepSlideCardOnInventory)
+            return;
+
+        // Both cards lead their lists. Scrolled out of sight, they would leave nothing that can be pressed.
+        Hub.Refs.cardInventory.scrollRect.Offset = 0;
+        if (!(asksForHero ? checkHeroOnParty() : CheckHaveBowManOnCard()))
+            return;
+        if (asksForHero)
+            LogEventOnClickBtn((int)Hint.DragHero);
+        Hub.Save();
+        LoadStepBackToFight();
     }
 
     void BackToFight()
