@@ -127,7 +127,8 @@ public class AttackModeTests
         int before = Bot.CountOf(trained);
         game.WaitUntil(() => Bot.CountOf(trained) >= before + 2, seconds: 30);
         Assert.NotEmpty(Bot.listFamer);
-        Assert.All(Bot.listFamer, farmer => game.WaitUntil(() => castle.posResouce.Exists(pile => Geometry.FlatDistance(pile.Position, farmer.Position) < 1.5f)));
+        Assert.All(Bot.listFamer, farmer =>
+            game.WaitUntil(() => castle.posResouce.Exists(pile => Geometry.FlatDistance(pile.Position, farmer.Position) < 1.5f)));
 
         for (int i = 0; i < 6; i++)
             game.Battle.SpawnPlayer(UnitNameEnum.Hugeguy.Describe(), 20)!.Position = castle.Position + new Vector3(-14, 0, i - 3);

@@ -72,7 +72,8 @@ public class SkillTests
         }),
         [Improvedshieldwall] = new(Toy.TridentFighter, null, b =>
             b.Loses(b.Caster, b.Caster.FinalDame(b.Attacker(Toy.Bowman).baseStats.Damage) * (1 - b.Row.buffValue))),
-        [SolidDefense] = new(Toy.Spearman, 1, b => b.Loses(b.Caster, b.Caster.FinalDame(b.Attacker(Toy.Goblin).baseStats.Damage) * (1 - b.Row.buffValue))),
+        [SolidDefense] = new(Toy.Spearman, 1, b =>
+            b.Loses(b.Caster, b.Caster.FinalDame(b.Attacker(Toy.Goblin).baseStats.Damage) * (1 - b.Row.buffValue))),
         [ShieldOfPurification] = new(Toy.Spearman, 0, b => TakesNoHarmWhile(b, () => b.Caster.IsShielded)),
         [Godbless] = new(Toy.Dogu, Fx.Blessed, b => TakesNoHarmWhile(b, () => b.Caster.IsProtected)),
         [Decayland] = new(Toy.Goblin, Fx.DecayAura, b =>
