@@ -4,6 +4,7 @@ using SkiaSharp;
 namespace Kelvorin.Desktop.Tests;
 
 /// <summary>Needs a display, which scripts/test provides.</summary>
+[Collection(nameof(Studio))]
 public sealed class RendererTests : IDisposable
 {
     const int Side = 200;

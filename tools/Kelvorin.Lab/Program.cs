@@ -6,6 +6,8 @@ static class Program
 {
     static int Main(string[] args) => new RootCommand("Kelvorin's development tools")
     {
+        BenchCommand.Create(),
+        MonkeyCommand.Create(),
         GalleryCommand.Create(),
         CampaignCommand.Create(),
         Duels.CreateCommand(),

@@ -45,7 +45,7 @@ public static class DesktopHost
             Notice.Tell(problem);
         }) ?? throw new StartupException("Kelvorin is already running.");
         using var window = new GameWindow();
-        WarmUp.Start(log);
+        var warmUp = new WarmUp(window.Renderer, log);
 
         var device = new DesktopDevice(folder, log);
         var world = new World(new()
@@ -60,6 +60,7 @@ public static class DesktopHost
         using var interrupted = QuitOn(PosixSignal.SIGINT, world);
         using var speaker = new Speaker(world.Mixer);
         log($"Kelvorin {device.Version} started{(speaker.IsAudible ? "" : " without an audio device")}.");
+        world.WarmUpProgress = warmUp.Advance;
         world.Resize(window.Pixels.Vector);
         start(world, folder);
         Loop(window, world, device);

@@ -1,32 +1,72 @@
+using System.Collections.Concurrent;
+
 namespace Kelvorin.Desktop;
 
-/// <summary>Does in the background what would make a sound, a figure or a picture hitch when it first appears.</summary>
-public static class WarmUp
+/// <summary>Does behind the splash what would make a sound, a figure or a picture hitch when it first appears.</summary>
+public sealed class WarmUp
 {
-    public static void Start(Action<string> log)
+    readonly Renderer renderer;
+    readonly Action<string> log;
+    readonly ConcurrentQueue<Figure> built = [];
+    readonly Job[] jobs;
+
+    public WarmUp(Renderer renderer, Action<string> log)
     {
-        Run(Sounds.All, clip => clip.Prepare(), log);
-        Run(SvgLibrary.Paths, path => SvgPainter.Parse((VectorPicture)SvgLibrary.Get(path).Picture), log);
-        Run(AllFigures(), figure => _ = figure.Mesh, log);
+        (this.renderer, this.log) = (renderer, log);
+        jobs =
+        [
+            Start(() => Sounds.Effects, clip => clip.Prepare()),
+            Start(() => SvgLibrary.Paths, path => SvgPainter.Parse((VectorPicture)SvgLibrary.Get(path).Picture)),
+            Start(() => Figures.All, Build),
+            Start(() => Battlefields.All.SelectMany(field => field.Pieces, (_, piece) => piece.Figure), Build),
+        ];
+
+        // Nobody waits for the music: a piece that is not ready yet begins a moment late.
+        Start(() => Sounds.Music, clip => clip.Prepare());
     }
 
-    static IEnumerable<Figure> AllFigures()
+    /// <summary>Uploads what the other threads have built, and tells how far they are, from 0 to 1. For the thread that draws.</summary>
+    public float Advance()
     {
-        foreach (var figure in Figures.All.Concat(Battlefields.All.SelectMany(field => field.Pieces, (_, piece) => piece.Figure)))
-            yield return figure;
+        float progress = jobs.Average(job => job.Progress);
+        while (built.TryDequeue(out var figure))
+            renderer.Warm(figure);
+        return progress;
     }
 
-    static void Run<T>(IEnumerable<T> items, Action<T> prepare, Action<string> log) => new Thread(() =>
+    void Build(Figure figure)
     {
-        try
+        _ = figure.Mesh;
+        built.Enqueue(figure);
+    }
+
+    Job Start<T>(Func<IEnumerable<T>> list, Action<T> prepare)
+    {
+        var job = new Job();
+        new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        return job;
+
+        void Work()
         {
-            foreach (var item in items)
-                prepare(item);
+            try
+            {
+                T[] items = [.. list()];
+                foreach (var (index, item) in items.Index())
+                {
+                    job.Progress = (float)index / items.Length;
+                    prepare(item);
+                }
+            }
+            catch (Exception error)
+            {
+                log($"Warming up failed: {error}");
+            }
+            job.Progress = 1;
         }
-        catch (Exception error)
-        {
-            log($"Warming up failed: {error}");
-        }
-    })
-    { IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    sealed class Job
+    {
+        public volatile float Progress;
+    }
 }

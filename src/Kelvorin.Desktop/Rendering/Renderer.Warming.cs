@@ -27,14 +27,11 @@ public sealed partial class Renderer
         Draw(frame, framebuffer, size);
     }
 
-    /// <summary>Uploads figures and their textures ahead of their first appearance.</summary>
-    public void Warm(IEnumerable<Figure> figures)
+    /// <summary>Uploads a figure and its texture ahead of its first appearance.</summary>
+    public void Warm(Figure figure)
     {
-        foreach (var figure in figures)
-        {
-            meshes.Upload(figure.Mesh);
-            if (figure.Mesh.Texture is { } texture)
-                TextureOf(texture);
-        }
+        meshes.Upload(figure.Mesh);
+        if (figure.Mesh.Texture is { } texture)
+            TextureOf(texture);
     }
 }

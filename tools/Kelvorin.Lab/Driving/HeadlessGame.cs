@@ -68,10 +68,7 @@ public sealed partial class HeadlessGame
     public static HeadlessGame Veteran(int levelsWon = 3, Action<UserData>? edit = null, GameSetup? setup = null)
     {
         setup ??= new();
-        var save = Saves.Veteran(Data, levelsWon);
-        edit?.Invoke(save);
-        setup.Store.SetText("user_data", Json.Write(save));
-        setup.Store.SetText("base_level", Data.Read("PlayerRoamingData/BaseLevelPlayer")!);
+        setup.Store.HoldVeteran(levelsWon, edit);
         return NewPlayer(setup);
     }
 

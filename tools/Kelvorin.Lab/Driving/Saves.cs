@@ -23,6 +23,15 @@ public static class Saves
         return save;
     }
 
+    /// <summary>Fills a store as if a player had won so many levels on it.</summary>
+    public static void HoldVeteran(this KeyValueStore store, int levelsWon, Action<UserData>? edit = null)
+    {
+        var save = Veteran(HeadlessGame.Data, levelsWon);
+        edit?.Invoke(save);
+        store.SetText("user_data", Json.Write(save));
+        store.SetText("base_level", HeadlessGame.Data.Read("PlayerRoamingData/BaseLevelPlayer")!);
+    }
+
     /// <summary>The tutorial is done, its Bowman is in the party, and every one-time notice has been seen.</summary>
     internal static UserData Veteran(Resources data, int levelsWon)
     {
