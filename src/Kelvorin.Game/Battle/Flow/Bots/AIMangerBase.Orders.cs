@@ -50,6 +50,9 @@ public abstract partial class AIMangerBase
         if (isStopped || gameManager.isGameEnd || BotTeam.teamState == TeamState.Attack)
             return;
         SmallAtkPower = power;
+
+        // The tally at the line misses those who stopped short of it, and must not end a hold while they stand before the gate.
+        power = MathF.Max(power, BotTeam.myCastle!.CheckForceDefender!.CurrentEnemyAttakPower);
         if (this.RoundValue(power) > 1)
         {
             bool onlyFarmers = BotTeam.listFamer.Count == BotTeam.ListUnit.Count;
