@@ -67,8 +67,7 @@ public sealed class CheckForceDefenderUnit() : Zone(Team.Player)
         FoundUnit?.Stop();
         FoundUnit = this.StartDelay(RecountDelay, () =>
         {
-            var box = Object.Require<Trigger>().Bounds;
-            CurrentEnemyAttakPower = 1 + Watched.ListUnit.Where(unit => box.Contains(unit.Position)).Sum(unit => unit.PowerUnit);
+            CurrentEnemyAttakPower = 1 + Watched.ListUnit.Where(IsInside).Sum(unit => unit.PowerUnit);
             Battle.CastleBot?.SomeOneAttacked(CurrentEnemyAttakPower);
         });
     }
@@ -93,6 +92,9 @@ public sealed class CheckForceDefenderUnit() : Zone(Team.Player)
         if (UnitOf(other) is not null)
             CheckUnitOnRangerForceDefender();
     }
+
+    // By its body and not its middle, which a big, slow unit has not yet brought in when it is counted.
+    bool IsInside(UnitType unit) => unit.HitBox.Require<Trigger>().Bounds.Overlaps(Object.Require<Trigger>().Bounds);
 
     void OnDeath(UnitType unit) => CheckUnitOnRangerForceDefender();
 }
