@@ -13,6 +13,7 @@ public sealed partial class UIGamePlay : Component, IUITemplate
     public Widget _spawnParent = null!, unitHealthParent = null!, capcity = null!, kvTool = null!;
     public ScrollView scrollRect = null!;
     public Button btnleft = null!, btnRight = null!;
+    public Image homeArrow = null!;
     public Label txtFood = null!, txtPop = null!, txtMaxPop = null!;
 
     bool delayToggle;
@@ -151,6 +152,9 @@ public sealed partial class UIGamePlay : Component, IUITemplate
         float cameraX = Hub.Refs.cameraController.mainCam.Position.X;
         bool bossIsPassed = Battle.BotTeam.myCastle is null && Battle.PlayerTeam.TargetCastle.Position.X < cameraX;
         ShowCameraHints(IsOutOfView(Battle.BotTeam.TargetCastle), IsOutOfView(Battle.PlayerTeam.TargetCastle) && !bossIsPassed);
+
+        // The siege model can roll out of the view on either side.
+        homeArrow.Sprite = Battle.BotTeam.TargetCastle.Position.X < cameraX ? Icons.ArrowLeft : Icons.ArrowRight;
 
         static bool IsOutOfView(SceneObject home) =>
             MathF.Abs(Hub.Refs.cameraController.mainCam.ToCanvas(home.Position).X) > World.Current.CanvasSize.X * 0.6f;

@@ -18,8 +18,8 @@ static class UIGamePlayLayout
             Button(Tone.Neutral, out screen.btnX2).Named("Speed").Sized(104, 108).In(Anchor.TopRight, Margin + 124, Margin)
                 .With(Icon(Icons.Speed, 64).At(0, 8).Keep(out screen.imgSpeedIcon)),
             IconButton(Icons.Pause, Tone.Neutral, out screen.btnPause).In(Anchor.TopRight, Margin, Margin),
-            CameraHint(Icons.ArrowLeft, Palette.Player, out screen.btnleft).In(Anchor.Left, Margin, 80),
-            CameraHint(Icons.ArrowRight, Palette.Enemy, out screen.btnRight).In(Anchor.Right, Margin, 80),
+            CameraHint(Icons.ArrowLeft, Palette.Player, out screen.btnleft, out screen.homeArrow).In(Anchor.Left, Margin, 80),
+            CameraHint(Icons.ArrowRight, Palette.Enemy, out screen.btnRight, out _).In(Anchor.Right, Margin, 80),
             HeroPanel().Keep(out screen.ControlHeroUI),
             HeroCard().In(Anchor.BottomLeft, Margin, Margin).Keep(out screen.SpawnHero),
             Row(gap: 20, Anchor.Centre).Sized(940, 210).In(Anchor.Bottom, -170, Margin).As(out screen._spawnParent),
@@ -43,8 +43,10 @@ static class UIGamePlayLayout
         new[] { 0, UIGamePlay.FirstMark, UIGamePlay.SecondMark }.Select(mark =>
             Icon(Icons.Star, 64).At(Anchor.Left, 5 + mark * (BarWidth - 10), 2).Into(screen.imageNote)));
 
-    static Widget CameraHint(Sprite arrow, Color side, out Button button) => Image(Skins.Button(side)).Sized(96, 150).Pressable(out button).Inactive()
-        .With(Icon(Icons.Castle, 64).At(0, 36), Icon(arrow, 48).At(0, -22).With(new Bobbing { Sway = new(4, 0), Period = 1 }));
+    static Widget CameraHint(Sprite arrow, Color side, out Button button, out Image pointer) =>
+        Image(Skins.Button(side)).Sized(96, 150).Pressable(out button).Inactive().With(
+            Icon(Icons.Castle, 64).At(0, 36),
+            Icon(arrow, 48).At(0, -22).Keep(out pointer).With(new Bobbing { Sway = new(4, 0), Period = 1 }));
 
     static Widget Banner(Puppet puppet, List<PuppetView> banners) =>
         new Widget("Banner").Sized(1920, 1080).With(new PuppetView(puppet)).Into(banners);
