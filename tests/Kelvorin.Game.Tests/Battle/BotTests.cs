@@ -39,7 +39,7 @@ public class BotTests
     [Fact]
     public void ItHoldsItsCastleAgainstAStrongArmyAndComesOutWhenThatHasGone()
     {
-        var game = Against(plan => plan.ForceDefenderCodition = 0.5f);
+        var game = Against(plan => plan.ForceDefenderCodition = 1);
         game.Them.myCastle!.OnInitHealhCastle(100_000);
         game.Field(game.Them, Spearman);
         game.Field(game.Them, Villager);

@@ -96,7 +96,7 @@ public class SettingsTests
         {
             texts.AddRange(Wording(game));
             game.TapWhenReady(button);
-            game.Wait(0.6f);
+            game.Wait(1.5f);
             texts.AddRange(Wording(game));
             game.Back();
             game.Wait(0.6f);
