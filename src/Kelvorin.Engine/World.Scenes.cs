@@ -31,8 +31,6 @@ public sealed partial class World
     /// <summary>A scene is built apart from the world, so it is wired completely before anything in it is created.</summary>
     public void DefineScene(string name, Func<SceneObject> build) => scenes[name] = build;
 
-    public bool HasScene(string name) => scenes.ContainsKey(name);
-
     /// <summary>Switches scenes at the end of this step.</summary>
     public void LoadScene(string name) => pendingLoad = new(name, SceneLoad.Loaded);
 

@@ -66,9 +66,4 @@ public static partial class Effects
             Bang(5.5f, White, 0.3f).At(2.5f) with { Nearer = 3 },
             Spray(Star, 12, 1, 24, Gold, Yellow).At(2.5f) with { Life = (0.7f, 0.95f), Nearer = 3 }),
     ];
-
-    /// <summary>Rides on an arrow that will strike a critical hit.</summary>
-    public static Effect ArrowCrit { get; } = new("FX_ArrowCrit",
-        Trail(Star, 2.5f, 0.42f, Gold, Orange) with { Life = 0.3f, Speed = 0.8f },
-        Sign(Twinkle, 0.9f, Yellow, Forever) with { Spin = 500, SizeOverLife = null, Nearer = 0 });
 }

@@ -15,7 +15,6 @@ public sealed class ClipPlayer(IReadOnlyList<Clip> clips)
     public Clip? Current { get; private set; }
     public float Time { get; private set; }
     public float Speed { get; set; } = 1;
-    public bool IsFinished => Current is null || !loops && Time >= Current.Duration;
 
     /// <summary>Goes on undisturbed when that clip is playing already.</summary>
     public void Play(string name, bool? loop = null)

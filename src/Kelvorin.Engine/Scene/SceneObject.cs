@@ -74,8 +74,6 @@ public partial class SceneObject(string name)
 
     public void KeepAcrossScenes() => SetParent(World.Current.LastingRoot);
 
-    public void MoveToFront() => SiblingIndex = int.MaxValue;
-
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>Ends this object and all below it, at once.</summary>

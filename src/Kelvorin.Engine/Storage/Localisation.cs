@@ -38,8 +38,6 @@ public sealed class Localisation
         }
     }
 
-    public string CurrentCode => language.Code;
-
     Dictionary<string, JsonElement> Terms => terms ??= ReadTerms();
 
     public bool Has(string term) => Terms.ContainsKey(term);

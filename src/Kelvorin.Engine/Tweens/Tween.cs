@@ -9,7 +9,7 @@ public abstract class Tween(object target, float duration)
     public const int Forever = -1;
 
     Easing ease = Ease.OutQuad;
-    Action? onUpdate, onComplete;
+    Action? onComplete;
     float elapsed;
     int loops = 1;
     bool yoyo, inRealTime, begun, ended;
@@ -43,8 +43,6 @@ public abstract class Tween(object target, float duration)
     /// <summary>Loops there and back; each way counts as one.</summary>
     public Tween BackAndForth(int times = Forever) => Looping(times).Set(ref yoyo, true);
 
-    public Tween OnUpdate(Action action) => Set(ref onUpdate, action);
-
     public Tween OnComplete(Action? action) => Set(ref onComplete, action);
 
     /// <summary>Stops where it is, without completing.</summary>
@@ -64,7 +62,6 @@ public abstract class Tween(object target, float duration)
         int pass = finished ? loops - 1 : (int)(elapsed / duration);
         float progress = finished ? 1 : elapsed / duration - pass;
         Apply(ease(yoyo && pass % 2 == 1 ? 1 - progress : progress));
-        onUpdate?.Invoke();
         if (!finished || ended)
             return;
         ended = true;

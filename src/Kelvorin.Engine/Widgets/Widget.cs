@@ -91,8 +91,6 @@ public sealed class Widget(string name) : SceneObject(name)
     public Widget AlongBottom(float height, Insets margin = default) =>
         Stretch(Anchor.BottomLeft, Anchor.BottomRight, margin with { Top = -margin.Bottom - height });
 
-    public Widget AlongLeft(float width, Insets margin = default) => Stretch(Anchor.BottomLeft, Anchor.TopLeft, margin with { Right = -margin.Left - width });
-
     public Widget AlongRight(float width, Insets margin = default) =>
         Stretch(Anchor.BottomRight, Anchor.TopRight, margin with { Left = -margin.Right - width });
 

@@ -6,8 +6,7 @@ public class EffectsTests
 {
     static IEnumerable<Effect> BattleEffects => Effects.General
         .Concat(Effects.UnitNames.SelectMany(unit => Effects.ForUnit(unit).Distinct()))
-        .Concat(Effects.AreaNames.Select(skill => Effects.Area(skill)!))
-        .Append(Effects.ArrowCrit);
+        .Concat(Effects.AreaNames.Select(skill => Effects.Area(skill)!));
 
     [Fact]
     public void Every_unit_has_effects_and_no_two_share_a_pool_name()

@@ -5,7 +5,6 @@ readonly record struct Dye(Color Color, Surface? Surface = null, bool TakesTeamC
 {
     public static readonly Dye Team = new(Color.White, TakesTeamColor: true);
     public static readonly Dye TeamDark = new(new(0.62f, 0.62f, 0.7f), TakesTeamColor: true);
-    public static readonly Dye TeamGlow = Team with { Surface = Engine.Surface.Glow };
 
     public static readonly Dye Ink = new(Palette.Ink, Engine.Surface.Matte);
     public static readonly Dye Steel = new(Color.Hex(0xEAF3FF), Engine.Surface.Plastic);

@@ -26,8 +26,6 @@ public class Button : CanvasElement, IPressHandler
     /// <summary>Does what a click does, for code that presses a button on the player's behalf.</summary>
     public virtual void Click() => Clicked?.Invoke();
 
-    public void ClearHandlers() => Clicked = null;
-
     void IPressHandler.OnPressed(Pointer pointer)
     {
         IsPressed = Interactable;

@@ -49,13 +49,6 @@ public sealed class ScrollView : CanvasElement, IDragHandler, IWheelHandler
         }
     }
 
-    /// <summary>Scrolls until something inside the content lies as near the middle as it can.</summary>
-    public void Reveal(Widget item)
-    {
-        Content.Get<Arranger>()?.Arrange();
-        Offset = Travel(Content.ToLocal(item.CanvasRect.Centre.WithZ()).XY()) - ViewLength / 2;
-    }
-
     bool IDragHandler.WantsDrag(Pointer pointer) => CanScroll;
 
     void IDragHandler.OnDragged(Pointer pointer)
