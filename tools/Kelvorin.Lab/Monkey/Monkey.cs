@@ -26,7 +26,7 @@ public sealed partial class Monkey
     }
 
     /// <summary>The main menu takes taps, or a battle runs with no hint in its way.</summary>
-    bool IsOnTrack => game.Hint is null
+    bool IsOnTrack => (game.Hint is null || game.Hint == game.Refs.uITutorial.StepMoveCam)
         && (game.CanTap(game.Menu.btnBattle) || game.Hud.IsRunning && game.Battle is { isPlayGame: true, isGameEnd: false } && Clock.Scale > 0);
 
     string Whereabouts =>
@@ -46,6 +46,7 @@ public sealed partial class Monkey
                 _ => HeadlessGame.Veteran(HeadlessGame.Data.Load<List<LevelMapData>>("LevelMap/ListMap").Count, save => Endow(save, 40, random), setup),
             };
             new Monkey(game, random, report).Play(Math.Min(steps, report.Steps + Math.Min(LongestSitting, steps / 3 + 1)));
+            Platform.Current.GameServices.Finish();
             cache.Delete(recursive: true);
         }
         return report;
@@ -111,7 +112,11 @@ public sealed partial class Monkey
         Note(killed ? "kill" : "restart");
         if (!killed)
             game.World.Shutdown();
-        var expected = killed ? Json.Read<UserData>(game.Store.GetText("user_data")) : game.User;
+        Platform.Current.GameServices.Finish();
+
+        // The game refuses to save while the clock reads earlier than its last save.
+        bool isUnsaved = killed || game.User.TimeSave > game.Calendar.GetUtcNow().ToUnixTimeMilliseconds();
+        var expected = isUnsaved ? Json.Read<UserData>(game.Store.GetText("user_data")) : game.User;
         game.Restart(killed: true);
         var loaded = game.User;
         if (loaded.TotalWin != expected.TotalWin || loaded.Coin < expected.Coin || loaded.Ruby < expected.Ruby
