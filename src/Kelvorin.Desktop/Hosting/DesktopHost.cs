@@ -44,15 +44,16 @@ public static class DesktopHost
             log(problem);
             Notice.Tell(problem);
         }) ?? throw new StartupException("Kelvorin is already running.");
+        var data = new Resources(Path.Combine(AppContext.BaseDirectory, "data"));
+        var warmUp = new WarmUp(data, log);
         using var window = new GameWindow();
-        var warmUp = new WarmUp(window.Renderer, log);
 
         var device = new DesktopDevice(folder, log);
         var world = new World(new()
         {
             Seed = Random.Shared.Next(),
             Store = new(storeFile),
-            Resources = new(Path.Combine(AppContext.BaseDirectory, "data")),
+            Resources = data,
             Device = device,
             Log = log,
         });
@@ -60,7 +61,7 @@ public static class DesktopHost
         using var interrupted = QuitOn(PosixSignal.SIGINT, world);
         using var speaker = new Speaker(world.Mixer);
         log($"Kelvorin {device.Version} started{(speaker.IsAudible ? "" : " without an audio device")}.");
-        world.WarmUpProgress = warmUp.Advance;
+        world.WarmUpProgress = () => warmUp.Advance(window.Renderer);
         world.Resize(window.Pixels.Vector);
         start(world, folder);
         Loop(window, world, device);

@@ -1,18 +1,18 @@
 using System.Collections.Concurrent;
+using Kelvorin.Game;
 
 namespace Kelvorin.Desktop;
 
 /// <summary>Does behind the splash what would make a sound, a figure or a picture hitch when it first appears.</summary>
 public sealed class WarmUp
 {
-    readonly Renderer renderer;
     readonly Action<string> log;
     readonly ConcurrentQueue<Figure> built = [];
     readonly Job[] jobs;
 
-    public WarmUp(Renderer renderer, Action<string> log)
+    public WarmUp(Resources data, Action<string> log)
     {
-        (this.renderer, this.log) = (renderer, log);
+        this.log = log;
         jobs =
         [
             Start(() => Sounds.Effects, clip => clip.Prepare()),
@@ -22,16 +22,35 @@ public sealed class WarmUp
         ];
 
         // Nobody waits for the music: a piece that is not ready yet begins a moment late.
-        Start(() => Sounds.Music, clip => clip.Prepare());
+        Start(() => Sounds.Music, Compose);
+        Start<Resources>(() => [data], Rehearse);
     }
 
     /// <summary>Uploads what the other threads have built, and tells how far they are, from 0 to 1. For the thread that draws.</summary>
-    public float Advance()
+    public float Advance(Renderer renderer)
     {
         float progress = jobs.Average(job => job.Progress);
         while (built.TryDequeue(out var figure))
             renderer.Warm(figure);
         return progress;
+    }
+
+    /// <summary>A piece leaves tens of megabytes of scratch buffers behind, which would otherwise pile up into the game's peak.</summary>
+    static void Compose(AudioClip music)
+    {
+        music.Prepare();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>Starts a throwaway game, so that the code of the menus is already compiled when the real one reaches them.</summary>
+    static void Rehearse(Resources data)
+    {
+        const int PastTheSplash = 90;
+        var world = new World(new() { Resources = data });
+        KelvorinGame.Start(world);
+        for (int step = 0; step < PastTheSplash; step++)
+            world.Step();
+        world.Draw(new());
     }
 
     void Build(Figure figure)

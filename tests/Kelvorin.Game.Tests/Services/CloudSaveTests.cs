@@ -29,6 +29,19 @@ public sealed class CloudSaveTests : IDisposable
         laptop.World.Shutdown();
     }
 
+    [Fact]
+    public void AMachineNeverFallsBackToItsOwnOlderCopy()
+    {
+        var game = SignIn(Start("laptop", levelsWon: 3, coins: 12));
+        game.World.Shutdown();
+        Platform.Current.GameServices.SignOut();
+        game.User.Coin = 900;
+
+        SignIn(game.Restart()).World.Shutdown();
+
+        Assert.Equal(900, game.User.Coin);
+    }
+
     [Theory]
     [InlineData("{\"Coin\": 99")]
     [InlineData("{\"Coin\": 99}")]

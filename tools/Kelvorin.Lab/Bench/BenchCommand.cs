@@ -33,10 +33,10 @@ static class BenchCommand
     static Melee MeasureInWindow(Dictionary<string, double> figures)
     {
         using var process = Process.GetCurrentProcess();
+        var warmUp = new WarmUp(HeadlessGame.Data, Console.Error.WriteLine);
         using var window = new GameWindow(vsync: false);
-        var warmUp = new WarmUp(window.Renderer, Console.Error.WriteLine);
         var (game, frame, clock) = (new HeadlessGame(Melee.Setup()), new Frame(), new StepClock());
-        game.World.WarmUpProgress = warmUp.Advance;
+        game.World.WarmUpProgress = () => warmUp.Advance(window.Renderer);
 
         // The splash runs in real time, as it does for a player.
         for (var watch = Stopwatch.StartNew(); game.World.SceneName == Scenes.Splash; Show())

@@ -16,7 +16,7 @@ public sealed partial class Monkey
         (45, monkey => monkey.Back()),
         (25, monkey => monkey.HoldKey()),
         (20, monkey => monkey.Type()),
-        (12, monkey => monkey.HurryBattle()),
+        (90, monkey => monkey.HurryBattle()),
         (8, monkey => monkey.Resize()),
         (8, monkey => monkey.LookAway()),
         (5, monkey => monkey.JumpClock()),

@@ -23,6 +23,9 @@ public sealed partial class Monkey
     {
         (this.game, this.random, this.report) = (game, random, report);
         game.Stepped += () => report.Steps++;
+
+        // The cloud's files are written on another thread. Waiting for them keeps a seed repeatable.
+        game.Stepped += () => Platform.Current.GameServices.Finish();
     }
 
     /// <summary>The main menu takes taps, or a battle runs with no hint in its way.</summary>
@@ -46,11 +49,13 @@ public sealed partial class Monkey
                 _ => HeadlessGame.Veteran(HeadlessGame.Data.Load<List<LevelMapData>>("LevelMap/ListMap").Count, save => Endow(save, 40, random), setup),
             };
             new Monkey(game, random, report).Play(Math.Min(steps, report.Steps + Math.Min(LongestSitting, steps / 3 + 1)));
-            Platform.Current.GameServices.Finish();
             cache.Delete(recursive: true);
         }
         return report;
     }
+
+    static bool IsScreen(Component component) => component
+        is IUITemplate or UIWinChest or UILevelUp or UINotice or UIDailyNotice or UIAskToRate or UIWinRound or AskToBuy or NotEnough;
 
     static void Endow(UserData save, int wealth, Random random)
     {
@@ -101,8 +106,7 @@ public sealed partial class Monkey
         if (game.World.QuitRequested)
             Restart(killed: false);
         game.World.Draw(frame);
-        foreach (var screen in game.World.FindAll<IUITemplate>().Where(screen => screen is Component { IsRunning: true }))
-            report.Screens.Add(screen.GetType().Name);
+        report.Screens.UnionWith(game.Active<Component>().Where(IsScreen).Select(screen => screen.GetType().Name));
         if (game.User.Coin < 0 || game.User.Ruby < 0 || game.User.cardCollection.Exists(card => card.Piece < 0))
             throw new InvalidDataException($"The player is in debt: {game.Balance}, or in card pieces.");
     }
@@ -112,7 +116,6 @@ public sealed partial class Monkey
         Note(killed ? "kill" : "restart");
         if (!killed)
             game.World.Shutdown();
-        Platform.Current.GameServices.Finish();
 
         // The game refuses to save while the clock reads earlier than its last save.
         bool isUnsaved = killed || game.User.TimeSave > game.Calendar.GetUtcNow().ToUnixTimeMilliseconds();

@@ -115,6 +115,9 @@ public sealed class SaveGameOnline : Component
         if (bytes.Length == 0)
         {
             Note("The saved game has no data!");
+
+            // The cloud's copy will be this installation's own, and adopting it later would undo what was played while signed out.
+            World.Current.Store.SetInt(FirstLoginKey, 1);
             return;
         }
         string text = Encoding.UTF8.GetString(bytes);
