@@ -71,10 +71,11 @@ public sealed class ExecutableTests : IDisposable
             twin.World.Draw(frame);
             using var expected = studio.Shoot(frame);
             var area = InPixels(widget.Widget.CanvasRect);
-            for (var watch = Stopwatch.StartNew(); screen.Likeness(expected, WholeScreen) < 0.85 || screen.Likeness(expected, area) < 0.8;)
+
+            // Only the widget is compared: the battlefield behind the menu is picked by chance.
+            for (var watch = Stopwatch.StartNew(); screen.Likeness(expected, area) < 0.8;)
             {
-                Assert.True(watch.Elapsed < Patience,
-                    $"{widget.Object} is only {screen.Likeness(expected, area):P0} there, and its screen {screen.Likeness(expected, WholeScreen):P0}.");
+                Assert.True(watch.Elapsed < Patience, $"{widget.Object} is only {screen.Likeness(expected, area):P0} there.");
                 Thread.Sleep(100);
             }
             return area;
@@ -83,7 +84,7 @@ public sealed class ExecutableTests : IDisposable
         void Click(Button button)
         {
             var area = See(button);
-            screen.Do($"sleep 0.3 mousemove {area.MidX} {area.MidY} click 1");
+            screen.Do($"sleep 1 mousemove {area.MidX} {area.MidY} click 1");
             twin.Tap(button);
         }
     }
