@@ -35,11 +35,11 @@ public class BossTests
         var game = HeadlessGame.Veteran(levelsWon: 14).StartLevel(14);
         game.Order(BattaleButtonEnum.Attack);
         game.WaitUntil(() => game.Them.ListAidUnit.Count > 0, seconds: 60);
-        var helper = game.Them.ListAidUnit[0];
-        Assert.Equal(UnitState.Attack, helper.unitState);
+        var ally = game.Them.ListAidUnit[0];
+        Assert.Equal(UnitState.Attack, ally.unitState);
 
         game.Order(BattaleButtonEnum.ForceDefender);
-        game.WaitUntil(() => helper.unitState == UnitState.Defender, seconds: 3);
+        game.WaitUntil(() => ally.unitState == UnitState.Defender, seconds: 3);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class BossTests
         Assert.Equal(start, boss.Position.X, tolerance: 0.2f);
         game.WaitUntil(() => boss.Position.X < start - 2);
 
-        // Without its helpers, only the boss itself can bring the castle down.
+        // Without its allies, only the boss itself can bring the castle down.
         void Dismiss() => game.Battle.BotTeam.DespawnAllUnit();
     }
 }

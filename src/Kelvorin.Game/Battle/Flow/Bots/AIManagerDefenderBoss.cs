@@ -1,11 +1,11 @@
 namespace Kelvorin.Game;
 
-/// <summary>Walks a boss towards the player's castle, without a pause or by turns of walking and resting, with its helpers around it.</summary>
+/// <summary>Walks a boss towards the player's castle, without a pause or by turns of walking and resting, with its allies around it.</summary>
 public sealed class AIManagerDefenderBoss : AidCaller
 {
     const float BossRange = 5, BossInterval = 3, RetreatDelay = 2;
 
-    /// <summary>Carries the boss and its helpers' formation.</summary>
+    /// <summary>Carries the boss and its allies' formation.</summary>
     public SceneObject Boss = null!;
     public UnitTransforms Formation = null!;
 
@@ -101,22 +101,22 @@ public sealed class AIManagerDefenderBoss : AidCaller
         BossStillMoving = true;
         if (aidUnit.StatusOnSpawn != UnitState.Defender)
             return;
-        foreach (var helper in BotTeam.ListAidUnit)
+        foreach (var ally in BotTeam.ListAidUnit)
         {
-            if (helper.CurrentTarget is not null)
+            if (ally.CurrentTarget is not null)
                 continue;
-            if (!helper.IsWalking)
-                helper.MoveFollowingBoss();
-            if (helper.IsHeadingForPost)
-                helper.runtimeStas.MoveSpeed = unitBoss.runtimeStas.MoveSpeed;
+            if (!ally.IsWalking)
+                ally.MoveFollowingBoss();
+            if (ally.IsHeadingForPost)
+                ally.runtimeStas.MoveSpeed = unitBoss.runtimeStas.MoveSpeed;
         }
     }
 
     // Soon after the player pulls back, nobody follows them any further.
     void UserBack() => this.StartDelay(RetreatDelay, () =>
     {
-        foreach (var helper in BotTeam.ListAidUnit.Where(helper => helper.CurrentTarget != helper.AttackToWin))
-            helper.MoveToDefender();
+        foreach (var ally in BotTeam.ListAidUnit.Where(ally => ally.CurrentTarget != ally.AttackToWin))
+            ally.MoveToDefender();
         if (unitBoss is { IsDead: false, TargetisCastle: false, CurrentTarget: not null })
             unitBoss.LookAround();
     });

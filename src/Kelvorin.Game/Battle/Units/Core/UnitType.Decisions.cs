@@ -192,14 +192,14 @@ public abstract partial class UnitType
 
     void CheckAidTarget() => Rally(myTeamManager.ListAidUnit);
 
-    void Rally(List<UnitType> helpers)
+    void Rally(List<UnitType> allies)
     {
         if (myTeamManager.vicTim is not { } victim)
             return;
-        foreach (var helper in helpers)
+        foreach (var ally in allies)
         {
-            if (helper.IsFreeToHelp && helper.CanReach(victim))
-                helper.JoinChase();
+            if (ally.IsFreeToHelp && ally.CanReach(victim))
+                ally.JoinChase();
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Kelvorin.Game;
 
-/// <summary>A summoned helper. When a mage's egglet dies, the mage calls another.</summary>
+/// <summary>A summoned ally. When a mage's egglet dies, the mage calls another.</summary>
 public sealed class Minion : UnitType
 {
     public Mage? owner;

@@ -1,6 +1,6 @@
 namespace Kelvorin.Game;
 
-/// <summary>The giant of a boss level. It walks by moving its parent, which also carries its helpers' formation.</summary>
+/// <summary>The giant of a boss level. It walks by moving its parent, which also carries its allies' formation.</summary>
 public sealed class UnitBoss : Unit
 {
     const float ViewRange = 6.5f, WinDelay = 1;
