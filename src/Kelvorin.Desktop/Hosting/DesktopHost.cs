@@ -61,10 +61,10 @@ public static class DesktopHost
         using var interrupted = QuitOn(PosixSignal.SIGINT, world);
         using var speaker = new Speaker(world.Mixer);
         log($"Kelvorin {device.Version} started{(speaker.IsAudible ? "" : " without an audio device")}.");
-        world.WarmUpProgress = () => warmUp.Advance(window.Renderer);
+        world.WarmUpProgress = warmUp.Progress;
         world.Resize(window.Pixels.Vector);
         start(world, folder);
-        Loop(window, world, device);
+        Loop(window, world, device, warmUp);
         world.Shutdown();
     }
 
@@ -75,7 +75,7 @@ public static class DesktopHost
         world.Quit();
     });
 
-    static void Loop(GameWindow window, World world, DesktopDevice device)
+    static void Loop(GameWindow window, World world, DesktopDevice device, WarmUp warmUp)
     {
         var frame = new Frame();
         var clock = new StepClock();
@@ -100,6 +100,7 @@ public static class DesktopHost
                     world.Step();
                 world.Draw(frame);
                 window.Show(frame, device.TakeCaptures());
+                warmUp.UploadTo(window.Renderer);
             }
         }
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using Kelvorin.Game;
 
 namespace Kelvorin.Desktop;
@@ -6,6 +7,8 @@ namespace Kelvorin.Desktop;
 /// <summary>Does behind the splash what would make a sound, a figure or a picture hitch when it first appears.</summary>
 public sealed class WarmUp
 {
+    static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(20);
+
     readonly Action<string> log;
     readonly ConcurrentQueue<Figure> built = [];
     readonly Job[] jobs;
@@ -26,13 +29,15 @@ public sealed class WarmUp
         Start<Resources>(() => [data], Rehearse);
     }
 
-    /// <summary>Uploads what the other threads have built, and tells how far they are, from 0 to 1. For the thread that draws.</summary>
-    public float Advance(Renderer renderer)
+    /// <summary>From 0 to 1, which it reaches only when all that was built is also uploaded.</summary>
+    public float Progress() => jobs.Average(job => job.Progress) / (1 + built.Count / (float)Figures.All.Count);
+
+    /// <summary>Uploads some of what the other threads have built. For the thread that draws, once a frame.</summary>
+    public void UploadTo(Renderer renderer)
     {
-        float progress = jobs.Average(job => job.Progress);
-        while (built.TryDequeue(out var figure))
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < UploadTime && built.TryDequeue(out var figure))
             renderer.Warm(figure);
-        return progress;
     }
 
     /// <summary>A piece leaves tens of megabytes of scratch buffers behind, which would otherwise pile up into the game's peak.</summary>

@@ -36,11 +36,12 @@ static class BenchCommand
         var warmUp = new WarmUp(HeadlessGame.Data, Console.Error.WriteLine);
         using var window = new GameWindow(vsync: false);
         var (game, frame, clock) = (new HeadlessGame(Melee.Setup()), new Frame(), new StepClock());
-        game.World.WarmUpProgress = () => warmUp.Advance(window.Renderer);
+        game.World.WarmUpProgress = warmUp.Progress;
 
         // The splash runs in real time, as it does for a player.
         for (var watch = Stopwatch.StartNew(); game.World.SceneName == Scenes.Splash; Show())
         {
+            warmUp.UploadTo(window.Renderer);
             Thread.Sleep(clock.UntilNextStep);
             int steps = clock.Advance(watch.Elapsed);
             watch.Restart();
