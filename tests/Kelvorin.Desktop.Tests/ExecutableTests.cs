@@ -66,10 +66,8 @@ public sealed class ExecutableTests : IDisposable
 
         SKRectI See(Component widget)
         {
-            var frame = new Frame();
             twin.Wait(1);
-            twin.World.Draw(frame);
-            using var expected = studio.Shoot(frame);
+            using var expected = ShootWidgets(studio, twin.World);
             var area = InPixels(widget.Widget.CanvasRect);
 
             // Only the widget is compared: the battlefield behind the menu is picked by chance.
@@ -92,6 +90,21 @@ public sealed class ExecutableTests : IDisposable
     [Fact]
     public void WithoutADisplayItSaysSoInOneSentence() =>
         Assert.Equal((1, "Kelvorin needs a display and could not open one."), Outcome(Start(display: null)));
+
+    /// <summary>The battlefield behind the menus is chosen at random, so the picture is clear wherever that would show through.</summary>
+    static SKBitmap ShootWidgets(Studio studio, World world)
+    {
+        var frame = new Frame();
+        world.Draw(frame);
+        (frame.Viewpoint, frame.Background) = (null, Color.White);
+        using var onWhite = studio.Shoot(frame);
+        frame.Background = new(0, 0, 0);
+        using var onBlack = studio.Shoot(frame);
+        return new(onWhite.Width, onWhite.Height)
+        {
+            Pixels = [.. onWhite.Pixels.Zip(onBlack.Pixels, (light, dark) => light == dark ? light.WithAlpha(255) : SKColors.Transparent)],
+        };
+    }
 
     static SKRectI InPixels(Rect rect)
     {

@@ -32,7 +32,7 @@ sealed class VirtualScreen : IDisposable
         return output;
     }
 
-    /// <summary>The share of an area's pixels that look as they do in a picture.</summary>
+    /// <summary>The share of an area's pixels that look as they do in a picture, leaving out where that is clear.</summary>
     public double Likeness(SKBitmap picture, SKRectI area)
     {
         const int Stride = 4, Tolerance = 40, ColorCountAt = 76, ColorBytes = 12;
@@ -41,14 +41,17 @@ sealed class VirtualScreen : IDisposable
         var (alike, all) = (0.0, 0);
         for (int y = area.Top; y < area.Bottom; y += Stride)
         {
-            for (int x = area.Left; x < area.Right; x += Stride, all++)
+            for (int x = area.Left; x < area.Right; x += Stride)
             {
                 var (wanted, at) = (picture.GetPixel(x, y), start + 4 * (y * Width + x));
+                if (wanted.Alpha == 0)
+                    continue;
+                all++;
                 if (Math.Abs(dump[at] - wanted.Blue) + Math.Abs(dump[at + 1] - wanted.Green) + Math.Abs(dump[at + 2] - wanted.Red) < Tolerance)
                     alike++;
             }
         }
-        return alike / all;
+        return alike / Math.Max(1, all);
     }
 
     /// <summary>Sends what a window manager sends for a click on a window's cross.</summary>
