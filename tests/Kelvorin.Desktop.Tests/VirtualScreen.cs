@@ -25,7 +25,11 @@ sealed class VirtualScreen : IDisposable
     /// <summary>Runs xdotool.</summary>
     public string Do(string command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Display } })!;
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", command)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Display },
+        })!;
         string output = tool.StandardOutput.ReadToEnd().Trim();
         tool.WaitForExit();
         Assert.True(tool.ExitCode == 0, $"xdotool {command} failed.");

@@ -19,7 +19,10 @@ public sealed class Camera : Component
             // Half of the extra height keeps most of the lane's width in view without tilting the picture's top to the horizon.
             float tallness = MathF.Min(1.15f, float.Lerp(1, canvas.Y / Canvas.DesignSize.Y, 0.5f));
             float angle = 2 * float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * tallness));
-            return new(Position, Object.Rotation, angle, canvas.X / canvas.Y) { OrthographicHalfHeight = IsOrthographic ? OrthographicHalfHeight : 0 };
+            return new(Position, Object.Rotation, angle, canvas.X / canvas.Y)
+            {
+                OrthographicHalfHeight = IsOrthographic ? OrthographicHalfHeight : 0,
+            };
         }
     }
 

@@ -47,7 +47,8 @@ sealed class TriggerSpace(World world)
         var volume = Volume.Of(trigger);
         foreach (var other in triggers)
         {
-            if (other is { IsRunning: true, IsSensor: false } && other != trigger && Meet(trigger.Layer, other.Layer) && volume.Overlaps(Volume.Of(other)))
+            if (other is { IsRunning: true, IsSensor: false } && other != trigger && Meet(trigger.Layer, other.Layer)
+                && volume.Overlaps(Volume.Of(other)))
                 found.Add(other);
         }
     }

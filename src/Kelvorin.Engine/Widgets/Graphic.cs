@@ -15,7 +15,8 @@ public abstract class Graphic : CanvasElement
     public bool BlocksPointer { get; set; }
 
     public Tween TweenAlpha(float to, float duration) =>
-        Tween.Of(this, duration, (graphic: this, to), static s => s.graphic.Alpha, static (s, from, t) => s.graphic.Alpha = float.Lerp(from, s.to, t));
+        Tween.Of(this, duration, (graphic: this, to), static s => s.graphic.Alpha,
+            static (s, from, t) => s.graphic.Alpha = float.Lerp(from, s.to, t));
 
     protected internal override bool Catches(Vector2 point) => BlocksPointer && Widget.Contains(point);
 

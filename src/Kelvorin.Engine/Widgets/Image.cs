@@ -15,7 +15,8 @@ public sealed class Image : Graphic
     public bool IsOpaque { get; init; }
 
     public Tween TweenFill(float to, float duration) =>
-        Tween.Of(this, duration, (image: this, to), static s => s.image.FillAmount, static (s, from, t) => s.image.FillAmount = float.Lerp(from, s.to, t));
+        Tween.Of(this, duration, (image: this, to), static s => s.image.FillAmount,
+            static (s, from, t) => s.image.FillAmount = float.Lerp(from, s.to, t));
 
     protected internal override void Paint(Frame frame, in CanvasDraw draw) => frame.Canvas.Add(draw with
     {

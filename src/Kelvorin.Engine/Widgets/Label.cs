@@ -40,7 +40,8 @@ public sealed class Label : Graphic
     public void Show(Func<string> composeText) => (text, compose, composedIn) = (composeText(), composeText, World.Current.Localisation.Current);
 
     public Tween TweenFontSize(float to, float duration) =>
-        Tween.Of(this, duration, (label: this, to), static s => s.label.FontSize, static (s, from, t) => s.label.FontSize = float.Lerp(from, s.to, t));
+        Tween.Of(this, duration, (label: this, to), static s => s.label.FontSize,
+            static (s, from, t) => s.label.FontSize = float.Lerp(from, s.to, t));
 
     protected internal override void Paint(Frame frame, in CanvasDraw draw)
     {

@@ -55,7 +55,8 @@ public sealed class Widget(string name) : SceneObject(name)
 
     Vector2 AnchorPoint => Parent is Widget parent ? (AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot) * parent.Size : default;
 
-    public bool Contains(Vector2 point) => Matrix3x2.Invert(Flatten(WorldMatrix), out var inverse) && LocalRect.Contains(Vector2.Transform(point, inverse));
+    public bool Contains(Vector2 point) =>
+        Matrix3x2.Invert(Flatten(WorldMatrix), out var inverse) && LocalRect.Contains(Vector2.Transform(point, inverse));
 
     public Widget Sized(float width, float height)
     {
@@ -86,7 +87,8 @@ public sealed class Widget(string name) : SceneObject(name)
     public Widget Fill(Insets margin = default) => Stretch(Vector2.Zero, Vector2.One, margin);
 
     /// <summary>A strip along the whole top of its parent.</summary>
-    public Widget AlongTop(float height, Insets margin = default) => Stretch(Anchor.TopLeft, Anchor.TopRight, margin with { Bottom = -margin.Top - height });
+    public Widget AlongTop(float height, Insets margin = default) =>
+        Stretch(Anchor.TopLeft, Anchor.TopRight, margin with { Bottom = -margin.Top - height });
 
     public Widget AlongBottom(float height, Insets margin = default) =>
         Stretch(Anchor.BottomLeft, Anchor.BottomRight, margin with { Top = -margin.Bottom - height });

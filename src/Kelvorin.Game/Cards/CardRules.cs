@@ -6,7 +6,8 @@ public static class CardRules
     public const int Stars = 3;
 
     static readonly PerRun<Dictionary<Rarity, UnitCardPieUpgrade>> Tables = new(() =>
-        Enum.GetValues<Rarity>().ToDictionary(rarity => rarity, rarity => World.Current.Resources.Load<UnitCardPieUpgrade>($"UnitPieUgrade/{rarity}")));
+        Enum.GetValues<Rarity>().ToDictionary(rarity => rarity,
+            rarity => World.Current.Resources.Load<UnitCardPieUpgrade>($"UnitPieUgrade/{rarity}")));
 
     public static UnitCardPieUpgrade CostTable(UnitNameEnum unit) => Tables.Value[Hub.Refs.gameData.FindRarityByUniName(unit)];
 

@@ -7,7 +7,8 @@ public sealed class CardFace : Component
 
     public static Color ColorOf(Rarity rarity) => Palette.Rarities[(int)rarity];
 
-    public void Show(UnitNameEnum unit, Rarity rarity, bool greyed = false) => Show(Portraits.Unit(unit.ToString()) with { IsGreyed = greyed }, rarity);
+    public void Show(UnitNameEnum unit, Rarity rarity, bool greyed = false) =>
+        Show(Portraits.Unit(unit.ToString()) with { IsGreyed = greyed }, rarity);
 
     /// <summary>Shows the units on the first cards of a row, and hides the rest.</summary>
     public static void Deal(List<CardFace> row, List<UnitNameEnum> units)

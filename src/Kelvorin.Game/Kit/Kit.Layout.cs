@@ -15,7 +15,8 @@ public static partial class Kit
 
     /// <summary>As tall as its rows. With 0 columns, as many as fit its width.</summary>
     public static Widget Grid((float Width, float Height) cell, int columns, float gap, params IEnumerable<SceneObject> children) =>
-        new Widget("Grid").With(new GridLayout { Cell = new(cell.Width, cell.Height), Columns = columns, Gap = gap, FitsContent = true }).With(children);
+        new Widget("Grid").With(new GridLayout { Cell = new(cell.Width, cell.Height), Columns = columns, Gap = gap, FitsContent = true })
+            .With(children);
 
     /// <summary>Children, now or later, go under the view's content.</summary>
     public static Widget ScrollColumn(out ScrollView view, float gap = 20, Insets padding = default, params IEnumerable<SceneObject> children) =>

@@ -61,7 +61,8 @@ public static partial class Kit
         Icon(Icons.Rank, size).With(Number("", size * 0.36f).Sized(size * 0.6f, size * 0.5f).At(0, -size * 0.14f).Keep(out rank));
 
     /// <summary>A word or two on a small coloured plate.</summary>
-    public static Widget Tag(string? term, Color color, float width = 150) => Plate(color).Sized(width, 56).With(Heading(term, 28).Fill(new(10, 0, 10, 12)));
+    public static Widget Tag(string? term, Color color, float width = 150) =>
+        Plate(color).Sized(width, 56).With(Heading(term, 28).Fill(new(10, 0, 10, 12)));
 
     /// <summary>Adds the widget, or its component of the list's kind, to a list of the screen's.</summary>
     public static Widget Into<T>(this Widget widget, List<T> list) where T : class

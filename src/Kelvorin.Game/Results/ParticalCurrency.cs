@@ -16,7 +16,8 @@ public sealed class ParticalCurrency : Component
             .With(flights).With(new DrawOrder(DrawOrders.FlyingCurrency));
     }
 
-    public void StartEffect(int num, IconAnim iconAnim, Vector3 startPos) => EmitCoinEarn(num, Enum.IsDefined(iconAnim) ? (int)iconAnim : 0, startPos);
+    public void StartEffect(int num, IconAnim iconAnim, Vector3 startPos) =>
+        EmitCoinEarn(num, Enum.IsDefined(iconAnim) ? (int)iconAnim : 0, startPos);
 
     public void EmitCoinEarn(int amount, int id, Vector3 startPos)
     {
@@ -32,7 +33,8 @@ public sealed class ParticalCurrency : Component
         for (int kind = 0; kind < counters.Length; kind++)
         {
             foreach (ref var particle in pfxEarnCoin[kind].Particles)
-                particle.Position = Vector3.Lerp(particle.Position, counters[kind].Position, MathF.Min(1, 2 * Clock.Delta / MathF.Max(particle.RemainingLife, 0.001f)));
+                particle.Position = Vector3.Lerp(particle.Position, counters[kind].Position,
+                    MathF.Min(1, 2 * Clock.Delta / MathF.Max(particle.RemainingLife, 0.001f)));
         }
     }
 }

@@ -33,7 +33,8 @@ public sealed class Platform
     public ServiceSheets Sheets => field ??= ServiceSheets.Create();
 
     /// <summary>Services on this machine can always be reached; the others need a network.</summary>
-    public bool IsReachable => !(NeedsNetwork(Settings.RemoteConfig) || NeedsNetwork(Settings.TimeEndpoint)) || NetworkInterface.GetIsNetworkAvailable();
+    public bool IsReachable => !(NeedsNetwork(Settings.RemoteConfig) || NeedsNetwork(Settings.TimeEndpoint))
+        || NetworkInterface.GetIsNetworkAvailable();
 
     public static void Install(Launch launch) => Instance.Value = new(launch);
 

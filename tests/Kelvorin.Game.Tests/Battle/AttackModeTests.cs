@@ -108,7 +108,8 @@ public class AttackModeTests
         Bot.myCastle!.TakeDame(float.MaxValue);
         game.WaitUntil(() => game.Refs.uIWin.IsRunning);
 
-        string Snapshot() => string.Join(' ', Army.Home, Bot.Home, Army.TargetCastle.Position, Bot.TargetCastle.Position, Army.SpawnPointUnit.Position,
+        string Snapshot() => string.Join(' ', Army.Home, Bot.Home, Army.TargetCastle.Position,
+            Bot.TargetCastle.Position, Army.SpawnPointUnit.Position,
             Army.TotalFood, Army.ListUnit.Count, Bot.ListUnit.Count, Bot.myCastle!.RuntimeStas.HP, game.Refs.botForceDenfender.Position,
             game.Active<Castle>().Count, game.Active<Unit>().Count, game.Hud.checkStar.IsActive, Popup.IsRunning);
     }

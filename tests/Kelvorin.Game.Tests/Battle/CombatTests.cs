@@ -14,7 +14,8 @@ public class CombatTests
         game.Order(BattaleButtonEnum.Attack);
         castle.OnInitHealhCastle(1_000_000);
 
-        UnitNameEnum[] attackers = [ShortSwordman, Goblin, Bunny, TridentFighter, StoneGolem, BossMiniSpider, Bowman, Hunter, CrossbowSoldier, Elemental];
+        UnitNameEnum[] attackers = [ShortSwordman, Goblin, Bunny, TridentFighter, StoneGolem, BossMiniSpider,
+            Bowman, Hunter, CrossbowSoldier, Elemental];
         foreach (var name in attackers)
         {
             foreach (var victim in name is Bowman or Elemental ? new[] { Goblin, QueenBee } : [Goblin, Hugeguy])

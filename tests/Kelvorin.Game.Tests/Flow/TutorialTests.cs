@@ -134,7 +134,8 @@ public class TutorialTests
     {
         foreach (var (hole, _) in hint.Holes)
         {
-            Assert.True(hole.IsActive && Rect.Around(default, game.World.CanvasSize).Contains(hole.CanvasRect.Centre), $"{hint.Object.Name} points at nothing.");
+            Assert.True(hole.IsActive && Rect.Around(default, game.World.CanvasSize).Contains(hole.CanvasRect.Centre),
+                $"{hint.Object.Name} points at nothing.");
             Assert.False(hint.Bubble!.CanvasRect.Overlaps(hole.CanvasRect), $"The bubble of {hint.Object.Name} covers its subject.");
         }
     }

@@ -90,7 +90,8 @@ public class OfferTests
     {
         var (picture, pack) = (Offer(), Offer());
         (picture.bgIconID, pack.packID) = (99, (IAPPack)99);
-        var game = DuringSale(picture, pack, Offer(new SingleElement { BoxIcon = 99 }), Offer(Discount(tile: 99, by: 1), Discount(tile: 1, by: 9999)));
+        var game = DuringSale(picture, pack, Offer(new SingleElement { BoxIcon = 99 }),
+            Offer(Discount(tile: 99, by: 1), Discount(tile: 1, by: 9999)));
 
         Assert.Equal(3, game.Log.Count(line => line.Contains("a picture or a pack")));
         Assert.Contains(game.Log, line => line.Contains("tile 99"));

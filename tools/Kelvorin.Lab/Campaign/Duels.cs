@@ -19,7 +19,8 @@ sealed class Duels
         var setup = new GameSetup { Seed = seed };
         setup.Store.SetText("basic_level0", HeadlessGame.Data.Read("StageData/Basic/Test")!);
         game = HeadlessGame.Veteran(levelsWon: 0, setup: setup).StartLevel(0);
-        Troops = game.Refs.gameData.ListUnitdata.FindAll(unit => unit.uniType is not (UnitTypeEnum.Famer or UnitTypeEnum.Hero or UnitTypeEnum.Minion));
+        Troops = game.Refs.gameData.ListUnitdata.FindAll(unit =>
+            unit.uniType is not (UnitTypeEnum.Famer or UnitTypeEnum.Hero or UnitTypeEnum.Minion));
     }
 
     List<UnitData> Troops { get; }
@@ -31,7 +32,8 @@ sealed class Duels
         command.SetAction(given =>
         {
             var duels = new Duels(given.GetValue(seed));
-            var wins = duels.Troops.SelectMany(troop => duels.Troops.Where(rival => rival != troop), duels.Winner).CountBy(name => name).ToDictionary();
+            var wins = duels.Troops.SelectMany(troop => duels.Troops.Where(rival => rival != troop), duels.Winner)
+                .CountBy(name => name).ToDictionary();
             foreach (var troop in duels.Troops)
                 Console.WriteLine($"{troop.UnitName,-16} wins {wins.GetValueOrDefault(troop.UnitName),2} of {2 * (duels.Troops.Count - 1)}");
         });

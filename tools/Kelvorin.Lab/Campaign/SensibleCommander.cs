@@ -58,7 +58,8 @@ sealed class SensibleCommander(HeadlessGame game, int defeats) : Commander(game)
         var troops = cards.FindAll(card => card.SpawnType != UnitTypeEnum.Famer && Game.Refs.gameData[card.Unit].Slot <= room);
         bool facesFlyers = Enemies.Exists(enemy => enemy.typeMoving == TypeMoving.Fly);
         return troops.Where(card => !isPressed || !card.blockSpawn).MinBy(card =>
-            (Count(card) + 0.5f) * (Team.TotalFood > Plenty ? 1 : card.Price) / (facesFlyers && Game.Refs.gameData[card.Unit].Shoots() ? ShootersAgainstFlyers : 1));
+            (Count(card) + 0.5f) * (Team.TotalFood > Plenty ? 1 : card.Price)
+                / (facesFlyers && Game.Refs.gameData[card.Unit].Shoots() ? ShootersAgainstFlyers : 1));
 
         int Count(SpawnUnit card) => Team.CountOf(card.Unit) + card.ToTalUnitInQue;
     }

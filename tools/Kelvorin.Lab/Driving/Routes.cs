@@ -16,7 +16,8 @@ public static class Routes
         public void DismissPopups()
         {
             var refs = game.Refs;
-            Button[] closers = [refs.uILevelUp.btnClose, refs.uIDailyNotice.btnOk, .. refs.uIBannerSale.bannerMainmenuItems.Select(offer => offer.btnClose)];
+            Button[] closers = [refs.uILevelUp.btnClose, refs.uIDailyNotice.btnOk,
+                .. refs.uIBannerSale.bannerMainmenuItems.Select(offer => offer.btnClose)];
             game.Wait(0.6f);
             while (Array.Find(closers, game.CanTap) is { } button)
             {

@@ -11,7 +11,7 @@ static class BattleShots
         new Novice(game).PlayUntil(() =>
         {
             if (game.Hint is { } hint && seen.Add(hint))
-                gallery.Shoot(game, $"{SceneEnum.UITutorial}-{seen.Count:00}");
+                gallery.Shoot(game, seen.Count == 1 ? $"{SceneEnum.UITutorial}" : $"{SceneEnum.UITutorial}-{seen.Count:00}");
             return TutorialFlag.HeroInBattle.IsDone;
         });
     }
@@ -83,7 +83,8 @@ static class BattleShots
             foreach (var (team, frontX) in new[] { (game.Battle.PlayerTeam, 26), (game.Battle.BotTeam, 38) })
             {
                 for (int i = 0; i < TeamManager.MAX_SLOT; i++)
-                    game.Battle.SpawnUnit(mix[i % mix.Length].Describe(), 8, team, false)!.Position = Lane.At(frontX - team.Forward.X * (i / 6) * 1.6f, i % 6 * 1.5f);
+                    game.Battle.SpawnUnit(mix[i % mix.Length].Describe(), 8, team, false)!.Position =
+                        Lane.At(frontX - team.Forward.X * (i / 6) * 1.6f, i % 6 * 1.5f);
             }
             game.Order(BattaleButtonEnum.Attack);
             game.Battle.BotTeam.Order(TeamState.Attack);

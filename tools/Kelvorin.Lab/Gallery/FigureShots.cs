@@ -10,7 +10,8 @@ static class FigureShots
         var game = gallery.Veteran();
         var figures = Enum.GetValues<UnitNameEnum>().Where(RecordFaults.IsUnit).Select(unit => Figures.Unit($"{unit}"))
             .Concat(Enum.GetNames<BoosType>().Select(Figures.Boss));
-        game.Refs.canvasCamera.Adopt(Kit.Screen("Sheet", Kit.Backdrop(Palette.Sand), Kit.Grid((200, 330), Columns, gap: 8, figures.Select(Stand)).Sized(1880, 0))
+        game.Refs.canvasCamera.Adopt(Kit.Screen("Sheet", Kit.Backdrop(Palette.Sand), Kit.Grid((200, 330), Columns, gap: 8, figures.Select(Stand))
+            .Sized(1880, 0))
             .With(new DrawOrder(DrawOrders.Toast)));
         gallery.Shoot(game, nameof(Figures));
     }

@@ -65,7 +65,8 @@ static class MenuShots
         game.User.levelPlayer = new() { level = 3, preLevel = 2, currentExp = 40 };
         (IUITemplate, SceneEnum)[] popups =
         [
-            (game.Refs.uIDailyNotice, SceneEnum.UINoticeUnlockDaily), (game.Refs.uIAskToRate, SceneEnum.UIAskToRate), (game.Refs.uILevelUp, SceneEnum.UILevelUp),
+            (game.Refs.uIDailyNotice, SceneEnum.UINoticeUnlockDaily), (game.Refs.uIAskToRate, SceneEnum.UIAskToRate),
+                (game.Refs.uILevelUp, SceneEnum.UILevelUp),
         ];
         foreach (var (popup, name) in popups)
         {

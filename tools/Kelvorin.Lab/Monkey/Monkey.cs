@@ -46,7 +46,8 @@ public sealed partial class Monkey
             {
                 0 => HeadlessGame.NewPlayer(setup),
                 1 => HeadlessGame.Veteran(random.Next(2, 25), save => Endow(save, random.Next(8), random), setup),
-                _ => HeadlessGame.Veteran(HeadlessGame.Data.Load<List<LevelMapData>>("LevelMap/ListMap").Count, save => Endow(save, 40, random), setup),
+                _ => HeadlessGame.Veteran(HeadlessGame.Data.Load<List<LevelMapData>>("LevelMap/ListMap").Count,
+                    save => Endow(save, 40, random), setup),
             };
             new Monkey(game, random, report).Play(Math.Min(steps, report.Steps + Math.Min(LongestSitting, steps / 3 + 1)));
             cache.Delete(recursive: true);

@@ -28,7 +28,8 @@ public sealed class Joystick : CanvasElement, IPressHandler
     {
         var input = World.Current.Input;
         var push = isGripped ? Widget.ToLocal(input.Pointer.Point.WithZ()).XY() / Reach
-            : Clock.Scale > 0 && input.KeysPushJoysticks ? new(Axis(input, Key.Left, Key.A, Key.Right, Key.D), Axis(input, Key.Down, Key.S, Key.Up, Key.W))
+            : Clock.Scale > 0 && input.KeysPushJoysticks
+                ? new(Axis(input, Key.Left, Key.A, Key.Right, Key.D), Axis(input, Key.Down, Key.S, Key.Up, Key.W))
             : default;
         push /= MathF.Max(1, push.Length());
         Knob.AnchoredPosition = push * Reach;

@@ -19,9 +19,11 @@ static class BattleStage
         battle.mapList = [.. Battlefields.All.Select(field => new SceneObject(field.Name).With(new BattlefieldView(field)).Inactive())];
         battle.listPointDemo = [.. Enumerable.Range(0, 3 * ParadeRows).Select(index =>
             new SceneObject("Parade").Placed(Lane.At(8 - index / 3 * 2.1f, Lane.MiddleZ - 0.6f + (index % 3 - 1) * 2.4f)))];
-        var roundCastles = Enumerable.Range(1, RecordFaults.MostRounds).Select(round => Castle(Team.Bot, round * Lane.CastleSpacing).Inactive()).ToList();
+        var roundCastles = Enumerable.Range(1, RecordFaults.MostRounds)
+            .Select(round => Castle(Team.Bot, round * Lane.CastleSpacing).Inactive()).ToList();
         battle.AiManagerModeAttack.castles = [.. roundCastles.Select(castle => castle.Require<Castle>())];
-        var walkable = new Bounds(Lane.At(Lane.PlayerCastleX - 5, Lane.NearZ), Lane.At((RecordFaults.MostRounds + 1) * Lane.CastleSpacing, Lane.FarZ));
+        var walkable = new Bounds(Lane.At(Lane.PlayerCastleX - 5, Lane.NearZ),
+            Lane.At((RecordFaults.MostRounds + 1) * Lane.CastleSpacing, Lane.FarZ));
 
         return new SceneObject("Stage").With(new LevelManager(), out refs.levelManager).With(
             CameraRig(refs.cameraController = new()),
@@ -35,7 +37,8 @@ static class BattleStage
                     new SceneObject("Units").As(out bot.UnitParent),
                     new SceneObject("Boss").Turned(0, -90, 0).As(out battle.aiDefenderBoss.Boss)
                         .With(UnitTransforms.Build(front: 6, rowGap: 1.4f, out battle.aiDefenderBoss.Formation))),
-                new SceneObject("AttackLine").With(Trigger.Box(new(1, ZoneHeight, LaneWidth), sensor: true)).With(new BotForceDenfender(), out refs.botForceDenfender),
+                new SceneObject("AttackLine").With(Trigger.Box(new(1, ZoneHeight, LaneWidth), sensor: true))
+                    .With(new BotForceDenfender(), out refs.botForceDenfender),
                 new SceneObject("Loose").As(out battle.otherParent)));
     }
 

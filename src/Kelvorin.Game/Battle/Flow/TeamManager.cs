@@ -78,7 +78,8 @@ public sealed partial class TeamManager(Team side) : Component
 
     public bool CheckFullSlot(int moreSlot) => CurrentSlot + moreSlot > MAX_SLOT;
 
-    public List<UnitType> Within(Vector3 point, float range) => ListUnit.FindAll(unit => unit.IsOnField && Geometry.FlatDistance(unit.Position, point) <= range);
+    public List<UnitType> Within(Vector3 point, float range) =>
+        ListUnit.FindAll(unit => unit.IsOnField && Geometry.FlatDistance(unit.Position, point) <= range);
 
     public int CountOf(UnitNameEnum name) => ListUnit.Count(unit => unit.nameEnum == name);
 

@@ -7,7 +7,8 @@ public sealed class CardFactionGroup : Component
     public Label txtTitle = null!;
     public Image Emblem = null!;
 
-    public static string GetLocalizationFaction(Faction f) => Enum.IsDefined(f) ? Words.Upper($"ui_inventory_txt_{f.Describe()}".ToLowerInvariant()) : "";
+    public static string GetLocalizationFaction(Faction f) =>
+        Enum.IsDefined(f) ? Words.Upper($"ui_inventory_txt_{f.Describe()}".ToLowerInvariant()) : "";
 
     public void InitCardFaction(int id, UnitCardFaction group)
     {
@@ -15,6 +16,7 @@ public sealed class CardFactionGroup : Component
         txtTitle.Show(() => GetLocalizationFaction(group.faction));
         Emblem.Sprite = Icons.Faction($"{group.faction}");
         foreach (var troop in group.cardFactions.Where(card => !card.isHero))
-            Hub.Refs.cardInventory.cardInListPrefab.BuildUnder(gridCardParent).Require<CardInList>().OnInitCardData(group.faction, troop.cardId, troop);
+            Hub.Refs.cardInventory.cardInListPrefab.BuildUnder(gridCardParent).Require<CardInList>()
+                .OnInitCardData(group.faction, troop.cardId, troop);
     }
 }

@@ -21,8 +21,10 @@ static class UICardInventoryLayout
                         Cards().As(out inventory.heroGridParent),
                     ]).Fill(new(36, 84, 36, 46)),
                 Row(gap: 20,
-                    Tab(Icons.Troops, "ui_inventory_txt_troops", out refs.btnTroopSelected, out refs.txtUnitCout).Keep(out refs.imgTroop).With(Badge().As(out refs.tropNotice)),
-                    Tab(Icons.Hero, "ui_inventory_txt_heroes", out refs.btnHeroSelected, out refs.txtHeroCount).Keep(out refs.imgHero).With(Badge().As(out refs.heroNotice)))
+                    Tab(Icons.Troops, "ui_inventory_txt_troops", out refs.btnTroopSelected, out refs.txtUnitCout)
+                        .Keep(out refs.imgTroop).With(Badge().As(out refs.tropNotice)),
+                    Tab(Icons.Hero, "ui_inventory_txt_heroes", out refs.btnHeroSelected, out refs.txtHeroCount)
+                        .Keep(out refs.imgHero).With(Badge().As(out refs.heroNotice)))
                 .At(Anchor.Top, 0, -24)).Stretch(Anchor.Bottom, Anchor.Top, new(-170, TopBarHeight + 40, -930, 6)).As(out inventory.Drag.DropArea),
             CardFace(out inventory.Drag.Copy).Scaled(1.15f).Turned(0, 0, 5).With(new DrawOrder(DrawOrders.TutorialCard)).Inactive())
         .With(inventory).With(inventory.Drag).Inactive();
@@ -37,7 +39,8 @@ static class UICardInventoryLayout
             IconButton(Icons.ArrowLeft, Tone.Neutral, out refs.btnLeftParty, 88).At(-306, 380),
             IconButton(Icons.ArrowRight, Tone.Neutral, out refs.btnRightParty, 88).At(306, 380),
             Slot(hero).At(-232, 130).With(Icon(Icons.Hero, 64).At(60, 124), Number("", 26).Sized(226, 36).At(0, -160).Keep(out hero.txtHeroName)),
-            Group(inventory.UIpartyOrders.Select((slot, index) => Slot(slot).At(((index + 1) % 3 - 1) * 232, index < 2 ? 130 : -190))).As(out inventory.slotGroup),
+            Group(inventory.UIpartyOrders.Select((slot, index) => Slot(slot).At(((index + 1) % 3 - 1) * 232, index < 2 ? 130 : -190)))
+                .As(out inventory.slotGroup),
             Body("ui_inventory_txt_hint", 28).Tinted(Palette.Cream).AlongBottom(84, new(30, 14)));
     }
 
@@ -51,7 +54,8 @@ static class UICardInventoryLayout
 
     static Widget Stack() => Group().Sized(ListWidth, 0).With(new StackLayout { IsColumn = true, FitsContent = true });
 
-    static Widget Cards() => Group().Sized(ListWidth, 0).With(new GridLayout { Cell = new(236, 310), Columns = 4, Gap = 6, FitsContent = true, Padding = new(0, -14, 0, 40) });
+    static Widget Cards() => Group().Sized(ListWidth, 0)
+        .With(new GridLayout { Cell = new(236, 310), Columns = 4, Gap = 6, FitsContent = true, Padding = new(0, -14, 0, 40) });
 
     static Widget Section()
     {

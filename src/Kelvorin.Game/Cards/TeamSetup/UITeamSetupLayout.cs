@@ -18,7 +18,8 @@ static class UITeamSetupLayout
         var slide = screen.effectPanelSlide = Slide();
         return Screen("Campaign",
             Group(
-                Side(Palette.Player, out screen.refs.txtCurrentParty, out panel.playerArrange, panel.playerCards).At(-530, 0).With(PartyArrows(panel, 330)),
+                Side(Palette.Player, out screen.refs.txtCurrentParty, out panel.playerArrange, panel.playerCards)
+                    .At(-530, 0).With(PartyArrows(panel, 330)),
                 Side(Palette.Enemy, out _, out panel.botArranger, panel.botCards).At(530, 0),
                 Heading(null, 36).Sized(290, 50).At(0, 290).Tinted(Palette.Cream).Keep(out screen.refs.txtChap),
                 Heading(null, 56).Sized(300, 76).At(0, 228).Tinted(Palette.Gold).Keep(out screen.refs.txtMission),
@@ -57,7 +58,8 @@ static class UITeamSetupLayout
 
     static Widget Footer(SetUpPanel panel) => Group(
         DarkWell(0.4f).Fill(new(-40, 0, -40, -40)),
-        Button("ui_menu_txt_cards", Tone.Neutral, out panel.btnCarDeck, Icons.Cards, 46).Sized(340, 130).In(Anchor.Left, 30).With(Badge().As(out panel.noticeNewCard)),
+        Button("ui_menu_txt_cards", Tone.Neutral, out panel.btnCarDeck, Icons.Cards, 46).Sized(340, 130)
+            .In(Anchor.Left, 30).With(Badge().As(out panel.noticeNewCard)),
         Button(Tone.Main, out panel.btnFight).Sized(430, 160).In(Anchor.Right, 30).With(
             Icon(Icons.Battle, 116).In(Anchor.Left, 22, 8).As(out panel.fightImg),
             Heading("ui_teamsetup_txt_fight", 72).Fill(new(140, 8, 26, 26)))).AlongBottom(190);

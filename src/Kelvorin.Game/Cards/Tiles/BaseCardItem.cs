@@ -45,7 +45,8 @@ public abstract class BaseCardItem : Component
     {
         var unit = gameData[CardData.CardName];
         string name = unit.UnitName.Describe();
-        Face.Show(greyed ? Hub.Scene.GetDisableUnitByFaction(unit.faction, name) : Hub.Scene.GetEneableUnitByFaction(unit.faction, name), unit.rarity);
+        Face.Show(greyed ? Hub.Scene.GetDisableUnitByFaction(unit.faction, name) : Hub.Scene.GetEneableUnitByFaction(unit.faction, name),
+            unit.rarity);
     }
 
     /// <summary>A troop shows its food cost; a hero, who is summoned for nothing, its cool-down.</summary>

@@ -50,7 +50,8 @@ public sealed class CardInList : BaseCardItem, IDragHandler
         if (way.Y > 2 * way.X)
             return false;
         if (!cardReadyToPlay || CardData.inUse)
-            Log.print(!CardData.isAvailable ? "Card Comming soon" : CardData.inUse ? "Card In use" : "Card Lock or Current Cup not Enough", !CardData.isAvailable);
+            Log.print(!CardData.isAvailable ? "Card Comming soon" : CardData.inUse ? "Card In use" : "Card Lock or Current Cup not Enough",
+                !CardData.isAvailable);
         return cardReadyToPlay && !CardData.inUse && uiCardInventory.Drag.Begin(CardData);
     }
 

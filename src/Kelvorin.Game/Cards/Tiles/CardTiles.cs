@@ -9,7 +9,8 @@ static class CardTiles
     {
         var tile = new CardInList();
         return Tile(tile).Pressable(out tile.button).With(
-            DarkWell(0.55f).Fill(4).As(out tile._InuseObj).With(Icon(Icons.Check, 84).At(0, 20), Heading("ui_inventory_txt_inuse", 30).Sized(180, 44).At(0, -50)),
+            DarkWell(0.55f).Fill(4).As(out tile._InuseObj)
+                .With(Icon(Icons.Check, 84).At(0, 20), Heading("ui_inventory_txt_inuse", 30).Sized(180, 44).At(0, -50)),
             Icon(Icons.Lock, 80).At(0, -66).As(out tile._LockObj),
             Heading("ui_all_txt_comingsoon", 28).Sized(190, 80).Wrapping().As(out tile.commingSoonObj),
             Caption(null, 26).Sized(216, 36).At(0, -160).Keep(out tile.txtName));

@@ -47,7 +47,8 @@ public sealed class UICardUpgrade : Component, IUITemplate
         var (now, cost) = (table.FindUnitData(Unit, card.currentLevel), NextCost);
         parts.detailBg.Sprite = Hub.Scene.GetRaritySprite($"{now.rarity}");
         parts.txtUnitName.Text = Unit.LocalName().ToUpperInvariant();
-        (parts.txtRarity.Text, parts.txtRarity.Color) = (this.GetLocalRarity(now.rarity).ToUpperInvariant(), CardFace.ColorOf(now.rarity).Lighter(0.55f));
+        (parts.txtRarity.Text, parts.txtRarity.Color) =
+            (this.GetLocalRarity(now.rarity).ToUpperInvariant(), CardFace.ColorOf(now.rarity).Lighter(0.55f));
         (parts.Faction.Sprite, parts.Kind.Sprite) = (Icons.Faction($"{now.faction}"), Icons.UnitKind($"{now.uniType}"));
         parts.txtlevel.Text = $"{Words.Level(card.currentLevel)}/{CardRules.LastLevel(Unit) + 1}";
         foreach (var (index, star) in parts.listStar.Index())

@@ -12,7 +12,8 @@ public sealed class UnitProperties : Component
         _ => "ui_inventory_card_target_ground",
     });
 
-    public void SetText(float cdata, float nData) => currentData.Text = nData == 0 ? $"{cdata:0.##}" : $"{cdata:0.##} <color=#FFD609>+{nData:0.##}</color>";
+    public void SetText(float cdata, float nData) =>
+        currentData.Text = nData == 0 ? $"{cdata:0.##}" : $"{cdata:0.##} <color=#FFD609>+{nData:0.##}</color>";
 
     public void SetTarget(TargetFamor target) => currentData.Text = GetLocalTarget(target);
 }

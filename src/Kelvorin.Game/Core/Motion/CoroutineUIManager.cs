@@ -93,7 +93,8 @@ public sealed class CoroutineUIManager
         callback?.Invoke();
     }
 
-    static Action<float> Filling(Image image, float start, float end, bool linear) => p => image.FillAmount = float.Lerp(start, end, linear ? p : Eased(p));
+    static Action<float> Filling(Image image, float start, float end, bool linear) =>
+        p => image.FillAmount = float.Lerp(start, end, linear ? p : Eased(p));
 
     static Action<float> Scaling(SceneObject go, Vector3 from, Vector3 to) => p =>
     {

@@ -12,5 +12,6 @@ public sealed class UIEffectRotation : Component
     /// <summary>Spins in jerks of <see cref="duration"/>.</summary>
     public void Loop() => this.LoopCoroutine(duration, () => Object.LocalEuler = new(0, 0, rotationZ += Speed * Clock.Delta));
 
-    protected override void OnFrame() => Object.LocalRotation = Quaternion.Normalize(Object.LocalRotation * Geometry.Euler(0, 0, Speed * Clock.Delta));
+    protected override void OnFrame() =>
+        Object.LocalRotation = Quaternion.Normalize(Object.LocalRotation * Geometry.Euler(0, 0, Speed * Clock.Delta));
 }

@@ -14,7 +14,8 @@ public sealed class SoundManager : Component
     public static SceneObject Build()
     {
         var manager = new SoundManager();
-        return new SceneObject("Sound").With(manager).With(new Speaker { Loops = true }, out manager.bgSource).With(new Speaker(), out manager.sfsSource);
+        return new SceneObject("Sound").With(manager).With(new Speaker { Loops = true }, out manager.bgSource)
+            .With(new Speaker(), out manager.sfsSource);
     }
 
     /// <summary>The piece that is playing goes on. While music is off it plays unheard.</summary>

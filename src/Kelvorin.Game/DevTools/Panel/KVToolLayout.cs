@@ -9,7 +9,8 @@ static class KVToolLayout
     public static Widget Build()
     {
         var tool = new KVTool();
-        var cards = Enum.GetValues<UnitNameEnum>().Where(unit => RecordFaults.IsUnit(unit) && unit is not (UnitNameEnum.Egglet or >= UnitNameEnum.BossMiniGolem));
+        var cards = Enum.GetValues<UnitNameEnum>()
+            .Where(unit => RecordFaults.IsUnit(unit) && unit is not (UnitNameEnum.Egglet or >= UnitNameEnum.BossMiniGolem));
         Widget[] commands =
         [
             DevKit.Switch("Player", out tool.tgspawnOnTeam, out tool.txtSide),

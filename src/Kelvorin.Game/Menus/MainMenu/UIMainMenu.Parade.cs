@@ -82,7 +82,8 @@ public sealed partial class UIMainMenu
     {
         var unit = Battle.SpawnPlayer(this.GetDescriptionFromEnum(name), 0)!;
         MakeParader(unit);
-        if (unit is Mage mage && Hub.Refs.gameData.FindUnitData(name, LevelOfAllSkills).passiveSkill.Any(skill => skill.SkillName == SkillName.FellowCall))
+        if (unit is Mage mage
+            && Hub.Refs.gameData.FindUnitData(name, LevelOfAllSkills).passiveSkill.Any(skill => skill.SkillName == SkillName.FellowCall))
             MakeParader(mage.SpawnEggletDemo());
         return unit;
     }

@@ -15,13 +15,15 @@ static class UIMainMenuLayout
                     .With(Badge().As(out parts.noticeReward)),
                 SideEntry(Figure(Puppets.DailyQuest, out parts.skeletonQuest), "ui_menu_txt_quests", out parts.btnDailyQuest)
                     .With(Badge().As(out parts.noticeDailyQuest)),
-                SideEntry(Icon(Icons.Sale, 130).With(new Bobbing { Swell = 0.06f }), "ui_menu_txt_sale", out parts.btnOpenSale).As(out parts.bannserSale))
+                SideEntry(Icon(Icons.Sale, 130).With(new Bobbing { Swell = 0.06f }), "ui_menu_txt_sale", out parts.btnOpenSale)
+                    .As(out parts.bannserSale))
             .Sized(170, 600).In(Anchor.TopLeft, 28, TopBarHeight + 24),
             IconButton(Icons.Settings, Tone.Neutral, out parts.btnSetting, 112).In(Anchor.TopRight, 28, TopBarHeight + 24),
             Row(gap: 20, Anchor.Left,
                 MainEntry(Icons.Shop, "ui_menu_txt_shop", out parts.btnShop),
                 MainEntry(Icons.Cards, "ui_menu_txt_cards", out parts.btnCardDeckInventory).With(Badge().As(out parts.noticeCardInventory)),
-                MainEntry(Icons.Achievements, "ui_menu_txt_achievements", out parts.btnOnlineAchievement).With(Badge().As(out parts.noticeAchievement)))
+                MainEntry(Icons.Achievements, "ui_menu_txt_achievements", out parts.btnOnlineAchievement)
+                    .With(Badge().As(out parts.noticeAchievement)))
             .Sized(800, 190).In(Anchor.BottomLeft, 28, 24),
             Group(
                 Figure(Puppets.OnlineReward, out parts.skeletonOnlineReward).Sized(200, 200).At(0, 26).As(out parts.imgClaimReward),

@@ -48,7 +48,8 @@ static class UIUserProfileLayout
             IconButton(Icons.ArrowRight, Tone.Main, out parts.btnpartyRight, 88).In(Anchor.Right, 18, -20),
             CardTiles.Slot(isHero: true, 0.88f).At(-500, -14).Keep(out profile.cardInPartyHero),
             Number("", 28).Sized(260, 40).At(-500, -150).Keep(out profile.txtNameHero),
-            Row(gap: 12, Enumerable.Range(0, UnitCardDataInParty.TroopSlotCount).Select(_ => CardTiles.Slot(isHero: false, 0.88f))).At(118, -14).As(out var troops));
+            Row(gap: 12, Enumerable.Range(0, UnitCardDataInParty.TroopSlotCount).Select(_ => CardTiles.Slot(isHero: false, 0.88f)))
+                .At(118, -14).As(out var troops));
         profile.cardInPartyTroop = troops.GetAllInChildren<CardInParty>();
         return view;
     }

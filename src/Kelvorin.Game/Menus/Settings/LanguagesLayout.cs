@@ -38,6 +38,7 @@ static class LanguagesLayout
         return Plate(Color.White).Sized(440, 140).Pressable(out item.btnSelect).With(item).With(
             Image(null).Sized(116, 84).In(Anchor.Left, 28, 6).Keep(out item.imgIcon),
             Caption(null, 44).Fill(new(160, 8, 20, 20)).Aligned(TextAlign.Left).Keep(out item.txtLanguage),
-            Image(Skins.Outline(Palette.Confirm)).Fill(new(-5, -5, -5, 1)).As(out item.imgIconOn).With(Icon(Icons.Check, 68).At(Anchor.TopRight, -20, -14)));
+            Image(Skins.Outline(Palette.Confirm)).Fill(new(-5, -5, -5, 1)).As(out item.imgIconOn)
+                .With(Icon(Icons.Check, 68).At(Anchor.TopRight, -20, -14)));
     }
 }

@@ -22,7 +22,8 @@ static class UISettingLayout
                         Icon(null, 57).In(Anchor.Left, 20, 8).Keep(out parts.igmAccount)),
                     Entry("ui_rateus_txt_rate", Icons.Rate, out parts.btnRate),
                     Entry("ui_setting_txt_feedback", Icons.Feedback, out parts.btnFeedBack)).Sized(840, 224).At(0, -118),
-                Caption(null, 26).Tinted(Palette.Timber).In(Anchor.Bottom, 0, 56).Keep(out settings.txtVersion)).Sized(980, 690).As(out settings.content),
+                Caption(null, 26).Tinted(Palette.Timber).In(Anchor.Bottom, 0, 56).Keep(out settings.txtVersion))
+                    .Sized(980, 690).As(out settings.content),
             LanguagesLayout.Popup().Keep(out parts.uIChangeLanguage))
         .With(settings).Inactive();
     }

@@ -20,7 +20,8 @@ public sealed partial class UIHeader
     /// <summary>The rank that the player's cups have reached.</summary>
     public int LevelCup { get; private set; }
 
-    static int RankOfCups => Hub.Refs.uiRankprogession.rankRewardDatas.LastOrDefault(stop => stop.isLevel && stop.Point <= Hub.User.currentCup)?.level ?? 0;
+    static int RankOfCups =>
+        Hub.Refs.uiRankprogession.rankRewardDatas.LastOrDefault(stop => stop.isLevel && stop.Point <= Hub.User.currentCup)?.level ?? 0;
 
     public void SetLastResource()
     {

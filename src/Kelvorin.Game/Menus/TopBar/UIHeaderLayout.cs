@@ -25,7 +25,8 @@ static class UIHeaderLayout
                 Row(gap: 58, Anchor.Right,
                     Cups(bar).As(out bar.cupObj),
                     Purse(Icons.Coin, 300, out bar.txtCoin, out bar.CoinPos, out buttons.btnMoreCoin).As(out bar.moneyObj),
-                    Purse(Icons.Gem, 260, out bar.txtRuby, out bar.RubyPos, out buttons.btnMoreRuby).As(out bar.rubyObj)).AlongTop(TopBarHeight, new(30, 0)))
+                    Purse(Icons.Gem, 260, out bar.txtRuby, out bar.RubyPos, out buttons.btnMoreRuby).As(out bar.rubyObj))
+                        .AlongTop(TopBarHeight, new(30, 0)))
             .As(out bar.myRect),
             Group().As(out bar.originPosEffect),
             Blocker().Inactive().As(out bar.blockClick))
@@ -35,7 +36,8 @@ static class UIHeaderLayout
     static Widget ScreenTitle(string term) => Heading(term, 60).Sized(560, 100).Aligned(TextAlign.Left).Inactive();
 
     static Widget PlayerLevel(UIHeader bar) => Group(
-        Bar(Palette.Neutral, out bar.imgFillProgess).Sized(240, 52).In(Anchor.Left, 56).With(Number("", 28).Fill(new(34, 2, 12, 2)).Keep(out bar.txtExp)),
+        Bar(Palette.Neutral, out bar.imgFillProgess).Sized(240, 52).In(Anchor.Left, 56)
+            .With(Number("", 28).Fill(new(34, 2, 12, 2)).Keep(out bar.txtExp)),
         Icon(Icons.Exp, 100).In(Anchor.Left).As(out bar.ExpPos).With(Number("", 38).Sized(60, 56).At(0, -2).Keep(out bar.txtLevel)),
         Counter(Icons.Castle, out bar.txtCastleHealth, 170, 52).In(Anchor.Left, 336),
         Counter(Icons.Cannon, out bar.txtCannonDame, 130, 52).In(Anchor.Left, 540)).Sized(670, 110);

@@ -110,7 +110,8 @@ public sealed partial class UIWinChest
         if (isNew)
         {
             Log.print("Need Add New card");
-            Hub.Scene.LogEvent("unitUnlocked", "unitID", $"{unit}", "location", Location, "unlockWay", $"openChest_{ChestId}", "gameMode", GameMode, "level", $"{PlayedLevel}");
+            Hub.Scene.LogEvent("unitUnlocked", "unitID", $"{unit}", "location", Location,
+                "unlockWay", $"openChest_{ChestId}", "gameMode", GameMode, "level", $"{PlayedLevel}");
             newUnit.Add(unit);
             user.newCardNotices.Add(new(entry.isHero, unit));
             bool joinsParty = !entry.isHero && TutorialFlag.FirstBattle.IsDone && level != LevelManager.TutorialLevel;

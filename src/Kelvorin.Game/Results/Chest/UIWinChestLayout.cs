@@ -12,7 +12,8 @@ static class UIWinChestLayout
         return Screen("Chest",
             Backdrop(Color.Hex(0x6B45B8)),
             Rays(1100).At(0, -180).As(out screen.backChest),
-            Group(Enumerable.Range(0, Looks).Select(look => new Widget("Look").Fill().With(new PuppetView(Chests.Puppet(look))).Into(screen.chestLooks)))
+            Group(Enumerable.Range(0, Looks)
+                .Select(look => new Widget("Look").Fill().With(new PuppetView(Chests.Puppet(look))).Into(screen.chestLooks)))
                 .Sized(520, 520).At(0, -180).As(out screen.chestObj),
             Row(gap: 24, Enumerable.Range(0, Tiles).Select(_ => Tile().Into(screen.listReward))).Sized(1800, 300).At(0, 270),
             Group(Enumerable.Range(0, Tiles).Select(_ => Image(Icons.CardBack, SpriteFit.Stretch).Sized(200, 240).Inactive().Into(screen.emptyCard))),

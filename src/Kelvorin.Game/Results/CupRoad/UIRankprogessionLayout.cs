@@ -15,7 +15,8 @@ static class UIRankprogessionLayout
                 DarkWell().Sized(1500, 250).At(Anchor.Top, 0, -270).With(Group(
                     Medal(220, out screen.txtHeader).In(Anchor.Left, 30),
                     Heading("ui_win_txt_newinchests", 40).Wrapping().Sized(420, 170).In(Anchor.Left, 270).Aligned(TextAlign.Left),
-                    Row(gap: 20, Anchor.Left, Enumerable.Range(0, 4).Select(_ => CardFace(out var _).Sized(170, 204).Into(screen.cardIcon))).Sized(760, 204).In(Anchor.Right, 20))
+                    Row(gap: 20, Anchor.Left, Enumerable.Range(0, 4).Select(_ => CardFace(out var _).Sized(170, 204).Into(screen.cardIcon)))
+                        .Sized(760, 204).In(Anchor.Right, 20))
                     .Fill().With(new AlphaGroup(), out screen.headerGroup)),
                 ScrollArea(out _, horizontal: true).With(new RankProgessAdapter { Pitch = Pitch, Padding = (80, 80) }, out screen.adapter)
                     .AlongBottom(650, new(0, 10))).Stretch(Anchor.Left, Anchor.Right, new(0, -540)))
@@ -35,7 +36,8 @@ static class UIRankprogessionLayout
                 Medal(130, out stop.txtLevelUnlock).At(Anchor.TopLeft, 24, -10).As(out stop.levelObj),
                 Button("ui_all_txt_claim", Tone.Confirm, out stop.btnGetReward, textSize: 34).Sized(220, 84).At(Anchor.Bottom, 0, -4)),
             Plate().Sized(124, 72).At(0, -154).Keep(out stop.pass).With(Number("", 36).Fill(new(8, 0, 8, 12)).Keep(out stop.txtPoint)),
-            Group(Icon(Icons.ArrowUp, 44).At(0, 46), Counter(Icons.Cup, out stop.txtCurrentRank, 170, 56).At(8, -6)).At(0, -250).As(out stop.currentPoint))
+            Group(Icon(Icons.ArrowUp, 44).At(0, 46), Counter(Icons.Cup, out stop.txtCurrentRank, 170, 56).At(8, -6))
+                .At(0, -250).As(out stop.currentPoint))
         .Sized(Pitch, 640).With(stop);
     }
 }

@@ -31,7 +31,8 @@ public sealed class UILevelUp : Component, IUITemplate
         (txtHealth.Text, txtDame.Text) = (Gain(SceneController.CaculatorCastleHp), Gain(SceneController.CaculatorCannonDame));
 
         string Gain(Func<int, int> at) =>
-            at(player.level) - at(player.preLevel) is > 0 and var gain ? $"{at(player.preLevel)} <color=#00D900>+ {gain}</color>" : $"{at(player.preLevel)}";
+            at(player.level) - at(player.preLevel) is > 0 and var gain
+                ? $"{at(player.preLevel)} <color=#00D900>+ {gain}</color>" : $"{at(player.preLevel)}";
     }
 
     protected override void OnCreated() => btnClose.Bind("btnClose", () =>

@@ -25,7 +25,8 @@ public sealed class UILose : BattleResult
         SetActiveloseBg(true);
         field.youLose.SetActive(false);
         Hub.Refs.uIDailyQuest.CheckFightWithRareCard();
-        Hub.Scene.LogEvent("storyFinishLose", "level", LevelName, "difficultyLevel", $"{modeOption}", "time", Battle.TimePlay, "unitDeck", getUniDeck());
+        Hub.Scene.LogEvent("storyFinishLose", "level", LevelName, "difficultyLevel", $"{modeOption}",
+            "time", Battle.TimePlay, "unitDeck", getUniDeck());
         Hub.User.TotalWinStreaks = 0;
         Hub.User.TotalLose++;
         if (!IsTutorial && Result() is { winCodition: false } result)

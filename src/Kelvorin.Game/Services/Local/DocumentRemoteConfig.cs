@@ -24,7 +24,8 @@ sealed class DocumentRemoteConfig(ServiceSettings settings) : IRemoteConfig
         using var document = JsonDocument.Parse(json);
         var values = new Dictionary<string, string>();
         foreach (var entry in document.RootElement.EnumerateObject())
-            values[entry.Name] = entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null ? entry.Value.GetString() ?? "" : entry.Value.GetRawText();
+            values[entry.Name] = entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null
+                ? entry.Value.GetString() ?? "" : entry.Value.GetRawText();
         return values;
     }
 }

@@ -5,7 +5,8 @@ namespace Kelvorin.Game;
 static class ServiceSheetsLayout
 {
     public static Widget[] Build(ServiceSheets sheets) =>
-        [TipBanner(sheets.Ad = new()), TipCard(sheets.Ad), Purchase(sheets.Purchase = new()), Share(sheets.Share = new()), ToastLine(sheets.Toast = new())];
+        [TipBanner(sheets.Ad = new()), TipCard(sheets.Ad), Purchase(sheets.Purchase = new()),
+            Share(sheets.Share = new()), ToastLine(sheets.Toast = new())];
 
     static Widget TipCard(AdCard card) =>
         Popup("AdCard", (1240, 720), out card.Content,

@@ -20,7 +20,8 @@ public sealed class AchievementElement : Component
             Hub.Scene.LogEvent("achievementCompleted", "achievement_id", (int)achievement.Id);
         }
         (txtTitle.Text, txtDes.Text) = (Words.Upper(achievement.Term), Words.Upper($"{achievement.Term}{achievement.TierIndex + 1}"));
-        (txtRewardValue.Text, txtProgess.Text, imgFillProgess.FillAmount) = ($"{tier.rewardValue}", $"{progress}/{tier.Goal}", (float)progress / tier.Goal);
+        (txtRewardValue.Text, txtProgess.Text, imgFillProgess.FillAmount) =
+            ($"{tier.rewardValue}", $"{progress}/{tier.Goal}", (float)progress / tier.Goal);
         foreach (var (index, star) in stars.Index())
             star.Sprite = index < entry.Level || entry.Rewarded ? Icons.Star : Icons.StarEmpty;
         goClaimed.SetActive(entry.Rewarded);

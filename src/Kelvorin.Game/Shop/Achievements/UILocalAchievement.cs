@@ -29,7 +29,8 @@ public sealed class UILocalAchievement : Component, IUITemplate
         var model = World.Current.Resources.Load<AchievementModel>("Achievement/Achievement");
         Achievements =
         [
-            new(AchievementEnum.PowerInYourHand, model.Powerinyourhands, _ => User.cardCollection.Count(card => card is { isHero: true, currentLevel: >= 1 })),
+            new(AchievementEnum.PowerInYourHand, model.Powerinyourhands,
+                _ => User.cardCollection.Count(card => card is { isHero: true, currentLevel: >= 1 })),
             new(AchievementEnum.CallOfDuty, model.CallofDuty, CardsOfFaction),
             new(AchievementEnum.GreatLord, model.GreatLord, _ => User.cardCollection.Count),
             new(AchievementEnum.RainbowPaper, model.RainbowPaper, CardsOfFaction),
@@ -58,7 +59,8 @@ public sealed class UILocalAchievement : Component, IUITemplate
     public void CountVictory()
     {
         var counts = User.userAchievement;
-        int rangers = User.CurrentParty.PartyOrderData.Count(slot => slot.isUsed && Hub.Refs.gameData.FindTypeAttackByName(slot.CardName) == UnitTypeAttack.Ranger);
+        int rangers = User.CurrentParty.PartyOrderData
+            .Count(slot => slot.isUsed && Hub.Refs.gameData.FindTypeAttackByName(slot.CardName) == UnitTypeAttack.Ranger);
         if (rangers >= DistantRangers)
             counts.CountKeepDistance++;
         if (rangers >= CloseRangers)
@@ -81,5 +83,6 @@ public sealed class UILocalAchievement : Component, IUITemplate
 public sealed class LocalAhievementAdapter : RecyclingList
 {
     protected override Widget CreateView() => UILocalAchievementLayout.Entry();
-    protected override void Bind(Widget view, int index) => view.Require<AchievementElement>().InitData(Hub.Refs.uILocalAchievement.Achievements[index]);
+    protected override void Bind(Widget view, int index) =>
+        view.Require<AchievementElement>().InitData(Hub.Refs.uILocalAchievement.Achievements[index]);
 }

@@ -28,7 +28,8 @@ public sealed class DailyQuestElement : Component
 
     static UIDailyQuest Popup => Hub.Refs.uIDailyQuest;
 
-    public static string GetDesLocalaziton(string title) => Terms.TryGetValue(title, out string? term) ? Words.Of($"ui_dailyquest_txt_quest{term}") : "";
+    public static string GetDesLocalaziton(string title) =>
+        Terms.TryGetValue(title, out string? term) ? Words.Of($"ui_dailyquest_txt_quest{term}") : "";
 
     public void SetData(QuestElementData data)
     {

@@ -18,12 +18,14 @@ static class GiftLayouts
         string[] bonuses = ["yesterday", "today", "tomorrow"];
         return Frame(popup, "ui_dailyreward_txt_title", (1720, 900),
             Row(gap: 12, Enumerable.Range(1, UiDailyReward.Days.Length).Select(day =>
-                Gift(new DailyRewardElement(), () => Words.Of("ui_dailyreward_txt_day", day), null, day > UiDailyReward.LastDay).Into(popup.dailyRewardElements))).At(0, 180),
+                Gift(new DailyRewardElement(), () => Words.Of("ui_dailyreward_txt_day", day), null, day > UiDailyReward.LastDay)
+                    .Into(popup.dailyRewardElements))).At(0, 180),
             Well().Sized(1600, 370).At(0, -205).With(
                 Caption("ui_dailyreward_txt_bonus", 52).Sized(680, 70).At(-410, 70),
                 Body("ui_dailyreward_txt_bonusdes", 36).Sized(640, 130).At(-410, -40),
                 Row(gap: 24, bonuses.Select(day =>
-                    Gift(new DailyBonusElement(), () => Words.Of($"ui_dailyreward_txt_{day}"), Icons.Video, day == "today").Into(popup.dailyBonusElements))).At(390, 0)));
+                    Gift(new DailyBonusElement(), () => Words.Of($"ui_dailyreward_txt_{day}"), Icons.Video, day == "today")
+                        .Into(popup.dailyBonusElements))).At(390, 0)));
     }
 
     public static Widget Online()
@@ -56,7 +58,8 @@ static class GiftLayouts
         return (isBonus ? Plate(Palette.Gold.Lighter(0.45f)) : Well()).Sized(1200, 164).With(row).With(
             Icon(null, 136).In(Anchor.Left, 24, 8).Keep(out row.imgIcon).With(Number("", 38).Sized(150, 50).At(0, -50).Keep(out row.txtValue)),
             Caption(null, 36).Sized(680, 60).In(Anchor.TopLeft, 190, 18).Aligned(TextAlign.Left).Keep(out row.txtDes),
-            Bar(Palette.Confirm, out row.imgFillProgess).Sized(640, 46).In(Anchor.BottomLeft, 190, 28).With(Number("", 28).Fill().Keep(out row.txtFillProgess)),
+            Bar(Palette.Confirm, out row.imgFillProgess).Sized(640, 46).In(Anchor.BottomLeft, 190, 28)
+                .With(Number("", 28).Fill().Keep(out row.txtFillProgess)),
             Button("ui_all_txt_claim", Tone.Confirm, out row.btnClaim, isBonus ? Icons.Video : null, 36).Sized(280, 100).In(Anchor.Right, 28),
             Icon(Icons.Success, 100).In(Anchor.Right, 118).As(out row.CheckComplete));
     }

@@ -43,7 +43,8 @@ public sealed class DailyRewardElement : GiftTile
     protected override void OnCreated() => btnCalim.Bind(null, () =>
     {
         var week = Hub.User.userDailyReward;
-        (week.DayCompleteProgess, week.currentTimeCompleteProgess, week.completeDailyToDay) = (Clock.LocalNow.Day, GlobalCountDown.currentTimeMillis(), true);
+        (week.DayCompleteProgess, week.currentTimeCompleteProgess, week.completeDailyToDay) =
+            (Clock.LocalNow.Day, GlobalCountDown.currentTimeMillis(), true);
         Give(box: 1, ChestTypeActive.DailyReward);
         Hub.Scene.LogEventMenu($"btnCalimDailyReward_{rewardType}");
     });

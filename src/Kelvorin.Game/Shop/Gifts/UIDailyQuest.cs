@@ -63,10 +63,12 @@ public sealed class UIDailyQuest : GiftPopup
             if (index < quests.Count)
                 row.SetData(quests[index]);
         }
-        dailyQuestElements[QuestsPerDay].SetDataBonus(userDataQuest.bonusQuest ?? new(), quests.Count(quest => quest.isComplete), userDataQuest.isCompleteBonusQuest);
+        dailyQuestElements[QuestsPerDay]
+            .SetDataBonus(userDataQuest.bonusQuest ?? new(), quests.Count(quest => quest.isComplete), userDataQuest.isCompleteBonusQuest);
     }
 
-    static QuestElementData? Find(string title) => userDataQuest.questElements.Find(quest => quest.Title.Equals(title, StringComparison.OrdinalIgnoreCase));
+    static QuestElementData? Find(string title) =>
+        userDataQuest.questElements.Find(quest => quest.Title.Equals(title, StringComparison.OrdinalIgnoreCase));
 
     static void LoadNewQuest(int day, long now)
     {

@@ -25,7 +25,8 @@ public sealed class UiDailyReward : GiftPopup
     public static bool HasGiftWaiting => WeekMovesOn || Week is not { completeDailyToDay: true, completeBonusToDay: true };
 
     static bool WeekMovesOn =>
-        Week.completeDailyToDay && Week.DayCompleteProgess != Clock.LocalNow.Day && Week.currentTimeCompleteProgess < GlobalCountDown.currentTimeMillis();
+        Week.completeDailyToDay && Week.DayCompleteProgess != Clock.LocalNow.Day
+            && Week.currentTimeCompleteProgess < GlobalCountDown.currentTimeMillis();
 
     public static void CheckToResetToday1()
     {
@@ -42,7 +43,9 @@ public sealed class UiDailyReward : GiftPopup
         CheckToResetToday1();
         int today = Week.DayInStatus;
         foreach (var (day, tile) in dailyRewardElements.Index())
-            tile.Show(day, day < today ? GiftState.Taken : day > today ? GiftState.Locked : Week.completeDailyToDay ? GiftState.Taken : GiftState.Ready);
+            tile.Show(day, day < today ? GiftState.Taken
+                : day > today ? GiftState.Locked
+                : Week.completeDailyToDay ? GiftState.Taken : GiftState.Ready);
         dailyBonusElements[0].Show((today + LastDay) % Days.Length, GiftState.Taken);
         bonusToDay.Show(today, Week.completeBonusToDay ? GiftState.Taken : Week.completeDailyToDay ? GiftState.Ready : GiftState.Locked);
         dailyBonusElements[2].Show((today + 1) % Days.Length, GiftState.Locked);

@@ -7,7 +7,8 @@ public abstract class BannerItem : Component
     const int BoxPictures = 4;
 
     public static readonly IAPPack[] Packs =
-        [IAPPack.special_deal_pack_1, IAPPack.special_deal_pack_2, IAPPack.special_deal_pack_3, IAPPack.special_deal_pack_4, IAPPack.special_deal_pack_5];
+        [IAPPack.special_deal_pack_1, IAPPack.special_deal_pack_2, IAPPack.special_deal_pack_3,
+            IAPPack.special_deal_pack_4, IAPPack.special_deal_pack_5];
 
     public Image imgBackGround = null!;
     public Label txtTitle = null!, txtDes = null!;
@@ -36,7 +37,9 @@ public abstract class BannerItem : Component
             if (lines.ElementAtOrDefault(index) is not { } line)
                 continue;
             picture.Sprite = Purse.PictureOf(line.ItemType, line.ItemType == ItemType.GaCha ? line.BoxIcon : 2);
-            txtValue[index].Text = line.isDiscount ? $"-{line.disCountValue}" : line.ItemType == ItemType.GaCha ? "" : $"{(line.isMoreValue ? "+" : "")}{line.RewardValue}";
+            txtValue[index].Text = line.isDiscount ? $"-{line.disCountValue}"
+                : line.ItemType == ItemType.GaCha ? ""
+                : $"{(line.isMoreValue ? "+" : "")}{line.RewardValue}";
         }
     }
 

@@ -167,7 +167,8 @@ public sealed class UIBannerSale : Component, IUITemplate
             }
             else if (offer.visibleOnMainmenu && BannerItem.PurchasesLeft(offer) != 0)
             {
-                var banner = bannerMainmenuItemPrefab.BuildUnder(content).Named($"{(offer.isElementBonus ? "BannerBonus" : "BannerSale")} {index}").Require<BannerMainmenuItem>();
+                var banner = bannerMainmenuItemPrefab.BuildUnder(content)
+                    .Named($"{(offer.isElementBonus ? "BannerBonus" : "BannerSale")} {index}").Require<BannerMainmenuItem>();
                 banner.OnInitData(offer);
                 bannerMainmenuItems.Add(banner);
                 Hub.Refs.uIShop.CreateBannerSale([offer]);

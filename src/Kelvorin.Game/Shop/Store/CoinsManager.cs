@@ -20,7 +20,8 @@ public sealed class CoinsManager : Component
     public void AddResource(Vector3 collectedCoinPosition, Vector3 targetPosition, int amount, IconAnim icon) =>
         Fly(collectedCoinPosition, amount, icon, (picture, seconds) => picture.TweenPosition(targetPosition, seconds));
 
-    public void AddResouceWithDefaultPos(Vector3 targetPosition, int amount, IconAnim icon) => AddResource(DefaultStart, targetPosition, amount, icon);
+    public void AddResouceWithDefaultPos(Vector3 targetPosition, int amount, IconAnim icon) =>
+        AddResource(DefaultStart, targetPosition, amount, icon);
 
     public void AnimationResourceCurve(Vector3 targetPosition, int amount, IconAnim icon) =>
         Fly(DefaultStart, amount, icon, (picture, seconds) => picture.TweenJump(targetPosition, JumpHeight, seconds));

@@ -20,7 +20,8 @@ public static class Purse
             Hub.User.Coin += amount;
         bar.UpdateUserData();
         bar.CheckToAnimationResource(1);
-        bar.ResourceAnimation(Dice.Decoration.Next(icons.Start.Value, icons.End.Value), currency == ItemType.Gem ? IconAnim.Ruby : IconAnim.Coin, from);
+        bar.ResourceAnimation(Dice.Decoration.Next(icons.Start.Value, icons.End.Value),
+            currency == ItemType.Gem ? IconAnim.Ruby : IconAnim.Coin, from);
         if (overPopup)
             bar.AddNewCanvas(RaisedSeconds);
     }

@@ -50,10 +50,12 @@ public sealed class CoinDeal() : ShopPackBase<CoinData>("ShopPack/CoinData")
 
 public sealed class GemDeal() : ShopPackBase<GemData>("ShopPack/Gemdata")
 {
-    public static readonly string[] Titles = ["freegems", "tinygempack", "smallgempack", "mediumgempack", "deluxegempack", "largegempack", "hugegempack"];
+    public static readonly string[] Titles =
+        ["freegems", "tinygempack", "smallgempack", "mediumgempack", "deluxegempack", "largegempack", "hugegempack"];
 
     static readonly IAPPack[] packID =
-        [IAPPack.None, IAPPack.gem_pack_199, IAPPack.gem_pack_499, IAPPack.gem_pack_999, IAPPack.gem_pack_1999, IAPPack.gem_pack_4999, IAPPack.gem_pack_9999];
+        [IAPPack.None, IAPPack.gem_pack_199, IAPPack.gem_pack_499, IAPPack.gem_pack_999, IAPPack.gem_pack_1999,
+            IAPPack.gem_pack_4999, IAPPack.gem_pack_9999];
 
     public override ItemType shopType => ItemType.Gem;
     public List<GemData> gemDatas => Records;

@@ -53,7 +53,8 @@ public sealed class UIShop : Component, IUITemplate
 
     public void ApplyDataDiscoutOrMore()
     {
-        foreach (var line in totalData.SelectMany(offer => offer.bannerDataElements).Where(line => !line.IsGoods && line.ItemType != ItemType.Special))
+        foreach (var line in totalData.SelectMany(offer => offer.bannerDataElements)
+            .Where(line => !line.IsGoods && line.ItemType != ItemType.Special))
         {
             ShopPackBase? section = line.ItemType switch { ItemType.GaCha => gachaDeal, ItemType.Coin => coinDeal, ItemType.Gem => gemDeal, _ => null };
             if (section?.items.ElementAtOrDefault(line.IDAffect) is { } tile)

@@ -46,7 +46,8 @@ static class UIShopLayout
     public static Widget NoAds() => Regret("NoAds", new(), Reason(Icons.Video, "ui_store_txt_noads"));
 
     static Widget Regret(string name, NotEnough popup, params Widget[] reasons) => Popup(name, (860, 620), out popup.content,
-        [Title("ui_store_txt_sorry", 560, Palette.Danger), .. reasons, Button("ui_all_txt_ok", Tone.Confirm, out popup.btnOk).At(Anchor.Bottom, 0, 118)]).With(popup);
+        [Title("ui_store_txt_sorry", 560, Palette.Danger), .. reasons, Button("ui_all_txt_ok", Tone.Confirm, out popup.btnOk)
+            .At(Anchor.Bottom, 0, 118)]).With(popup);
 
     static Widget Reason(Sprite picture, string term) => Group(Icon(picture, 210).At(0, 120), Body(term, 42).Sized(700, 110).At(0, -50));
 
@@ -65,12 +66,14 @@ static class UIShopLayout
         Caption(null, 30).AlongTop(56, new(16, 12)).Keep(out tile.txtTitleItem),
         Icon(null, 230).At(0, 34).Keep(out tile.icon),
         CardFace(out tile.card).Sized(176, 210).At(0, 32),
-        Bar(Palette.Neutral, out tile.imgFillProgess).Sized(190, 40).At(0, -70).As(out tile.fillProgess).With(Number("", 26).Fill().Keep(out tile.txtProgessPie)),
+        Bar(Palette.Neutral, out tile.imgFillProgess).Sized(190, 40).At(0, -70).As(out tile.fillProgess)
+            .With(Number("", 26).Fill().Keep(out tile.txtProgessPie)),
         Number("", 44).Sized(190, 60).At(Anchor.Right, -120, -24).Aligned(TextAlign.Right).Keep(out tile.priceValue),
         Tag("ui_all_txt_new", Palette.Danger, 130).At(-100, 116).As(out tile.newObj),
         Tag(null, Palette.Danger).At(96, 116).As(out tile.bonusObj).Keep(out tile.txtBonusValue),
         PriceButton(Tone.Confirm, out tile.btnClick, out tile.txtPrice, out tile.currency).Sized(TileWidth - 44, 96).In(Anchor.Bottom, 0, 24),
-        Tag(null, Palette.Danger).At(-96, -80).As(out tile.discountObj).Keep(out tile.txtOldPrice).With(Image(null).Sized(100, 5).At(0, 6).Turned(0, 0, 10)),
+        Tag(null, Palette.Danger).At(-96, -80).As(out tile.discountObj).Keep(out tile.txtOldPrice)
+            .With(Image(null).Sized(100, 5).At(0, 6).Turned(0, 0, 10)),
         Icon(Icons.Success, 96).In(Anchor.Bottom, 0, 24).As(out tile.earnObj));
 
     static Widget Subscription(UIShop shop) => Plate(Palette.Rarities[2]).Sized(Width, 280).With(

@@ -143,7 +143,8 @@ public sealed partial class UIGamePlay : Component, IUITemplate
             return;
         SpawnHero.OnHeroInit(hero, table[hero].CoolDown);
         int level = Hub.User.FindCard(table[hero].UnitName)?.currentLevel ?? -1;
-        ControlHeroUI.OnInitHeroSkill([SkillName.None, .. table.FindListSkillbyName(hero).Where(skill => skill.levelUnlock <= level).Select(skill => skill.SkillName)]);
+        ControlHeroUI.OnInitHeroSkill([SkillName.None, .. table.FindListSkillbyName(hero)
+            .Where(skill => skill.levelUnlock <= level).Select(skill => skill.SkillName)]);
     }
 
     /// <summary>An arrow at either edge leads to that side's home while it is out of view.</summary>

@@ -25,11 +25,13 @@ static class UIGamePlayLayout
             Row(gap: 20, Anchor.Centre).Sized(940, 210).In(Anchor.Bottom, -170, Margin).As(out screen._spawnParent),
             ScrollRow(out screen.scrollRect, padding: new(10, 24)).Sized(940, 258).In(Anchor.Bottom, -170, Margin - 24).Inactive(),
             Orders(screen.battleButtons).In(Anchor.BottomRight, Margin, Margin),
-            Screen("Banners", [Blocker(), .. Puppets.OpeningBanners.Select(puppet => Banner(puppet, screen.skeletonGraphics))]).Inactive().As(out screen.bannerLayer),
+            Screen("Banners", [Blocker(), .. Puppets.OpeningBanners.Select(puppet => Banner(puppet, screen.skeletonGraphics))])
+                .Inactive().As(out screen.bannerLayer),
             RoundPopup().Keep(out screen.uIWinRound),
             Screen("Pause", Veil(0.8f), Row(gap: 40,
                 Button("ui_battle_txt_exit", Tone.Danger, out screen.btnExit, Icons.Exit).Sized(380, 120),
-                Button("ui_all_txt_continue", Tone.Main, out screen.btnContinue, Icons.Play).Sized(480, 120)).At(0, -380)).Inactive().As(out screen.dialogPause),
+                Button("ui_all_txt_continue", Tone.Main, out screen.btnContinue, Icons.Play).Sized(480, 120)).At(0, -380))
+                    .Inactive().As(out screen.dialogPause),
             KVToolLayout.Build().As(out screen.kvTool))
         .With(screen).With(new UnitQueueManager()).Inactive();
     }
@@ -101,8 +103,10 @@ static class UIGamePlayLayout
         var panel = new UIHeroManager();
         var stick = Icon(Icons.JoystickBase, 280).With(Icon(Icons.JoystickKnob, 130).As(out var knob));
         return Screen("HeroPanel",
-            Group(stick.With(new Joystick { Knob = knob }, out panel.joystick), Lockout().As(out panel._blockMove)).Sized(280, 280).In(Anchor.BottomLeft, 60, 300),
-            Row(gap: 18, Anchor.Right, Enumerable.Range(0, 3).Select(_ => SkillButton().Into(panel.listSkill))).Sized(520, 160).In(Anchor.BottomRight, Margin, 250))
+            Group(stick.With(new Joystick { Knob = knob }, out panel.joystick), Lockout().As(out panel._blockMove))
+                .Sized(280, 280).In(Anchor.BottomLeft, 60, 300),
+            Row(gap: 18, Anchor.Right, Enumerable.Range(0, 3).Select(_ => SkillButton().Into(panel.listSkill)))
+                .Sized(520, 160).In(Anchor.BottomRight, Margin, 250))
         .With(panel).Inactive();
     }
 
@@ -129,7 +133,8 @@ static class UIGamePlayLayout
         var popup = new UIWinRound();
         return Popup("Round", (1000, 640), out popup.content,
             Title(null, 600, Palette.Danger).Keep(out popup.txtWave),
-            Row(gap: 36, Prize(ShopPictures.Coins(1), out popup.txtCoin), Prize(ShopPictures.Gems(1), out popup.txtGem), Prize(Chests.Closed(3), out popup.txtBox)).At(0, 50),
+            Row(gap: 36, Prize(ShopPictures.Coins(1), out popup.txtCoin), Prize(ShopPictures.Gems(1), out popup.txtGem),
+                Prize(Chests.Closed(3), out popup.txtBox)).At(0, 50),
             Row(gap: 36,
                 Button("ui_battle_txt_leave", Tone.Danger, out popup.btnLeave),
                 Button("ui_all_txt_continue", Tone.Main, out popup.btnContinue).Sized(420, 108)).At(Anchor.Bottom, 0, 120)).With(popup);

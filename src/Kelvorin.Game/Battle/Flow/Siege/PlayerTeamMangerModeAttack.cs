@@ -24,7 +24,8 @@ public sealed class PlayerTeamMangerModeAttack : Component
         (unitAttack, model.Position, model.Object.Rotation) = (model, spawnPointPlayer.Position, Geometry.Facing(team.Forward));
         (team.SpawnPointUnit, team.SpawnPointHero, team.pointActiveUnit) = (model.SpawnPoint, model.SpawnPoint, model.SpawnPoint);
         (team.pointTobackCastle, team.gridPos, team.BoundDefender) = (model.PointBackCastle, model.unitTrans, model.BoundDefender);
-        model.OnInit(new() { HP = Hub.Scene.CastleHP, Damage = Hub.Scene.CannonDame, MoveSpeed = Level.MoveSpeed, AttackRanger = 3 }, UnitTypeAttack.Mele, team, Battle.BotTeam);
+        model.OnInit(new() { HP = Hub.Scene.CastleHP, Damage = Hub.Scene.CannonDame, MoveSpeed = Level.MoveSpeed, AttackRanger = 3 },
+            UnitTypeAttack.Mele, team, Battle.BotTeam);
         model.SetAnimationSpeed(Level.animationSpeed);
         this.LoopCoroutine(Level.TimeIncreaseResouce, () => team.IncreaseFood(Level.ResoucePerTime));
         Battle.SpawnPlayerUnits(defaultUnit);

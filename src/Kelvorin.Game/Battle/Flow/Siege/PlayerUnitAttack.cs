@@ -82,7 +82,8 @@ public sealed class PlayerUnitAttack : Unit
             new SceneObject("Home").With(Trigger.Box(new(14, 8, 23), new(0, 0, 2.5f), sensor: true), out model.BoundDefender),
             UnitTransforms.Build(front: 9, rowGap: 1.2f, out model.unitTrans));
         model.unitForceDefenders = [.. Enumerable.Range(0, Escorts).Select(place =>
-            UnitTemplates.Escort.BuildUnder(model.myCharacterToy.Object).Placed(Figures.SiegeModel.Sockets[$"Escort{place}"]).Require<UnitForceDefender>())];
+            UnitTemplates.Escort.BuildUnder(model.myCharacterToy.Object).Placed(Figures.SiegeModel.Sockets[$"Escort{place}"])
+                .Require<UnitForceDefender>())];
         return root;
     }
 }

@@ -100,7 +100,8 @@ public sealed class Arrow : Component
 
     void Strike(UnitType victim)
     {
-        float damage = CaculatorDame * Damage.Class(unit, victim) * Damage.Reduction(unit, victim) * (isDivisionAtk ? 1 : Damage.FactionAndSize(unit, victim));
+        float damage = CaculatorDame * Damage.Class(unit, victim) * Damage.Reduction(unit, victim)
+            * (isDivisionAtk ? 1 : Damage.FactionAndSize(unit, victim));
         LifeLeech(damage);
         victim.TakeDame(damage, unit.Object);
         if (!isDivisionAtk && unit.CountAtk % DivisionEvery == 0 && unit.CheckHaveSpecialAffection(SkillSpecialEnum.DivisisionATk))

@@ -18,7 +18,8 @@ public static class ArrowTemplates
         return new($"Shot{figure.Name}", () =>
         {
             var arrow = new Arrow();
-            return new SceneObject("Arrow").With(arrow).With(new ModelView(figure), out arrow.Model).With(Trigger.Sphere(0.45f, sensor: true, fast: true), out arrow.Tip);
+            return new SceneObject("Arrow").With(arrow).With(new ModelView(figure), out arrow.Model)
+                .With(Trigger.Sphere(0.45f, sensor: true, fast: true), out arrow.Tip);
         });
     }
 }

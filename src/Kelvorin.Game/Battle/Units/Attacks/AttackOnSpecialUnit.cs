@@ -123,7 +123,8 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
         if (Toy.ProjectTile is not { } template)
             return;
         unit.PlaySound(unit.GetWeaponType());
-        var aim = target is null ? Position + Object.Forward * EmptyShotReach : target.Get<Unit>()?.HitBox.Position ?? target.Position + Vector3.UnitY;
+        var aim = target is null ? Position + Object.Forward * EmptyShotReach
+            : target.Get<Unit>()?.HitBox.Position ?? target.Position + Vector3.UnitY;
         unit.myTeamManager.SpawnArrow(template).Launch(unit, Toy.ArrowPosition.Position, aim, target, isCrit);
         if (unit.nameEnum == UnitNameEnum.TinSoldier)
             Hub.Refs.vFXManager.PlayOn(unit, 3, unit.vfxPosition.LocalPosition, 1);

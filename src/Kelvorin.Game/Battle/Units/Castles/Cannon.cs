@@ -61,7 +61,8 @@ public sealed class Cannon : Component
 
     /// <summary>The nearest enemy who is no farmer, or else the giant that the side is up against.</summary>
     public Unit? CheckSuitableTarget() =>
-        myTeam.enemyTeam.ListUnit.Where(enemy => enemy is { IsFarmer: false, IsOnField: true }).MinBy(enemy => Vector3.Distance(enemy.Position, Position))
+        myTeam.enemyTeam.ListUnit.Where(enemy => enemy is { IsFarmer: false, IsOnField: true })
+            .MinBy(enemy => Vector3.Distance(enemy.Position, Position))
         ?? (myTeam.TargetCastle.Get<Unit>() as UnitBoss as Unit);
 
     public void FindTargetAndShoot()

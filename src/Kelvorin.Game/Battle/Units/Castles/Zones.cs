@@ -18,7 +18,8 @@ public sealed class DefenderRanger(Team side) : Zone(side)
     protected override void OnContactHeld(Trigger other)
     {
         var team = Watched;
-        if (team.teamState == TeamState.Attack || UnitOf(other) is not { unitArm: not (UnitArm.AidUnit or UnitArm.AttackTutorial), PlayerStillHandleHero: false } stray
+        if (team.teamState == TeamState.Attack
+            || UnitOf(other) is not { unitArm: not (UnitArm.AidUnit or UnitArm.AttackTutorial), PlayerStillHandleHero: false } stray
             || CheckOtherTeamHaveTarget())
             return;
         (team.isWaringForTeam, team.isTriggerDenfenderRanger) = (false, true);

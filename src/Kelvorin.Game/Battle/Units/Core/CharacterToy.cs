@@ -54,7 +54,8 @@ public sealed class CharacterToy(ModelView model) : Component
     /// <summary>Only a knock-down shows, and only by an attacker that is at least as big.</summary>
     public void PlayHitAnimation(AnimationEnum clip, Unit attacker)
     {
-        if (clip != AnimationEnum.clipKnockdown || pauseAnimation || unit is not UnitType { IsDead: false } victim || attacker.unitSizeType < victim.unitSizeType)
+        if (clip != AnimationEnum.clipKnockdown || pauseAnimation || unit is not UnitType { IsDead: false } victim
+            || attacker.unitSizeType < victim.unitSizeType)
             return;
         victim.StopAllCurrentState(false);
         Show(clip);
@@ -64,7 +65,8 @@ public sealed class CharacterToy(ModelView model) : Component
 
     public bool CheckIsRunOrIsIdle() => LastAnimation is AnimationEnum.clipRun or AnimationEnum.clipIdle;
 
-    public float CheckSpeed(AnimationEnum clip) => clip is AnimationEnum.clipAttack1 or AnimationEnum.clipAttack2 ? runtimeAnimationSpeed : baseAnimationSpeed;
+    public float CheckSpeed(AnimationEnum clip) =>
+        clip is AnimationEnum.clipAttack1 or AnimationEnum.clipAttack2 ? runtimeAnimationSpeed : baseAnimationSpeed;
 
     public void SetAnimationSpeed(float speed) => model.Clips.Speed = runtimeAnimationSpeed = baseAnimationSpeed = speed;
 

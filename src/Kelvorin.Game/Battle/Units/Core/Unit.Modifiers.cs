@@ -48,7 +48,8 @@ public abstract partial class Unit
         return -1;
     }
 
-    public bool CheckHaveSpecialAffection(SkillSpecialEnum s) => InDexOfSpecialAffection(s) is >= 0 and var index && SpecialAffectSkill[index].isActive;
+    public bool CheckHaveSpecialAffection(SkillSpecialEnum s) =>
+        InDexOfSpecialAffection(s) is >= 0 and var index && SpecialAffectSkill[index].isActive;
 
     public void SetSpecialAffection(SkillSpecialEnum s, bool active)
     {

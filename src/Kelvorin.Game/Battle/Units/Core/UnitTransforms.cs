@@ -8,7 +8,8 @@ public sealed class UnitTransforms : Component
     static readonly float[] ColumnOffsets = [0, 1.4f, -1.4f, 2.8f, -2.8f];
 
     /// <param name="front">How far the first row stands along the object's +z.</param>
-    public static SceneObject Build(float front, float rowGap, out UnitTransforms grid) => new SceneObject("Formation").With(new UnitTransforms(), out grid)
+    public static SceneObject Build(float front, float rowGap, out UnitTransforms grid) =>
+        new SceneObject("Formation").With(new UnitTransforms(), out grid)
         .With(Enumerable.Range(0, Rows * Columns).Select(index =>
             new SceneObject($"{index}").Placed(new(ColumnOffsets[index % Columns], 0, front - index / Columns * rowGap))));
 

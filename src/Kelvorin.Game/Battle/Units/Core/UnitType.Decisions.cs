@@ -105,7 +105,8 @@ public abstract partial class UnitType
 
     UnitType? FindFamorTarget(UnitType candidate)
     {
-        bool preferred = (targetFamor, candidate.typeMoving) is (TargetFamor.All, _) or (TargetFamor.Fly, TypeMoving.Fly) or (TargetFamor.Ground, TypeMoving.Ground);
+        bool preferred = (targetFamor, candidate.typeMoving)
+            is (TargetFamor.All, _) or (TargetFamor.Fly, TypeMoving.Fly) or (TargetFamor.Ground, TypeMoving.Ground);
         if (!preferred || candidate.IsDead || !CanReach(candidate))
             return null;
         if (!candidate.IsFarmer || Dice.Range(0, 100) >= SpareFarmerPercent)
@@ -136,7 +137,9 @@ public abstract partial class UnitType
     {
         if (isOutRangeAttack)
         {
-            attackState = TargetUnit is UnitType ? AttackState.AttackUnit : TargetUnit is UnitBoss ? AttackState.AttackBoss : AttackState.AttackCastle;
+            attackState = TargetUnit is UnitType ? AttackState.AttackUnit
+                : TargetUnit is UnitBoss ? AttackState.AttackBoss
+                : AttackState.AttackCastle;
             motion = Motion.Approach;
             return;
         }

@@ -9,5 +9,6 @@ public static class Fx
     public const string SlowDown = "FX_SlowDown", SlowDownActive = "FX_SlowDownActive", Blessed = "FX_InvisibleAura";
     public const string SpeedUp = "FX_SpeedUp", SpeedUpActive = "FX_SpeedUpActive";
     public const string MinionSummoned = "FX_MinionSummoned", HeroSummoned = "FX_HeroSummoned", Footstep = "fx_footstep";
-    public const string CannonMuzzle = "FX_Cannon_ArtilleryMuzzle", ShellTrail = "FX_Cannon_ArtilleryShellTrail", ShellBurst = "FX_Cannon_ArtilleryShellExplosion";
+    public const string CannonMuzzle = "FX_Cannon_ArtilleryMuzzle", ShellTrail = "FX_Cannon_ArtilleryShellTrail",
+        ShellBurst = "FX_Cannon_ArtilleryShellExplosion";
 }

@@ -51,7 +51,8 @@ public sealed class Mage : UnitType
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        EscapejumpObj ??= Object.Adopt(new SceneObject("Escape").With(Trigger.Cylinder(EscapeRadius, 4, sensor: true)).With(new EscapeJumpTrigger(this)));
+        EscapejumpObj ??= Object.Adopt(new SceneObject("Escape").With(Trigger.Cylinder(EscapeRadius, 4, sensor: true))
+            .With(new EscapeJumpTrigger(this)));
         EscapejumpObj.Layer = Object.Layer;
         EscapejumpObj.SetActive(Unitskills.RowOf(SkillName.Escapejump) is not null);
     }

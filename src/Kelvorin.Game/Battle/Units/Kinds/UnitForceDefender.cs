@@ -5,7 +5,8 @@ public sealed class UnitForceDefender : Unit
 {
     public override void CheckFamorTarget(Trigger seen)
     {
-        if (seen.Object.Parent?.Get<Unit>() is not { IsDead: false } enemy || Geometry.FlatDistance(Position, enemy.Position) > runtimeStas.AttackRanger)
+        if (seen.Object.Parent?.Get<Unit>() is not { IsDead: false } enemy
+            || Geometry.FlatDistance(Position, enemy.Position) > runtimeStas.AttackRanger)
             return;
         CurrentTarget = enemy.Object;
         SetViewRangerStatus(false);

@@ -5,7 +5,8 @@ public sealed class AreaEffect(AreaRule rule) : Component
 {
     const float Height = 8, FirstTick = 0.2f, TickSeconds = 1;
 
-    static readonly Dictionary<SkillName, Template> Templates = AreaRules.All.ToDictionary(entry => entry.Key, entry => TemplateOf(entry.Key, entry.Value));
+    static readonly Dictionary<SkillName, Template> Templates =
+        AreaRules.All.ToDictionary(entry => entry.Key, entry => TemplateOf(entry.Key, entry.Value));
 
     readonly List<(UnitType Unit, int Life)> _listTarget = [];
     Team targetTeam;

@@ -80,7 +80,8 @@ static class AreaRules
         Seize(area, unit, Floored(unit, area.timeLive + 0.8f));
     }
 
-    static void Push(AreaEffect area, UnitType unit) => Seize(area, unit, Pushed(unit, (unit.Position - area.owner.Position).Flat().Unit(), area.timeLive + 0.2f));
+    static void Push(AreaEffect area, UnitType unit) =>
+        Seize(area, unit, Pushed(unit, (unit.Position - area.owner.Position).Flat().Unit(), area.timeLive + 0.2f));
 
     /// <summary>Hits a unit and, if it lives, takes hold of it. A new hold replaces the one before, and runs its own full time.</summary>
     static bool Seize(AreaEffect area, UnitType unit, IEnumerator<Wait> hold)
@@ -140,7 +141,8 @@ static class AreaRules
     static void Poison(AreaEffect area, UnitType unit)
     {
         var (source, row) = (area.owner, area.unitSkill);
-        unit.LoopNumFrequency(0, 1, MathF.Max(1, MathF.Round(row.Affecttime)), () => Wither(source, unit, unit.runtimeStas.HP * row.buffValue, Fx.Toxic), null);
+        unit.LoopNumFrequency(0, 1, MathF.Max(1, MathF.Round(row.Affecttime)),
+            () => Wither(source, unit, unit.runtimeStas.HP * row.buffValue, Fx.Toxic), null);
     }
 
     static void Wither(UnitType source, UnitType unit, float amount, string effect)

@@ -13,7 +13,8 @@ public abstract class Aura : Component
     {
         sources.Add(new(row.skillName, row.buffValue));
         var aura = owner.Object.GetInChildren<T>()
-            ?? owner.Object.Adopt(new SceneObject(typeof(T).Name).With(Trigger.Cylinder(Radius, 6, sensor: true)).With(new T { owner = owner, sources = sources })).Require<T>();
+            ?? owner.Object.Adopt(new SceneObject(typeof(T).Name).With(Trigger.Cylinder(Radius, 6, sensor: true))
+            .With(new T { owner = owner, sources = sources })).Require<T>();
         aura.Object.Layer = Layers.Default;
     }
 
@@ -25,7 +26,8 @@ public abstract class Aura : Component
 
     protected override void OnContactHeld(Trigger other)
     {
-        if (sources is not [var source, ..] || other.Object.Parent!.Get<UnitType>() is not { } unit || !Reaches(owner, unit) || StrengthOn(unit) >= source.buffValue)
+        if (sources is not [var source, ..] || other.Object.Parent!.Get<UnitType>() is not { } unit
+            || !Reaches(owner, unit) || StrengthOn(unit) >= source.buffValue)
             return;
         Set(unit, source.buffValue);
         if (!inside.Contains(unit))

@@ -48,7 +48,8 @@ public sealed partial class SkillManager
                     .At(0.5f, () => inRange.Take(WildTargets).ToList().ForEach(caster.Runner.ShootWithSpecialTarget));
                 break;
             case SkillName.SolidDefense:
-                cast.Begin(clipAbility1, idleAt: 1.1f).Sound(Sfx.SolidDefense).Effect(1, after: 0.3f, GuardSeconds).Area(after: 0, GuardSeconds, follows: true);
+                cast.Begin(clipAbility1, idleAt: 1.1f).Sound(Sfx.SolidDefense).Effect(1, after: 0.3f, GuardSeconds)
+                    .Area(after: 0, GuardSeconds, follows: true);
                 break;
             case SkillName.TraumaAura:
                 cast.Begin(clipAbility1, idleAt: 0.8f).Effect(1, after: 0.3f, row.Affecttime, feet).Area(after: 0.5f, row.Affecttime, follows: true);
@@ -60,7 +61,8 @@ public sealed partial class SkillManager
                 cast.Begin(clipAbility1, idleAt: 0.8f).Effect(2, after: 0.5f, row.Affecttime, feet).Area(after: 0.5f, row.Affecttime, follows: true);
                 break;
             case SkillName.Fireaura:
-                cast.Begin(clipAbility1, idleAt: 0.8f).Effect(3, after: 0.5f, life: 1, new(0, 1.5f, 0)).Area(after: 0.5f, row.Affecttime, follows: true);
+                cast.Begin(clipAbility1, idleAt: 0.8f).Effect(3, after: 0.5f, life: 1, new(0, 1.5f, 0))
+                    .Area(after: 0.5f, row.Affecttime, follows: true);
                 break;
             case SkillName.Godbless:
                 cast.Begin(None, idleAt: 0.8f).At(row.Affecttime, () => caster.SetSpecialAffection(SkillSpecialEnum.GodBless, false));
@@ -73,7 +75,8 @@ public sealed partial class SkillManager
             case SkillName.Experiencedhealer:
                 HealWounded(cast, most: 2, effect: 4);
                 break;
-            case SkillName.FellowShip when caster is Mage { minion: { } egglet } && Geometry.FlatDistance(egglet.Position, caster.Position) <= caster.runtimeStas.AttackRanger:
+            case SkillName.FellowShip when caster is Mage { minion: { } egglet }
+                && Geometry.FlatDistance(egglet.Position, caster.Position) <= caster.runtimeStas.AttackRanger:
                 cast.Begin(clipAbility3, idleAt: 1.5f).Effect(5, after: 1.1f, life: 0.5f).Area(after: 1.1f, life: 10);
                 break;
             case SkillName.Escapejump when Geometry.FlatDistance(caster.Position, caster.myTeamManager.Home) > SafeNearCastle:
