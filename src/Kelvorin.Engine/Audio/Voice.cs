@@ -44,8 +44,8 @@ public sealed class Voice
         for (var i = 0; i + 1 < stereo.Length && position < samples.Length; i += AudioClip.Channels)
         {
             level += Math.Clamp(target - level, -RampPerFrame, RampPerFrame);
-            stereo[i] += samples[position] * level;
-            stereo[i + 1] += samples[position + 1] * level;
+            stereo[i] += samples[position] * level / AudioClip.FullScale;
+            stereo[i + 1] += samples[position + 1] * level / AudioClip.FullScale;
             position += AudioClip.Channels;
             if (Loop && position == samples.Length)
                 position = 0;

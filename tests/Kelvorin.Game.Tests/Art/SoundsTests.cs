@@ -12,10 +12,11 @@ public class SoundsTests
     {
         var tune = typeof(Tune).GetField(name);
         var clip = (tune != null ? Sounds.Music : Sounds.Effects)[(int)(tune ?? typeof(Sfx).GetField(name)!).GetRawConstantValue()!];
-        var left = clip.Prepare().Where((_, i) => i % AudioClip.Channels == 0).ToArray();
+        var samples = Array.ConvertAll(clip.Prepare(), sample => sample / AudioClip.FullScale);
+        var left = samples.Where((_, i) => i % AudioClip.Channels == 0).ToArray();
 
         Assert.Equal(name, clip.Name);
-        Assert.InRange(clip.Prepare().Max(MathF.Abs), 0.2f, 0.9f);
+        Assert.InRange(samples.Max(MathF.Abs), 0.2f, 0.9f);
         Assert.InRange(MathF.Sqrt(left.Average(sample => sample * sample)), 0.015f, 0.3f);
         if (tune == null)
         {

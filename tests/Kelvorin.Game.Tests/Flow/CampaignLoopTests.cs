@@ -29,6 +29,18 @@ public class CampaignLoopTests
     }
 
     [Fact]
+    public void TheWinThatOpensTheDailiesSaysSoOnTheMapOnce()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 3, save => save.isShowNoticeUnlockDialy = save.isAnimationUnlockDaily = false);
+        var notice = game.Refs.uIDailyNotice;
+        game.StartLevel(3).Win().CollectRewards();
+        game.WaitUntil(() => notice.IsRunning);
+
+        game.StartLevel(3).Win().CollectRewards();
+        Assert.False(game.TryWaitUntil(() => notice.IsRunning, seconds: 2));
+    }
+
+    [Fact]
     public void ALevelPaysItsCupsOnce()
     {
         var game = HeadlessGame.Veteran(levelsWon: 1).StartLevel(1).Win();

@@ -28,7 +28,7 @@ static class Wave
         writer.Write("data"u8);
         writer.Write(dataSize);
         foreach (var sample in samples)
-            writer.Write((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            writer.Write(sample);
         return bytes.ToArray();
     }
 }
