@@ -88,7 +88,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
         }
     }
 
-    public void PlayPassiveSkill()
+    public virtual void PlayPassiveSkill()
     {
         foreach (var row in Unitskills)
         {

@@ -60,7 +60,7 @@ public sealed class Mage : UnitType
     IEnumerator<Wait> Summon(float delay)
     {
         yield return Wait.Seconds(delay);
-        if (minion is not null || Battle.isGameEnd)
+        if (minion is not null || IsDead || Battle.isGameEnd)
             yield break;
         StopAllCurrentState(false);
         (myCharacterToy.isIdleState, myCharacterToy.RuntimePassiveSkill) = (false, SkillName.FellowCall);

@@ -5,6 +5,9 @@ public sealed class Minion : UnitType
 {
     public Mage? owner;
 
+    /// <summary>A minion starts none, whatever its record lists.</summary>
+    public override void PlayPassiveSkill() { }
+
     public override void OnUnitDead()
     {
         base.OnUnitDead();

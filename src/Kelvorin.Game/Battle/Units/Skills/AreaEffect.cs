@@ -10,6 +10,7 @@ public sealed class AreaEffect(AreaRule rule) : Component
 
     readonly List<(UnitType Unit, int Life)> _listTarget = [];
     Team targetTeam;
+    bool isPlaySound;
 
     public UnitType owner { get; private set; } = null!;
     public UnitSkill unitSkill { get; private set; } = null!;
@@ -27,6 +28,10 @@ public sealed class AreaEffect(AreaRule rule) : Component
 
     protected override void OnContactBegan(Trigger other)
     {
+        if (!isPlaySound && rule.Sound is { } sound)
+            owner.PlaySound(sound);
+        isPlaySound = true;
+
         if (other.Layer != Hub.Refs.gameManager.TeamOf(targetTeam).Layer)
             return;
         switch (other.Object.Parent!.Get<Unit>())
@@ -67,7 +72,7 @@ public sealed class AreaEffect(AreaRule rule) : Component
 
     void OnInit(UnitType owner, UnitSkill u, float timeLive)
     {
-        (this.owner, unitSkill, this.timeLive, Object.Layer) = (owner, u, timeLive, Layers.Default);
+        (this.owner, unitSkill, this.timeLive, isPlaySound, Object.Layer) = (owner, u, timeLive, false, Layers.Default);
         targetTeam = rule.IsFriendly ? owner.TeamIndex : owner.EnemyTeamManager.teamindex;
         SetActive(true);
         if (rule.Tick is not null)

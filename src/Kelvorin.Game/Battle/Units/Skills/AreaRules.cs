@@ -10,6 +10,9 @@ public sealed record AreaRule(float Radius)
 
     /// <summary>It ends early for a unit that walks out.</summary>
     public bool LetsGo { get; init; }
+    /// <summary>Played once, at the first thing that it touches.</summary>
+    public int? Sound { get; init; }
+
     public int Ticks { get; init; }
     public Func<AreaEffect, UnitType, bool> Takes { get; init; } = (_, _) => true;
     public Action<AreaEffect, UnitType>? Enter { get; init; }
@@ -27,7 +30,7 @@ static class AreaRules
     {
         [SkillName.Cleave] = new(2) { Batters = true, Takes = OnGround, Enter = Stun },
         [SkillName.Minionbashing] = new(2.5f) { Takes = OnGround, Enter = Stun },
-        [SkillName.VortexLight] = new(2.5f) { Batters = true, Enter = KnockDown },
+        [SkillName.VortexLight] = new(2.5f) { Batters = true, Sound = Sfx.VortexArea, Enter = KnockDown },
         [SkillName.WrechingBall] = new(2) { Batters = true, Takes = OnGround, Enter = Push },
         [SkillName.Toxicdeath] = new(2.5f) { Enter = Poison },
         [SkillName.Chillingcurse] = new(2.5f) { End = Chill },
@@ -74,11 +77,7 @@ static class AreaRules
         Effects.PlayOn(unit, Fx.Stunned, Overhead, seconds);
     }
 
-    static void KnockDown(AreaEffect area, UnitType unit)
-    {
-        area.owner.PlaySound(Sfx.VortexArea);
-        Seize(area, unit, Floored(unit, area.timeLive + 0.8f));
-    }
+    static void KnockDown(AreaEffect area, UnitType unit) => Seize(area, unit, Floored(unit, area.timeLive + 0.8f));
 
     static void Push(AreaEffect area, UnitType unit) =>
         Seize(area, unit, Pushed(unit, (unit.Position - area.owner.Position).Flat().Unit(), area.timeLive + 0.2f));
