@@ -61,6 +61,7 @@ public sealed partial class Monkey
     static void Endow(UserData save, int wealth, Random random)
     {
         (save.Coin, save.Ruby, save.currentCup) = (500 * wealth, 60 * wealth, 10 * save.TotalWin);
+        save.isShowNoticeUnlockDialy = false;
         foreach (var unit in random.GetItems(Enum.GetValues<UnitNameEnum>(), wealth).Where(unit => HeadlessGame.Data.Has($"Units/{unit}")))
             save.Give(unit, level: random.Next(4), pieces: random.Next(10 * wealth));
     }
