@@ -14,6 +14,8 @@ public class DailyTests
             Assert.True(game.Menu.noticeReward.IsActive);
             game.Open(game.Menu.btnDailyReward);
             Assert.Same(week.dailyRewardElements[day % 7], Assert.Single(game.Active<GiftTile>(), tile => game.CanTap(tile.btnCalim)));
+            Assert.All(week.dailyBonusElements[1..], bonus => Assert.Equal(Art.Icons.Lock, bonus.imgIcon.Sprite));
+            Assert.Empty(week.dailyBonusElements[2].txtRewardValue.Text);
             game.DoubleClick(week.dailyRewardElements[day % 7].btnCalim);
             if (gift == default)
                 game.CollectRewards();

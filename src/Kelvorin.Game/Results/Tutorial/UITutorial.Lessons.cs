@@ -47,6 +47,8 @@ public sealed partial class UITutorial
     {
         if (TutorialFlag.HeroInBattle.IsDone || !TutorialFlag.HeroInParty.IsDone || !Hub.User.CurrentParty.HeroPartyData.isUsed)
             return false;
+        if (hint == Hint.SteerHero)
+            Hud.HideSuggetButton();
         Open(hint);
         Clock.Scale = 0;
         return true;

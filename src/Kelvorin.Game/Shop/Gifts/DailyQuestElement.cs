@@ -72,8 +72,10 @@ public sealed class DailyQuestElement : Component
     void Show(string name, ItemType reward, int value, int status, int target, bool isClaimed)
     {
         (title, type, rerewadValue) = (name, reward, value);
-        (txtDes.Text, txtFillProgess.Text, imgFillProgess.FillAmount) = (GetDesLocalaziton(name), $"{status}/{target}", (float)status / target);
-        (imgIcon.Sprite, txtValue.Text) = (Purse.PictureOf(reward), reward == ItemType.GaCha ? "" : $"{value}");
+        (txtDes.Text, txtFillProgess.Text) = (GetDesLocalaziton(name), $"{status}/{target}");
+        imgFillProgess.FillAmount = MathF.Min(1, (float)status / target);
+        imgIcon.Sprite = Purse.PictureOf(reward) with { IsGreyed = quest is null && status < target };
+        txtValue.Text = reward == ItemType.GaCha ? "" : $"{value}";
         btnClaim.Interactable = status >= target;
         btnClaim.SetActive(!isClaimed);
         CheckComplete.SetActive(isClaimed);

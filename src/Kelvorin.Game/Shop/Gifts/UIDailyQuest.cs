@@ -52,6 +52,8 @@ public sealed class UIDailyQuest : GiftPopup
             return;
         quest.unitNames.Add(uname);
         Advance(quest.Title);
+        // This quest alone counts on past its target.
+        quest.status = quest.unitNames.Count;
     }
 
     public override void SetDataToUI()

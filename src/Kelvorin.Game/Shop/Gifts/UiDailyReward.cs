@@ -48,6 +48,6 @@ public sealed class UiDailyReward : GiftPopup
                 : Week.completeDailyToDay ? GiftState.Taken : GiftState.Ready);
         dailyBonusElements[0].Show((today + LastDay) % Days.Length, GiftState.Taken);
         bonusToDay.Show(today, Week.completeBonusToDay ? GiftState.Taken : Week.completeDailyToDay ? GiftState.Ready : GiftState.Locked);
-        dailyBonusElements[2].Show((today + 1) % Days.Length, GiftState.Locked);
+        dailyBonusElements[2].SetDataToMorrow();
     }
 }

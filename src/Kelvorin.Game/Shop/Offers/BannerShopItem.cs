@@ -42,8 +42,10 @@ public sealed class BannerShopItem : BannerItem
         CounterOf(data).buyLimit++;
         Hub.Scene.LogEvent("iapPurchased", "item_category", "null", "item_id", $"{data.packID}");
         gachaBox = goods.Find(line => line.boxNameBonus.Length > 0)?.boxNameBonus ?? "";
+        // Nothing flies when the chest screen is about to take over.
+        var icons = gachaBox.Length == 0 ? 15..20 : 0..0;
         foreach (var currency in new[] { ItemType.Gem, ItemType.Coin })
-            Purse.Earn(currency, goods.Where(line => line.ItemType == currency).Sum(line => line.RewardValue), Position, icons: 15..20);
+            Purse.Earn(currency, goods.Where(line => line.ItemType == currency).Sum(line => line.RewardValue), Position, icons);
         SetDataUI();
         if (shop.gachaDeal.IndexOf(gachaBox) is >= 0 and var box)
             shop.ActiveChest(box, UIWinChest.GiftLevel);

@@ -97,6 +97,7 @@ public sealed partial class ShopItem
         }
         Hub.Scene.BuyIAp(currentPack, this);
         Hub.Scene.LogEventMenu($"btnShowIAPBuyGem_{id}");
+        ShowGemPrice();
     }
 
     protected override void OnCreated() => btnClick.Bind(null, section.shopType switch
