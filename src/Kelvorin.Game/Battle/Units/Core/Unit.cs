@@ -148,7 +148,8 @@ public abstract partial class Unit : Component, IClearedFromPool
     protected void ShowHit()
     {
         unitHealth?.TakeDame(this);
-        myCharacterToy.Model.Flash();
+        // A boss or the siege model is hit all the time, and would strobe at full strength.
+        myCharacterToy.Model.Flash(this is UnitType ? 1 : 0.25f);
     }
 
     protected void SetViewRanger(float range) => viewRanger.LocalScale = new(2 * range, 1, 2 * range);
