@@ -18,6 +18,6 @@ public sealed class UITeamArranger : Component
     public void SetDataForBoss(LevelState levelState)
     {
         cardHeader.SetdataForBoss(levelState);
-        (txtLevel.Text, txtLevel.Color) = (Words.Upper($"boss_{levelState.bossModelType}".ToLowerInvariant()), Palette.Danger.Lighter(0.15f));
+        (txtLevel.Text, txtLevel.Color) = (Words.Upper($"boss_{levelState.bossModelType}".ToLowerInvariant()), Palette.Danger.Lighter(0.65f));
     }
 }

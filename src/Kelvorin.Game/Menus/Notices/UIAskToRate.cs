@@ -19,11 +19,9 @@ public sealed class UIAskToRate : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        SetActive(visible);
-        if (!visible)
+        if (!this.ShowOrHide(visible))
             return;
         canClose = false;
-        Hub.Scene.AddScene(type);
         Choose(Stars);
     }
 

@@ -13,10 +13,8 @@ public sealed class UIDailyNotice : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        SetActive(visible);
-        if (!visible)
+        if (!this.ShowOrHide(visible))
             return;
-        Hub.Scene.AddScene(type);
         Hub.Scene.LogMenuShowUp();
         objOnlineReward.SetActive(isOnlineReward);
         objDailyReward.SetActive(!isOnlineReward);

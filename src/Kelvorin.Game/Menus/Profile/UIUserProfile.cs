@@ -19,11 +19,9 @@ public sealed partial class UIUserProfile : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        SetActive(visible);
-        if (!visible)
+        if (!this.ShowOrHide(visible))
             return;
         canClose = false;
-        Hub.Scene.AddScene(type);
         Hub.Scene.ShowInter(type, this);
         onInitData();
     }

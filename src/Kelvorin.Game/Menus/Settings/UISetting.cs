@@ -18,8 +18,7 @@ public sealed class UISetting : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        SetActive(visible);
-        if (!visible)
+        if (!this.ShowOrHide(visible))
             return;
         canClose = false;
         settingField.uIChangeLanguage.SetVisible(false);
@@ -28,7 +27,6 @@ public sealed class UISetting : Component, IUITemplate
         CheckStatusSound(1);
         SetActiveOnPause(true);
         txtVersion.Text = World.Current.Device.Version;
-        Hub.Scene.AddScene(type);
         Hub.Scene.ShowInter(type, this);
     }
 

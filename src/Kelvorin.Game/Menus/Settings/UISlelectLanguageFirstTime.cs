@@ -12,11 +12,8 @@ public sealed class UISlelectLanguageFirstTime : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        SetActive(visible);
-        if (!visible)
-            return;
-        Hub.Scene.AddScene(type);
-        Hub.Scene.LogMenuShowUp();
+        if (this.ShowOrHide(visible))
+            Hub.Scene.LogMenuShowUp();
     }
 
     protected override void OnFirstFrame()

@@ -21,8 +21,7 @@ public sealed class UIRankprogession : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        SetActive(visible);
-        if (!visible)
+        if (!this.ShowOrHide(visible))
             return;
         adapter.Reset(rankRewardDatas.Count);
         if (isFirstTimeInit)
@@ -36,7 +35,6 @@ public sealed class UIRankprogession : Component, IUITemplate
             this.StartDelay(GlideSeconds, () => ScrollToItem(currentIdOnCup, GlideSeconds));
         }
         isFirstTimeInit = true;
-        Hub.Scene.AddScene(type);
         Hub.Scene.ShowInter(type, this);
     }
 

@@ -71,11 +71,9 @@ public sealed class UILocalAchievement : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        SetActive(visible);
-        if (!visible)
+        if (!this.ShowOrHide(visible))
             return;
         adapter.Reset(Achievements.Count);
-        Hub.Scene.AddScene(type);
         Hub.Scene.ShowInter(type, this);
     }
 }

@@ -12,11 +12,9 @@ public abstract class GiftPopup : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        SetActive(visible);
-        if (!visible)
+        if (!this.ShowOrHide(visible))
             return;
         IsClosing = false;
-        Hub.Scene.AddScene(type);
         Hub.Refs.uiEffect.AnimShowPopup(content);
         SetDataToUI();
     }

@@ -67,11 +67,8 @@ public sealed class UIBannerSale : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        SetActive(visible);
-        if (!visible)
-            return;
-        Hub.Scene.AddScene(type);
-        Hub.Scene.LogMenuShowUp();
+        if (this.ShowOrHide(visible))
+            Hub.Scene.LogMenuShowUp();
     }
 
     /// <summary>Whether enough time has passed for the popup to open by itself again. Saying yes starts that time anew.</summary>

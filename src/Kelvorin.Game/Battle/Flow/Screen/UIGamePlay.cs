@@ -48,10 +48,8 @@ public sealed partial class UIGamePlay : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        SetActive(visible);
-        if (!visible)
+        if (!this.ShowOrHide(visible))
             return;
-        Hub.Scene.AddScene(type);
         uIWinRound.SetVisible(false);
     }
 
