@@ -107,6 +107,24 @@ public class BackKeyTests
         Assert.Equal([SceneEnum.UIMainMenu], game.Refs.uiHeader.Stack);
     }
 
+    [Fact]
+    public void TheMainMenuOpenedAgainTradesPlacesWithTheScreenOnTop()
+    {
+        var game = MidGame();
+        var refs = game.Refs;
+        game.Open(game.Menu.btnShop);
+        game.Open(refs.uiHeader.headerField.btnUseProfile);
+        game.BackAndWait();
+        game.AssertOn(refs.uiMainMenu);
+        Assert.Equal([SceneEnum.UIShop, SceneEnum.UIMainMenu], refs.uiHeader.Stack);
+
+        game.Open(game.Menu.btnShop);
+        Assert.Equal([SceneEnum.UIMainMenu, SceneEnum.UIShop], refs.uiHeader.Stack);
+        game.BackAndWait();
+        game.AssertOn(refs.uiMainMenu);
+        Assert.Equal([SceneEnum.UIMainMenu], refs.uiHeader.Stack);
+    }
+
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 6)];
 
     [Theory]
@@ -142,7 +160,7 @@ public class BackKeyTests
             string story = $"Stack {string.Join(' ', refs.uiHeader.Stack)} after {string.Join(' ', trail.TakeLast(6))}";
             bool inPopup = refs.uISetting.IsRunning || refs.uiUserProfile.IsRunning || refs.uIQuit.IsRunning;
             Assert.True(game.FullScreens().Count == 1 || inPopup && game.FullScreens().Count == 0, story);
-            Assert.True(game.Hud.IsRunning || refs.uiHeader.Stack.FirstOrDefault() == SceneEnum.UIMainMenu, story);
+            Assert.True(game.Hud.IsRunning || refs.uiHeader.Stack.Contains(SceneEnum.UIMainMenu), story);
             Assert.True(game.Hud.IsRunning || inPopup || game.CanTap(refs.uiHeader.backBtn) || refs.uiMainMenu.IsRunning, story);
             Assert.False(game.Hud.IsRunning && (game.CanTap(refs.uiHeader.backBtn) || refs.uiUserProfile.IsRunning), story);
             Assert.True(game.Hud.IsRunning || Clock.Scale == 1, story);

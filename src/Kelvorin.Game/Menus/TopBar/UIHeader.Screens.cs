@@ -6,7 +6,7 @@ public sealed partial class UIHeader
     void Bare()
     {
         Switch(false, teamSetupTxt, battleMode, cupObj, shopObj, inventoryObj, HeaderBg, rankObj, campMapObj);
-        Switch(false, backBtn.Object, levelPlayer, moneyObj, rubyObj, titleAchievement);
+        Switch(false, backBtn.Object, levelPlayer, moneyObj, rubyObj, SaleOffObj, titleAchievement);
     }
 
     /// <summary>Hides every full screen and every part of the bar.</summary>
@@ -57,7 +57,7 @@ public sealed partial class UIHeader
     /// <summary>The bar as the chest screen has it, with its level, castle and cannon counting up to what the chest has brought.</summary>
     public void ActiveUiWinChest(bool showXp)
     {
-        Switch(false, shopObj, campMapObj, HeaderBg, cupObj, rankObj, backBtn.Object);
+        Switch(false, shopObj, campMapObj, HeaderBg, SaleOffObj, cupObj, rankObj, backBtn.Object);
         Switch(false, headerField.btnUseProfile.Object, headerField.btnMoreCoin.Object, headerField.btnMoreRuby.Object);
         Switch(true, moneyObj, rubyObj);
         levelPlayer.SetActive(showXp);

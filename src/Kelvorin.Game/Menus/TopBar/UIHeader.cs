@@ -12,7 +12,7 @@ public sealed partial class UIHeader : Component
     public Widget myRect = null!, blockClick = null!, HeaderBg = null!;
     public Widget levelPlayer = null!, moneyObj = null!, rubyObj = null!, cupObj = null!;
     public Widget teamSetupTxt = null!, campMapObj = null!, battleMode = null!, titleAchievement = null!;
-    public Widget rankObj = null!, shopObj = null!, inventoryObj = null!;
+    public Widget rankObj = null!, shopObj = null!, inventoryObj = null!, SaleOffObj = null!;
     public AlphaGroup canvasGroup = null!;
 
     /// <summary>The object of the screen that the bar shows now.</summary>
@@ -26,12 +26,10 @@ public sealed partial class UIHeader : Component
 
     public void StackScene<T>(T screen) where T : Component, IUITemplate => StackScene(screen, screen.type, true);
 
-    /// <summary>A screen that is on the stack already trades places with the current one, but the main menu is always the bottom.</summary>
+    /// <summary>A screen that is on the stack already trades places with the current one, so that it is the top again.</summary>
     /// <param name="defaultVisible">False stacks the main menu without showing it.</param>
     public void StackScene(Component c, SceneEnum sceneEnum, bool defaultVisible)
     {
-        if (sceneEnum == SceneEnum.UIMainMenu)
-            ClearStack();
         int previous = IndexOf(currentActive), index = IndexOf(c.Object);
         currentActive = c.Object;
         headerField.btnUseProfile.SetActive(true);
@@ -102,7 +100,15 @@ public sealed partial class UIHeader : Component
         backBtn.Clicked += OnBackPress;
         headerField.btnMoreCoin.Bind("btnMoreCoin", () => OpenShop(shop => shop.ScrollToCoin()));
         headerField.btnMoreRuby.Bind("btnMoreRuby", () => OpenShop(shop => shop.ScrollToRuby()));
-        headerField.btnRankprogession.Bind("btnRankprogession", () => StackScene(Hub.Refs.uiRankprogession));
+        headerField.btnSaleOff.Bind("btnSaleOff", () => { });
+        headerField.btnRankprogession.Clicked += () =>
+        {
+            if (Hub.Refs.uiRankprogession.IsRunning)
+                return;
+            Hub.Scene.LogEventMenu("btnRankprogession");
+            headerField.btnRankprogession.ScaleAnimation(headerField.btnRankprogession.Object);
+            StackScene(Hub.Refs.uiRankprogession);
+        };
         headerField.btnUseProfile.Bind("btnUserProfile", () =>
         {
             Hub.Refs.uiMainMenu.SetVisible(false);
@@ -152,5 +158,5 @@ public sealed partial class UIHeader : Component
 
 public sealed class HeaderField
 {
-    public Button btnMoreCoin = null!, btnMoreRuby = null!, btnRankprogession = null!, btnUseProfile = null!;
+    public Button btnMoreCoin = null!, btnMoreRuby = null!, btnSaleOff = null!, btnRankprogession = null!, btnUseProfile = null!;
 }

@@ -23,6 +23,7 @@ static class UIHeaderLayout
                     ScreenTitle("ui_menu_txt_shop").As(out bar.shopObj),
                     ScreenTitle("ui_menu_txt_cards").As(out bar.inventoryObj)).AlongTop(TopBarHeight, new(24, 0)),
                 Row(gap: 58, Anchor.Right,
+                    IconButton(Icons.Sale, Tone.Main, out buttons.btnSaleOff, 100).Inactive().As(out bar.SaleOffObj),
                     Cups(bar).As(out bar.cupObj),
                     Purse(Icons.Coin, 300, out bar.txtCoin, out bar.CoinPos, out buttons.btnMoreCoin).As(out bar.moneyObj),
                     Purse(Icons.Gem, 260, out bar.txtRuby, out bar.RubyPos, out buttons.btnMoreRuby).As(out bar.rubyObj))
