@@ -40,7 +40,8 @@ public sealed class Platform
 
     public void Toast(string text) => Sheets.Toast.Show(text);
 
-    public void Share(string pngPath) => Sheets.Share.Show(pngPath);
+    public void Share(string pngPath, string subject, string text, Action<bool>? onAnswer = null) =>
+        Sheets.Share.Show(pngPath, subject, text, onAnswer);
 
     public void OpenPage(string? address)
     {

@@ -24,7 +24,7 @@ static class StartShots
         gallery.Shoot(game, nameof(PurchaseSheet));
         platform.Sheets.Purchase.SetActive(false);
 
-        platform.Share(Path.Combine(gallery.Folder, $"{nameof(AdCard)}.png"));
+        platform.Share(Path.Combine(gallery.Folder, $"{nameof(AdCard)}.png"), "Subject goes here", "Hello world!");
         gallery.Shoot(game, nameof(ShareSheet));
     }
 

@@ -4,7 +4,7 @@ namespace Kelvorin.Game;
 public sealed partial class UIUserProfile : Component, IUITemplate
 {
     const int ShownIdLength = 10;
-    const string SharedFile = "shared img.png";
+    const string SharedFile = "shared img.png", ShareSubject = "Subject goes here", ShareText = "Hello world!";
 
     public UserProfileField profileField = new();
     public CardInParty cardInPartyHero = null!;
@@ -89,8 +89,8 @@ public sealed partial class UIUserProfile : Component, IUITemplate
         {
             Directory.CreateDirectory(World.Current.Device.CacheFolder);
             File.WriteAllBytes(path, png);
-            Platform.Current.Share(path);
-            Log.print("Share result: Shared, selected app: folder", false);
+            Platform.Current.Share(path, ShareSubject, ShareText,
+                shared => Log.print($"Share result: {(shared ? "Shared" : "NotShared")}, selected app: {(shared ? "folder" : "")}", false));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

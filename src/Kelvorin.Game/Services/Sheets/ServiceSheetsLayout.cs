@@ -40,14 +40,18 @@ static class ServiceSheetsLayout
         .With(sheet);
 
     static Widget Share(ShareSheet sheet) =>
-        Popup("ShareSheet", (1120, 900), out sheet.Content,
+        Popup("ShareSheet", (1120, 960), out sheet.Content,
             Title("service_share_title"),
             CloseButton(out sheet.CloseButton),
-            Well().Sized(900, 510).In(Anchor.Top, 0, 90).With(Image(null).Fill(16).Keep(out sheet.Preview)),
-            Caption("service_share_saved", 30).Sized(960, 44).At(0, -184),
-            Body(null, 28).Sized(980, 44).At(0, -228).Restyled(style => style with { IsLiteral = true, Wraps = false }).Keep(out sheet.Location),
+            Well().Sized(900, 470).In(Anchor.Top, 0, 90).With(Image(null).Fill(16).Keep(out sheet.Preview)),
+            Caption(null, 36).Sized(960, 50).At(0, -130).Restyled(Literal).Keep(out sheet.Subject),
+            Body(null, 30).Sized(960, 44).At(0, -178).Restyled(Literal).Keep(out sheet.Message),
+            Caption("service_share_saved", 28).Sized(960, 40).At(0, -226),
+            Body(null, 26).Sized(980, 40).At(0, -264).Restyled(Literal).Keep(out sheet.Location),
             Button("service_share_open", Tone.Main, out sheet.OpenFolderButton, Icons.Folder).Sized(480, 108).At(Anchor.Bottom, 0, 122))
         .With(sheet);
+
+    static TextStyle Literal(TextStyle style) => style with { IsLiteral = true, Wraps = false };
 
     static Widget ToastLine(Toast toast) =>
         DarkWell(0.92f).Sized(1100, 100).In(Anchor.Bottom, 0, 90).Inactive()
