@@ -3,7 +3,8 @@ namespace Kelvorin.Game;
 /// <summary>The avatars, to buy with rubies and to wear.</summary>
 public sealed class UIChangeSkin : Component
 {
-    public Widget content = null!, contentParent = null!;
+    public Widget content = null!;
+    public ScrollView scroll = null!;
     public Template changeSkinItemTemplate = null!;
     public PopupBuySkin popupBuySkin = null!;
     public Image imageAvatar = null!;
@@ -12,6 +13,8 @@ public sealed class UIChangeSkin : Component
     public List<UIChangeSkinItem> items = [];
 
     int ItemChoose;
+
+    Widget contentParent => scroll.Content;
 
     static UIUserProfile Profile => Hub.Refs.uiUserProfile;
     static List<ChangeSkinItemData> Wardrobe => Profile.ChangeSkinData.Skins;
@@ -46,7 +49,7 @@ public sealed class UIChangeSkin : Component
     {
         ItemChoose = Math.Clamp(Owned.IndexIconSelected, 0, items.Count - 1);
         popupBuySkin.SetActive(false);
-        Hub.Refs.uiEffect.AnimShowPopup(content, null);
+        Hub.Refs.uiEffect.AnimShowPopup(content, () => this.ShowInTabControl(items[ItemChoose].Object, scroll));
         Refresh();
         Hub.Scene.ApplyFontLanguage();
     }

@@ -15,7 +15,9 @@ static class UIChangeSkinLayout
             Rays(480).At(-490, -20),
             Icon(null, 330).At(-490, -20).Keep(out skins.imageAvatar),
             Button("ui_all_txt_save", Tone.Main, out skins.buttonSave).Sized(380, 112).At(-490, -320),
-            Well().Sized(940, 770).At(240, -6).With(Grid((204, 232), columns: 4, gap: 18).Sized(900, 732).As(out skins.contentParent)))
+            Well().Sized(940, 770).At(240, -6).With(
+                ScrollArea(out skins.scroll, horizontal: false, new GridLayout { Cell = new(204, 232), Columns = 4, Gap = 18, Padding = new(8, 8), FitsContent = true })
+                    .Sized(920, 750)))
         .With(skins).With(BuyPopup(skins.popupBuySkin = new()));
     }
 
