@@ -55,6 +55,7 @@ public sealed unsafe partial class GameWindow
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
             new InputEvent.PointerReleased(ToCanvas(e.button.x, e.button.y, canvas)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(e.wheel.y),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when IsSelectAll(e.key) => new InputEvent.KeyPressed(Key.SelectAll, e.key.repeat),
         SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.scancode, out var key) => new InputEvent.KeyPressed(key, e.key.repeat),
         SDL_EventType.SDL_EVENT_KEY_UP when Keys.TryGetValue(e.key.scancode, out var key) => new InputEvent.KeyReleased(key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent.TextTyped(e.text.GetText() ?? ""),
@@ -62,6 +63,9 @@ public sealed unsafe partial class GameWindow
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED => MoveToBackground(false),
         _ => null,
     };
+
+    static bool IsSelectAll(SDL_KeyboardEvent key) =>
+        key.scancode == SDL_Scancode.SDL_SCANCODE_A && (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
 
     InputEvent? MoveToBackground(bool now)
     {

@@ -1,6 +1,7 @@
 namespace Kelvorin.Engine;
 
-public enum Key { Escape, Space, Enter, Backspace, Delete, Left, Right, Up, Down, W, A, S, D, T }
+/// <summary><see cref="SelectAll"/> is the chord that selects all of a typed line, such as Ctrl+A.</summary>
+public enum Key { Escape, Space, Enter, Backspace, Delete, Left, Right, Up, Down, W, A, S, D, T, SelectAll }
 
 /// <summary>What the window, a test or a scripted player tells the game. Points are in canvas units.</summary>
 public abstract record InputEvent

@@ -49,8 +49,9 @@ public static partial class Kit
         .Sized(280, 62).With(new Toggle { Mark = mark }, out toggle);
 
     public static Widget TextBox(out TextField field, int characterLimit, bool digitsOnly = false) => Plate(Color.White).Sized(460, 92).With(
+        Image(Skins.Rounded).Tinted(Palette.SkyBlue.WithAlpha(0.45f)).Fill(new(18, 12, 18, 22)).Inactive().As(out var highlight),
         Caption(null, 42).Fill(new(24, 6, 24, 18)).Keep(out Label typed))
-        .With(new TextField { Label = typed, CharacterLimit = characterLimit, DigitsOnly = digitsOnly }, out field);
+        .With(new TextField { Label = typed, Highlight = highlight, CharacterLimit = characterLimit, DigitsOnly = digitsOnly }, out field);
 
     public static Widget DropDown(out DropDown dropDown, float width = 340, float listHeight = 420) => Plate().Sized(width, 76).With(
         Caption(null).Fill(new(20, 4, 64, 14)).Keep(out Label caption),

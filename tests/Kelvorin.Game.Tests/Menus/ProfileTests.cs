@@ -20,15 +20,38 @@ public class ProfileTests
             for (int i = profile.nameInput.Text.Length; i > 0; i--)
                 game.Press(Key.Backspace);
             Assert.False(game.CanTap(profile.btnCloseChangeName));
+            Assert.True(profile.btnGray.IsActive);
             game.Type($"{typed}!");
-            Assert.False(game.CanTap(profile.btnCloseChangeName));
-            game.Press(Key.Backspace);
+            Assert.Equal(typed, profile.nameInput.Text);
+            Assert.False(profile.btnGray.IsActive);
             game.Tap(profile.btnCloseChangeName);
             game.Wait(0.6f);
             Assert.Equal(typed, profile.txtPlayerName.Text);
         }
         var name = OpenProfile(game.Restart(killed: true)).txtPlayerName;
         Assert.Equal(("<color=#F>", true), (name.Text, name.Style.IsLiteral));
+    }
+
+    [Fact]
+    public void SelectingAllLetsANewNameReplaceTheOld()
+    {
+        var game = HeadlessGame.Veteran();
+        var profile = OpenProfile(game);
+        game.TapWhenReady(profile.btnChangeName);
+        game.Wait(0.6f);
+        string before = profile.nameInput.Text;
+        game.Press(Key.A);
+        Assert.Equal(before, profile.nameInput.Text);
+
+        game.Press(Key.SelectAll);
+        game.Type("Zed");
+        Assert.Equal("Zed", profile.nameInput.Text);
+        Assert.True(profile.btnGray.IsActive);
+        Assert.False(game.CanTap(profile.btnCloseChangeName));
+
+        game.Press(Key.SelectAll);
+        game.Press(Key.Backspace);
+        Assert.Equal("", profile.nameInput.Text);
     }
 
     [Fact]

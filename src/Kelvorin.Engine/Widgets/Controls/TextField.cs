@@ -10,16 +10,23 @@ public sealed class TextField : CanvasElement, IPressHandler
     public event Action<string>? Changed;
 
     public required Label Label { get; init; }
+
+    /// <summary>Shown behind the text while all of it is selected.</summary>
+    public Widget? Highlight { get; init; }
     public int CharacterLimit { get; set; } = 32;
     public bool DigitsOnly { get; init; }
 
     public bool HasFocus => World.Current.Input.Focus == this;
+
+    /// <summary>All of the text, which the next key or character replaces.</summary>
+    public bool IsAllSelected { get; private set; }
 
     public string Text
     {
         get => Label.Text;
         set
         {
+            IsAllSelected = false;
             if (value == Text)
                 return;
             Label.Text = value;
@@ -35,6 +42,8 @@ public sealed class TextField : CanvasElement, IPressHandler
 
     internal void Type(string typed)
     {
+        if (IsAllSelected && typed.Length > 0)
+            Text = "";
         foreach (var rune in typed.EnumerateRunes())
         {
             bool allowed = DigitsOnly ? rune.Value is >= '0' and <= '9' : !System.Text.Rune.IsControl(rune);
@@ -47,12 +56,22 @@ public sealed class TextField : CanvasElement, IPressHandler
     {
         if (key is Key.Enter or Key.Escape)
             DropFocus();
+        else if (key == Key.SelectAll)
+            IsAllSelected = Text.Length > 0;
+        else if (key is Key.Backspace or Key.Delete && IsAllSelected)
+            Text = "";
         else if (key == Key.Backspace && Text.Length > 0)
             Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
+        else
+            IsAllSelected = false;
     }
 
-    protected override void OnLayout() =>
-        Label.Style = Label.Style with { IsLiteral = true, HasCaret = HasFocus && Clock.RealNow % BlinkSeconds < 0.6f * BlinkSeconds };
+    protected override void OnLayout()
+    {
+        IsAllSelected &= HasFocus;
+        Highlight?.SetActive(IsAllSelected);
+        Label.Style = Label.Style with { IsLiteral = true, HasCaret = HasFocus && !IsAllSelected && Clock.RealNow % BlinkSeconds < 0.6f * BlinkSeconds };
+    }
 
     protected override void OnDisabled() => DropFocus();
 

@@ -14,7 +14,7 @@ public sealed partial class UIUserProfile
     void BindNameButtons()
     {
         var parts = profileField;
-        parts.nameInput.Changed += name => parts.btnCloseChangeName.Interactable = name.Length is >= ShortestName and <= LongestName;
+        parts.nameInput.Changed += ApplyNameRule;
         parts.btnChangeName.Bind("btnChangeName", OpenNamePopup);
         parts.btnRandomName.Bind("btnRandomName", () => parts.nameInput.Text = Dice.Decoration.GetItems([.. RandomName], 1)[0]);
         parts.btnCancel.Bind(null, () => CloseNamePopup("btnCancel"));
@@ -27,12 +27,22 @@ public sealed partial class UIUserProfile
         });
     }
 
+    /// <summary>Save waits for a name of the allowed length, and the rule under the field says why in red.</summary>
+    void ApplyNameRule(string name)
+    {
+        bool allowed = name.Length is >= ShortestName and <= LongestName;
+        profileField.btnCloseChangeName.Interactable = allowed;
+        profileField.btnGray.SetActive(!allowed);
+        profileField.txtNameRule.Color = allowed ? Palette.Ink : Palette.Danger;
+    }
+
     void OpenNamePopup()
     {
         Hub.Scene.AddScene(SceneEnum.UIShowChangeName);
         profileField.ShowChangeName.SetActive(true);
         Hub.Refs.uiEffect.AnimShowPopup(profileField.nameContent, null);
         profileField.nameInput.Text = PlayerName;
+        ApplyNameRule(profileField.nameInput.Text);
         profileField.nameInput.TakeFocus();
     }
 

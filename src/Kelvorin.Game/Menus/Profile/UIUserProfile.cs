@@ -123,7 +123,8 @@ public sealed partial class UIUserProfile : Component, IUITemplate
 
 public sealed class UserProfileField
 {
-    public Widget content = null!, ShowChangeName = null!, nameContent = null!;
+    public Widget content = null!, ShowChangeName = null!, nameContent = null!, btnGray = null!;
+    public Label txtNameRule = null!;
     public Image imgAvatar = null!, imgFill = null!;
     public Label txtLevelPlayer = null!, txtPlayerName = null!, txtFill = null!, txtUserID = null!, txtParty = null!;
     public Label txtCatleHealth = null!, txtCannonDame = null!, txtTotalWin = null!, txtCardsObtained = null!;

@@ -4,7 +4,7 @@ namespace Kelvorin.Game;
 
 static class UIUserProfileLayout
 {
-    const int NameFieldLimit = 16;
+    const int NameFieldLimit = 10;
 
     public static Widget Build()
     {
@@ -58,8 +58,9 @@ static class UIUserProfileLayout
         Title("ui_profile_txt_name"),
         TextBox(out parts.nameInput, NameFieldLimit).Sized(580, 104).At(-62, 104),
         IconButton(Icons.Dice, Tone.Neutral, out parts.btnRandomName).At(300, 104),
-        Body("ui_profile_txt_namerule", 32).Sized(760, 60).At(0, 0),
+        Body("ui_profile_txt_namerule", 32).Sized(760, 60).At(0, 0).Keep(out parts.txtNameRule),
         Row(gap: 40,
             Button("ui_all_txt_cancel", Tone.Neutral, out parts.btnCancel).Sized(330, 108),
-            Button("ui_all_txt_save", Tone.Confirm, out parts.btnCloseChangeName).Sized(330, 108)).At(Anchor.Bottom, 0, 120));
+            Button("ui_all_txt_save", Tone.Confirm, out parts.btnCloseChangeName).Sized(330, 108).With(
+                Image(Skins.Rounded).Tinted(Palette.Ink.WithAlpha(0.35f)).Fill().Inactive().As(out parts.btnGray))).At(Anchor.Bottom, 0, 120));
 }
