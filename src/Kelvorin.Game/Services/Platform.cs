@@ -43,6 +43,21 @@ public sealed class Platform
     public void Share(string pngPath, string subject, string text, Action<bool>? onAnswer = null) =>
         Sheets.Share.Show(pngPath, subject, text, onAnswer);
 
+    /// <summary>Who the game is, to the store whose page the rate buttons open.</summary>
+    public const string ApplicationId = "kelvorin";
+
+    /// <summary>The store's page of this game: the rate address, with the game named by its "id".</summary>
+    public static string? StorePageOf(string? rateAddress)
+    {
+        if (Web.AddressOf(rateAddress) is not { } address)
+            return rateAddress;
+        string query = address.Query.TrimStart('?');
+        var page = new UriBuilder(address) { Query = (query.Length > 0 ? query + "&" : "") + "id=" + Uri.EscapeDataString(ApplicationId) };
+        return page.Uri.AbsoluteUri;
+    }
+
+    public void OpenStorePage() => OpenPage(StorePageOf(Settings.RatePage));
+
     public void OpenPage(string? address)
     {
         if (Web.AddressOf(address) is { } page)

@@ -3,9 +3,10 @@ namespace Kelvorin.Game.Tests;
 public class SettingsTests
 {
     [Theory]
-    [InlineData("https://example.org/rate", "http://example.org/feedback", 2)]
-    [InlineData("file:///bin/sh", null, 0)]
-    public void RateAndFeedbackOpenOnlyWebPages(string rate, string? feedback, int opened)
+    [InlineData("https://example.org/rate", "http://example.org/feedback", 2, "https://example.org/rate?id=kelvorin")]
+    [InlineData("https://example.org/apps?hl=en", "http://example.org/feedback", 2, "https://example.org/apps?hl=en&id=kelvorin")]
+    [InlineData("file:///bin/sh", null, 0, "")]
+    public void RateAndFeedbackOpenOnlyWebPages(string rate, string? feedback, int opened, string ratePage)
     {
         var device = new HeadlessDevice();
         var game = HeadlessGame.Veteran(setup: new() { Device = device, Launch = new() { Settings = new() { RatePage = rate, FeedbackPage = feedback } } });
@@ -17,7 +18,7 @@ public class SettingsTests
             game.Wait(0.3f);
             Assert.Equal(opened == 0, game.VisibleTexts().Contains(Words.Of("service_no_page")));
         }
-        Assert.Equal(new[] { rate, feedback }.Take(opened), device.Opened.Select(page => page.AbsoluteUri));
+        Assert.Equal(new[] { ratePage, feedback }.Take(opened), device.Opened.Select(page => page.AbsoluteUri));
     }
 
     [Theory]

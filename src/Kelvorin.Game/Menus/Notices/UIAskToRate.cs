@@ -64,7 +64,7 @@ public sealed class UIAskToRate : Component, IUITemplate
             return;
         }
         Hub.Scene.LogEvent("btnRate");
-        Platform.Current.OpenPage(Platform.Current.Settings.RatePage);
+        Platform.Current.OpenStorePage();
         Hub.User.ratingConfig.isRate = true;
     }
 }

@@ -77,7 +77,7 @@ public sealed class UISetting : Component, IUITemplate
         parts.btnMusic.Bind("btnSettingMusic", ChangeMusicStatus);
         parts.btnSound.Bind("btnSettingSound", ChangeSoundStatus);
         parts.btnLanguage.Bind("btnLanguage", () => parts.uIChangeLanguage.SetVisible(true));
-        parts.btnRate.Bind("btnRate", () => platform.OpenPage(platform.Settings.RatePage));
+        parts.btnRate.Bind("btnRate", platform.OpenStorePage);
         parts.btnFeedBack.Bind("btnFeedBack", () => platform.OpenPage(platform.Settings.FeedbackPage));
         parts.btnLogin.Bind("btnLogin", SignInOrOut);
         parts.btnClose.Bind(null, CloseSetting);
