@@ -24,7 +24,7 @@ public sealed partial class UIHeader
             return;
 
         ResourceAnimation(Dice.Decoration.Next(5, 10), IconAnim.Cup, originPos.Position);
-        CountUp(cupText, lastCup, () => Hub.User.currentCup, 1, time + CupDelay, () =>
+        CountUp(cupText, lastCup, () => Hub.User.currentCup, 1, time + CupDelay, Pace.Quickening, () =>
         {
             SetLevelRank();
             (lastCup, lastLevelCup) = (Hub.User.currentCup, LevelCup);
@@ -37,18 +37,33 @@ public sealed partial class UIHeader
         int gain = current() - last;
         if (gain <= 0)
             return;
-        CountUp(counter, last, current, gain switch { <= 100 => 5, < 1000 => 50, <= 5000 => 100, _ => 500 }, delay);
+        CountUp(counter, last, current, gain switch { <= 100 => 5, < 1000 => 50, <= 5000 => 100, _ => 500 }, delay, Pace.Even);
         last = current();
     }
 
     void AnimationHealCasleAndCannonDame(float delay)
     {
-        CountUp(txtCastleHealth, lastHealCasle, () => Hub.Scene.CastleHP, CastleHpStep, delay);
-        CountUp(txtCannonDame, lastCannonDame, () => Hub.Scene.CannonDame, 1, delay);
+        (txtCastleHealth.Text, txtCannonDame.Text) = ($"{lastHealCasle}", $"{lastCannonDame}");
+        if (lastHealCasle != Hub.Scene.CastleHP)
+            CountUp(txtCastleHealth, lastHealCasle, () => Hub.Scene.CastleHP, CastleHpStep, delay, Pace.QuickeningToTheLastStep);
+        if (lastCannonDame != Hub.Scene.CannonDame)
+            CountUp(txtCannonDame, lastCannonDame, () => Hub.Scene.CannonDame, 1, delay, Pace.QuickeningToTheLastStep);
         (lastHealCasle, lastCannonDame) = (Hub.Scene.CastleHP, Hub.Scene.CannonDame);
     }
 
-    void CountUp(Label counter, int from, Func<int> current, int step, float delay, Action? done = null)
+    enum Pace
+    {
+        /// <summary>A tick between steps, then the present value.</summary>
+        Even,
+
+        /// <summary>Ticks that shorten, 0.01 s, then half that, then a third, and so on: in effect a step a frame.</summary>
+        Quickening,
+
+        /// <summary>As quickening, but ending on the last step rather than on the present value.</summary>
+        QuickeningToTheLastStep,
+    }
+
+    void CountUp(Label counter, int from, Func<int> current, int step, float delay, Pace pace, Action? done = null)
     {
         counter.Text = $"{from}";
         StartRoutine(Count(current() - from));
@@ -56,12 +71,14 @@ public sealed partial class UIHeader
         IEnumerator<Wait> Count(int gain)
         {
             yield return Wait.Seconds(delay);
+            int tick = 1;
             for (int counted = 0; counted <= gain; counted += step)
             {
-                yield return Wait.Seconds(TickSeconds);
+                yield return Wait.Seconds(pace == Pace.Even ? TickSeconds : TickSeconds / tick++);
                 counter.Text = $"{Math.Max(0, current() - gain + counted)}";
             }
-            counter.Text = $"{current()}";
+            if (pace != Pace.QuickeningToTheLastStep)
+                counter.Text = $"{current()}";
             done?.Invoke();
         }
     }

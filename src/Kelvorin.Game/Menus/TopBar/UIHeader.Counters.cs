@@ -71,7 +71,7 @@ public sealed partial class UIHeader
         imgCup.LocalEuler = default;
         bool waiting = userData.listCupCollection.Count < userData.listCupNotification.Count;
         if (waiting)
-            imgCup.TweenPunchRotation(new(0, 0, 12), 1, swings: 5).Eased(Ease.OutSine).BackAndForth();
+            imgCup.TweenPunchRotation(new(5, 5, 5), 1, swings: 5).Eased(Ease.OutSine).BackAndForth();
 
         if (waiting && IsOnMainMenu)
         {

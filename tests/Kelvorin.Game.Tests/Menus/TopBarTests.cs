@@ -1,0 +1,51 @@
+namespace Kelvorin.Game.Tests;
+
+public class TopBarTests
+{
+    [Fact]
+    public void WonCupsCountUpOneAFrameAndThenCallBack()
+    {
+        var game = HeadlessGame.Veteran();
+        var bar = game.Refs.uiHeader;
+        int before = game.User.currentCup;
+        game.User.currentCup += 3;
+        bool done = false;
+        bar.SetActiveCup(0, bar.cupObj, () => done = true);
+
+        var shown = new List<string> { bar.cupText.Text };
+        for (int frame = 0; frame < 60 && !done; frame++)
+        {
+            game.Step(1);
+            if (bar.cupText.Text != shown[^1])
+                shown.Add(bar.cupText.Text);
+        }
+        Assert.True(done);
+        Assert.Equal(Enumerable.Range(before, 4).Select(cups => $"{cups}"), shown);
+    }
+
+    // A frame shows one step; the last step and the present value share a frame.
+    [Theory]
+    [InlineData(100, 21)]
+    [InlineData(101, 3)]
+    [InlineData(5000, 51)]
+    [InlineData(5001, 11)]
+    public void CoinsCountUpInStepsThatGrowWithTheGain(int gain, int values)
+    {
+        var game = HeadlessGame.Veteran();
+        var bar = game.Refs.uiHeader;
+        game.Wait(1);
+        int before = game.User.Coin;
+        game.User.Coin += gain;
+        bar.CheckToAnimationResource(0);
+
+        var shown = new List<string> { bar.txtCoin.Text };
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Step(1);
+            if (bar.txtCoin.Text != shown[^1])
+                shown.Add(bar.txtCoin.Text);
+        }
+        Assert.Equal(($"{before}", $"{before + gain}"), (shown[0], shown[^1]));
+        Assert.True(values == shown.Count, string.Join(" ", shown));
+    }
+}
