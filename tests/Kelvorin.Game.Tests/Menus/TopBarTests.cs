@@ -48,4 +48,19 @@ public class TopBarTests
         Assert.Equal(($"{before}", $"{before + gain}"), (shown[0], shown[^1]));
         Assert.True(values == shown.Count, string.Join(" ", shown));
     }
+
+    [Fact]
+    public void TheRewardBubbleLeadsToTheCupRoad()
+    {
+        var game = HeadlessGame.Veteran();
+        game.DismissPopups();
+        var bar = game.Refs.uiHeader;
+        Assert.False(game.CanTap(bar.btnCupReward));
+        game.User.listCupNotification.Add(game.User.listCupCollection.Count + 1);
+        bar.UpdateUserData();
+        game.Wait(1);
+        game.Tap(bar.btnCupReward);
+        game.Wait(1);
+        game.AssertOn(game.Refs.uiRankprogession);
+    }
 }

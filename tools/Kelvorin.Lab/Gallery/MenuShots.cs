@@ -17,6 +17,11 @@ static class MenuShots
         gallery.Shoot(game, nameof(SceneEnum.UIBannerSaleMainMenu));
         game.DismissPopups();
         gallery.Shoot(game, nameof(SceneEnum.UIMainMenu), settle: 4);
+        game.User.listCupNotification.Add(game.User.listCupCollection.Count + 1);
+        game.Refs.uiHeader.UpdateUserData();
+        gallery.Shoot(game, $"{SceneEnum.UIMainMenu}CupReward");
+        game.User.listCupNotification.RemoveAt(game.User.listCupNotification.Count - 1);
+        game.Refs.uiHeader.UpdateUserData();
         (Button, SceneEnum)[] entries =
         [
             (game.Menu.btnDailyQuest, SceneEnum.UIDailyQuest),

@@ -3,7 +3,7 @@ namespace Kelvorin.Game;
 /// <summary>A coin or gem that tumbles out of a beaten toy behind the menu, and later flies to the chest.</summary>
 public sealed class Drop : Component
 {
-    const float Gravity = 18, Bounce = 0.45f, RestHeight = 0.3f, FlightSeconds = 1.5f, ArrivalDistance = 9;
+    const float Gravity = 18, Bounce = 0.45f, RestHeight = 0.15f, FlightSeconds = 1.5f, ArrivalDistance = 9, TossedScale = 0.5f;
 
     Vector3 velocity, spin;
     bool isFlying;
@@ -15,7 +15,7 @@ public sealed class Drop : Component
         static float Between(float min, float max) => float.Lerp(min, max, Dice.Decoration.NextSingle());
 
         Position = from + Vector3.UnitY * Between(0.5f, 1);
-        Object.Scaled(1).Turned(Between(0, 360), Between(0, 360), Between(0, 360));
+        Object.Scaled(TossedScale).Turned(Between(0, 360), Between(0, 360), Between(0, 360));
         velocity = new(Between(-2, 2), Between(4, 7), Between(-2, 2));
         spin = new(Between(-500, 500), Between(-500, 500), 0);
         isFlying = false;
@@ -27,7 +27,7 @@ public sealed class Drop : Component
         if (isFlying || !IsRunning || Camera.Main is not { } camera)
             return;
         isFlying = true;
-        Object.TweenScale(0.5f, FlightSeconds).Eased(Ease.Linear);
+        Object.TweenScale(Object.LocalScale / 2, FlightSeconds).Eased(Ease.Linear);
         Object.TweenPosition(camera.FromCanvas(chest.Position.XY(), ArrivalDistance), FlightSeconds).Eased(Ease.Linear)
             .OnComplete(() => PoolManager.instance.Despawn(Object));
     }

@@ -32,7 +32,7 @@ public sealed class LevelPrefab : Component
         bool isOpen = id <= Progress.LevelProgess;
         var openFlag = CheckLevelSprite(_lvlmapdata);
         flag.Sprite = isOpen ? openFlag : spFlagOff;
-        btnPlayAtLevel.Interactable = isOpen;
+        btnPlayAtLevel.SetActive(isOpen);
         chestImg.Sprite = id < Progress.LevelProgess || id == Progress.listPastLevel.Count - 1 ? spChestPass : spSchestOn;
         SetLineAlpha(id);
     }

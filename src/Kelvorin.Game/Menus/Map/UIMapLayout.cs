@@ -36,8 +36,9 @@ static class UIMapLayout
                 Rays(340, Color.White),
                 Icon(Icons.ArrowDown, 96).At(-4, 122).With(new Bobbing { Sway = new(0, 12), Period = 0.9f }),
                 Image(Skins.Outline(Palette.Gold)).Sized(158, 148).At(0, 3)).As(out node.selection),
-            Image(node.spFlagBlue).Sized(132, 128).Keep(out node.flag).With(new Button { GreysOut = false }, out node.btnPlayAtLevel).With(
-                Number("", 58).Fill(new(10, 4, 10, 24)).Keep(out node.txtLevel)),
+            Image(node.spFlagBlue).Sized(132, 128).Keep(out node.flag).With(
+                Number("", 58).Fill(new(10, 4, 10, 24)).Keep(out node.txtLevel),
+                TapArea(out node.btnPlayAtLevel)),
             Group(Icon(null, 56).At(-50, 8).Turned(0, 0, 14), Icon(null, 64).At(0, -4), Icon(null, 56).At(50, 8).Turned(0, 0, -14))
                 .At(0, -72).As(out var stars));
         node.starImgs = stars.GetAllInChildren<Image>();

@@ -3,7 +3,7 @@ namespace Kelvorin.Game;
 /// <summary>The choice between the campaign and attack mode.</summary>
 public sealed class UISelectMode : Component, IUITemplate
 {
-    const float EnterSeconds = 0.5f, LeaveSeconds = 1, UnlockSeconds = 1, OffScreen = 3000;
+    const float EnterSeconds = 0.5f, LeaveSeconds = 1, UnlockSeconds = 1, OffScreen = 6000;
 
     public Button btnBasic = null!, btnAttackMode = null!;
     public Widget titleLock = null!, titleUnlock = null!;

@@ -9,6 +9,9 @@ public sealed partial class UIHeader : Component
 
     public HeaderField headerField = new();
     public Button backBtn = null!;
+
+    /// <summary>The bubble that tells of a waiting cup-road reward leads there as the cups do.</summary>
+    public Button btnCupReward = null!;
     public Widget myRect = null!, blockClick = null!, HeaderBg = null!;
     public Widget levelPlayer = null!, moneyObj = null!, rubyObj = null!, cupObj = null!;
     public Widget teamSetupTxt = null!, campMapObj = null!, battleMode = null!, titleAchievement = null!;
@@ -101,19 +104,22 @@ public sealed partial class UIHeader : Component
         headerField.btnMoreCoin.Bind("btnMoreCoin", () => OpenShop(shop => shop.ScrollToCoin()));
         headerField.btnMoreRuby.Bind("btnMoreRuby", () => OpenShop(shop => shop.ScrollToRuby()));
         headerField.btnSaleOff.Bind("btnSaleOff", () => { });
-        headerField.btnRankprogession.Clicked += () =>
-        {
-            if (Hub.Refs.uiRankprogession.IsRunning)
-                return;
-            Hub.Scene.LogEventMenu("btnRankprogession");
-            headerField.btnRankprogession.ScaleAnimation(headerField.btnRankprogession.Object);
-            StackScene(Hub.Refs.uiRankprogession);
-        };
+        headerField.btnRankprogession.Clicked += OpenCupRoad;
+        btnCupReward.Clicked += OpenCupRoad;
         headerField.btnUseProfile.Bind("btnUserProfile", () =>
         {
             Hub.Refs.uiMainMenu.SetVisible(false);
             Hub.Refs.uiUserProfile.SetVisible(true);
         });
+    }
+
+    void OpenCupRoad()
+    {
+        if (Hub.Refs.uiRankprogession.IsRunning)
+            return;
+        Hub.Scene.LogEventMenu("btnRankprogession");
+        headerField.btnRankprogession.ScaleAnimation(headerField.btnRankprogession.Object);
+        StackScene(Hub.Refs.uiRankprogession);
     }
 
     /// <summary>Starts a screen on its way out, and tells how long that takes.</summary>

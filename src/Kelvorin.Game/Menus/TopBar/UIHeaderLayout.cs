@@ -48,10 +48,10 @@ static class UIHeaderLayout
         Icon(Icons.Cup, 88).At(Anchor.Left, 12, 0).As(out bar.imgCup),
         Plate(Palette.Rarities[2]).Sized(70, 76).At(Anchor.Right, -30, -2).With(Number("", 36).Fill(new(6, 0, 6, 14)).Keep(out bar.txtLevelCup)),
         Badge().Inactive().As(out bar.redDotNotice),
-        Plate(Palette.Gold).Sized(280, 72).At(Anchor.Bottom, 0, -56).With(new Bobbing { Sway = new(0, 5) })
+        TapArea(out bar.headerField.btnRankprogession).Fill(new(-30, -12, -6, -12)),
+        Plate(Palette.Gold).Sized(210, 50).At(Anchor.Bottom, 0, -38).With(new Bobbing { Sway = new(0, 3) })
             .With(new AlphaGroup { Alpha = 0 }).With(new UIEffectFade { duration = 0.4f }, out bar.CupUIEffectFade)
-            .With(Heading("ui_header_txt_reward", 30).Fill(new(14, 2, 14, 16))),
-        TapArea(out bar.headerField.btnRankprogession).Fill(new(-30, -12, -6, -12)));
+            .With(Heading("ui_header_txt_reward", 26).Fill(new(12, 2, 12, 12)), TapArea(out bar.btnCupReward)));
 
     static Widget Purse(Sprite currency, float width, out Label amount, out Widget target, out Button more) => DarkWell(0.7f).Sized(width, 68).With(
         Number("", 40).Fill(new(60, 2, 68, 2)).Keep(out amount),
