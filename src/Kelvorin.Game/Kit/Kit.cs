@@ -30,7 +30,11 @@ public static partial class Kit
 
     /// <summary>A panel over a veil. <paramref name="content"/> is the panel, which is what pops in and out.</summary>
     public static Widget Popup(string name, (float Width, float Height) size, out Widget content, params IEnumerable<SceneObject> children) =>
-        Screen(name, Veil(), Panel(children).Sized(size.Width, size.Height).At(0, -20).As(out content)).Inactive();
+        Popup(name, size, Veil(), out content, children);
+
+    /// <summary>As a popup, over a veil of its own, such as a darker one for what is laid over other popups.</summary>
+    public static Widget Popup(string name, (float Width, float Height) size, Widget veil, out Widget content, params IEnumerable<SceneObject> children) =>
+        Screen(name, veil, Panel(children).Sized(size.Width, size.Height).At(0, -20).As(out content)).Inactive();
 
     /// <summary>Cream in a wooden frame that is about 40 wide.</summary>
     public static Widget Panel(params IEnumerable<SceneObject> children) =>

@@ -53,6 +53,9 @@ static class MenuShots
         game.Tap(profile.btnChangeName);
         gallery.Shoot(game, nameof(SceneEnum.UIShowChangeName));
         game.Tap(profile.btnCancel);
+        game.TapWhenReady(profile.btnShare);
+        gallery.Shoot(game, $"{SceneEnum.UIUserProfile}Share");
+        Platform.Current.Sheets.TakeBackPress();
         game.TapWhenReady(profile.btnChangeSkin);
         gallery.Shoot(game, nameof(SceneEnum.UIChangeSkin));
         game.GoToMainMenu();

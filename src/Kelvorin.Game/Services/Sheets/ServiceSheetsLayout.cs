@@ -40,7 +40,7 @@ static class ServiceSheetsLayout
         .With(sheet);
 
     static Widget Share(ShareSheet sheet) =>
-        Popup("ShareSheet", (1120, 960), out sheet.Content,
+        Popup("ShareSheet", (1120, 960), Veil(0.86f), out sheet.Content,
             Title("service_share_title"),
             CloseButton(out sheet.CloseButton),
             Well().Sized(900, 470).In(Anchor.Top, 0, 90).With(Image(null).Fill(16).Keep(out sheet.Preview)),
