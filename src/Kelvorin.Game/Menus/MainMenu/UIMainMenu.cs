@@ -67,7 +67,11 @@ public sealed partial class UIMainMenu : Component, IUITemplate
     void BindButtons()
     {
         var (refs, header) = (Hub.Refs, Hub.Refs.uiHeader);
-        reference.btnOpenSale.Bind("btnOpenSale", () => header.OpenShop());
+        reference.btnOpenSale.Clicked += () =>
+        {
+            Hub.Scene.LogEventMenu("btnOpenSale");
+            header.OpenShop();
+        };
         reference.btnShop.Bind("btnShop", () => header.OpenShop());
         reference.btnOnlineAchievement.Bind("btnAchievement", () => header.StackScene(refs.uILocalAchievement));
         reference.btnCardDeckInventory.Bind("btnCardInventory", () => header.StackScene(refs.cardInventory));
@@ -141,7 +145,11 @@ public sealed partial class UIMainMenu : Component, IUITemplate
     void WelcomeBack()
     {
         var refs = Hub.Refs;
-        Hub.User.isShowLanguageFistTime = true;
+        if (!Hub.User.isShowLanguageFistTime)
+        {
+            Hub.User.isShowLanguageFistTime = true;
+            refs.uISlelectLanguageFirstTime.SetVisible(false);
+        }
         refs.uiHeader.StackScene(this);
         reference.SubNotice.SetActive(GiftIsDue);
         if (TutorialFlag.CardInParty.IsDone)
