@@ -10,6 +10,7 @@ public static class Ease
     public static readonly Easing Linear = t => t;
     public static readonly Easing InQuad = t => t * t;
     public static readonly Easing OutQuad = t => t * (2 - t);
+    public static readonly Easing InSine = t => 1 - float.CosPi(t / 2);
     public static readonly Easing OutSine = t => float.SinPi(t / 2);
     public static readonly Easing InOutSine = t => (1 - float.CosPi(t)) / 2;
     public static readonly Easing InBack = t => t * t * ((Overshoot + 1) * t - Overshoot);

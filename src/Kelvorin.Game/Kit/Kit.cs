@@ -56,8 +56,8 @@ public static partial class Kit
     public static Widget Icon(Sprite? sprite, float size) => Image(sprite).Sized(size, size);
 
     /// <summary>Light that wheels slowly behind a prize.</summary>
-    public static Widget Rays(float size, Color? color = null) =>
-        Icon(Skins.Rays, size).Tinted(color ?? Palette.Gold.Lighter(0.4f)).With(new Wheeling());
+    public static Widget Rays(float size, Color? color = null, float degreesPerSecond = -14) =>
+        Icon(Skins.Rays, size).Tinted(color ?? Palette.Gold.Lighter(0.4f)).With(new Wheeling { DegreesPerSecond = degreesPerSecond });
 
     public static Widget Sparks(Effect effect) => new Widget("Sparks").With(new CanvasEffect(effect));
 

@@ -60,10 +60,7 @@ public sealed class LevelPrefab : Component
         bool isOpen = id <= Progress.LevelProgess;
         int stars = isOpen ? Progress.listPastLevel.ElementAtOrDefault(id)?.Stars ?? 0 : 0;
         foreach (var (index, star) in starImgs.Index())
-        {
-            star.SetActive(isOpen);
             star.Sprite = index < stars ? Icons.Star : Icons.StarEmpty;
-        }
     }
 
     public void SetLineAlpha(int id)
@@ -78,7 +75,7 @@ public sealed class LevelPrefab : Component
     {
         var picture = chestImg.Widget;
         Tween.KillAll(picture);
-        Tween.Value(picture, 0, ChestRise, 2, y => picture.AnchoredPosition = new(0, y)).Eased(Ease.InOutSine).BackAndForth();
+        Tween.Value(picture, 0, ChestRise, 2, y => picture.AnchoredPosition = new(0, y)).Eased(Ease.InSine).BackAndForth();
     }
 
     public void PlayAtLevel()

@@ -31,7 +31,7 @@ static class UIMapLayout
     {
         var node = new LevelPrefab();
         var view = Group(
-            Group(Rays(230), Icon(null, 130).Keep(out node.chestImg)).At(0, 108).As(out node.chest),
+            Group(Rays(230, degreesPerSecond: 60), Icon(null, 130).Keep(out node.chestImg)).At(0, 108).As(out node.chest),
             Group(
                 Rays(340, Color.White),
                 Icon(Icons.ArrowDown, 96).At(-4, 122).With(new Bobbing { Sway = new(0, 12), Period = 0.9f }),
