@@ -43,10 +43,13 @@ public sealed class Localisation
     public bool Has(string term) => Terms.ContainsKey(term);
 
     /// <summary>The term's text; empty when there is no such term.</summary>
-    public string Translate(string term)
+    public string Translate(string term) => Translate(term, fallsBack: true);
+
+    /// <param name="fallsBack">Whether a text missing in the chosen language is taken from the default one.</param>
+    public string Translate(string term, bool fallsBack)
     {
         if (Terms.TryGetValue(term, out var texts)
-            && (texts.TryGetProperty(language.Code, out var text) || texts.TryGetProperty(Languages[0].Code, out text)))
+            && (texts.TryGetProperty(language.Code, out var text) || fallsBack && texts.TryGetProperty(Languages[0].Code, out text)))
             return text.GetString() ?? "";
         TermMissing?.Invoke(term);
         return "";

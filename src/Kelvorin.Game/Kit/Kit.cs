@@ -57,7 +57,7 @@ public static partial class Kit
 
     /// <summary>Light that wheels slowly behind a prize.</summary>
     public static Widget Rays(float size, Color? color = null, float degreesPerSecond = -14) =>
-        Icon(Skins.Rays, size).Tinted(color ?? Palette.Gold.Lighter(0.4f)).With(new Wheeling { DegreesPerSecond = degreesPerSecond });
+        Icon(Skins.Rays, size).Tinted(color ?? Palette.Gold.Lighter(0.4f)).With(new UIEffectRotation { Speed = degreesPerSecond });
 
     public static Widget Sparks(Effect effect) => new Widget("Sparks").With(new CanvasEffect(effect));
 

@@ -3,10 +3,12 @@ namespace Kelvorin.Game;
 /// <summary>Sends what was earned flying from where it was earned to its counter in the top bar.</summary>
 public sealed class ParticalCurrency : Component
 {
-    const int MostAtOnce = 20;
+    const int MostAtOnce = 20, MostSteered = 1000;
 
-    /// <summary>In the order of <see cref="IconAnim"/>.</summary>
+    /// <summary>In the order of <see cref="IconAnim"/>; any further one flies to <see cref="attractorTransform"/>.</summary>
     public List<CanvasEffect> pfxEarnCoin = [];
+
+    public SceneObject? attractorTransform;
 
     public static Widget Build()
     {
@@ -25,16 +27,19 @@ public sealed class ParticalCurrency : Component
         pfxEarnCoin[id].Emit(Math.Min(amount, MostAtOnce));
     }
 
-    // Each closes in ever faster, and arrives as its life ends.
+    // Each covers twice the frame's share of its remaining life, so it closes in ever faster and arrives as its life ends.
     protected override void OnLateFrame()
     {
         var bar = Hub.Refs.uiHeader;
         ReadOnlySpan<Widget> counters = [bar.CoinPos, bar.CupPos, bar.RubyPos, bar.ExpPos];
-        for (int kind = 0; kind < counters.Length; kind++)
+        for (int kind = 0; kind < pfxEarnCoin.Count; kind++)
         {
-            foreach (ref var particle in pfxEarnCoin[kind].Particles)
-                particle.Position = Vector3.Lerp(particle.Position, counters[kind].Position,
-                    MathF.Min(1, 2 * Clock.Delta / MathF.Max(particle.RemainingLife, 0.001f)));
+            SceneObject? target = kind < counters.Length ? counters[kind] : attractorTransform;
+            if (!pfxEarnCoin[kind].IsPlaying || target is null)
+                continue;
+            var particles = pfxEarnCoin[kind].Particles;
+            foreach (ref var particle in particles[..Math.Min(particles.Length, MostSteered)])
+                particle.Position += (target.Position - particle.Position) / (MathF.Max(particle.RemainingLife, 1e-3f) * 0.5f) * Clock.Delta;
         }
     }
 }

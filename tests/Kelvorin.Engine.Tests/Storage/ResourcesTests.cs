@@ -47,9 +47,10 @@ public sealed class ResourcesTests : IDisposable
         texts.Current = "German";
         texts.Current = "German";
         Assert.Equal(("Spielen", "Buy", ""), (texts.Translate("play"), texts.Translate("buy"), texts.Translate("sell")));
+        Assert.Equal(("Spielen", ""), (texts.Translate("play", fallsBack: false), texts.Translate("buy", fallsBack: false)));
 
         texts.Current = "Toyish";
         Assert.Equal("Play", texts.Translate("play"));
-        Assert.Equal(["German", "sell", "English"], heard);
+        Assert.Equal(["German", "sell", "buy", "English"], heard);
     }
 }

@@ -56,6 +56,22 @@ public class StoredCopyTests
         Assert.Equal(lastSiege, levels.playAtLevel);
     }
 
+    [Fact]
+    public void AStoredLevelIsPlayedWithinTheBoundWhereNoBuiltInOneIs()
+    {
+        var game = HeadlessGame.Veteran();
+        var levels = game.Refs.levelManager;
+        int unbuilt = levels.MaxCount(ModeOption.Basic, "StageData/") - 1;
+        Assert.False(game.World.Resources.Has($"StageData/Basic/Level{unbuilt}"));
+        game.Store.SetText($"basic_level{unbuilt}", game.World.Resources.Read("StageData/Basic/Level4")!);
+
+        levels.LoadLevelStateBasic(unbuilt);
+        Assert.Equal((4, unbuilt), (levels.levelState.Level, levels.playAtLevel));
+        levels.LoadLevelAttackMode(0);
+        levels.LoadLeveltutorial();
+        Assert.Equal((ModeOption.AttackMode, LevelManager.TutorialLevel), (levels.modeOption, levels.playAtLevel));
+    }
+
     static string LoadAll(HeadlessGame game)
     {
         var levels = game.Refs.levelManager;

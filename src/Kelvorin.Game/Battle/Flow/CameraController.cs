@@ -3,15 +3,24 @@ namespace Kelvorin.Game;
 /// <summary>The battle camera's resting pose, borders and jumps, and its slight turn towards the middle of the lane.</summary>
 public sealed class CameraController : Component
 {
-    const float Pitch = 42, yRotCam = -6, JumpSeconds = 1;
+    const float JumpSeconds = 1;
 
-    static readonly Vector3 Rest = new(3, 10, -9), offset = new(7, 15, 0);
+    /// <summary>Where the camera rests in the play view, and the point that it then follows.</summary>
+    public static readonly Vector3 Rest = new(3, 8.6f, -7.4f), RestTarget = new(3, 8.6f, 0);
 
     public Camera mainCam = null!;
     public PanCamera PanAndZoom = null!;
 
-    float xMinCam = -5, xMaxCam = 67.8f;
-    bool AllowUpdateRotation = true;
+    /// <summary>Added to the hero's position to place the pan target when the view goes to the hero.</summary>
+    public Vector3 offset = new(7, 15, 0);
+
+    /// <summary>The resting pitch, yaw and roll of the play view; the yaw sweeps about its y.</summary>
+    public Vector3 RotOrigin = new(40, 0, 0);
+
+    /// <summary>The camera's x range over which the yaw sweeps from <see cref="yRotCam"/> to its opposite.</summary>
+    public float xMinCam = -5, xMaxCam = 67.8f, yRotCam = -6;
+
+    public bool AllowUpdateRotation = true;
 
     static GameManager Battle => Hub.Refs.gameManager;
 
@@ -27,13 +36,14 @@ public sealed class CameraController : Component
     public void SetCamProjection(bool isPer)
     {
         (Position, mainCam.IsOrthographic, AllowUpdateRotation) = (new(isPer ? 0 : -300), !isPer, isPer);
-        mainCam.Object.LocalEuler = new(isPer ? Pitch : 0, 0, 0);
+        mainCam.Object.LocalEuler = isPer ? RotOrigin : Vector3.Zero;
     }
 
     public void SetCamToOrigin()
     {
-        mainCam.Object.LocalPosition = Rest;
-        JumpTo(Rest.X);
+        mainCam.Position = Rest;
+        Tween.KillAll(Target);
+        Target.Position = RestTarget;
     }
 
     public void SetBorderCamBasicMode() => (xMinCam, xMaxCam, PanAndZoom.LeftBorder, PanAndZoom.RightBorder) = (-5, 67.8f, -16.8f, 80.8f);
@@ -48,8 +58,10 @@ public sealed class CameraController : Component
 
     public void CameraFollowHero(Vector3 position)
     {
-        if (Battle.isPlayGame)
-            JumpTo(position.X + offset.X);
+        if (!Battle.isPlayGame)
+            return;
+        Tween.KillAll(Target);
+        Target.Position = position + offset;
     }
 
     public void MoveCamToCannon() => GlideTo(Battle.PlayerTeam._basicModeCastle.cannon.Position);
@@ -71,19 +83,26 @@ public sealed class CameraController : Component
         if (last.CurrentTarget is null)
             SetCamToOrigin();
         else if (last.Position.X > Rest.X)
-            JumpTo(last.Position.X);
+        {
+            Tween.KillAll(Target);
+            Target.Position = last.Position;
+        }
     }
 
+    /// <summary>Moves the pan target along the lane, keeping its height and depth.</summary>
     public void JumpTo(float x)
     {
         Tween.KillAll(Target);
-        Target.Position = Rest with { X = x };
+        Target.Position = Target.Position with { X = x };
     }
 
     protected override void OnFrame()
     {
-        if (AllowUpdateRotation)
-            mainCam.Object.LocalEuler = new(Pitch, yRotCam * (1 - 2 * (mainCam.Position.X - xMinCam) / (xMaxCam - xMinCam)), 0);
+        if (!AllowUpdateRotation)
+            return;
+        var now = mainCam.Object.LocalEuler;
+        float x = mainCam.Position.X;
+        mainCam.Object.LocalEuler = now with { Y = RotOrigin.Y + yRotCam + yRotCam * ((x - xMinCam) / ((xMaxCam - xMinCam) * -0.5f)) };
     }
 
     void GlideTo(Vector3 place)

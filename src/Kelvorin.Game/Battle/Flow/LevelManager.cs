@@ -19,16 +19,24 @@ public sealed class LevelManager : Component
 
     public int MaxCount(ModeOption m, string p) => Resources.List(p + m).Count - 1;
 
-    /// <summary>A number without a level plays level 0.</summary>
+    /// <summary>
+    /// A number at or beyond the folder's count plays level 0, and so does one that neither the store nor the folder holds. The key and
+    /// the folder are those of basic levels whatever mode was loaded last, so that an attack-mode record is never read as a level.
+    /// </summary>
     public void LoadLevelStateBasic(int id)
     {
+        int bound = MaxCount(ModeOption.Basic, "StageData/");
         playAtLevel = id;
-        if (!Resources.Has($"StageData/Basic/Level{id}"))
+        if (id >= bound)
         {
-            Log.print($"{modeOption} Max level is,{MaxCount(ModeOption.Basic, "StageData/")} default load 0", true, Color.Green);
+            Log.print($"{modeOption} Max level is,{bound} default load 0", true, Color.Green);
             id = 0;
         }
-        levelState = LoadBasic($"basic_level{id}", $"Level{id}");
+        const string key = "basic_level", folder = "StageData/Basic/Level";
+        var stored = StoredCopy.Find<LevelState>(key + id, RecordFaults.Of);
+        if (stored is null && !Resources.Has(folder + id))
+            stored = StoredCopy.Find<LevelState>(key + (id = 0), RecordFaults.Of);
+        levelState = stored ?? Resources.Load<LevelState>(folder + id);
         Log.print($"Load game level {modeOption} {id}", true);
     }
 

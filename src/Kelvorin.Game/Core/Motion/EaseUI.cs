@@ -2,49 +2,63 @@ using static System.MathF;
 
 namespace Kelvorin.Game;
 
-/// <summary>Easing curves from 0 to 1. Each family is written as its "in" curve; the other two are made from that.</summary>
+/// <summary>Easing curves that take a motion's progress from 0 to 1 to its eased share of the way, in single precision.</summary>
 public sealed class EaseUI
 {
-    const float Back = 1.70158f, BackBothWays = Back * 1.525f;
+    const float c1 = 1.70158f, c2 = c1 * 1.525f, c3 = c1 + 1, c4 = 2 * PI / 3, c5 = 2 * PI / 4.5f, k1 = 7.5625f, k2 = 2.75f;
 
     public float InSine(float x) => 1 - Cos(x * PI / 2);
-    public float OutSine(float x) => Out(InSine, x);
-    public float InOutSine(float x) => InOut(InSine, x);
+    public float OutSine(float x) => Sin(x * PI / 2);
+    public float InOutSine(float x) => -(Cos(PI * x) - 1) / 2;
     public float InQuad(float x) => x * x;
-    public float OutQuad(float x) => Out(InQuad, x);
+    public float OutQuad(float x) => 1 - (1 - x) * (1 - x);
     public float InCubic(float x) => x * x * x;
-    public float OutCubic(float x) => Out(InCubic, x);
-    public float OutQuart(float x) => Out(t => Pow(t, 4), x);
-    public float InOutQuart(float x) => InOut(t => Pow(t, 4), x);
+    public float OutCubic(float x) => 1 - Pow(1 - x, 3);
+    public float OutQuart(float x) => 1 - Pow(1 - x, 4);
+    public float InOutQuart(float x) => x < 0.5f ? 8 * Pow(x, 4) : 1 - Pow(2 - 2 * x, 4) / 2;
     public float InQuint(float x) => Pow(x, 5);
-    public float OutQuint(float x) => Out(InQuint, x);
-    public float InOutQuint(float x) => InOut(InQuint, x);
+    public float OutQuint(float x) => 1 - Pow(1 - x, 5);
+    public float InOutQuint(float x) => x < 0.5f ? 16 * Pow(x, 5) : 1 - Pow(2 - 2 * x, 5) / 2;
     public float InExpo(float x) => x == 0 ? 0 : Pow(2, 10 * x - 10);
-    public float OutExpo(float x) => Out(InExpo, x);
-    public float InOutExpo(float x) => InOut(InExpo, x);
+    public float OutExpo(float x) => x == 1 ? 1 : 1 - Pow(2, -10 * x);
+
+    public float InOutExpo(float x) => x switch
+    {
+        0 => 0,
+        1 => 1,
+        < 0.5f => Pow(2, 20 * x - 10) / 2,
+        _ => (2 - Pow(2, -20 * x + 10)) / 2,
+    };
+
     public float InCirc(float x) => 1 - Sqrt(1 - x * x);
     public float OutCirc(float x) => Sqrt(1 - (x - 1) * (x - 1));
-    public float InOutCirc(float x) => InOut(InCirc, x);
-    public float InBack(float x) => Recoil(x, Back);
-    public float OutBack(float x) => Out(InBack, x);
-    public float InOutBack(float x) => InOut(t => Recoil(t, BackBothWays), x);
-    public float InElastic(float x) => Spring(x, 10.75f, 3);
-    public float OutElastic(float x) => Out(InElastic, x);
-    public float InOutElastic(float x) => InOut(t => Spring(t, 11.125f, 4.5f), x);
-    public float InBounce(float x) => Out(OutBounce, x);
-    public float InOutBounce(float x) => InOut(InBounce, x);
+    public float InOutCirc(float x) => x < 0.5f ? (1 - Sqrt(1 - 2 * x * (2 * x))) / 2 : (Sqrt(1 - (2 - 2 * x) * (2 - 2 * x)) + 1) / 2;
+    public float InBack(float x) => c3 * x * x * x - c1 * x * x;
+    public float OutBack(float x) => 1 + c3 * Pow(x - 1, 3) + c1 * (x - 1) * (x - 1);
 
-    public float OutBounce(float x)
+    public float InOutBack(float x) => x < 0.5f
+        ? 2 * x * (2 * x) * ((c2 + 1) * 2 * x - c2) / 2
+        : ((2 * x - 2) * (2 * x - 2) * ((c2 + 1) * (2 * x - 2) + c2) + 2) / 2;
+
+    public float InElastic(float x) => x is 0 or 1 ? x : -Pow(2, 10 * x - 10) * Sin((10 * x - 10.75f) * c4);
+    public float OutElastic(float x) => x is 0 or 1 ? x : Pow(2, -10 * x) * Sin((10 * x - 0.75f) * c4) + 1;
+
+    public float InOutElastic(float x) => x switch
     {
-        var (middle, height) = (x * 2.75f) switch { < 1 => (0, 0), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
-        return Pow(x * 2.75f - middle, 2) + height;
-    }
+        0 or 1 => x,
+        < 0.5f => -(Pow(2, 20 * x - 10) * Sin((20 * x - 11.125f) * c5)) / 2,
+        _ => Pow(2, -20 * x + 10) * Sin((20 * x - 11.125f) * c5) / 2 + 1,
+    };
 
-    static float Out(Func<float, float> curve, float x) => 1 - curve(1 - x);
+    public float InBounce(float x) => 1 - OutBounce(1 - x);
 
-    static float InOut(Func<float, float> curve, float x) => x < 0.5f ? curve(2 * x) / 2 : 1 - curve(2 - 2 * x) / 2;
+    public float OutBounce(float x) => x switch
+    {
+        < 1 / k2 => k1 * x * x,
+        < 2 / k2 => k1 * (x - 1.5f / k2) * (x - 1.5f / k2) + 0.75f,
+        < 2.5f / k2 => k1 * (x - 2.25f / k2) * (x - 2.25f / k2) + 0.9375f,
+        _ => k1 * (x - 2.625f / k2) * (x - 2.625f / k2) + 0.984375f,
+    };
 
-    static float Recoil(float x, float amount) => x * x * ((amount + 1) * x - amount);
-
-    static float Spring(float x, float phase, float period) => x is 0 or 1 ? x : -Pow(2, 10 * x - 10) * Sin((10 * x - phase) * Tau / period);
+    public float InOutBounce(float x) => x < 0.5f ? (1 - OutBounce(1 - 2 * x)) / 2 : (1 + OutBounce(2 * x - 1)) / 2;
 }

@@ -17,15 +17,28 @@ public static partial class ExtensionMethods
             Hub.Refs.soundManager.PlaySFX(Sfx.Click);
         if (isClicked)
             return;
-        PressTween.Value = objectToAnimation.Scaled(1).TweenScale(PressScale, PressSeconds).InRealTime()
-            .OnComplete(() => PressTween.Value = objectToAnimation.TweenScale(1, PressSeconds).InRealTime());
+        PressTween.Value = objectToAnimation.Scaled(1).TweenScale(PressScale, PressSeconds)
+            .OnComplete(() => PressTween.Value = objectToAnimation.TweenScale(1, PressSeconds));
     }
 
     public static string GetDescriptionFromEnum<T>(this Component sender, T value) where T : struct, Enum => value.Describe();
 
-    public static string GetLocalStringByKey(this Component sender, string Key) => Words.Of(Key);
+    /// <summary>The term's text in the chosen language only: empty where that language has none, or where the look-up fails.</summary>
+    public static string GetLocalStringByKey(this Component sender, string Key)
+    {
+        try
+        {
+            return World.Current.Localisation.Translate(Key, fallsBack: false);
+        }
+        catch (Exception exception)
+        {
+            Log.print(exception, true, Color.Red);
+            return "";
+        }
+    }
 
-    public static string GetLocalRarity(this Component sender, Rarity r) => Enum.IsDefined(r) ? Words.Of($"ui_all_txt_{r}".ToLowerInvariant()) : "";
+    public static string GetLocalRarity(this Component sender, Rarity r) =>
+        Enum.IsDefined(r) ? sender.GetLocalStringByKey($"ui_all_txt_{r}".ToLowerInvariant()) : "";
 
     /// <summary>The card levels that go to one star.</summary>
     public static int GetStateRate(this Component sender, UnitNameEnum unitName, GameData gameData) =>

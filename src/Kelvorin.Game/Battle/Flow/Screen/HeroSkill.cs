@@ -10,13 +10,14 @@ public sealed class HeroSkill : Component
     public CoolDownCover CoolDown = null!;
     public Widget _BlockSkill = null!;
 
-    /// <summary>None is the plain shot.</summary>
+    /// <summary>None is the plain shot, which has no entry among the skills and so keeps the icon that the layout gives it.</summary>
     public SkillName skillName { get; private set; }
 
     public void OnInitSkillicon(SkillName s)
     {
         skillName = s;
-        iconSkill.Sprite = Hub.Scene.skillPropertiesDatas.Find(entry => entry.skillName == s)?.skillOn ?? Icons.Target;
+        if (Hub.Scene.skillPropertiesDatas.Find(entry => entry.skillName == s) is { } entry)
+            iconSkill.Sprite = entry.skillOn;
         CoolDown.Stop();
     }
 

@@ -3,14 +3,14 @@ namespace Kelvorin.Game;
 /// <summary>The battle screen: counters, the deck, the orders and the hero's controls.</summary>
 public sealed partial class UIGamePlay : Component, IUITemplate
 {
-    const float ToggleGuardSeconds = 0.3f, PopTextSize = 40, PopTextSwollen = 56;
+    const float ToggleGuardSeconds = 0.3f, PopTextSize = 30, PopTextSwollen = 50, LightDegreesPerFrame = 1;
 
     public UIWinRound uIWinRound = null!;
     public UIHeroManager ControlHeroUI = null!;
     public SpawnHeroUnit SpawnHero = null!;
     public List<BattleButton> battleButtons = [];
     public Template _SpawnUnitPrefab = null!, unitHealthPrefab = null!;
-    public Widget _spawnParent = null!, unitHealthParent = null!, capcity = null!, kvTool = null!;
+    public Widget _spawnParent = null!, unitHealthParent = null!, capcity = null!, kvTool = null!, light = null!;
     public ScrollView scrollRect = null!;
     public Button btnleft = null!, btnRight = null!;
     public Image homeArrow = null!;
@@ -111,6 +111,7 @@ public sealed partial class UIGamePlay : Component, IUITemplate
 
     protected override void OnFrame()
     {
+        light.LocalRotation = Quaternion.Normalize(light.LocalRotation * Geometry.Euler(0, 0, LightDegreesPerFrame));
         if (!InTutorial && Battle.isPlayGame)
             DetectSwipeActive();
     }

@@ -13,6 +13,7 @@ static class UIGamePlayLayout
             Screen("HealthBars").As(out screen.unitHealthParent),
             Counter(Icons.Food, out screen.txtFood, 250, 76).In(Anchor.TopLeft, Margin + 30, Margin + 8),
             Population(screen).In(Anchor.TopLeft, Margin + 340, Margin + 8).As(out screen.capcity),
+            Icon(Skins.Rays, 420).Tinted(Color.White.WithAlpha(0.18f)).In(Anchor.Top, 0, -160).As(out screen.light),
             DarkWell(0.7f).Sized(250, 56).In(Anchor.Top, 0, 14).With(Number("", 34).Fill(new(14, 2)).Keep(out screen.txtLevel)),
             StarBar(screen).In(Anchor.Top, 0, 92).As(out screen.checkStar),
             Button(Tone.Neutral, out screen.btnX2).Named("Speed").Sized(104, 108).In(Anchor.TopRight, Margin + 124, Margin)
@@ -38,7 +39,7 @@ static class UIGamePlayLayout
 
     static Widget Population(UIGamePlay screen) => DarkWell(0.7f).Sized(230, 76).With(
         Icon(Icons.Population, 96).At(Anchor.Left, 14, 0),
-        Number("0", 40).Fill(new(56, -6, 92, -6)).Aligned(TextAlign.Right).Keep(out screen.txtPop),
+        Number("0", 30).Fill(new(56, -6, 92, -6)).Aligned(TextAlign.Right).Keep(out screen.txtPop),
         Number("", 34).Sized(84, 60).In(Anchor.Right, 6, -2).Aligned(TextAlign.Left).Keep(out screen.txtMaxPop));
 
     static Widget StarBar(UIGamePlay screen) => Bar(Palette.Gold, out screen.imgFill).Sized(BarWidth, 38).With(
@@ -116,7 +117,7 @@ static class UIGamePlayLayout
     {
         var skill = new HeroSkill();
         return Group(
-            Button(Tone.Neutral, out skill.btnSkill).Named("Skill").Fill().With(Icon(null, 108).At(0, 8).Keep(out skill.iconSkill)),
+            Button(Tone.Neutral, out skill.btnSkill).Named("Skill").Fill().With(Icon(Icons.Target, 108).At(0, 8).Keep(out skill.iconSkill)),
             Cover(out skill.CoolDown),
             Lockout().As(out skill._BlockSkill)).Sized(150, 158).With(skill);
     }

@@ -7,6 +7,10 @@ public sealed class UIHeroManager : Component
     public Widget _blockMove = null!;
     public List<HeroSkill> listSkill = [];
 
+    const float BackToIdleSeconds = 1;
+
+    Routine? backToIdle;
+
     public bool isShooting { get; private set; }
 
     static Hero? HeroUnit => Hub.Refs.gameManager.PlayerTeam.Hero;
@@ -25,13 +29,19 @@ public sealed class UIHeroManager : Component
 
     public void SetStatusShooting(bool status) => (isShooting, joystick.TurnsAndMoves) = (status, !status);
 
-    /// <summary>Covers the stick and the buttons while the hero is busy with a skill.</summary>
+    public void SetStatusMove(bool status) => joystick.TurnsAndMoves = !status;
+
+    public void SetBlockMove(bool status) => _blockMove.SetActive(status);
+
+    /// <summary>Covers the stick and the buttons while the hero may not act.</summary>
     public void SetBlocked(bool status)
     {
-        joystick.TurnsAndMoves = !status;
-        _blockMove.SetActive(status);
+        SetStatusMove(status);
+        SetBlockMove(status);
         listSkill.ForEach(button => button.SetBlockAction(status));
     }
+
+    public void StopCurrentCoroutine() => backToIdle?.Stop();
 
     protected override void OnCreated()
     {
@@ -60,9 +70,19 @@ public sealed class UIHeroManager : Component
 
     void OnMove()
     {
-        joystick.Speed = 0;
-        if (HeroUnit is not { IsDead: false, canControl: true, IsHeld: false } hero || isShooting || Hub.Refs.gameManager.isGameEnd)
+        if (HeroUnit is not { IsDead: false } hero || Hub.Refs.gameManager.isGameEnd)
             return;
+        if (hero.IsHeld)
+        {
+            joystick.Speed = 0;
+            return;
+        }
+        StopCurrentCoroutine();
+        if (isShooting)
+        {
+            joystick.Speed = 0;
+            return;
+        }
         hero.SetNavStatus(true);
         (joystick.Steered, joystick.Speed) = (hero.Object, hero.Pace);
         if (joystick.TurnsAndMoves)
@@ -74,8 +94,13 @@ public sealed class UIHeroManager : Component
     void OnMoveEnd()
     {
         Rig.SetStatusPanandZoom(true);
-        if (!isShooting && HeroUnit is { canControl: true, IsDead: false } hero)
+        if (isShooting)
+            backToIdle = this.StartDelay(BackToIdleSeconds, () => Rig.SetStatusPanandZoom(true));
+        else if (HeroUnit is { canControl: true, IsDead: false } hero)
+        {
             hero.PlayAnimation(AnimationEnum.clipIdle);
+            Rig.SetStatusPanandZoom(true);
+        }
         HeroUnit?.SetNavStatus(false);
     }
 }

@@ -1,0 +1,79 @@
+using Kelvorin.Art;
+
+namespace Kelvorin.Game.Tests;
+
+public class ScreenTests
+{
+    [Fact]
+    public void ThePopulationSwellsAndTheLightTurnsADegreeAFrame()
+    {
+        var game = Sparring.EmptyField();
+        var (pop, light) = (game.Hud.txtPop, game.Hud.light);
+        game.Wait(0.5f);
+        Assert.Equal(30, pop.FontSize);
+        float largest = 0;
+        game.Stepped += () => largest = MathF.Max(largest, pop.FontSize);
+        game.Field(game.Us, UnitNameEnum.ShortSwordman);
+        game.Wait(0.5f);
+        Assert.Equal((50, 30), (largest, pop.FontSize));
+
+        float before = light.LocalEuler.Z;
+        game.Step(10);
+        Assert.Equal(10, (light.LocalEuler.Z - before + 360) % 360, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void TheCameraRestsOverThePlayersSideAndTurnsAlongTheLane()
+    {
+        var game = Sparring.EmptyField();
+        var rig = game.Refs.cameraController;
+        rig.SetCameraToPlay();
+        Assert.Equal(new Vector3(3, 8.6f, -7.4f), rig.mainCam.Position);
+        Assert.Equal(new Vector3(3, 8.6f, 0), rig.PanAndZoom.Target.Position);
+        Assert.Equal(40, rig.mainCam.Object.LocalEuler.X, tolerance: 0.01f);
+
+        foreach (var (x, yaw) in new[] { (-5f, -6f), (31.4f, 0f), (67.8f, 6f), (80, 8.01f) })
+            Assert.Equal(yaw, YawAt(x), tolerance: 0.02f);
+        rig.SetBorderCamera(50);
+        Assert.Equal(50, rig.PanAndZoom.RightBorder);
+        Assert.Equal(6, YawAt(50), tolerance: 0.02f);
+
+        float YawAt(float x)
+        {
+            rig.mainCam.Position = rig.mainCam.Position with { X = x };
+            game.Step();
+            return rig.mainCam.Object.LocalEuler.Y;
+        }
+    }
+
+    [Fact]
+    public void EarnedCurrencyClosesInOnItsCounterAndAFifthKindOnTheAttractor()
+    {
+        var game = HeadlessGame.Veteran();
+        var flights = game.Refs.particalCurrency;
+        var extra = flights.Object.Adopt(Kit.Sparks(CanvasEffects.Currency(Icons.Coin))).Require<CanvasEffect>();
+        flights.pfxEarnCoin.Add(extra);
+        flights.attractorTransform = flights.Object.Adopt(new SceneObject("Attractor").Placed(new(600, 300, 0)));
+
+        flights.StartEffect(7, IconAnim.Ruby, new(-600, -300, 0));
+        flights.EmitCoinEarn(150, 4, new(-600, -300, 0));
+        Assert.Equal((7, 20), (flights.pfxEarnCoin[2].Particles.Length, extra.Particles.Length));
+        var (gem, attractor) = (game.Refs.uiHeader.RubyPos.Position, flights.attractorTransform.Position);
+
+        float nearest = float.MaxValue;
+        while (extra.Particles.Length > 0)
+        {
+            game.Step();
+            nearest = MathF.Min(nearest, Farthest(extra, attractor) + Farthest(flights.pfxEarnCoin[2], gem));
+        }
+        Assert.InRange(nearest, 0, 120);
+
+        static float Farthest(CanvasEffect effect, Vector3 target)
+        {
+            float farthest = 0;
+            foreach (var particle in effect.Particles)
+                farthest = MathF.Max(farthest, Vector3.Distance(particle.Position, target));
+            return farthest;
+        }
+    }
+}
