@@ -71,4 +71,42 @@ public class MotionTests
         Assert.False(ExtensionMethods.isClicked);
         Assert.Equal(Vector3.One, game.Hud.btnPause.Object.LocalScale);
     }
+
+    [Fact]
+    public void PopupsSpringInAndOutOnRealTimeAndShareOneClock()
+    {
+        var game = HeadlessGame.Veteran();
+        var effect = game.Refs.uiEffect;
+        var (first, second) = (game.Hub.Object.Adopt(new SceneObject("First")), game.Hub.Object.Adopt(new SceneObject("Second")));
+        Clock.Scale = 0;
+        int FramesOf(Action<Action> run)
+        {
+            int frames = 0;
+            bool done = false;
+            run(() => done = true);
+            for (; !done; frames++)
+                game.Step();
+            return frames;
+        }
+
+        Assert.Equal(22, FramesOf(done => effect.AnimShowPopup(first, () =>
+        {
+            Assert.Equal(Vector3.One, first.LocalScale);
+            done();
+        })));
+        Assert.Equal(22, FramesOf(done => effect.AnimHidePopup(first, () =>
+        {
+            Assert.Equal(Vector3.Zero, first.LocalScale);
+            done();
+        })));
+
+        // A second popup that springs two frames later restarts the first one's step, which so lasts longer.
+        int shared = 2 + FramesOf(done =>
+        {
+            effect.AnimShowPopup(first, done);
+            game.Step(2);
+            effect.AnimShowPopup(second, null);
+        });
+        Assert.InRange(shared, 23, 30);
+    }
 }

@@ -58,10 +58,20 @@ public sealed class CoroutineUIManager
             go.LocalEuler = go.LocalEuler with { Z = float.Lerp(start, end, p) };
     }, callback);
 
-    public IEnumerator<Wait> IEMoveScrollRect(ScrollView scrollRect, float start, float end, float duration, Action? callback) =>
-        Motion(duration, p => scrollRect.NormalisedPosition = float.Lerp(start, end, p), (() => scrollRect.NormalisedPosition = end) + callback);
+    /// <summary>A list scrolls along one axis only, so the motion drives it only when that is the axis asked for.</summary>
+    public IEnumerator<Wait> IEMoveScrollRect(ScrollView scrollRect, bool isHorizontal, float start, float end, float duration, Action? callback)
+    {
+        void Scroll(float position)
+        {
+            if (scrollRect.IsHorizontal == isHorizontal)
+                scrollRect.NormalisedPosition = position;
+        }
 
-    public IEnumerator<Wait> IEBlur(float duration, Action? callback) => Motion(duration, _ => { }, callback);
+        return Motion(duration, p => Scroll(float.Lerp(start, end, p)), (() => Scroll(end)) + callback);
+    }
+
+    /// <summary>Shows nothing: it only runs its time.</summary>
+    public IEnumerator<Wait> IEBlur(Color color, float startBlur, float endBlur, float duration, Action? callback) => Motion(duration, _ => { }, callback);
 
     public IEnumerator<Wait> IEDelay(float duration, Action? callback)
     {

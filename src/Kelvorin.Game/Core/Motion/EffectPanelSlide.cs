@@ -22,7 +22,8 @@ public sealed class EffectPanelSlide : Component
             .Where(side => side.Bar is not null).Select(side => (side.Bar!, side.Bar!.AnchoredPosition, side.Way * side.Bar.Size / 2)),
     ];
 
-    public void ShowAnim()
+    /// <summary>The show reports no completion: <paramref name="callback"/> is never called.</summary>
+    public void ShowAnim(Action? callback = null)
     {
         goContent?.SetActive(false);
         Slide(inward: true, TimeSlideIn, () =>

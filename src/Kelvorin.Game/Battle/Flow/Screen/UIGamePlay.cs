@@ -48,9 +48,10 @@ public sealed partial class UIGamePlay : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        if (!this.ShowOrHide(visible))
-            return;
-        uIWinRound.SetVisible(false);
+        if (this.ShowOrHide(visible))
+            uIWinRound.SetVisible(false);
+        btnleft.SetActive(!InTutorial);
+        btnRight.SetActive(!InTutorial);
     }
 
     public void SetFoodText(float totalFood)
@@ -129,6 +130,7 @@ public sealed partial class UIGamePlay : Component, IUITemplate
         ListSpawnUnit.ForEach(button => button.Object.Destroy());
         ListSpawnUnit.Clear();
         SetScrollHorizontal(false);
+        // Heroes and minions have no troop card, wherever the deck lists them: the test battle's deck holds every hero.
         foreach (var unit in listUnitName.Select(name => table[name]).Where(unit => unit.uniType is not (UnitTypeEnum.Hero or UnitTypeEnum.Minion)))
         {
             var button = _SpawnUnitPrefab.BuildUnder(_spawnParent).Require<SpawnUnit>();
