@@ -67,6 +67,9 @@ public class AttackModeTests
     {
         SetOut(swordsmen: 2);
         RazeCastle();
+        // A pause over the popup would let its continue start the next round behind the popup.
+        game.Back();
+        Assert.Equal((false, 0f), (game.Hud.IsPaused, Clock.Scale));
         game.TapWhenReady(Popup.btnContinue);
         var model = game.Battle.managerModeAttack.unitAttack!;
         for (int i = 0; i < 4; i++)

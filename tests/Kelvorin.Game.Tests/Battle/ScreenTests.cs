@@ -23,6 +23,20 @@ public class ScreenTests
     }
 
     [Fact]
+    public void AnEndedBattleTakesNoPauseNoOrderAndNoPurchase()
+    {
+        var game = Sparring.EmptyField();
+        game.Us.IncreaseFood(1000);
+        game.Them.myCastle!.TakeDame(float.MaxValue);
+        Assert.True(game.Battle.isGameEnd);
+
+        game.Back();
+        game.Order(BattaleButtonEnum.Attack);
+        game.Tap(game.CardOf(UnitNameEnum.ShortSwordman).btnSpawn);
+        Assert.Equal((false, TeamState.Defender, 1000f), (game.Hud.IsPaused, game.Us.teamState, game.Us.TotalFood));
+    }
+
+    [Fact]
     public void TheCameraRestsOverThePlayersSideAndTurnsAlongTheLane()
     {
         var game = Sparring.EmptyField();
