@@ -100,6 +100,17 @@ public class HeroTests
         }
     }
 
+    [Fact]
+    public void WithoutAHeroTheStickChangesNothing()
+    {
+        StartAlone();
+        game.Hud.ToggleActiveControlHero();
+        Assert.True(Controls.IsRunning);
+        Controls.joystick.Speed = 4;
+        Hold(Key.D, seconds: 0.5f);
+        Assert.Equal(4, Controls.joystick.Speed);
+    }
+
     void StartAlone()
     {
         game.StartLevel(3).Battle.CastleBot!.StopSpawn();

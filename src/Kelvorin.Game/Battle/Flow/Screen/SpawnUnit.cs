@@ -10,7 +10,7 @@ public sealed class SpawnUnit : UISpawn
     public Label txtTotal = null!, txtQueue = null!, priceText = null!;
 
     float TimeSpawn, originPrice;
-    int _unitslot;
+    int _spawnID, _unitslot;
 
     public float Price { get; private set; }
     public bool blockSpawn { get; private set; }
@@ -21,15 +21,18 @@ public sealed class SpawnUnit : UISpawn
         private set
         {
             field = Math.Max(0, value);
-            txtQueue.Text = $"{field}";
+            UpdateTotalQueue();
             stopQueue.SetActive(field > 0);
         }
     }
 
-    public void OnInitData(string unitName, float price, float timeSpawn, int unitslot)
+    /// <summary>Its place in the row.</summary>
+    public int SpawnID => _spawnID;
+
+    public void OnInitData(int i, string unitName, float price, float timeSpawn, int unitslot)
     {
         SetUnit(unitName);
-        (originPrice, TimeSpawn, _unitslot, ToTalUnitInQue) = (price, timeSpawn, unitslot, 0);
+        (_spawnID, originPrice, TimeSpawn, _unitslot, ToTalUnitInQue) = (i, price, timeSpawn, unitslot, 0);
         ResetPrice();
         UpdateToTalUnit(0);
     }
@@ -41,7 +44,7 @@ public sealed class SpawnUnit : UISpawn
             return;
         bool hurried = Unit == UnitNameEnum.ShortSwordman && Hub.Refs.uITutorial.IsRaisingArmy;
         ToTalUnitInQue++;
-        Hub.Refs.unitQueue.AddToQueueUnit(new(this, hurried ? LessonSpawnSeconds : TimeSpawn, Price, _unitslot));
+        Hub.Refs.unitQueue.AddToQueueUnit(UnitName, SpawnType, hurried ? LessonSpawnSeconds : TimeSpawn, Price, this, queImg, _unitslot);
     }
 
     public void OnStopQueue()
@@ -51,6 +54,7 @@ public sealed class SpawnUnit : UISpawn
     }
 
     public void UpdateToTalUnit(int total) => txtTotal.Text = $"{total}";
+    public void UpdateTotalQueue() => txtQueue.Text = $"{ToTalUnitInQue}";
     public void CaculatorTotalInQueue() => ToTalUnitInQue--;
     public void ReducePrice(float value) => SetPrice(originPrice - originPrice * value);
     public void ResetPrice() => SetPrice(originPrice);
@@ -70,7 +74,7 @@ public sealed class SpawnUnit : UISpawn
         stopQueue.Bind(null, OnStopQueue);
     }
 
-    void SetPrice(float price)
+    public void SetPrice(float price)
     {
         priceText.Text = $"{Price = price:0.#}";
         CheckCanSpawn(Hub.Refs.gameManager.PlayerTeam.TotalFood);

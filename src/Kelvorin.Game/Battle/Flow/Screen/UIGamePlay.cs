@@ -134,7 +134,7 @@ public sealed partial class UIGamePlay : Component, IUITemplate
         foreach (var unit in listUnitName.Select(name => table[name]).Where(unit => unit.uniType is not (UnitTypeEnum.Hero or UnitTypeEnum.Minion)))
         {
             var button = _SpawnUnitPrefab.BuildUnder(_spawnParent).Require<SpawnUnit>();
-            button.OnInitData(unit.UnitName.Describe(), unit.Cost, unit.CoolDown, unit.Slot);
+            button.OnInitData(ListSpawnUnit.Count, unit.UnitName.Describe(), unit.Cost, unit.CoolDown, unit.Slot);
             ListSpawnUnit.Add(button);
         }
 

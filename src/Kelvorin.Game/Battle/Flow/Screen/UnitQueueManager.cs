@@ -1,10 +1,13 @@
 namespace Kelvorin.Game;
 
-/// <summary>One unit that has been paid for and waits its turn.</summary>
-public sealed class UnitQueue(SpawnUnit currentSpawn, float time, float price, int unitSlot)
+/// <summary>One unit that has been paid for and waits its turn, with the card that bought it and that card's training fill.</summary>
+public sealed class UnitQueue(string unitName, UnitTypeEnum uType, float time, float price, SpawnUnit currentSpawn, Image imgQue, int unitSlot)
 {
-    public readonly SpawnUnit currentSpawn = currentSpawn;
+    public readonly string unitName = unitName;
+    public readonly UnitTypeEnum uType = uType;
     public readonly float Time = time, price = price;
+    public readonly SpawnUnit currentSpawn = currentSpawn;
+    public readonly Image imgQue = imgQue;
     public readonly int unitSlot = unitSlot;
 }
 
@@ -19,10 +22,10 @@ public sealed class UnitQueueManager : Component
 
     static GameManager Battle => Hub.Refs.gameManager;
 
-    public void AddToQueueUnit(UnitQueue entry)
+    public void AddToQueueUnit(string unitname, UnitTypeEnum utype, float time, float price, SpawnUnit spawnUnit, Image imgQueue, int unitslot)
     {
-        Battle.PlayerTeam.MinusFood(entry.price);
-        ListQueue.Add(entry);
+        Battle.PlayerTeam.MinusFood(price);
+        ListQueue.Add(new(unitname, utype, time, price, spawnUnit, imgQueue, unitslot));
         CheckListQueue();
     }
 
@@ -33,12 +36,12 @@ public sealed class UnitQueueManager : Component
         if (isRuningQueue || ListQueue is not [var head, ..] || Battle.PlayerTeam.CheckFullSlot(head.unitSlot))
             return;
         unitQueue = head;
-        currentTween = head.currentSpawn.queImg.TweenFill(1, head.Time).Eased(Ease.Linear).OnComplete(() =>
+        currentTween = head.imgQue.TweenFill(1, head.Time).Eased(Ease.Linear).OnComplete(() =>
         {
             StopCurrentTween();
             ListQueue.Remove(head);
             if (!Battle.isGameEnd)
-                Battle.SpawnUnitFromUi(head.currentSpawn.SpawnType, head.currentSpawn.UnitName);
+                Battle.SpawnUnitFromUi(head.uType, head.unitName);
             head.currentSpawn.CaculatorTotalInQueue();
             CheckListQueue();
         });
@@ -53,7 +56,7 @@ public sealed class UnitQueueManager : Component
     /// <summary>Gives the food back.</summary>
     public void RemoveUnitTypeOnListQueue(string unitname)
     {
-        foreach (var entry in ListQueue.FindAll(entry => entry.currentSpawn.UnitName == unitname))
+        foreach (var entry in ListQueue.FindAll(entry => entry.unitName == unitname))
         {
             ListQueue.Remove(entry);
             entry.currentSpawn.CaculatorTotalInQueue();
@@ -64,7 +67,7 @@ public sealed class UnitQueueManager : Component
     public void StopCurrentTween()
     {
         currentTween?.Kill();
-        unitQueue?.currentSpawn.queImg.FillAmount = 0;
+        unitQueue?.imgQue.FillAmount = 0;
         (currentTween, unitQueue) = (null, null);
     }
 
