@@ -23,6 +23,28 @@ public class ScreenTests
     }
 
     [Fact]
+    public void TheStarBarLosesItsStarsAtTheBonusTimes()
+    {
+        var game = HeadlessGame.Veteran();
+        var entry = game.Refs.uIMap.levelmaps[1];
+        (entry.WinBonus1.Time, entry.WinBonus2.Time) = (60, 30);
+        game.StartLevel(1).Battle.aibasicMode.StopSpawn();
+        game.Us.myCastle!.OnInitHealhCastle(1_000_000);
+        var (first, second) = (game.Hud.imageNote[1], game.Hud.imageNote[2]);
+        float? firstLost = null, secondLost = null, emptied = null;
+        game.Stepped += () =>
+        {
+            firstLost ??= first.Sprite == Icons.StarEmpty ? game.Battle.TimePlay : null;
+            secondLost ??= second.Sprite == Icons.StarEmpty ? game.Battle.TimePlay : null;
+            emptied ??= game.Hud.imgFill.FillAmount == 0 ? game.Battle.TimePlay : null;
+        };
+        game.WaitUntil(() => emptied is not null, seconds: 80);
+        Assert.Equal(30, firstLost!.Value, tolerance: 0.1f);
+        Assert.Equal(60, secondLost!.Value, tolerance: 0.1f);
+        Assert.Equal(90, emptied!.Value, tolerance: 0.1f);
+    }
+
+    [Fact]
     public void AnEndedBattleTakesNoPauseNoOrderAndNoPurchase()
     {
         var game = Sparring.EmptyField();
