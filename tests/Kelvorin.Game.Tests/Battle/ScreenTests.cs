@@ -59,6 +59,21 @@ public class ScreenTests
     }
 
     [Fact]
+    public void ALongerCoolDownStartedOverAShorterOneKeepsTheSkillCovered()
+    {
+        var game = Sparring.EmptyField();
+        var skill = game.Hud.ControlHeroUI.listSkill[1];
+        float start = Clock.Now;
+        skill.OnCoolDown(2);
+        game.WaitUntil(() => Clock.Now - start >= 1);
+        skill.OnCoolDown(5);
+        game.WaitUntil(() => Clock.Now - start >= 3);
+        Assert.True(skill.CoolDown.IsCooling);
+        game.WaitUntil(() => !skill.CoolDown.IsCooling);
+        Assert.Equal(6, Clock.Now - start, tolerance: 0.05f);
+    }
+
+    [Fact]
     public void TheCameraRestsOverThePlayersSideAndTurnsAlongTheLane()
     {
         var game = Sparring.EmptyField();
