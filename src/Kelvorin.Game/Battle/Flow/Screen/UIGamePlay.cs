@@ -108,7 +108,7 @@ public sealed partial class UIGamePlay : Component, IUITemplate
         BindPaceButtons();
     }
 
-    protected override void OnEnabled() => delayToggle = false;
+    protected override void OnEnabled() => (delayToggle, HeroControllActive) = (false, false);
 
     protected override void OnFrame()
     {
