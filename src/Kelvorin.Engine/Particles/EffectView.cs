@@ -30,7 +30,9 @@ public sealed class EffectView(Effect effect) : Component
         ref readonly var world = ref Object.WorldMatrix;
         ref readonly var parent = ref Object.Parent!.WorldMatrix;
         float scale = new Vector3(world.M11, world.M12, world.M13).Length();
-        var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateRotationY(MathF.Atan2(parent.M31, parent.M33));
+        // It turns with its parent only about the upright, so that it stands up on a toppling carrier, and then by its own turn.
+        var placement = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Object.LocalRotation)
+            * Matrix4x4.CreateRotationY(MathF.Atan2(parent.M31, parent.M33));
         placement.Translation = world.Translation;
         return placement;
     }

@@ -17,10 +17,13 @@ public sealed class AreaEffect(AreaRule rule) : Component
     public float timeLive { get; private set; }
     public float CaculatorDame => owner.runtimeStas.Damage * unitSkill.buffValue;
 
-    public static void Start(UnitType owner, UnitSkill row, Vector3 place, float life, bool follows = false)
+    /// <param name="radius">Replaces the template's own, for an area that is sized to its caster.</param>
+    public static void Start(UnitType owner, UnitSkill row, Vector3 place, float life, bool follows = false, float? radius = null)
     {
         var area = PoolManager.instance.Spawn(Templates[row.skillName], follows ? owner.Object : null, true, life);
         area.Position = place with { Y = Lane.GroundY };
+        if (radius is { } sized)
+            area.Require<Trigger>().Radius = sized;
         area.Require<AreaEffect>().OnInit(owner, row, life);
     }
 
@@ -49,17 +52,24 @@ public sealed class AreaEffect(AreaRule rule) : Component
         }
     }
 
+    protected override void OnContactHeld(Trigger other)
+    {
+        if (rule.Stay is { } stay && other.Object.Parent!.Get<UnitType>() is { } unit && _listTarget.Contains((unit, unit.Life)))
+            stay(this, unit);
+    }
+
     protected override void OnContactEnded(Trigger other)
     {
         if (rule.LetsGo && other.Object.Parent!.Get<UnitType>() is { } unit && _listTarget.Remove((unit, unit.Life)))
             rule.End?.Invoke(this, unit);
     }
 
-    // An area that goes along with its caster also ends when the caster leaves the field.
+    // An area that goes along with its caster also ends when the caster leaves the field. It keeps its list: heal and burn
+    // ticks go on for those who stood in it to the end.
     protected override void OnDisabled()
     {
         ForEachTarget(rule.End);
-        _listTarget.Clear();
+        ForEachTarget(static (_, unit) => unit.isReduceDame = false);
         if (Hub.Scene.IsRunning)
             PoolManager.instance.Despawn(Object);
     }
@@ -72,11 +82,14 @@ public sealed class AreaEffect(AreaRule rule) : Component
 
     void OnInit(UnitType owner, UnitSkill u, float timeLive)
     {
+        _listTarget.Clear();
         (this.owner, unitSkill, this.timeLive, isPlaySound, Object.Layer) = (owner, u, timeLive, false, Layers.Default);
         targetTeam = rule.IsFriendly ? owner.TeamIndex : owner.EnemyTeamManager.teamindex;
         SetActive(true);
+
+        // The ticks run on the hub, so all of them come however soon the area ends, each reading the list as it is then.
         if (rule.Tick is not null)
-            this.LoopNumFrequency(FirstTick, TickSeconds, rule.Ticks, () => ForEachTarget(rule.Tick), null);
+            Hub.Scene.LoopNumFrequency(FirstTick, TickSeconds, rule.Ticks, () => ForEachTarget(rule.Tick), _listTarget.Clear);
     }
 
     void ForEachTarget(Action<AreaEffect, UnitType>? act)
