@@ -196,4 +196,31 @@ public class SkillRuleTests
 
         Assert.True(near.runtimeStas.HP < before * MathF.Pow(0.99f, 5) + 0.01f, $"{before} -> {near.runtimeStas.HP}");
     }
+
+    [Fact]
+    public void ASlayerKeepsTheFirstRecordOfAFactionAndAnAuraGivesItsStrongest()
+    {
+        var game = Sparring.EmptyField();
+        var skills = game.Refs.skillManager;
+        var goblin = game.Field(game.Us, Toy.Goblin, 20);
+        var slayer = skills.unitSkills.RowOf(Woodslayer)!.Clone();
+        (slayer.factionEffect, slayer.buffValue) = (goblin.factionBuffDames[0].factionAffect, 5);
+        skills.PlayPassiveSkill(goblin, slayer);
+        Assert.Equal(goblin.factionBuffDames[0], Assert.Single(goblin.factionBuffDames));
+
+        var merchant = game.Field(game.Us, Toy.Merchant, 20, level: 3);
+        merchant.canControl = false;
+        merchant.buffDameAuras.Add(new(Strengaura, 0.9f));
+        game.Wait(0.5f);
+        Assert.Equal(0.9f, goblin.BuffDameAura);
+    }
+
+    [Fact]
+    public void AnEnduringWarriorIsMarkedWhileItsBurstLasts()
+    {
+        var bout = new Bout(EndureWarrior, Toy.ShortSwordman, Toy.ShortSwordman, None);
+        var (toy, stats) = (bout.Caster.myCharacterToy, bout.Caster.runtimeStas);
+        Assert.Equal((EndureWarrior, bout.Caster.baseStats.AttackSpeed * (1 - bout.Row.buffValue)), (toy.RuntimeActiveSkill, stats.AttackSpeed));
+        bout.Until(() => toy.RuntimeActiveSkill == None && stats.AttackSpeed == bout.Caster.baseStats.AttackSpeed);
+    }
 }

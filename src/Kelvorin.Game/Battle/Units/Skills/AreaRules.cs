@@ -50,7 +50,8 @@ static class AreaRules
         {
             IsFriendly = true,
             LetsGo = true,
-            Enter = (_, unit) => unit.isReduceDame = true,
+            Enter = Guard,
+            Stay = Guard,
             End = (_, unit) => unit.isReduceDame = false,
         },
         [SkillName.BraveHeart] = new(4)
@@ -85,10 +86,16 @@ static class AreaRules
         Log.print($"[{area.owner.TeamIndex}]_{area.owner.Object.Name}Play FellowShip = {area.unitSkill.buffValue * egglet.baseStats.HP}");
     }
 
+    /// <summary>Set again at every step, as the end of another area clears it.</summary>
+    static void Guard(AreaEffect area, UnitType unit) => unit.isReduceDame = true;
+
     static void Hearten(AreaEffect area, UnitType unit)
     {
-        unit.runtimeStas.HP *= 1 + area.unitSkill.buffValue;
+        float share = area.unitSkill.buffValue;
         Effects.PlayOn(unit, Fx.HealAura, Overhead, 1);
+        unit.runtimeStas.HP *= 1 + share;
+        if (Log.TellsOfBlows)
+            Log.print($"buff {unit.Object.Name}{unit.runtimeStas.HP}, {unit.runtimeStas.HP * (1 + share)}");
     }
 
     static void Stun(AreaEffect area, UnitType unit)
@@ -96,6 +103,8 @@ static class AreaRules
         float seconds = area.timeLive + area.unitSkill.Affecttime;
         if (!Seize(area, unit, Stunned(unit, seconds)))
             return;
+        if (area.unitSkill.skillName == SkillName.Cleave && Log.TellsOfBlows)
+            Log.print($"Clever stun {area.CaculatorDame}");
         unit.PlaySound(Sfx.Stun);
         Effects.PlayOn(unit, Fx.Stunned, Overhead, seconds);
     }
@@ -137,7 +146,7 @@ static class AreaRules
     static IEnumerator<Wait> Floored(UnitType unit, float seconds)
     {
         unit.isKnockDown = true;
-        unit.Object.TweenRotation(Geometry.Euler(0, Dice.Decoration.Next(360), 0), 0.5f);
+        unit.Object.TweenRotation(Geometry.Euler(0, Dice.Range(0, 360), 0), 0.5f);
         unit.PlayAnimation(AnimationEnum.clipKnockdown);
         unit.myCharacterToy.SetKnockDownWithFlying();
         yield return Wait.Seconds(seconds);

@@ -58,15 +58,19 @@ public sealed partial class SkillManager : Component
     /// <summary>Stops the unit's passive repeaters and their pending ends.</summary>
     public void KillCurrentCoroutine(UnitType host) => host.StopAllRoutines();
 
-    protected override void OnCreated() => LoadUnitSkills();
+    protected override void OnEnabled()
+    {
+        LoadUnitSkills();
+        this.LoopCoroutine(TickSeconds, Tick);
+    }
 
-    protected override void OnEnabled() => this.LoopCoroutine(TickSeconds, () =>
+    void Tick()
     {
         if (gameManager.isGameEnd || !gameManager.isPlayGame)
             return;
         PlaySkill(BotTeamActive, gameManager.BotTeam.ListUnit);
         PlaySkill(PlayerTeamActive, gameManager.PlayerTeam.ListUnit);
-    });
+    }
 
     protected override void OnDisabled() => StopAllRoutines();
 }
