@@ -54,6 +54,27 @@ public class SkillRuleTests
     }
 
     [Fact]
+    public void AUnitThatWalksIntoACleaveIsStunnedUntilTheCleaveHasEndedAndItsStunRunOut()
+    {
+        var bout = new Bout(Cleave, Toy.Hugeguy, Toy.ShortSwordman, None);
+        var (foe, battle) = (bout.Foe, bout.Game.Battle);
+        var place = foe.Position;
+        foe.Position += Vector3.UnitZ * 8;
+        bout.Caster.StopAllCurrentState(false);
+        bout.Caster.PlayActiveSkill(Cleave);
+        float cast = battle.TimePlay;
+
+        // So that it does not turn to the foe that walked away, and strike the air there.
+        bout.Caster.canControl = false;
+
+        bout.Until(() => battle.TimePlay >= cast + 1.3f);
+        foe.Position = place;
+        bout.Until(() => foe.isStun);
+        bout.Until(() => !foe.isStun);
+        Assert.Equal(cast + 0.8f + 1 + bout.Row.Affecttime, battle.TimePlay, 0.05f);
+    }
+
+    [Fact]
     public void AWreckingBallMarksTheShotAndClearsTheWeaponsMarkWhenItEnds()
     {
         var bout = new Bout(WrechingBall, Toy.Hugeguy, Toy.ShortSwordman, None);

@@ -100,19 +100,19 @@ static class AreaRules
 
     static void Stun(AreaEffect area, UnitType unit)
     {
-        float seconds = area.timeLive + area.unitSkill.Affecttime;
+        float seconds = area.TimeLeft + area.unitSkill.Affecttime;
         if (!Seize(area, unit, Stunned(unit, seconds)))
             return;
         if (area.unitSkill.skillName == SkillName.Cleave && Log.TellsOfBlows)
             Log.print($"Clever stun {area.CaculatorDame}");
         unit.PlaySound(Sfx.Stun);
-        Effects.PlayOn(unit, Fx.Stunned, Overhead, seconds);
+        Effects.PlayOn(unit, Fx.Stunned, Overhead, area.timeLive + area.unitSkill.Affecttime);
     }
 
-    static void KnockDown(AreaEffect area, UnitType unit) => Seize(area, unit, Floored(unit, area.timeLive + 0.8f));
+    static void KnockDown(AreaEffect area, UnitType unit) => Seize(area, unit, Floored(unit, area.TimeLeft + 0.8f));
 
     static void Push(AreaEffect area, UnitType unit) =>
-        Seize(area, unit, Pushed(unit, (unit.Position - area.owner.Position).Flat().Unit(), area.timeLive + 0.2f));
+        Seize(area, unit, Pushed(unit, (unit.Position - area.owner.Position).Flat().Unit(), area.TimeLeft + 0.2f));
 
     /// <summary>Hits a unit and, if it lives, takes hold of it. A new hold replaces the one before, and runs its own full time.</summary>
     static bool Seize(AreaEffect area, UnitType unit, IEnumerator<Wait> hold)
