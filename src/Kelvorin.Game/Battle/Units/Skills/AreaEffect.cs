@@ -39,13 +39,12 @@ public sealed class AreaEffect(AreaRule rule) : Component
             owner.PlaySound(sound);
         isPlaySound = true;
 
-        if (other.Layer != Hub.Refs.gameManager.TeamOf(targetTeam).Layer)
+        if (!OfTarget(other))
             return;
         switch (other.Object.Parent!.Get<Unit>())
         {
-            case UnitType { IsDead: false } unit when !_listTarget.Contains((unit, unit.Life)) && rule.Takes(this, unit):
-                _listTarget.Add((unit, unit.Life));
-                rule.Enter?.Invoke(this, unit);
+            case UnitType unit:
+                Admit(unit);
                 break;
             case UnitBoss boss when rule.Batters:
                 Hit(boss);
@@ -56,10 +55,14 @@ public sealed class AreaEffect(AreaRule rule) : Component
         }
     }
 
+    // An area that acts on those who stand in it lists them again at every step: the end of its heal or burn ticks empties the list.
     protected override void OnContactHeld(Trigger other)
     {
-        if (rule.Stay is { } stay && other.Object.Parent!.Get<UnitType>() is { } unit && _listTarget.Contains((unit, unit.Life)))
-            stay(this, unit);
+        if (!rule.Stays || !OfTarget(other) || other.Object.Parent!.Get<UnitType>() is not { } unit)
+            return;
+        Admit(unit);
+        if (_listTarget.Contains((unit, unit.Life)))
+            rule.Stay?.Invoke(this, unit);
     }
 
     protected override void OnContactEnded(Trigger other)
@@ -76,6 +79,16 @@ public sealed class AreaEffect(AreaRule rule) : Component
         ForEachTarget(static (_, unit) => unit.isReduceDame = false);
         if (Hub.Scene.IsRunning)
             PoolManager.instance.Despawn(Object);
+    }
+
+    bool OfTarget(Trigger other) => other.Layer == Hub.Refs.gameManager.TeamOf(targetTeam).Layer;
+
+    void Admit(UnitType unit)
+    {
+        if (unit.IsDead || _listTarget.Contains((unit, unit.Life)) || !rule.Takes(this, unit))
+            return;
+        _listTarget.Add((unit, unit.Life));
+        rule.Enter?.Invoke(this, unit);
     }
 
     static Template TemplateOf(SkillName skill, AreaRule rule) => new($"Area{skill}", () =>

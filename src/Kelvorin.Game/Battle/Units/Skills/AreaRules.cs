@@ -17,6 +17,9 @@ public sealed record AreaRule(float Radius)
     public Func<AreaEffect, UnitType, bool> Takes { get; init; } = (_, _) => true;
     public Action<AreaEffect, UnitType>? Enter { get; init; }
 
+    /// <summary>It acts on those who stand in it, rather than on those who came in.</summary>
+    public bool Stays { get; init; }
+
     /// <summary>Every physics step in which a listed unit stands in it.</summary>
     public Action<AreaEffect, UnitType>? Stay { get; init; }
     public Action<AreaEffect, UnitType>? Tick { get; init; }
@@ -36,19 +39,21 @@ static class AreaRules
         [SkillName.VortexLight] = new(2.5f) { Batters = true, Sound = Sfx.VortexArea, Enter = KnockDown },
         [SkillName.WrechingBall] = new(2) { Batters = true, Takes = OnGround, Enter = Push },
         [SkillName.Toxicdeath] = new(2.5f) { Enter = Poison },
-        [SkillName.Chillingcurse] = new(2.5f) { End = Chill },
+        [SkillName.Chillingcurse] = new(2.5f) { Stays = true, End = Chill },
         [SkillName.TraumaAura] = new(4)
         {
+            Stays = true,
             Enter = (area, unit) => ShowSlow(unit, area.timeLive),
             Stay = (area, unit) => unit.Sluggishness = area.unitSkill.buffValue,
             End = (_, unit) => Unslow(unit),
         },
-        [SkillName.Fireaura] = new(4) { LetsGo = true, Ticks = 8, Tick = (area, unit) => Wither(area.owner, unit, unit.baseStats.HP * area.unitSkill.buffValue, Fx.Burn) },
-        [SkillName.Healingaura] = new(4) { IsFriendly = true, LetsGo = true, Takes = NotTheCaster, Ticks = 10, Tick = HealTick },
+        [SkillName.Fireaura] = new(4) { Stays = true, LetsGo = true, Ticks = 8, Tick = (area, unit) => Wither(area.owner, unit, unit.baseStats.HP * area.unitSkill.buffValue, Fx.Burn) },
+        [SkillName.Healingaura] = new(4) { IsFriendly = true, Stays = true, LetsGo = true, Takes = NotTheCaster, Ticks = 10, Tick = HealTick },
         [SkillName.FellowShip] = new(11) { IsFriendly = true, Takes = (area, unit) => unit == (area.owner as Mage)?.minion, Enter = HealEgglet },
         [SkillName.SolidDefense] = new(2.5f)
         {
             IsFriendly = true,
+            Stays = true,
             LetsGo = true,
             Enter = Guard,
             Stay = Guard,
