@@ -27,9 +27,9 @@ public sealed partial class TestUnit
         [RazorFocus] = new(clipAbility1, t => t.Own(0, 1)),
         [CripplingStrikes] = new(clipAbility2, t => t.Own(1, 1)),
         [SolidDefense] = new(clipAbility1, t => t.Own(1, 1)),
-        [WrechingBall] = new(clipAbility1, t => t.Own(0, 1)),
+        [WrechingBall] = new(clipAbility1, t => t.Own(0, 1, turn: Geometry.Euler(0, -180, 180))),
         [FellowShip] = new(clipAbility3, t => t.OnSelf(Fx.HealAura, 1, 1)),
-        [Cleave] = new(clipAbility2, t => t.Own(1, 1).OnEnemy(Fx.Stunned, 2, 3)),
+        [Cleave] = new(clipAbility2, t => t.Own(1, 1, turn: t.Object.Rotation).OnEnemy(Fx.Stunned, 2, 3)),
         [TraumaAura] = new(clipAbility1, t => t.Own(1, 5).OnEnemy(Fx.SlowDownActive, 2, 2).OnEnemy(Fx.SlowDown, 2, 7)),
         [BraveHeart] = new(clipAbility2, t => t.Own(2, 5).OnSelf(Fx.HealAura, 2, 3)),
         [Fireaura] = new(clipAbility1, t => t.Own(3, 5).OnEnemy(Fx.Burn, 1, 4)),
@@ -56,9 +56,10 @@ public sealed partial class TestUnit
         this.StartDelay(demo?.IdleAt ?? Demo.UsualIdleAt, () => ResetAndPlay(clipIdle));
     }
 
-    TestUnit Own(int number, float seconds, float ahead = 0)
+    TestUnit Own(int number, float seconds, float ahead = 0, Quaternion? turn = null)
     {
-        vFXManager.PlayOn(uData.UnitName, number, Object, Object.ToLocal(vfxPos + Vector3.UnitX * ahead), seconds);
+        if (vFXManager.PlayOn(uData.UnitName, number, Object, Object.ToLocal(vfxPos + Vector3.UnitX * ahead), seconds) is { } effect)
+            effect.LocalRotation = turn ?? Quaternion.Identity;
         return this;
     }
 

@@ -73,27 +73,36 @@ public abstract partial class UnitType : Unit, IUnitSkill
         SetActive(myTeam.teamState != TeamState.ForceDefender);
     }
 
+    /// <summary>
+    /// Copies the rows of its unlocked skills. A row is locked by the first entry of its name in the list of its own type, so a
+    /// skill that its record lists under the other type is never locked.
+    /// </summary>
     public void AddSkillToList()
     {
         SkillNames.Clear();
         Unitskills.Clear();
-        foreach (var named in baseStats.passiveSkills.Concat(baseStats.activeSkills))
+        SkillNames.AddRange(baseStats.passiveSkills.Concat(baseStats.activeSkills).Select(named => named.SkillName));
+        foreach (var name in SkillNames)
         {
-            SkillNames.Add(named.SkillName);
-            if (baseStats.unitLevel < named.levelUnlock || skillManager.unitSkills.RowOf(named.SkillName)?.Clone() is not { } row)
+            if (skillManager.unitSkills.RowOf(name)?.Clone() is not { } row)
                 continue;
-            Unitskills.Add(row);
+            var levels = row.skillType == SkillType.Active ? baseStats.activeSkills : baseStats.passiveSkills;
+            if (levels.Find(named => named.SkillName == name) is { } entry && entry.levelUnlock > baseStats.unitLevel)
+                continue;
             if (row.skillType == SkillType.Active && skillManager.ActiveOf(TeamIndex) is var shared && shared.RowOf(row.skillName) is null)
                 shared.Add(row);
+            Unitskills.Add(row);
         }
     }
 
+    /// <summary>Starts its passives, in order, up to the first active row.</summary>
     public virtual void PlayPassiveSkill()
     {
         foreach (var row in Unitskills)
         {
-            if (row.skillType == SkillType.Passive)
-                skillManager.PlayPassiveSkill(this, row);
+            if (row.skillType == SkillType.Active)
+                break;
+            skillManager.PlayPassiveSkill(this, row);
         }
     }
 

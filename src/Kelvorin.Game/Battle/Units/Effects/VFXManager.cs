@@ -42,7 +42,7 @@ public sealed class VFXManager : Component
     public void PlayCrit(UnitNameEnum unit, SceneObject carrier, Vector3 offset, float seconds) =>
         Play(FindAbility(unit.Describe(), CritAtk(unit)), carrier, offset, seconds);
 
-    public void PlayOn(UnitNameEnum unit, int number, SceneObject carrier, Vector3 offset, float seconds) =>
+    public SceneObject? PlayOn(UnitNameEnum unit, int number, SceneObject carrier, Vector3 offset, float seconds) =>
         Play(Ability(unit.Describe(), number), carrier, offset, seconds);
 
     /// <summary>The caller returns it to the pool.</summary>
@@ -58,7 +58,7 @@ public sealed class VFXManager : Component
 
     public string CritAtk(UnitNameEnum unitname)
     {
-        var list = ListOf(unitname.Describe());
+        var list = ListVfx.Find(entry => entry.unitNameEnum == unitname)?.vfxPrefab;
         if (list?.Find(static effect => effect.Name.Contains("ClipCrit", StringComparison.OrdinalIgnoreCase)) is { } crit)
             return crit.Name;
         Log.print(list is null ? $"Error vfx {unitname}" : $"vfx with {unitname} not found clip crit", list is null, Color.Red);
@@ -67,14 +67,21 @@ public sealed class VFXManager : Component
 
     static Template TemplateOf(Effect effect) => new(effect.Name, () => new SceneObject(effect.Name).With(ViewOf(effect)));
 
+    /// <summary>
+    /// An effect that goes along with nothing lies among the battle's loose things, or in the pool where there is no battle,
+    /// as on the bench. <paramref name="localPosition"/> is a world position then.
+    /// </summary>
     static SceneObject? Play(Template? template, SceneObject? carrier, Vector3 localPosition, float? seconds)
     {
         if (template is null)
             return null;
-        var effect = PoolManager.instance.Spawn(template, carrier, seconds is not null, seconds ?? 0).Placed(localPosition);
+        var effect = PoolManager.instance.Spawn(template, carrier ?? Loose, seconds is not null, seconds ?? 0).Placed(localPosition);
+        effect.LocalRotation = Quaternion.Identity;
         effect.SetActive(true);
         return effect;
     }
+
+    static SceneObject? Loose => SceneController.Exists ? Hub.Refs.gameManager?.otherParent : null;
 
     Template? Ability(string unitname, int number) => FindAbility(unitname, FindAbilityVFX(unitname, number));
 

@@ -11,16 +11,23 @@ public sealed class AreaEffect(AreaRule rule) : Component
     readonly List<(UnitType Unit, int Life)> _listTarget = [];
     Team targetTeam;
     bool isPlaySound;
+    float startedAt;
 
     public UnitType owner { get; private set; } = null!;
     public UnitSkill unitSkill { get; private set; } = null!;
     public float timeLive { get; private set; }
+
+    /// <summary>Until the area ends: holds that it puts on units run out this long after that.</summary>
+    public float TimeLeft => MathF.Max(0, startedAt + timeLive - Clock.Now);
     public float CaculatorDame => owner.runtimeStas.Damage * unitSkill.buffValue;
 
-    public static void Start(UnitType owner, UnitSkill row, Vector3 place, float life, bool follows = false)
+    /// <param name="radius">Replaces the template's own, for an area that is sized to its caster.</param>
+    public static void Start(UnitType owner, UnitSkill row, Vector3 place, float life, bool follows = false, float? radius = null)
     {
         var area = PoolManager.instance.Spawn(Templates[row.skillName], follows ? owner.Object : null, true, life);
         area.Position = place with { Y = Lane.GroundY };
+        if (radius is { } sized)
+            area.Require<Trigger>().Radius = sized;
         area.Require<AreaEffect>().OnInit(owner, row, life);
     }
 
@@ -32,13 +39,12 @@ public sealed class AreaEffect(AreaRule rule) : Component
             owner.PlaySound(sound);
         isPlaySound = true;
 
-        if (other.Layer != Hub.Refs.gameManager.TeamOf(targetTeam).Layer)
+        if (!OfTarget(other))
             return;
         switch (other.Object.Parent!.Get<Unit>())
         {
-            case UnitType { IsDead: false } unit when !_listTarget.Contains((unit, unit.Life)) && rule.Takes(this, unit):
-                _listTarget.Add((unit, unit.Life));
-                rule.Enter?.Invoke(this, unit);
+            case UnitType unit:
+                Admit(unit);
                 break;
             case UnitBoss boss when rule.Batters:
                 Hit(boss);
@@ -49,19 +55,40 @@ public sealed class AreaEffect(AreaRule rule) : Component
         }
     }
 
+    // An area that acts on those who stand in it lists them again at every step: the end of its heal or burn ticks empties the list.
+    protected override void OnContactHeld(Trigger other)
+    {
+        if (!rule.Stays || !OfTarget(other) || other.Object.Parent!.Get<UnitType>() is not { } unit)
+            return;
+        Admit(unit);
+        if (_listTarget.Contains((unit, unit.Life)))
+            rule.Stay?.Invoke(this, unit);
+    }
+
     protected override void OnContactEnded(Trigger other)
     {
         if (rule.LetsGo && other.Object.Parent!.Get<UnitType>() is { } unit && _listTarget.Remove((unit, unit.Life)))
             rule.End?.Invoke(this, unit);
     }
 
-    // An area that goes along with its caster also ends when the caster leaves the field.
+    // An area that goes along with its caster also ends when the caster leaves the field. It keeps its list: heal and burn
+    // ticks go on for those who stood in it to the end.
     protected override void OnDisabled()
     {
         ForEachTarget(rule.End);
-        _listTarget.Clear();
+        ForEachTarget(static (_, unit) => unit.isReduceDame = false);
         if (Hub.Scene.IsRunning)
             PoolManager.instance.Despawn(Object);
+    }
+
+    bool OfTarget(Trigger other) => other.Layer == Hub.Refs.gameManager.TeamOf(targetTeam).Layer;
+
+    void Admit(UnitType unit)
+    {
+        if (unit.IsDead || _listTarget.Contains((unit, unit.Life)) || !rule.Takes(this, unit))
+            return;
+        _listTarget.Add((unit, unit.Life));
+        rule.Enter?.Invoke(this, unit);
     }
 
     static Template TemplateOf(SkillName skill, AreaRule rule) => new($"Area{skill}", () =>
@@ -72,11 +99,14 @@ public sealed class AreaEffect(AreaRule rule) : Component
 
     void OnInit(UnitType owner, UnitSkill u, float timeLive)
     {
-        (this.owner, unitSkill, this.timeLive, isPlaySound, Object.Layer) = (owner, u, timeLive, false, Layers.Default);
+        _listTarget.Clear();
+        (this.owner, unitSkill, this.timeLive, isPlaySound, Object.Layer, startedAt) = (owner, u, timeLive, false, Layers.Default, Clock.Now);
         targetTeam = rule.IsFriendly ? owner.TeamIndex : owner.EnemyTeamManager.teamindex;
         SetActive(true);
+
+        // The ticks run on the hub, so all of them come however soon the area ends, each reading the list as it is then.
         if (rule.Tick is not null)
-            this.LoopNumFrequency(FirstTick, TickSeconds, rule.Ticks, () => ForEachTarget(rule.Tick), null);
+            Hub.Scene.LoopNumFrequency(FirstTick, TickSeconds, rule.Ticks, () => ForEachTarget(rule.Tick), _listTarget.Clear);
     }
 
     void ForEachTarget(Action<AreaEffect, UnitType>? act)

@@ -16,6 +16,12 @@ public sealed record AreaRule(float Radius)
     public int Ticks { get; init; }
     public Func<AreaEffect, UnitType, bool> Takes { get; init; } = (_, _) => true;
     public Action<AreaEffect, UnitType>? Enter { get; init; }
+
+    /// <summary>It acts on those who stand in it, rather than on those who came in.</summary>
+    public bool Stays { get; init; }
+
+    /// <summary>Every physics step in which a listed unit stands in it.</summary>
+    public Action<AreaEffect, UnitType>? Stay { get; init; }
     public Action<AreaEffect, UnitType>? Tick { get; init; }
     public Action<AreaEffect, UnitType>? End { get; init; }
 }
@@ -33,16 +39,24 @@ static class AreaRules
         [SkillName.VortexLight] = new(2.5f) { Batters = true, Sound = Sfx.VortexArea, Enter = KnockDown },
         [SkillName.WrechingBall] = new(2) { Batters = true, Takes = OnGround, Enter = Push },
         [SkillName.Toxicdeath] = new(2.5f) { Enter = Poison },
-        [SkillName.Chillingcurse] = new(2.5f) { End = Chill },
-        [SkillName.TraumaAura] = new(4) { Enter = (area, unit) => Slow(unit, 1 - area.unitSkill.buffValue, area.timeLive), End = (_, unit) => Unslow(unit) },
-        [SkillName.Fireaura] = new(4) { LetsGo = true, Ticks = 8, Tick = (area, unit) => Wither(area.owner, unit, unit.baseStats.HP * area.unitSkill.buffValue, Fx.Burn) },
-        [SkillName.Healingaura] = new(4) { IsFriendly = true, LetsGo = true, Takes = NotTheCaster, Ticks = 10, Tick = Heal },
-        [SkillName.FellowShip] = new(11) { IsFriendly = true, Takes = (area, unit) => unit == (area.owner as Mage)?.minion, Enter = Heal },
+        [SkillName.Chillingcurse] = new(2.5f) { Stays = true, End = Chill },
+        [SkillName.TraumaAura] = new(4)
+        {
+            Stays = true,
+            Enter = (area, unit) => ShowSlow(unit, area.timeLive),
+            Stay = (area, unit) => unit.Sluggishness = area.unitSkill.buffValue,
+            End = (_, unit) => Unslow(unit),
+        },
+        [SkillName.Fireaura] = new(4) { Stays = true, LetsGo = true, Ticks = 8, Tick = (area, unit) => Wither(area.owner, unit, unit.baseStats.HP * area.unitSkill.buffValue, Fx.Burn) },
+        [SkillName.Healingaura] = new(4) { IsFriendly = true, Stays = true, LetsGo = true, Takes = NotTheCaster, Ticks = 10, Tick = HealTick },
+        [SkillName.FellowShip] = new(11) { IsFriendly = true, Takes = (area, unit) => unit == (area.owner as Mage)?.minion, Enter = HealEgglet },
         [SkillName.SolidDefense] = new(2.5f)
         {
             IsFriendly = true,
+            Stays = true,
             LetsGo = true,
-            Enter = (_, unit) => unit.isReduceDame = true,
+            Enter = Guard,
+            Stay = Guard,
             End = (_, unit) => unit.isReduceDame = false,
         },
         [SkillName.BraveHeart] = new(4)
@@ -60,27 +74,50 @@ static class AreaRules
 
     static bool NotTheCaster(AreaEffect area, UnitType unit) => unit != area.owner;
 
-    static void Heal(AreaEffect area, UnitType unit) => unit.Heal(unit.baseStats.HP * area.unitSkill.buffValue);
+    /// <summary>A heal, less what a decay aura takes of it, that never leaves a unit above its full health, not even one that a brave heart raised.</summary>
+    public static void Mend(UnitType unit, float amount) =>
+        unit.runtimeStas.HP = MathF.Min(unit.runtimeStas.HP + amount * (unit.LowBuffhpValue == 0 ? 1 : unit.LowBuffhpValue), unit.baseStats.HP);
+
+    static void HealTick(AreaEffect area, UnitType unit)
+    {
+        Mend(unit, unit.baseStats.HP * area.unitSkill.buffValue);
+        Effects.PlayOn(unit, Fx.HealAura, Vector3.UnitY, 0.5f);
+    }
+
+    static void HealEgglet(AreaEffect area, UnitType egglet)
+    {
+        Effects.PlayOn(egglet, Fx.HealAura, Overhead, 2);
+        Mend(egglet, egglet.baseStats.HP * area.unitSkill.buffValue);
+        Log.print($"[{area.owner.TeamIndex}]_{area.owner.Object.Name}Play FellowShip = {area.unitSkill.buffValue * egglet.baseStats.HP}");
+    }
+
+    /// <summary>Set again at every step, as the end of another area clears it.</summary>
+    static void Guard(AreaEffect area, UnitType unit) => unit.isReduceDame = true;
 
     static void Hearten(AreaEffect area, UnitType unit)
     {
-        unit.runtimeStas.HP *= 1 + area.unitSkill.buffValue;
+        float share = area.unitSkill.buffValue;
         Effects.PlayOn(unit, Fx.HealAura, Overhead, 1);
+        unit.runtimeStas.HP *= 1 + share;
+        if (Log.TellsOfBlows)
+            Log.print($"buff {unit.Object.Name}{unit.runtimeStas.HP}, {unit.runtimeStas.HP * (1 + share)}");
     }
 
     static void Stun(AreaEffect area, UnitType unit)
     {
-        float seconds = area.timeLive + area.unitSkill.Affecttime;
+        float seconds = area.TimeLeft + area.unitSkill.Affecttime;
         if (!Seize(area, unit, Stunned(unit, seconds)))
             return;
+        if (area.unitSkill.skillName == SkillName.Cleave && Log.TellsOfBlows)
+            Log.print($"Clever stun {area.CaculatorDame}");
         unit.PlaySound(Sfx.Stun);
-        Effects.PlayOn(unit, Fx.Stunned, Overhead, seconds);
+        Effects.PlayOn(unit, Fx.Stunned, Overhead, area.timeLive + area.unitSkill.Affecttime);
     }
 
-    static void KnockDown(AreaEffect area, UnitType unit) => Seize(area, unit, Floored(unit, area.timeLive + 0.8f));
+    static void KnockDown(AreaEffect area, UnitType unit) => Seize(area, unit, Floored(unit, area.TimeLeft + 0.8f));
 
     static void Push(AreaEffect area, UnitType unit) =>
-        Seize(area, unit, Pushed(unit, (unit.Position - area.owner.Position).Flat().Unit(), area.timeLive + 0.2f));
+        Seize(area, unit, Pushed(unit, (unit.Position - area.owner.Position).Flat().Unit(), area.TimeLeft + 0.2f));
 
     /// <summary>Hits a unit and, if it lives, takes hold of it. A new hold replaces the one before, and runs its own full time.</summary>
     static bool Seize(AreaEffect area, UnitType unit, IEnumerator<Wait> hold)
@@ -114,7 +151,7 @@ static class AreaRules
     static IEnumerator<Wait> Floored(UnitType unit, float seconds)
     {
         unit.isKnockDown = true;
-        unit.Object.TweenRotation(Geometry.Euler(0, Dice.Decoration.Next(360), 0), 0.5f);
+        unit.Object.TweenRotation(Geometry.Euler(0, Dice.Range(0, 360), 0), 0.5f);
         unit.PlayAnimation(AnimationEnum.clipKnockdown);
         unit.myCharacterToy.SetKnockDownWithFlying();
         yield return Wait.Seconds(seconds);
@@ -140,7 +177,8 @@ static class AreaRules
     static void Poison(AreaEffect area, UnitType unit)
     {
         var (source, row) = (area.owner, area.unitSkill);
-        unit.LoopNumFrequency(0, 1, MathF.Max(1, MathF.Round(row.Affecttime)),
+        // A time that is not a whole number of seconds never completes, and poisons until death.
+        unit.LoopNumFrequency(0, 1, row.Affecttime,
             () => Wither(source, unit, unit.runtimeStas.HP * row.buffValue, Fx.Toxic), null);
     }
 
@@ -150,18 +188,22 @@ static class AreaRules
         unit.Wither(amount, source.Object);
     }
 
+    /// <summary>A new chill cancels the pending end of the one before, and runs its own full time.</summary>
     static void Chill(AreaEffect area, UnitType unit)
     {
-        Slow(unit, ChillSpeed, area.unitSkill.Affecttime);
-        unit.SlowDownCoroutine = unit.StartDelay(area.unitSkill.Affecttime, () => Unslow(unit));
+        float seconds = area.unitSkill.Affecttime;
+        unit.Sluggishness = 1 - ChillSpeed;
+        unit.SlowDownCoroutine?.Stop();
+        Effects.PlayOn(unit, Fx.SlowDown, default, seconds);
+        Effects.PlayEffectAll(Fx.SlowDownActive, unit.HitBox.Position + Vector3.UnitY, true, 2);
+        unit.SlowDownCoroutine = unit.StartDelay(seconds, () => Unslow(unit));
     }
 
-    static void Slow(UnitType unit, float share, float seconds)
+    /// <summary>A trauma aura slows whoever stands in it at every step, and leaves a chill's pending end alone.</summary>
+    static void ShowSlow(UnitType unit, float seconds)
     {
-        unit.SlowDownCoroutine?.Stop();
-        unit.Sluggishness = 1 - share;
-        Effects.PlayOn(unit, Fx.SlowDown, default, seconds);
-        Effects.PlayOn(unit, Fx.SlowDownActive, Overhead, 2);
+        Effects.PlayOn(unit, Fx.SlowDownActive, unit.Object.ToLocal(unit.HitBox.Position) + Vector3.UnitY, 2);
+        Effects.PlayOn(unit, Fx.SlowDown, Vector3.UnitY, seconds);
     }
 
     static void Unslow(UnitType unit) => unit.Sluggishness = 0;

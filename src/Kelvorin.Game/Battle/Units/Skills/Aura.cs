@@ -26,10 +26,11 @@ public abstract class Aura : Component
 
     protected override void OnContactHeld(Trigger other)
     {
-        if (sources is not [var source, ..] || other.Object.Parent!.Get<UnitType>() is not { } unit
-            || !Reaches(owner, unit) || StrengthOn(unit) >= source.buffValue)
+        if (other.Object.Parent!.Get<UnitType>() is not { } unit || !Reaches(owner, unit))
             return;
-        Set(unit, source.buffValue);
+        float strength = sources.Count == 0 ? 0 : sources.Max(source => source.buffValue);
+        if (strength > StrengthOn(unit))
+            Set(unit, strength);
         if (!inside.Contains(unit))
             inside.Add(unit);
     }

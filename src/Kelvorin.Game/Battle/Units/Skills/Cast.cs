@@ -1,21 +1,36 @@
 namespace Kelvorin.Game;
 
-/// <summary>The frame that every active skill shares. Its timed steps count from the cast, and end with the caster's life.</summary>
+/// <summary>
+/// The frame that every active skill shares. Its timed steps count from the cast and run on the skill manager, so a skill
+/// that has begun plays out even when its caster falls meanwhile.
+/// </summary>
 readonly struct Cast(UnitType caster, UnitSkill row)
 {
     public UnitType Caster => caster;
     public UnitSkill Row => row;
 
+    static SkillManager Manager => Hub.Refs.skillManager;
+
     /// <summary>Starts the cool-down, and takes the caster out of whatever it was doing until <paramref name="idleAt"/>.</summary>
-    public Cast Begin(AnimationEnum clip, float idleAt)
+    public Cast Begin(AnimationEnum clip, float idleAt) => CoolDown().Play(clip).Idle(idleAt);
+
+    /// <summary>Marks the model with the skill and plays its clip, after the caster's current state has been stopped.</summary>
+    public Cast Play(AnimationEnum clip)
     {
-        var (unit, toy) = (caster, caster.myCharacterToy);
-        unit.StopAllCurrentState(false);
-        (toy.RuntimeActiveSkill, toy.isIdleState) = (row.skillName, false);
+        var toy = caster.myCharacterToy;
+        toy.RuntimeActiveSkill = row.skillName;
         toy.ResetAnimation(clip);
-        return CoolDown().At(idleAt, () =>
+        toy.isIdleState = false;
+        caster.StopAllCurrentState(false);
+        return this;
+    }
+
+    public Cast Idle(float at)
+    {
+        var unit = caster;
+        return At(at, () =>
         {
-            toy.ChangeAnimationToIdle(true);
+            unit.myCharacterToy.ChangeAnimationToIdle(true);
             unit.CheckNextState();
         });
     }
@@ -24,13 +39,13 @@ readonly struct Cast(UnitType caster, UnitSkill row)
     {
         var running = row;
         running.isRunning = true;
-        Hub.Refs.skillManager.StartDelay(running.CoolDown, () => running.isRunning = false);
+        Manager.StartDelay(running.CoolDown, () => running.isRunning = false);
         return this;
     }
 
     public Cast At(float seconds, Action step)
     {
-        caster.StartDelay(seconds, step);
+        Manager.StartDelay(seconds, step);
         return this;
     }
 
@@ -40,13 +55,14 @@ readonly struct Cast(UnitType caster, UnitSkill row)
         return this;
     }
 
-    /// <summary>One of the caster's own effects, at its chest.</summary>
-    public Cast Effect(int number, float after, float life) => Effect(number, after, life, caster.vfxPosition.LocalPosition);
+    /// <summary>One of the caster's own effects, at its effect anchor as it stands at the cast.</summary>
+    public Cast Effect(int number, float after, float life, Vector3 rotation = default) =>
+        Effect(number, after, life, caster.vfxPosition.Position, rotation);
 
-    public Cast Effect(int number, float after, float life, Vector3 offset)
+    public Cast Effect(int number, float after, float life, Vector3 at, Vector3 rotation)
     {
-        var unit = caster;
-        return At(after, () => Hub.Refs.vFXManager.PlayOn(unit, number, offset, life));
+        Manager.PlayVfxAbilty(caster, number, rotation, at, after, life);
+        return this;
     }
 
     /// <summary>The skill's area, some way in front of the caster or, with <paramref name="follows"/>, going along with it.</summary>

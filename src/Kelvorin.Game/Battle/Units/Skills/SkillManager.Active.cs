@@ -7,21 +7,43 @@ public sealed partial class SkillManager
     const float GuardSeconds = 8, EscapeLength = 3, SafeNearCastle = 7, VortexThrow = 8;
     const int WildTargets = 3;
 
+    static readonly Vector3 WreckingTurn = new(180, -90, 0), CleaveTurn = new(0, -90, 0), Upright = new(-90, 0, 0);
+
     public void PlayActiveSkill(UnitType caster, UnitSkill unitSkill)
     {
-        if (unitSkill.isRunning || !caster.IsOnField || caster.IsHeld)
-            return;
-        Dispatch(new(caster, unitSkill));
-        if (unitSkill.isRunning && caster is Hero { IsPlayersHero: true } hero)
+        Dispatch(caster, unitSkill);
+        if (unitSkill.isRunning && caster is Hero { IsPlayersHero: true } hero && hero.Unitskills.RowOf(unitSkill.skillName) is not null)
             hero.OnHeroCoolDown(unitSkill);
     }
 
-    static void Dispatch(Cast cast)
+    /// <summary>After <paramref name="time"/>, one of the caster's own effects at a place taken at the cast, turned as it says.</summary>
+    public void PlayVfxAbilty(UnitType unitManager, int ID, Vector3 localRot, Vector3 pos, float time, float TimeDead) =>
+        this.StartDelay(time, () =>
+        {
+            var unitName = unitManager.UnitName;
+            if (vfxManager.PlayAbility(unitName, vfxManager.FindAbilityVFX(unitName, ID), Vector3.Zero, false, 0.5f) is not { } effect)
+                return;
+            effect.SetParent(unitManager.Object);
+            (effect.Position, effect.LocalRotation) = (pos, Geometry.Euler(localRot));
+            PoolManager.instance.DespawnAfter(effect, TimeDead);
+        });
+
+    static void Dispatch(UnitType caster, UnitSkill row)
     {
-        var (caster, row, feet) = (cast.Caster, cast.Row, Vector3.Zero);
+        // Wild attacks picks its targets before anything else; the two healers log their want of an effect number first.
+        var inRange = row.skillName == SkillName.Wildattacks ? WildTargetsOf(caster) : [];
+        if (row.skillName is SkillName.Healer or SkillName.Experiencedhealer)
+            Log.print("Living Seed need ID Vfx", true, Color.Red);
+        if (row.isRunning || !caster.canControl)
+            return;
+
+        var cast = new Cast(caster, row);
+        var feet = caster.Position;
         switch (row.skillName)
         {
             case SkillName.RazorFocus:
+                if (Log.TellsOfBlows)
+                    Log.print($"{caster.Object.Name} ({caster.unitType}) as {caster.TeamIndex} use {row.skillName}");
                 cast.Begin(clipAbility1, idleAt: 0.8f).Effect(0, after: 0.3f, life: 0.5f);
                 caster.Weapon?.currentPlayUnitSkill = row;
                 break;
@@ -32,40 +54,49 @@ public sealed partial class SkillManager
             case SkillName.DoubleStrafe when caster.Runner.IsEngaged:
                 cast.CoolDown().Effect(1, after: 0.3f, life: 0.5f);
                 caster.Runner.runtimeSkill = row.skillName;
+                caster.myCharacterToy.RuntimeActiveSkill = row.skillName;
                 caster.PlayAnimation(clipAbility1);
                 break;
             case SkillName.VortexLight:
-                cast.Begin(clipAbility2, idleAt: 1).Sound(Sfx.VortexCast).Effect(2, after: 0.5f, life: 0.5f).At(0.5f, () => ThrowVortex(caster, row));
+                cast.Begin(clipAbility2, idleAt: 1).Sound(Sfx.VortexCast).At(0.5f, () => ThrowVortex(cast));
                 break;
             case SkillName.WrechingBall:
-                cast.Begin(clipAbility1, idleAt: 2).Effect(0, after: 0.2f, life: 1).Area(after: 0.68f, life: 0.5f, ahead: 1.5f);
+                cast.Effect(0, after: 0.2f, life: 1, WreckingTurn).At(2, () => caster.Weapon?.ResetDamageState())
+                    .Begin(clipAbility1, idleAt: 2).Area(after: 0.68f, life: 0.5f, ahead: 1.5f);
+                caster.Weapon?.Close();
+                caster.Runner.runtimeSkill = row.skillName;
                 break;
             case SkillName.Cleave:
-                cast.Begin(clipAbility2, idleAt: 1.2f).Sound(Sfx.Cleave).Effect(1, after: 0.2f, life: 1).Area(after: 0.8f, life: 1, ahead: 2.5f);
+                cast.Sound(Sfx.Cleave).Begin(clipAbility2, idleAt: 1.2f).Effect(1, after: 0.2f, life: 1, CleaveTurn)
+                    .Area(after: 0.8f, life: 1, ahead: 2.5f);
+                caster.Weapon?.Close();
                 break;
-            case SkillName.Wildattacks when caster.EnemyTeamManager.Within(caster.Position, caster.runtimeStas.AttackRanger) is [_, ..] inRange:
-                cast.Begin(clipAbility1, idleAt: 1.2f).Effect(2, after: 0.3f, row.Affecttime, feet)
-                    .At(0.5f, () => inRange.Take(WildTargets).ToList().ForEach(caster.Runner.ShootWithSpecialTarget));
+            case SkillName.Wildattacks when inRange.Count > 0:
+                cast.Begin(clipAbility1, idleAt: 1.2f).Effect(2, after: 0.3f, row.Affecttime, feet, Upright)
+                    .At(0.5f, () => inRange.ForEach(target => Hub.Refs.skillManager.Shoot3Target(target, caster)));
                 break;
             case SkillName.SolidDefense:
-                cast.Begin(clipAbility1, idleAt: 1.1f).Sound(Sfx.SolidDefense).Effect(1, after: 0.3f, GuardSeconds)
+                cast.Begin(clipAbility1, idleAt: 1.1f).Sound(Sfx.SolidDefense).Effect(1, after: 0.3f, GuardSeconds, caster.HitBox.Position, default)
                     .Area(after: 0, GuardSeconds, follows: true);
                 break;
             case SkillName.TraumaAura:
-                cast.Begin(clipAbility1, idleAt: 0.8f).Effect(1, after: 0.3f, row.Affecttime, feet).Area(after: 0.5f, row.Affecttime, follows: true);
+                cast.Effect(1, after: 0.3f, row.Affecttime, feet, Upright).Begin(clipAbility1, idleAt: 0.8f).Area(after: 0.5f, row.Affecttime, follows: true);
                 break;
             case SkillName.BraveHeart:
-                cast.Begin(clipAbility2, idleAt: 0.8f).Effect(2, after: 0.3f, row.Affecttime, feet).Area(after: 0.5f, row.Affecttime);
+                cast.Begin(clipAbility2, idleAt: 0.8f).Effect(2, after: 0.3f, row.Affecttime, feet, Upright).Area(after: 0.5f, row.Affecttime);
                 break;
             case SkillName.Healingaura:
-                cast.Begin(clipAbility1, idleAt: 0.8f).Effect(2, after: 0.5f, row.Affecttime, feet).Area(after: 0.5f, row.Affecttime, follows: true);
+                cast.Begin(clipAbility1, idleAt: 0.8f).At(0.5f, () => vfxManager.PlayOn(caster, 2, Vector3.Zero, row.Affecttime))
+                    .Area(after: 0.5f, row.Affecttime, follows: true);
                 break;
             case SkillName.Fireaura:
-                cast.Begin(clipAbility1, idleAt: 0.8f).Effect(3, after: 0.5f, life: 1, new(0, 1.5f, 0))
+                cast.Begin(clipAbility1, idleAt: 0.8f).At(0.5f, () => vfxManager.PlayOn(caster, 3, new(0, 1.5f, 0), 1))
                     .Area(after: 0.5f, row.Affecttime, follows: true);
                 break;
             case SkillName.Godbless:
-                cast.Begin(None, idleAt: 0.8f).At(row.Affecttime, () => caster.SetSpecialAffection(SkillSpecialEnum.GodBless, false));
+                // A blessing plays no clip and leaves the model's marks alone, so the hero's buttons stay ready.
+                cast.CoolDown().Idle(0.8f).At(row.Affecttime, () => caster.SetSpecialAffection(SkillSpecialEnum.GodBless, false));
+                caster.StopAllCurrentState(false);
                 caster.SetSpecialAffection(SkillSpecialEnum.GodBless, true);
                 vfxManager.PlayOn(caster, Fx.Blessed, new(0, 0.5f, 0), row.Affecttime);
                 break;
@@ -75,9 +106,9 @@ public sealed partial class SkillManager
             case SkillName.Experiencedhealer:
                 HealWounded(cast, most: 2, effect: 4);
                 break;
-            case SkillName.FellowShip when caster is Mage { minion: { } egglet }
+            case SkillName.FellowShip when caster is Mage { minion: { } egglet } mage
                 && Geometry.FlatDistance(egglet.Position, caster.Position) <= caster.runtimeStas.AttackRanger:
-                cast.Begin(clipAbility3, idleAt: 1.5f).Effect(5, after: 1.1f, life: 0.5f).Area(after: 1.1f, life: 10);
+                cast.Begin(clipAbility3, idleAt: 1.5f).At(1.1f, () => Fellowship(cast, mage));
                 break;
             case SkillName.Escapejump when Geometry.FlatDistance(caster.Position, caster.myTeamManager.Home) > SafeNearCastle:
                 Escape(cast);
@@ -85,27 +116,58 @@ public sealed partial class SkillManager
         }
     }
 
-    static void ThrowVortex(UnitType mage, UnitSkill row)
+    /// <summary>The first three enemies in range, in the order of their team's list.</summary>
+    static List<UnitType> WildTargetsOf(UnitType hero)
     {
-        bool atUnit = mage.HasLiveTarget && mage.CurrentTarget != mage.AttackToWin;
-        var place = atUnit && !mage.isOutRangeAttack
-            ? mage.CurrentTarget!.Position
-            : mage.Position + mage.Object.Forward * (atUnit ? mage.runtimeStas.AttackRanger : VortexThrow);
-        AreaEffect.Start(mage, row, place, life: 0.5f);
-        vfxManager.PlayAbility(mage, 3, place, 0.5f);
+        var found = new List<UnitType>(WildTargets);
+        foreach (var enemy in hero.EnemyTeamManager.ListUnit)
+        {
+            if (found.Count == WildTargets)
+                break;
+            if (Geometry.FlatDistance(enemy.Position, hero.Position) <= hero.runtimeStas.AttackRanger && !found.Contains(enemy))
+                found.Add(enemy);
+        }
+        return found;
     }
 
+    static void Fellowship(Cast cast, Mage mage)
+    {
+        if (mage.minion is not { } egglet)
+            return;
+        AreaEffect.Start(mage, cast.Row, mage.Position + Vector3.UnitY, life: 10, radius: mage.runtimeStas.ViewRanger);
+        cast.Effect(5, after: 0, life: 0.5f);
+        vfxManager.PlayEffectAll(Fx.HealAura, egglet.Position + Vector3.UnitY, true, 0.5f);
+    }
+
+    static void ThrowVortex(Cast cast)
+    {
+        var mage = cast.Caster;
+        float reach = mage.runtimeStas.AttackRanger;
+        var place = mage.CurrentTarget is { } target && target != mage.AttackToWin
+            ? Vector3.Distance(target.Position, mage.Position) <= reach ? target.Position : mage.Position + Vector3.UnitY + mage.Object.Forward * reach
+            : mage.Position + Vector3.UnitY + mage.Object.Forward * VortexThrow;
+        AreaEffect.Start(mage, cast.Row, place, life: 0.5f);
+        cast.Effect(2, after: 0, life: 0.5f).Effect(3, after: 0, life: 0.5f, place, default);
+    }
+
+    /// <summary>Wounded friends in sight, in the order of the team's list: those that have fallen and not yet left too.</summary>
     static void HealWounded(Cast cast, int most, int effect)
     {
-        var (healer, share) = (cast.Caster, cast.Row.buffValue);
-        var wounded = healer.myTeamManager.Within(healer.Position, healer.runtimeStas.ViewRanger)
-            .Where(friend => friend != healer && friend.HealthShare < 1).Take(most).ToList();
+        var healer = cast.Caster;
+        var wounded = healer.myTeamManager.ListUnit.Where(friend => friend != healer
+            && Vector3.Distance(friend.Position, healer.Position) <= healer.runtimeStas.ViewRanger
+            && friend.runtimeStas.HP < friend.baseStats.HP).Take(most).ToList();
         if (wounded.Count == 0)
             return;
-        cast.Begin(clipAbility1, idleAt: 1.5f).Effect(effect, after: 1, life: 0.5f).At(1, () =>
+        cast.Begin(clipAbility1, idleAt: 1.5f).At(1, () =>
         {
+            vfxManager.PlayOn(healer, effect, Vector3.UnitY, 0.5f);
             healer.PlaySound(Sfx.Heal);
-            wounded.ForEach(friend => friend.Heal(friend.baseStats.HP * share));
+            foreach (var friend in wounded)
+            {
+                AreaRules.Mend(friend, friend.baseStats.HP * cast.Row.buffValue);
+                vfxManager.PlayOn(friend, Fx.HealAura, new(0, 0.8f, 0), 0.5f);
+            }
         });
     }
 

@@ -27,7 +27,9 @@ public sealed partial class SkillManager
         {
             case var skill when Switches.TryGetValue(skill, out var affection): unit.SetSpecialAffection(affection, true); break;
             case SkillName.GuidedArrow: unit.uTypeBuffDame.Add(new(UnitTypeEnum.Flying, GuidedArrowBonus)); break;
-            case SkillName.Woodslayer or SkillName.Clayslayer: unit.factionBuffDames.Add(new(row.factionEffect, value)); break;
+            case SkillName.Woodslayer or SkillName.Clayslayer when !unit.factionBuffDames.Exists(buff => buff.factionAffect == row.factionEffect):
+                unit.factionBuffDames.Add(new(row.factionEffect, value));
+                break;
             case SkillName.Improvedshieldwall: unit.listReducedame.Add(new(UnitTypeAttack.Ranger, value)); break;
             case SkillName.Punyslayer: unit.ListSizeBuffDame.Add(new(UnitSizeType.Small, value)); break;
             case SkillName.Giantslayer: unit.ListSizeBuffDame.Add(new(UnitSizeType.Huge, value)); break;
@@ -35,7 +37,7 @@ public sealed partial class SkillManager
             case SkillName.Strengaura: Aura.Give<BuffDame>(unit, unit.buffDameAuras, row); break;
             case SkillName.Decayland: Aura.Give<ReduceBuffHP>(unit, unit.LowBuffHp, row); break;
             case SkillName.FellowCall: (unit as Mage)?.SpawnEggLet(); break;
-            case SkillName.ShieldOfPurification: unit.LoopCoroutine(row.CoolDown, () => TryShield(unit)); break;
+            case SkillName.ShieldOfPurification: unit.LoopCoroutine(row.CoolDown, () => TryShield(unit, row)); break;
             case SkillName.Effectivecarrier when unit is Farmer farmer: Renew(unit, row, on => farmer.BuffEffectivecarrier = on); break;
             case SkillName.RangerBlessing when unit.TeamIndex == Team.Player: Hub.Refs.uIGamePlay.RangerButton?.ReducePrice(value); break;
             case SkillName.HuntingSpeed:
@@ -48,8 +50,10 @@ public sealed partial class SkillManager
             case SkillName.EndureWarrior or SkillName.SpiritualPower:
                 Renew(unit, row, on =>
                 {
-                    unit.runtimeStas.AttackSpeed = unit.baseStats.AttackSpeed * (on ? 1 - value : 1);
-                    unit.myCharacterToy.BuffSpeed(on ? value : 0);
+                    var toy = unit.myCharacterToy;
+                    toy.BuffSpeed(on ? value : 0);
+                    toy.RuntimeActiveSkill = on ? row.skillName : SkillName.None;
+                    unit.runtimeStas.AttackSpeed = on ? unit.runtimeStas.AttackSpeed * (1 - value) : unit.baseStats.AttackSpeed;
                 });
                 break;
         }
@@ -68,21 +72,33 @@ public sealed partial class SkillManager
         unit.LoopCoroutine(row.CoolDown, Grant);
     }
 
-    static void TryShield(UnitType fighter)
+    /// <summary>A chance, while the fighter is at blows with a unit, of a shield for a second. Its end runs on, whatever befalls the fighter.</summary>
+    static void TryShield(UnitType fighter, UnitSkill row)
     {
-        if (Dice.Range(0, 100) >= ShieldPercent || fighter is not { Runner.IsEngaged: true, IsHeld: false, IsShielded: false, TargetUnit: { } enemy }
-            || enemy.typeAttack == UnitTypeAttack.Mele && fighter.isOutRangeAttack)
+        if (row.isRunning)
             return;
+        int roll = Dice.Range(0, 100);
+        // At blows with a unit or the boss: a castle is no unit. The target tells it, as a fight begun in reach leaves the attack state free.
+        if (!fighter.Runner.IsEngaged || !fighter.canControl || roll >= ShieldPercent || !fighter.HasLiveTarget || fighter.TargetUnit is null)
+            return;
+        if (fighter.TargetUnit is { typeAttack: UnitTypeAttack.Mele } enemy
+            && Geometry.FlatDistance(fighter.Position, enemy.HitBox.Position) > fighter.baseStats.AttackRanger)
+        {
+            row.isRunning = false;
+            return;
+        }
 
         var toy = fighter.myCharacterToy;
-        fighter.StopAllCurrentState(false);
-        (fighter.IsShielded, toy.RuntimePassiveSkill, toy.isIdleState) = (true, SkillName.ShieldOfPurification, false);
+        (row.isRunning, toy.RuntimePassiveSkill, fighter.runtimeStas.MoveSpeed) = (true, SkillName.ShieldOfPurification, 0);
         fighter.PlayAnimation(AnimationEnum.clipAbility2);
-        vfxManager.PlayOn(fighter, 0, fighter.vfxPosition.LocalPosition, ShieldSeconds);
-        fighter.StartDelay(ShieldSeconds, () =>
+        fighter.StopAllCurrentState(false);
+        Hub.Refs.skillManager.PlayVfxAbilty(fighter, 0, Vector3.Zero, fighter.vfxPosition.Position, 0, 0.5f);
+        fighter.IsShielded = true;
+        Hub.Refs.skillManager.StartDelay(ShieldSeconds, () =>
         {
-            fighter.IsShielded = false;
             toy.ChangeAnimationToIdle(true);
+            toy.RuntimePassiveSkill = SkillName.None;
+            (fighter.runtimeStas.MoveSpeed, row.isRunning, fighter.IsShielded) = (fighter.baseStats.MoveSpeed, false, false);
             fighter.CheckNextState();
         });
     }

@@ -34,14 +34,16 @@ public sealed partial class SkillManager : Component
 
     public void PlaySkill(List<UnitSkill> skillActive, List<UnitType> ListUnit)
     {
+        // A running row still draws for every unit that passes, and its cast then does nothing: the draws keep a seed's battle as it is.
         for (int r = 0; r < skillActive.Count; r++)
         {
             var row = skillActive[r];
-            for (int u = 0; u < ListUnit.Count && !row.isRunning && row.skillName != SkillName.Escapejump; u++)
+            for (int u = 0; u < ListUnit.Count; u++)
             {
                 var unit = ListUnit[u];
-                bool fights = unit is { PlayerStillHandleHero: false, Runner.IsEngaged: true, HasLiveTarget: true, isOutRangeAttack: false };
-                if (!fights || !unit.myCharacterToy.isIdleState || unit.Unitskills.RowOf(row.skillName) is null || Dice.Range(0, 100) >= CastPercent)
+                bool fights = unit is { PlayerStillHandleHero: false, CurrentTarget: not null, isOutRangeAttack: false, myCharacterToy.isIdleState: true };
+                if (!fights || !unit.Runner.IsEngaged || row.skillName == SkillName.Escapejump || unit.Unitskills.RowOf(row.skillName) is null
+                    || Dice.Range(0, 100) >= CastPercent)
                     continue;
                 PlayActiveSkill(unit, row);
                 if (Log.TellsOfBlows)
@@ -50,15 +52,25 @@ public sealed partial class SkillManager : Component
         }
     }
 
-    protected override void OnCreated() => LoadUnitSkills();
+    /// <summary>Makes <paramref name="owner"/> shoot one arrow at <paramref name="unit"/>, with its own chance of a critical hit.</summary>
+    public void Shoot3Target(Unit unit, UnitType owner) => owner.Runner.ShootWithSpecialTarget(unit);
 
-    protected override void OnEnabled() => this.LoopCoroutine(TickSeconds, () =>
+    /// <summary>Stops the unit's passive repeaters and their pending ends.</summary>
+    public void KillCurrentCoroutine(UnitType host) => host.StopAllRoutines();
+
+    protected override void OnEnabled()
+    {
+        LoadUnitSkills();
+        this.LoopCoroutine(TickSeconds, Tick);
+    }
+
+    void Tick()
     {
         if (gameManager.isGameEnd || !gameManager.isPlayGame)
             return;
         PlaySkill(BotTeamActive, gameManager.BotTeam.ListUnit);
         PlaySkill(PlayerTeamActive, gameManager.PlayerTeam.ListUnit);
-    });
+    }
 
     protected override void OnDisabled() => StopAllRoutines();
 }
