@@ -104,7 +104,11 @@ public class BotTests
 
         game.WaitUntil(() => game.Them.Hero is not null);
         game.Kill(game.Them.Hero!);
-        game.WaitUntil(() => game.Them.Hero is { IsDead: false });
+        // The bot hears of the death only at the next change of its army.
+        game.Wait(3);
+        Assert.Null(game.Them.Hero);
+        game.Field(game.Them, Villager);
+        game.WaitUntil(() => game.Them.Hero is { IsDead: false }, seconds: 2);
     }
 
     [Fact]

@@ -93,6 +93,7 @@ public sealed partial class GameManager
 
     void InitTeamToBasicMode(LevelState level)
     {
+        (PlayerTeam.ausource, BotTeam.ausource) = (PlayerTeam._basicModeCastle.audioSource, BotTeam._basicModeCastle.audioSource);
         PlayerTeam.IncreaseFood(level.PlayerResource);
         PlayerTeam.myCastle!.OnInitHealhCastle(Hub.Scene.CastleHP);
         PlayerTeam.SpawnResrouce();

@@ -54,9 +54,13 @@ public sealed partial class GameManager : Component
     /// <summary>The hero's button toggles steering, and summons the hero only when there is none.</summary>
     public void SpawnUnitFromUi(UnitTypeEnum unitType, string unitName)
     {
-        SpawnUnit(unitName, CardRules.LevelOf(Hub.Refs.gameData[unitName].UnitName), PlayerTeam, false);
-        if (unitType == UnitTypeEnum.Hero)
+        bool isHero = unitType == UnitTypeEnum.Hero;
+        if (isHero)
             Hub.Refs.uIGamePlay.ToggleActiveControlHero();
+        if (!isHero || PlayerTeam.Hero is null)
+            SpawnUnit(unitName, CardRules.LevelOf(Hub.Refs.gameData[unitName].UnitName), PlayerTeam, false);
+        if (isHero && PlayerTeam.teamState != TeamState.ForceDefender)
+            PlayerTeam.Hero?.SetNavStatus(false);
     }
 
     /// <summary>A second hero for one team is refused.</summary>

@@ -22,7 +22,7 @@ public sealed class PlayerTeamMangerModeAttack : Component
     {
         var (model, team) = (PoolManager.instance.Spawn(PlayerUnitAttack.Template, PlayerTeam.UnitParent).Require<PlayerUnitAttack>(), PlayerTeam);
         (unitAttack, model.Position, model.Object.Rotation) = (model, spawnPointPlayer.Position, Geometry.Facing(team.Forward));
-        (team.SpawnPointUnit, team.SpawnPointHero, team.pointActiveUnit) = (model.SpawnPoint, model.SpawnPoint, model.SpawnPoint);
+        (team.SpawnPointUnit, team.SpawnPointHero, team.pointActiveUnit) = (model.SpawnPoint, model.SpawnPointHero, model.PointBackCastle);
         (team.pointTobackCastle, team.gridPos, team.BoundDefender) = (model.PointBackCastle, model.unitTrans, model.BoundDefender);
         model.OnInit(new() { HP = Hub.Scene.CastleHP, Damage = Hub.Scene.CannonDame, MoveSpeed = Level.MoveSpeed, AttackRanger = 3 },
             UnitTypeAttack.Mele, team, Battle.BotTeam);
