@@ -134,7 +134,7 @@ public sealed class AIManagerDefenderBoss : AidCaller
     {
         foreach (var ally in BotTeam.ListAidUnit.Where(ally => ally.CurrentTarget != ally.AttackToWin))
             ally.MoveToDefender();
-        if (unitBoss is { IsDead: false, TargetisCastle: false, CurrentTarget: not null })
+        if (unitBoss is { IsDead: false, TargetisCastle: false })
             unitBoss.LookAround();
     });
 }

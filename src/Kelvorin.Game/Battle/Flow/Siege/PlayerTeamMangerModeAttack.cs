@@ -49,6 +49,7 @@ public sealed class PlayerTeamMangerModeAttack : Component
             return;
         IsMoving = false;
         unitAttack?.PlayAnimation(AnimationEnum.clipIdle);
+        unitAttack?.SetAnimationSpeed(Level.animationSpeed);
         PlayerTeam.ListUnit.ForEach(unit => unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed);
     }
 

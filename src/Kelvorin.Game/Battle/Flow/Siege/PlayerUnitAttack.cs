@@ -55,6 +55,7 @@ public sealed class PlayerUnitAttack : Unit
         if (way.Length() <= StopShortOfGate)
             return true;
         PlayAnimation(AnimationEnum.clipRun);
+        SetAnimationSpeed(Hub.Refs.levelManager.levelAttackMode.animationSpeed);
         Position += way.Unit() * runtimeStas.MoveSpeed * Clock.Delta;
         TurnTowards(way);
         return false;
