@@ -116,6 +116,7 @@ public sealed partial class GameManager
 
     void InitTeamToPlayerAttackMode()
     {
+        Log.print("Wait To set PlayerUnit Default, audiosource", true, Color.Red);
         PlayerTeam.SetCastle(null);
         managerModeAttack.Enabled = AiManagerModeAttack.Enabled = true;
         Hub.Refs.uIGamePlay.SetCheckStarStatus(false);

@@ -16,7 +16,15 @@ public abstract partial class AIMangerBase
     Routine? atkRandomTime;
     bool pauseCoroutineAttackTime, isOnCheckAttackTime, stopRandomAttack;
 
-    public float CaculatorSmallPower => listSmallAttack.Sum(unit => unit.PowerUnit);
+    public float CaculatorSmallPower
+    {
+        get
+        {
+            float sum = listSmallAttack.Sum(unit => unit.PowerUnit);
+            Log.print($"small {sum}", true, Color.Red);
+            return sum;
+        }
+    }
 
     public void StopRandomAttackTime()
     {

@@ -89,7 +89,9 @@ public abstract partial class AIMangerBase : AidCaller
         var entry = Plan.botUnitSpawn[index];
         var unit = Hub.Refs.gameData[entry.UnitName];
         entry.currentUnit = BotTeam.CountOf(entry.UnitName);
-        if (entry.isHero || entry.currentUnit >= entry.maxUnit || BotTeam.isFullSlot || BotTeam.CheckFullSlot(unit.Slot))
+        // A name listed twice is what its first entry says it is.
+        bool isHero = Plan.botUnitSpawn.Find(first => first.UnitName == entry.UnitName)!.isHero;
+        if (isHero || entry.currentUnit >= entry.maxUnit || BotTeam.isFullSlot || BotTeam.CheckFullSlot(unit.Slot))
         {
             Rotate();
             return;

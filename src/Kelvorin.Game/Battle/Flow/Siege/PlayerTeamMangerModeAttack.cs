@@ -58,15 +58,17 @@ public sealed class PlayerTeamMangerModeAttack : Component
     protected override void OnEnabled()
     {
         Battle.BotTeam.OnUnitDead += BotUnitDead;
-        Battle.UserAttack += HideEscorts;
-        Battle.UserDenfender += HideEscorts;
+        Battle.UserAttack += OnUserAttack;
+        Battle.UserDenfender += OnUserDefender;
+        Battle.UserForceDefender += OnUserHold;
     }
 
     protected override void OnDisabled()
     {
         Battle.BotTeam.OnUnitDead -= BotUnitDead;
-        Battle.UserAttack -= HideEscorts;
-        Battle.UserDenfender -= HideEscorts;
+        Battle.UserAttack -= OnUserAttack;
+        Battle.UserDenfender -= OnUserDefender;
+        Battle.UserForceDefender -= OnUserHold;
         StopAllRoutines();
         (IsMoving, unitAttack) = (false, null);
     }
@@ -117,5 +119,21 @@ public sealed class PlayerTeamMangerModeAttack : Component
 
     static void BotUnitDead(UnitType unit) => PlayerTeam.IncreaseFood(unit.runtimeStas.Cost);
 
-    void HideEscorts() => unitAttack?.HideUnitForceDefender();
+    void OnUserAttack()
+    {
+        Log.print("atk event");
+        unitAttack?.HideUnitForceDefender();
+    }
+
+    void OnUserDefender()
+    {
+        Log.print("defender event");
+        unitAttack?.HideUnitForceDefender();
+    }
+
+    void OnUserHold()
+    {
+        Log.print(" f defender event");
+        StopMove();
+    }
 }
