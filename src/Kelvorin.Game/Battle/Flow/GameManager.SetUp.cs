@@ -82,7 +82,6 @@ public sealed partial class GameManager
         Hub.Refs.uIGamePlay.uIWinRound.SetData(CurrentRound - 1);
         BotTeam.DespawnAllUnit();
         InitRoundCastle();
-        PlayerTeam.Order(PlayerTeam.teamState);
     }
 
     static void WatchApproachTo(Castle castle)

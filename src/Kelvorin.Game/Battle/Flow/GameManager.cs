@@ -99,19 +99,24 @@ public sealed partial class GameManager : Component
         StopAllUnitAction(BotTeam);
     }
 
+    /// <summary>Everything stops: what units were doing, where they were going, and what they were looking out for.</summary>
     public void StopAllUnitAction(TeamManager team)
     {
-        team.ListUnit.ForEach(unit => unit.StopAllRoutines());
+        foreach (var unit in team.ListUnit)
+        {
+            unit.StopAllRoutines();
+            unit.StopAllCurrentState(false);
+            unit.SetViewRangerStatus(false);
+        }
         StopAllActionAttack(team);
     }
 
+    /// <summary>Units let go of their targets and stand, and keep their orders and their eyes open.</summary>
     public void StopAllActionAttack(TeamManager team)
     {
         foreach (var unit in team.ListUnit)
         {
-            unit.StopAllCurrentState(false);
             unit.StopAttackOnCurrentUnit();
-            unit.SetViewRangerStatus(false);
             unit.PlayAnimation(AnimationEnum.clipIdle);
         }
     }
