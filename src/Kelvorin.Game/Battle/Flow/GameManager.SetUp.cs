@@ -62,6 +62,7 @@ public sealed partial class GameManager
         var castle = AiManagerModeAttack.SelectCastle();
         Hub.Refs.cameraController.SetBorderCamera(castle.Position.X + 10);
         BotTeam.SetCastle(castle);
+        castle.cannon.DisableCannon();
         BotTeam.SpawnResrouce();
         (PlayerTeam.TargetCastle, BotTeam.TargetCastle) = (castle.CasleTransfrom, managerModeAttack.unitAttack!.Object);
         WatchApproachTo(castle);

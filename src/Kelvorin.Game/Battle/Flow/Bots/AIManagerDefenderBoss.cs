@@ -82,6 +82,8 @@ public sealed class AIManagerDefenderBoss : AidCaller
         // Helpers sent to attack come as aid: a plain unit in a team that defends would never leave its post.
         foreach (var unit in SpawnAid(asAidUnits: aidUnit.StatusOnSpawn == UnitState.Attack))
         {
+            unit.StopAllCurrentState(false);
+            unit.SetViewRangerStatus(true);
             unit.HardSetToDefenpos();
             if (aidUnit.StatusOnSpawn == UnitState.Attack)
                 unit.OnAttackAction(0);
