@@ -43,6 +43,28 @@ public class BossTests
     }
 
     [Fact]
+    public void TheBossRestsOnTimeWhileItFightsAndWalksOnAfterwards()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(4);
+        var (ai, boss) = (game.Battle.aiDefenderBoss, game.Battle.aiDefenderBoss.unitBoss!);
+        var gait = game.Refs.levelManager.levelState.bossTypeMoving;
+        Assert.False(gait.isFullMove);
+        game.WaitUntil(() => ai.BossStillMoving);
+
+        var guard = game.Field(game.Us, UnitNameEnum.ShortSwordman, boss.Position.X - 3);
+        (guard.canControl, guard.baseStats.HP, guard.runtimeStas.HP) = (false, 100_000, 100_000);
+        game.WaitUntil(() => boss.CurrentTarget is not null, seconds: 3);
+        // The walk is over for now, but its clock is not: the rest still comes when the walk would have ended.
+        Assert.True(ai.BossStillMoving);
+        game.WaitUntil(() => !ai.BossStillMoving, seconds: gait.timeMove + 0.5f);
+        Assert.NotNull(boss.CurrentTarget);
+
+        game.Kill(guard);
+        float at = boss.Position.X;
+        game.WaitUntil(() => boss.Position.X < at - 1, seconds: gait.timeRest + 3);
+    }
+
+    [Fact]
     public void AnUnopposedBossRazesTheCastleAndStartsAfreshInTheReplay()
     {
         var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(4);

@@ -58,6 +58,41 @@ public class BotTests
     }
 
     [Fact]
+    public void FarmersAloneShelterAndAreCalledInOnlyAgainstAnAttack()
+    {
+        var game = Against(_ => { });
+        var farmer = game.Field(game.Them, Villager);
+        var bot = game.Battle.aibasicMode;
+        game.Wait(0.5f);
+
+        bot.SomeOneAttacked(5);
+        Assert.Equal(TeamState.ForceDefender, game.Them.teamState);
+        Assert.NotEqual(UnitState.ForceDefender, farmer.unitState);
+        game.Order(BattaleButtonEnum.Attack);
+        bot.SomeOneAttacked(5);
+        Assert.Equal((TeamState.ForceDefender, UnitState.ForceDefender), (game.Them.teamState, farmer.unitState));
+        bot.SomeOneAttacked(1.4f);
+        Assert.Equal(TeamState.Defender, game.Them.teamState);
+    }
+
+    [Fact]
+    public void AHoldThatEndsDoesNotWindTheAttackTimerAgain()
+    {
+        var game = Against(plan => (plan.ForceDefenderCodition, plan.MinTimeAttack, plan.MaxTimeAttack) = (1000, 4, 4));
+        game.Field(game.Them, Spearman).runtimeStas.HP = 10_000;
+        var bot = game.Battle.aibasicMode;
+        game.Wait(0.5f);
+
+        bot.SomeOneAttacked(2.5f);
+        Assert.Equal(TeamState.ForceDefender, game.Them.teamState);
+        game.Wait(5);
+        bot.SomeOneAttacked(1);
+        Assert.Equal(TeamState.Defender, game.Them.teamState);
+        game.Wait(10);
+        Assert.Equal(TeamState.Defender, game.Them.teamState);
+    }
+
+    [Fact]
     public void AHalfWayCheckCutShortByAnExitDoesNotBlockTheNextBattles()
     {
         var game = Sparring.EmptyField();
@@ -104,7 +139,11 @@ public class BotTests
 
         game.WaitUntil(() => game.Them.Hero is not null);
         game.Kill(game.Them.Hero!);
-        game.WaitUntil(() => game.Them.Hero is { IsDead: false });
+        // The bot hears of the death only at the next change of its army.
+        game.Wait(3);
+        Assert.Null(game.Them.Hero);
+        game.Field(game.Them, Villager);
+        game.WaitUntil(() => game.Them.Hero is { IsDead: false }, seconds: 2);
     }
 
     [Fact]

@@ -37,8 +37,11 @@ public class HeroTests
         game.WaitUntil(() => hero.Position.X > from.X + 2);
         game.Tap(Card.btnSpawn);
 
+        int population = game.Battle.PlayerTeam.CurrentSlot;
         hero.TakeDame(100_000, game.Battle.BotTeam.Object);
         game.WaitUntil(() => Hero is null);
+        // The hero took no room when it came, and leaves none free when it falls.
+        Assert.Equal(population, game.Battle.PlayerTeam.CurrentSlot);
         Assert.Equal((false, false), (Controls.IsRunning, game.CanTap(Card.btnSpawn)));
         hero = Summon();
         from = hero.Position;

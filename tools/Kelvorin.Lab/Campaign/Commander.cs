@@ -7,6 +7,8 @@ class Commander(HeadlessGame game)
 {
     const float ThinkSeconds = 0.3f;
 
+    bool ordersAgain;
+
     protected HeadlessGame Game => game;
     protected TeamManager Team => game.Battle.PlayerTeam;
 
@@ -20,13 +22,24 @@ class Commander(HeadlessGame game)
     public void TakeTurn()
     {
         if (game.Hud.uIWinRound.IsRunning)
+        {
             TapIfAble(game.Hud.uIWinRound.btnContinue);
+            ordersAgain = true;
+        }
         else if (game.Refs.uITutorial.IsShowing)
             game.FollowHint();
         else if (Clock.Scale == 0)
             game.WaitUntil(() => Clock.Scale > 0 || game.Refs.uITutorial.IsShowing);
         else if (!game.Battle.isGameEnd)
+        {
+            // Before the next castle the army stands where the last one fell, until it is given its order again.
+            if (ordersAgain && game.Hud.battleButtons.Find(button => button.isActive) is { } lit && game.CanTap(lit.btnAction))
+            {
+                ordersAgain = false;
+                game.Tap(lit.btnAction);
+            }
             Decide();
+        }
         game.Wait(ThinkSeconds);
     }
 

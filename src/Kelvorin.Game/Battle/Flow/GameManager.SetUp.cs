@@ -62,6 +62,7 @@ public sealed partial class GameManager
         var castle = AiManagerModeAttack.SelectCastle();
         Hub.Refs.cameraController.SetBorderCamera(castle.Position.X + 10);
         BotTeam.SetCastle(castle);
+        castle.cannon.DisableCannon();
         BotTeam.SpawnResrouce();
         (PlayerTeam.TargetCastle, BotTeam.TargetCastle) = (castle.CasleTransfrom, managerModeAttack.unitAttack!.Object);
         WatchApproachTo(castle);
@@ -82,7 +83,6 @@ public sealed partial class GameManager
         Hub.Refs.uIGamePlay.uIWinRound.SetData(CurrentRound - 1);
         BotTeam.DespawnAllUnit();
         InitRoundCastle();
-        PlayerTeam.Order(PlayerTeam.teamState);
     }
 
     static void WatchApproachTo(Castle castle)
@@ -93,6 +93,7 @@ public sealed partial class GameManager
 
     void InitTeamToBasicMode(LevelState level)
     {
+        (PlayerTeam.ausource, BotTeam.ausource) = (PlayerTeam._basicModeCastle.audioSource, BotTeam._basicModeCastle.audioSource);
         PlayerTeam.IncreaseFood(level.PlayerResource);
         PlayerTeam.myCastle!.OnInitHealhCastle(Hub.Scene.CastleHP);
         PlayerTeam.SpawnResrouce();
@@ -115,6 +116,7 @@ public sealed partial class GameManager
 
     void InitTeamToPlayerAttackMode()
     {
+        Log.print("Wait To set PlayerUnit Default, audiosource", true, Color.Red);
         PlayerTeam.SetCastle(null);
         managerModeAttack.Enabled = AiManagerModeAttack.Enabled = true;
         Hub.Refs.uIGamePlay.SetCheckStarStatus(false);

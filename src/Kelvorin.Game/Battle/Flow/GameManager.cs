@@ -54,9 +54,13 @@ public sealed partial class GameManager : Component
     /// <summary>The hero's button toggles steering, and summons the hero only when there is none.</summary>
     public void SpawnUnitFromUi(UnitTypeEnum unitType, string unitName)
     {
-        SpawnUnit(unitName, CardRules.LevelOf(Hub.Refs.gameData[unitName].UnitName), PlayerTeam, false);
-        if (unitType == UnitTypeEnum.Hero)
+        bool isHero = unitType == UnitTypeEnum.Hero;
+        if (isHero)
             Hub.Refs.uIGamePlay.ToggleActiveControlHero();
+        if (!isHero || PlayerTeam.Hero is null)
+            SpawnUnit(unitName, CardRules.LevelOf(Hub.Refs.gameData[unitName].UnitName), PlayerTeam, false);
+        if (isHero && PlayerTeam.teamState != TeamState.ForceDefender)
+            PlayerTeam.Hero?.SetNavStatus(false);
     }
 
     /// <summary>A second hero for one team is refused.</summary>
@@ -95,19 +99,24 @@ public sealed partial class GameManager : Component
         StopAllUnitAction(BotTeam);
     }
 
+    /// <summary>Everything stops: what units were doing, where they were going, and what they were looking out for.</summary>
     public void StopAllUnitAction(TeamManager team)
     {
-        team.ListUnit.ForEach(unit => unit.StopAllRoutines());
+        foreach (var unit in team.ListUnit)
+        {
+            unit.StopAllRoutines();
+            unit.StopAllCurrentState(false);
+            unit.SetViewRangerStatus(false);
+        }
         StopAllActionAttack(team);
     }
 
+    /// <summary>Units let go of their targets and stand, and keep their orders and their eyes open.</summary>
     public void StopAllActionAttack(TeamManager team)
     {
         foreach (var unit in team.ListUnit)
         {
-            unit.StopAllCurrentState(false);
             unit.StopAttackOnCurrentUnit();
-            unit.SetViewRangerStatus(false);
             unit.PlayAnimation(AnimationEnum.clipIdle);
         }
     }

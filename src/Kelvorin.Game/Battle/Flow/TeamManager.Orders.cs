@@ -88,7 +88,7 @@ public sealed partial class TeamManager
         else if (unit is Farmer farmer)
             farmer.OnContinueFarming();
         else if (teamState == TeamState.Attack)
-            unit.OnAttackAction(0);
+            unit.OnAttackAction(unit.Object.IsActive ? 0 : StepOutGap);
         else if (isWaringForTeam)
             unit.WaringForNewUnit();
         else

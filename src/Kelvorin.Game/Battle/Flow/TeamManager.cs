@@ -23,6 +23,9 @@ public sealed partial class TeamManager(Team side) : Component
 
     public bool isWaringForTeam, isTriggerDenfenderRanger, isOnDefenderRanger;
 
+    /// <summary>Where a new unit is heard: the side's own castle, also in attack mode, where that castle stands hidden.</summary>
+    public Speaker? ausource;
+
     /// <summary>The enemy that the alarm is about.</summary>
     public UnitType? vicTim;
 
@@ -151,8 +154,8 @@ public sealed partial class TeamManager(Team side) : Component
     {
         ListUnit.Add(unit);
         CurrentSlot += SlotsOf(unit);
-        if (myCastle is not null && gameManager.isPlayGame)
-            Hub.Refs.soundManager.PlaySFXWithAudioSource(myCastle.audioSource, Sfx.UnitJoins);
+        if (ausource is not null && gameManager.isPlayGame)
+            Hub.Refs.soundManager.PlaySFXWithAudioSource(ausource, Sfx.UnitJoins);
         if (unit is Farmer farmer)
             listFamer.Add(farmer);
         if (unit is Hero hero)
@@ -164,10 +167,13 @@ public sealed partial class TeamManager(Team side) : Component
         OnUnitSpawn?.Invoke(unit);
     }
 
+    // The hero is let go only after the list has changed, so a bot that waits for a hero hears of its death at the next change.
     public void RemoveDeadUnit(UnitType uType)
     {
-        Forget(uType);
+        Forget(uType, keepHero: true);
         SortListUnitByUnitEnumCondition();
+        if (uType == Hero)
+            Hero = null;
         ShowPopulation();
         if (side == Team.Player && gameManager.isPlayGame)
         {
@@ -180,13 +186,13 @@ public sealed partial class TeamManager(Team side) : Component
     }
 
     /// <summary>Takes a unit off the lists, and tells nobody.</summary>
-    public void Forget(UnitType unit)
+    public void Forget(UnitType unit, bool keepHero = false)
     {
         if (ListUnit.Remove(unit))
             CurrentSlot = Math.Max(0, CurrentSlot - SlotsOf(unit));
         ListAidUnit.Remove(unit);
         listFamer.Remove((unit as Farmer)!);
-        if (unit == Hero)
+        if (unit == Hero && !keepHero)
             Hero = null;
     }
 

@@ -10,7 +10,7 @@ public sealed class AIManagerDefenderBoss : AidCaller
     public UnitTransforms Formation = null!;
 
     LevelState levelState = new();
-    Routine? move;
+    Routine? fullMove, move, Rest;
 
     public UnitBoss? unitBoss { get; private set; }
     public bool BossStillMoving { get; private set; }
@@ -19,7 +19,7 @@ public sealed class AIManagerDefenderBoss : AidCaller
 
     public void OnInitBoss(LevelState levelState)
     {
-        this.levelState = levelState;
+        (this.levelState, BossStillMoving) = (levelState, false);
         Boss.Position = Lane.At(BattleStage.BossStartX);
         unitBoss = PoolManager.instance.Spawn(UnitTemplates.Boss(levelState.bossModelType), Boss).Turned(0, 0, 0).Require<UnitBoss>();
         (BotTeam.gridPos, BotTeam.SpawnPointUnit, BotTeam.SpawnPointHero, BotTeam.pointActiveUnit) = (Formation, Boss, Boss, Boss);
@@ -34,22 +34,29 @@ public sealed class AIManagerDefenderBoss : AidCaller
         }, UnitTypeAttack.Mele, BotTeam, PlayerTeam);
         unitBoss.SetActive(true);
         unitBoss.SetAnimationSpeed(levelState.bossTypeMoving.animationSpeed);
+        ResetAidCooldown();
         StartSpawnAidAtTime(levelState.aidUnits);
         BossMove();
     }
 
     public void BossMove()
     {
-        move?.Stop();
-        move = StartRoutine(Advance(levelState.bossTypeMoving));
+        if (levelState.bossTypeMoving.isFullMove)
+        {
+            StopCoroutineMoveWithRest();
+            fullMove = this.LoopCoroutine(0, OnMove);
+        }
+        else
+            MoveWithRest();
     }
 
+    /// <summary>Stops the walk, but not the clock of walking and resting: the rest and the next walk come at their times.</summary>
     public void StopCurrentMove(bool changeAinimToIdle)
     {
-        move?.Stop();
-        BossStillMoving = false;
+        StopCoroutineMoveWithRest();
         if (changeAinimToIdle)
             unitBoss!.myCharacterToy.ChangeAnimationToIdle(true);
+        unitBoss!.SetAnimationSpeed(levelState.bossTypeMoving.animationSpeed);
     }
 
     protected override void OnEnabled()
@@ -72,32 +79,44 @@ public sealed class AIManagerDefenderBoss : AidCaller
 
     protected override void CheckToSpawnAID()
     {
+        // Helpers sent to attack come as aid: a plain unit in a team that defends would never leave its post.
         foreach (var unit in SpawnAid(asAidUnits: aidUnit.StatusOnSpawn == UnitState.Attack))
         {
+            unit.StopAllCurrentState(false);
+            unit.SetViewRangerStatus(true);
             unit.HardSetToDefenpos();
             if (aidUnit.StatusOnSpawn == UnitState.Attack)
                 unit.OnAttackAction(0);
         }
     }
 
-    IEnumerator<Wait> Advance(Boss gait)
+    void StopCoroutineMoveWithRest()
     {
-        while (!unitBoss!.IsDead)
+        fullMove?.Stop();
+        move?.Stop();
+        Rest?.Stop();
+    }
+
+    void MoveWithRest()
+    {
+        var gait = levelState.bossTypeMoving;
+        StopCoroutineMoveWithRest();
+        move = this.StartLoopAndRest(0, gait.timeMove, OnMove, () =>
         {
-            for (float walked = 0; (gait.isFullMove || walked < gait.timeMove) && !unitBoss.IsDead; walked += Clock.Delta)
-            {
-                yield return Wait.NextFrame;
-                OnMove();
-            }
             BossStillMoving = false;
-            unitBoss.PlayAnimation(AnimationEnum.clipIdle);
-            yield return Wait.Seconds(gait.timeRest);
-        }
+            unitBoss!.PlayAnimation(AnimationEnum.clipIdle);
+            unitBoss.SetAnimationSpeed(gait.animationSpeed);
+            StopCoroutineMoveWithRest();
+            Rest = this.StartDelay(gait.timeRest, MoveWithRest);
+        });
     }
 
     void OnMove()
     {
-        unitBoss!.DoMoveUnit(BotTeam.TargetCastle.Position);
+        if (unitBoss is not { IsDead: false, CurrentTarget: null } boss)
+            return;
+        boss.DoMoveUnit(BotTeam.TargetCastle.Position);
+        boss.SetAnimationSpeed(levelState.bossTypeMoving.animationSpeed);
         BossStillMoving = true;
         if (aidUnit.StatusOnSpawn != UnitState.Defender)
             return;
@@ -108,7 +127,7 @@ public sealed class AIManagerDefenderBoss : AidCaller
             if (!ally.IsWalking)
                 ally.MoveFollowingBoss();
             if (ally.IsHeadingForPost)
-                ally.runtimeStas.MoveSpeed = unitBoss.runtimeStas.MoveSpeed;
+                ally.runtimeStas.MoveSpeed = boss.runtimeStas.MoveSpeed;
         }
     }
 
@@ -117,7 +136,7 @@ public sealed class AIManagerDefenderBoss : AidCaller
     {
         foreach (var ally in BotTeam.ListAidUnit.Where(ally => ally.CurrentTarget != ally.AttackToWin))
             ally.MoveToDefender();
-        if (unitBoss is { IsDead: false, TargetisCastle: false, CurrentTarget: not null })
+        if (unitBoss is { IsDead: false, TargetisCastle: false })
             unitBoss.LookAround();
     });
 }

@@ -9,7 +9,7 @@ public sealed class AIManagerPlayerAttackMode : AIMangerBase
 
     Routine? backCoroutine;
 
-    protected override UnitArm DefendingAid => UnitArm.Basic;
+    protected override UnitArm? ArmOf(bool attacks) => attacks ? UnitArm.AidUnit : UnitArm.Basic;
 
     /// <summary>Hides all castles but this round's, and gives that one.</summary>
     public Castle SelectCastle()

@@ -16,7 +16,15 @@ public abstract partial class AIMangerBase
     Routine? atkRandomTime;
     bool pauseCoroutineAttackTime, isOnCheckAttackTime, stopRandomAttack;
 
-    public float CaculatorSmallPower => listSmallAttack.Sum(unit => unit.PowerUnit);
+    public float CaculatorSmallPower
+    {
+        get
+        {
+            float sum = listSmallAttack.Sum(unit => unit.PowerUnit);
+            Log.print($"small {sum}", true, Color.Red);
+            return sum;
+        }
+    }
 
     public void StopRandomAttackTime()
     {
@@ -50,13 +58,20 @@ public abstract partial class AIMangerBase
         if (isStopped || gameManager.isGameEnd || BotTeam.teamState == TeamState.Attack)
             return;
         SmallAtkPower = power;
-
-        // The tally at the line misses those who stopped short of it, and must not end a hold while they stand before the gate.
-        power = MathF.Max(power, BotTeam.myCastle!.CheckForceDefender!.CurrentEnemyAttakPower);
+        float defenders = MathF.Max(1, BotTeam.ListUnit.Sum(unit => unit.PowerUnit));
         if (this.RoundValue(power) > 1)
         {
-            bool onlyFarmers = BotTeam.listFamer.Count == BotTeam.ListUnit.Count;
-            if (onlyFarmers ? PlayerTeam.teamState == TeamState.Attack : BotTeam.TeamPower / power <= Plan.ForceDefenderCodition)
+            // With nobody but farmers, the bot shelters; it shuts the gate only against an attack.
+            if (BotTeam.listFamer.Count == BotTeam.ListUnit.Count)
+            {
+                (BotTeam.teamState, isForceDefender, BotTeam.isWaringForTeam) = (TeamState.ForceDefender, true, false);
+                if (PlayerTeam.teamState == TeamState.Attack)
+                    BotTeam.OnForceDefender();
+                else
+                    isForceDefender = false;
+                return;
+            }
+            if (defenders / power <= Plan.ForceDefenderCodition)
             {
                 isForceDefender = true;
                 BotTeam.Order(TeamState.ForceDefender);
@@ -70,11 +85,8 @@ public abstract partial class AIMangerBase
 
     protected virtual void LeaveTheCastle()
     {
-        bool wasHolding = isForceDefender;
         isForceDefender = false;
         BotTeam.Order(TeamState.Defender);
-        if (wasHolding)
-            AttackRandomTime();
     }
 
     protected virtual void UnitDeadAction(UnitType unit)
@@ -83,8 +95,10 @@ public abstract partial class AIMangerBase
         isAttackOnTime = pauseCoroutineAttackTime = false;
     }
 
+    // A half-way check that an exit cut short is forgotten too, or the bot would never weigh a raiding party again.
     void ResetOrders()
     {
+        ResetAidCooldown();
         listSmallAttack.Clear();
         isAttackOnTime = pauseCoroutineAttackTime = isOnCheckAttackTime = isForceDefender = false;
         SmallAtkPower = 0;
@@ -110,7 +124,7 @@ public abstract partial class AIMangerBase
             BotTeam.teamState = TeamState.Attack;
             this.StartDelay(Dice.Range(0, LongestHesitation), () =>
             {
-                pauseCoroutineAttackTime = BotTeam.teamState == TeamState.Attack;
+                pauseCoroutineAttackTime = true;
                 BotTeam.OnAttack();
             });
         }

@@ -17,11 +17,10 @@ public abstract partial class AIMangerBase : AidCaller
         StopAllRoutines();
     }
 
+    /// <summary>Starts a battle, or in attack mode a round: what the bot was doing and thinking goes on into it.</summary>
     protected void Begin(BotPlan plan)
     {
-        StopSpawn();
         (Plan, index, isUnitOnSpawning, isHeroOnSpawning) = (plan, 0, false, false);
-        ResetOrders();
         foreach (var entry in plan.botUnitDefault.SelectMany(entry => Enumerable.Repeat(entry, entry.Count)))
             gameManager.SpawnEnemy(entry.UnitName.Describe(), entry.unitLevel, false);
 
@@ -33,6 +32,7 @@ public abstract partial class AIMangerBase : AidCaller
 
     protected override void OnEnabled()
     {
+        ResetOrders();
         BotTeam.OnListUnitChange += ListUnitChange;
         PlayerTeam.OnListUnitChange += PlayerUnitChange;
         BotTeam.OnResourceChange += SpawnNewUnit;
@@ -47,26 +47,28 @@ public abstract partial class AIMangerBase : AidCaller
         BotTeam.OnResourceChange -= SpawnNewUnit;
         BotTeam.OnUnitDead -= UnitDeadAction;
         BotTeam.OnCastleOrBossHpDown -= SpawnAtCastleHP;
+        (index, isForceDefender) = (0, false);
         StopSpawn();
     }
 
     protected override void CheckToSpawnAID()
     {
         SpawnAid(asAidUnits: true);
+        bool attacks = aidUnit.StatusOnSpawn == UnitState.Attack;
         foreach (var unit in BotTeam.ListAidUnit)
         {
-            if (aidUnit.StatusOnSpawn == UnitState.Attack)
-            {
+            if (ArmOf(attacks) is { } arm)
+                unit.unitArm = arm;
+            if (attacks)
                 unit.OnAttackAction(0);
-                continue;
-            }
-            unit.unitArm = DefendingAid;
-            unit.MoveToDefender();
+            else
+                unit.MoveToDefender();
         }
     }
 
-    /// <summary>Whether aid that is sent to defend stays apart from the team's orders.</summary>
-    protected virtual UnitArm DefendingAid => UnitArm.AidUnit;
+    /// <summary>How aid is marked when it is sent to attack or to defend: as aid, which keeps it apart from the team's orders, as a
+    /// plain unit, or left as it is (null).</summary>
+    protected virtual UnitArm? ArmOf(bool attacks) => attacks ? null : UnitArm.AidUnit;
 
     void ListUnitChange()
     {
@@ -87,7 +89,9 @@ public abstract partial class AIMangerBase : AidCaller
         var entry = Plan.botUnitSpawn[index];
         var unit = Hub.Refs.gameData[entry.UnitName];
         entry.currentUnit = BotTeam.CountOf(entry.UnitName);
-        if (entry.isHero || entry.currentUnit >= entry.maxUnit || BotTeam.CheckFullSlot(unit.Slot))
+        // A name listed twice is what its first entry says it is.
+        bool isHero = Plan.botUnitSpawn.Find(first => first.UnitName == entry.UnitName)!.isHero;
+        if (isHero || entry.currentUnit >= entry.maxUnit || BotTeam.isFullSlot || BotTeam.CheckFullSlot(unit.Slot))
         {
             Rotate();
             return;
@@ -96,17 +100,23 @@ public abstract partial class AIMangerBase : AidCaller
             return;
 
         isUnitOnSpawning = true;
+        // A spawn decided before a round's castle fell completes in the next round, at the level of that round's entry.
         this.StartDelay(entry.timeSpawn, () =>
         {
             BotTeam.MinusFood(unit.Cost);
-            gameManager.SpawnEnemy(entry.UnitName.Describe(), entry.unitLevel, false);
+            var now = Plan.botUnitSpawn.Count > 0 ? Plan.botUnitSpawn[index] : entry;
+            gameManager.SpawnEnemy(entry.UnitName.Describe(), now.unitLevel, false);
+            now.currentUnit = BotTeam.CountOf(now.UnitName);
             Rotate();
             isUnitOnSpawning = false;
         });
     }
 
+    // The index stays inside the list in play, also when a round with a shorter list has begun.
     void Rotate()
     {
+        if (Plan.botUnitSpawn.Count == 0)
+            return;
         index = (index + 1) % Plan.botUnitSpawn.Count;
         if (index == 0 && Plan.canRandom)
             Plan.botUnitSpawn.Shuffle();

@@ -16,15 +16,17 @@ public abstract class AidCaller : Component
 
     protected void StartSpawnAidAtTime(AidUnits rules)
     {
-        (aidUnit, isSpawnAidAtPower) = (rules, false);
+        aidUnit = rules;
         rules.HPCastleSpawnCodition.ForEach(threshold => threshold.isSpawn = false);
         if (rules is { canActive: true, activeTimeSpawn: true })
             this.LoopCoroutine(rules.timeSpawn, CheckToSpawnAID);
     }
 
+    protected void ResetAidCooldown() => isSpawnAidAtPower = false;
+
     protected void SpawnAtPower()
     {
-        if (isSpawnAidAtPower || aidUnit is not { canActive: true, activePowerCodition: true }
+        if (!gameManager.isPlayGame || isSpawnAidAtPower || aidUnit is not { canActive: true, activePowerCodition: true }
             || aidUnit.powerCodition > (float)BotTeam.TeamPower / Math.Max(1, PlayerTeam.TeamPower))
             return;
         isSpawnAidAtPower = true;
@@ -53,7 +55,7 @@ public abstract class AidCaller : Component
         var arrived = new List<UnitType>();
         foreach (var entry in aidUnit.aidUnitSpawnAtTime.SelectMany(entry => Enumerable.Repeat(entry, entry.count)))
         {
-            if (BotTeam.ListAidUnit.Count(unit => unit.nameEnum == entry.unitName) >= entry.MaxUnit
+            if (BotTeam.ListAidUnit.Count(unit => unit.nameEnum == entry.unitName) == entry.MaxUnit
                 || gameManager.SpawnEnemy(entry.unitName.Describe(), entry.level, asAidUnits) is not { } unit)
                 continue;
             BotTeam.ListAidUnit.Add(unit);

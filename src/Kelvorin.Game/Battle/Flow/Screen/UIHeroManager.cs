@@ -49,11 +49,12 @@ public sealed class UIHeroManager : Component
         joystick.MoveEnded += OnMoveEnd;
     }
 
+    // The keys steer from the moment the panel shows, also when the hero is only being summoned now.
     protected override void OnEnabled()
     {
+        Hub.Scene.SetMultiTouch(true);
         if (HeroUnit is not { IsDead: false } hero)
             return;
-        Hub.Scene.SetMultiTouch(true);
         hero.HardControlHero();
         hero.PlayAnimation(AnimationEnum.clipIdle);
         Rig.MoveCamToHero(hero.Position);

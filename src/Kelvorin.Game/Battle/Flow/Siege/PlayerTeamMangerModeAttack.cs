@@ -22,7 +22,7 @@ public sealed class PlayerTeamMangerModeAttack : Component
     {
         var (model, team) = (PoolManager.instance.Spawn(PlayerUnitAttack.Template, PlayerTeam.UnitParent).Require<PlayerUnitAttack>(), PlayerTeam);
         (unitAttack, model.Position, model.Object.Rotation) = (model, spawnPointPlayer.Position, Geometry.Facing(team.Forward));
-        (team.SpawnPointUnit, team.SpawnPointHero, team.pointActiveUnit) = (model.SpawnPoint, model.SpawnPoint, model.SpawnPoint);
+        (team.SpawnPointUnit, team.SpawnPointHero, team.pointActiveUnit) = (model.SpawnPoint, model.SpawnPointHero, model.PointBackCastle);
         (team.pointTobackCastle, team.gridPos, team.BoundDefender) = (model.PointBackCastle, model.unitTrans, model.BoundDefender);
         model.OnInit(new() { HP = Hub.Scene.CastleHP, Damage = Hub.Scene.CannonDame, MoveSpeed = Level.MoveSpeed, AttackRanger = 3 },
             UnitTypeAttack.Mele, team, Battle.BotTeam);
@@ -49,6 +49,7 @@ public sealed class PlayerTeamMangerModeAttack : Component
             return;
         IsMoving = false;
         unitAttack?.PlayAnimation(AnimationEnum.clipIdle);
+        unitAttack?.SetAnimationSpeed(Level.animationSpeed);
         PlayerTeam.ListUnit.ForEach(unit => unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed);
     }
 
@@ -57,15 +58,17 @@ public sealed class PlayerTeamMangerModeAttack : Component
     protected override void OnEnabled()
     {
         Battle.BotTeam.OnUnitDead += BotUnitDead;
-        Battle.UserAttack += HideEscorts;
-        Battle.UserDenfender += HideEscorts;
+        Battle.UserAttack += OnUserAttack;
+        Battle.UserDenfender += OnUserDefender;
+        Battle.UserForceDefender += OnUserHold;
     }
 
     protected override void OnDisabled()
     {
         Battle.BotTeam.OnUnitDead -= BotUnitDead;
-        Battle.UserAttack -= HideEscorts;
-        Battle.UserDenfender -= HideEscorts;
+        Battle.UserAttack -= OnUserAttack;
+        Battle.UserDenfender -= OnUserDefender;
+        Battle.UserForceDefender -= OnUserHold;
         StopAllRoutines();
         (IsMoving, unitAttack) = (false, null);
     }
@@ -116,5 +119,21 @@ public sealed class PlayerTeamMangerModeAttack : Component
 
     static void BotUnitDead(UnitType unit) => PlayerTeam.IncreaseFood(unit.runtimeStas.Cost);
 
-    void HideEscorts() => unitAttack?.HideUnitForceDefender();
+    void OnUserAttack()
+    {
+        Log.print("atk event");
+        unitAttack?.HideUnitForceDefender();
+    }
+
+    void OnUserDefender()
+    {
+        Log.print("defender event");
+        unitAttack?.HideUnitForceDefender();
+    }
+
+    void OnUserHold()
+    {
+        Log.print(" f defender event");
+        StopMove();
+    }
 }

@@ -8,7 +8,7 @@ public sealed class PlayerUnitAttack : Unit
 
     public static readonly Template Template = new(RecordFaults.SiegeModelName, Build);
 
-    public SceneObject SpawnPoint = null!, PointBackCastle = null!;
+    public SceneObject SpawnPoint = null!, SpawnPointHero = null!, PointBackCastle = null!;
     public UnitTransforms unitTrans = null!;
     public Trigger BoundDefender = null!;
     public List<UnitForceDefender> unitForceDefenders = [];
@@ -16,6 +16,9 @@ public sealed class PlayerUnitAttack : Unit
     public override void OnInit(BaseStats currentBaseStats, UnitTypeAttack type, TeamManager myTeam, TeamManager enemyteam)
     {
         base.OnInit(currentBaseStats, type, myTeam, enemyteam);
+        // Still the target of the battle before: the round that follows gives the castle to walk to.
+        if (myTeam.TargetCastle is { } target && (target.Position - Position).Flat() is var way && way != Vector3.Zero)
+            Object.Rotation = Geometry.Facing(way);
         SetViewRangerStatus(false);
         var bowman = Hub.Refs.gameData[UnitNameEnum.Bowman];
         foreach (var escort in unitForceDefenders)
@@ -52,13 +55,15 @@ public sealed class PlayerUnitAttack : Unit
         if (way.Length() <= StopShortOfGate)
             return true;
         PlayAnimation(AnimationEnum.clipRun);
+        SetAnimationSpeed(Hub.Refs.levelManager.levelAttackMode.animationSpeed);
         Position += way.Unit() * runtimeStas.MoveSpeed * Clock.Delta;
+        TurnTowards(way);
         return false;
     }
 
     protected override void HitDame(float d, SceneObject attacker)
     {
-        if (KVTool.IsUndead || Battle.BotTeam.myCastle!.IsDead)
+        if (IsDead || Battle.isGameEnd || KVTool.IsUndead)
             return;
         runtimeStas.HP -= Battle.UnDead ? 0 : FinalDame(d);
         ShowHit();
@@ -67,8 +72,9 @@ public sealed class PlayerUnitAttack : Unit
             return;
 
         Battle.StopAllActionAttack(EnemyTeamManager);
+        Battle.StopAllActionAttack(myTeamManager);
         Battle.DeadAllUnit(myTeamManager);
-        HideUnitForceDefender();
+        StopAllRoutines();
         PlayAnimation(AnimationEnum.clipDeath);
         this.StartDelay(Clock.Scale == 1 ? 1 : 2, () => Hub.Refs.uILose.SetVisible(true));
     }
@@ -78,6 +84,7 @@ public sealed class PlayerUnitAttack : Unit
         var model = new PlayerUnitAttack();
         var root = UnitTemplates.Giant(model, Figures.SiegeModel).With(
             new SceneObject("Spawn").Placed(new(0, 0, -6.5f)).As(out model.SpawnPoint),
+            new SceneObject("Hero").Placed(new(1.5f, 0, -6.5f)).As(out model.SpawnPointHero),
             new SceneObject("Door").Placed(new(0, 0, -2)).As(out model.PointBackCastle),
             new SceneObject("Home").With(Trigger.Box(new(14, 8, 23), new(0, 0, 2.5f), sensor: true), out model.BoundDefender),
             UnitTransforms.Build(front: 9, rowGap: 1.2f, out model.unitTrans));
