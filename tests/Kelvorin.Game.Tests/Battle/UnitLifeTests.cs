@@ -99,4 +99,33 @@ public class UnitLifeTests
         Assert.Equal(AnimationEnum.clipDeath, boss.myCharacterToy.LastAnimation);
         Assert.True(game.Refs.uIWin.IsRunning);
     }
+
+    public const int None = -1, Goal = -2;
+
+    /// <param name="away">Each enemy's distance as a share of the distance to the march's goal.</param>
+    /// <param name="reach">The hero's range as a share of the same.</param>
+    [Theory]
+    [InlineData(new[] { 0.5f, 0.5f }, 1.2f, 1)]
+    [InlineData(new[] { 0.7f, 0.4f, 0.9f }, 1.2f, 1)]
+    [InlineData(new[] { 1f }, 1.2f, None)]
+    [InlineData(new[] { 0.5f }, 0.4f, None)]
+    [InlineData(new[] { 1.5f }, 1.2f, Goal)]
+    [InlineData(new[] { 1.5f }, 0.8f, None)]
+    [InlineData(new float[0], 1.2f, Goal)]
+    public void TheHerosAimedShotTakesTheNearestEnemyOnlyWhenItIsNearerThanTheGoal(float[] away, float reach, int expected)
+    {
+        var game = Sparring.EmptyField();
+        var hero = game.Field(game.Us, TinSoldier, 40);
+        float toGoal = Vector3.Distance(hero.Position, hero.AttackToWin.Position);
+        hero.runtimeStas.AttackRanger = reach * toGoal;
+        var enemies = away.Select(share =>
+        {
+            var enemy = game.Dummy(Goblin, 40);
+            enemy.Position = hero.Position - Vector3.UnitX * share * toGoal;
+            return enemy.Object;
+        }).ToList();
+
+        var aim = ((Hero)hero).FindNearlyTarget(hero);
+        Assert.Equal(expected switch { None => null, Goal => hero.AttackToWin, _ => enemies[expected] }, aim);
+    }
 }
