@@ -45,10 +45,10 @@ public class UnitLifeTests
     }
 
     [Fact]
-    public void WhatActiveSkillsGaveOutlastsAStayInTheCastle()
+    public void WhatActiveSkillsGaveOutlastsAStayInTheCastleAndPassivesGiveOnlyOnce()
     {
         var game = Sparring.EmptyField();
-        var unit = game.Field(game.Us, ShortSwordman);
+        var unit = game.Field(game.Us, Bowman);
         var enemy = game.Dummy(Goblin, 40);
         game.Wait(1);
         unit.SetSpecialAffection(SkillSpecialEnum.GodBless, true);
@@ -61,8 +61,27 @@ public class UnitLifeTests
 
         Assert.True(unit.CheckHaveSpecialAffection(SkillSpecialEnum.GodBless));
         Assert.True(unit.isReduceDame);
+        Assert.Single(unit.uTypeBuffDame);
         unit.TakeDame(50, enemy.Object);
         Assert.Equal(1, unit.HealthShare);
+    }
+
+    [Fact]
+    public void AFarmerHeldUpOnItsWayIntoTheCastleGoesOnInOnceItIsFree()
+    {
+        var game = Sparring.EmptyField();
+        var farmer = game.Field(game.Us, Villager);
+        game.Wait(3);
+        game.Order(BattaleButtonEnum.ForceDefender);
+        game.Wait(0.1f);
+        farmer.isStun = true;
+        farmer.StopAllCurrentState(true);
+        game.Wait(0.5f);
+        Assert.True(farmer.Object.IsActive);
+
+        farmer.isStun = false;
+        farmer.CheckNextState();
+        game.WaitUntil(() => !farmer.Object.IsActive, seconds: 10);
     }
 
     [Fact]
