@@ -75,6 +75,11 @@ public abstract partial class UnitType
 
     public void MoveToDefender(int row, int column)
     {
+        if (unitArm == UnitArm.ArrangerDemo && tempPosDemo is not null)
+        {
+            MoveToDemo(tempPosDemo);
+            return;
+        }
         if (unitArm == UnitArm.AttackTutorial || !TakeOrder(UnitState.Defender))
             return;
         VectorPostionDefender = (row, unitType == UnitTypeEnum.Hero ? HeroColumn : column);
@@ -109,10 +114,22 @@ public abstract partial class UnitType
             MoveFollowingBoss(VectorPostionDefender.Row, VectorPostionDefender.Column, null);
     }
 
+    /// <summary>A unit of the main menu's parade walks to its place in it.</summary>
     public void MoveToDemo(SceneObject pos)
     {
-        tempPosDemo = pos;
-        MoveToDefender();
+        (waringUnit, tempPosDemo) = (false, pos);
+        StopAllRoutines();
+        SetNavStatus(false);
+        SetActiveUnit();
+        StopAttackOnCurrentUnit();
+        (unitState, isSwapTarget) = (UnitState.Defender, false);
+        SetViewRangerStatus(myTeamManager.IsAtHome(Position));
+        onPost = () =>
+        {
+            StopAllRoutines();
+            Settle();
+        };
+        Walk(Motion.ToPost);
     }
 
     /// <summary>Puts a boss's reinforcement straight on its cell, in a puff the first time.</summary>
