@@ -12,7 +12,8 @@ public abstract partial class UnitType
     /// <summary>It is answering its team's alarm.</summary>
     public bool waringUnit { get; set; }
 
-    bool IsFreeToHelp => !IsFarmer && !waringUnit && CurrentTarget is null;
+    // The hero that the player steers goes where it is steered, and nowhere else.
+    bool IsFreeToHelp => !IsFarmer && !waringUnit && CurrentTarget is null && !PlayerStillHandleHero;
 
     public override void CheckNextState()
     {
