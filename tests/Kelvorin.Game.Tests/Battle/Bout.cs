@@ -48,7 +48,7 @@ sealed class Bout
         Watch(Caster);
         Foe.OnUnitDead();
         var attacker = Enemy(name, 1.7f);
-        (attacker.canControl, attacker.runtimeStas.CritRate) = (true, 0);
+        (attacker.canControl, attacker.runtimeStas.CritRate, attacker.targetFamor) = (true, 0, TargetFamor.All);
         attacker.OnAttackTutorial();
         return attacker;
     }

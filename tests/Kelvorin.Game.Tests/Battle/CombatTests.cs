@@ -21,10 +21,16 @@ public class CombatTests
             foreach (var victim in name is Bowman or Elemental ? new[] { Goblin, QueenBee } : [Goblin, Hugeguy])
             {
                 var dummy = game.Dummy(victim, 20);
-                AssertEveryAttackLands(game, game.Field(game.Us, name, 12), dummy.runtimeStas, $"{name} on {victim}");
+
+                // It comes into view of the dummy on its march, rather than before its first step, which would cut its first attack short.
+                var attacker = game.Field(game.Us, name);
+                attacker.Position = Lane.At(MathF.Min(12, 19 - attacker.runtimeStas.ViewRanger));
+                AssertEveryAttackLands(game, attacker, dummy.runtimeStas, $"{name} on {victim}");
                 game.Them.DespawnAllUnit();
             }
-            AssertEveryAttackLands(game, game.Field(game.Us, name, Lane.EnemyCastleX - 14), castle.RuntimeStas, $"{name} on the castle");
+            var besieger = game.Field(game.Us, name);
+            besieger.Position = Lane.At(Lane.EnemyCastleX - MathF.Max(14, besieger.runtimeStas.ViewRanger + 6));
+            AssertEveryAttackLands(game, besieger, castle.RuntimeStas, $"{name} on the castle");
         }
     }
 
@@ -86,13 +92,22 @@ public class CombatTests
         Assert.Equal(army.Count, army.DistinctBy(unit => unit.Post).Count());
         Assert.True(swordsmen.Min(unit => unit.Position.X) > bowmen.Max(unit => unit.Position.X));
 
-        // The hunter shoots from further away than any of them can see.
+        // A hunter that shoots from further away than any of them can see raises no alarm: nobody has a target to name.
         game.Them.Order(TeamState.Attack);
-        var hunter = game.Field(game.Them, Hunter, 28);
-        hunter.baseStats.HP = hunter.runtimeStas.HP = 900;
-        game.WaitUntil(() => hunter.IsDead, seconds: 20);
-        Assert.True(hunter.Position.X < 24, "The throng has shoved the hunter down the lane.");
-        Assert.All(army, unit => Assert.True(unit.CountAtk > 0));
+        var hunter = game.Field(game.Them, Hunter, 34);
+        hunter.runtimeStas.AttackRanger = 16;
+        game.WaitUntil(() => army.Exists(unit => unit.HealthShare < 1), seconds: 20);
+        game.Wait(2);
+        Assert.False(game.Us.isWaringForTeam);
+        Assert.True(IsFormedUp());
+        game.Them.DespawnAllUnit();
+
+        // One that walks into view is named, and the idle defenders run at it.
+        var raider = game.Field(game.Them, ShortSwordman, 30);
+        raider.baseStats.HP = raider.runtimeStas.HP = 400;
+        game.WaitUntil(() => game.Us.vicTim == raider, seconds: 20);
+        game.WaitUntil(() => army.Count(unit => unit.waringUnit) > 2, seconds: 2);
+        game.WaitUntil(() => raider.IsDead, seconds: 20);
 
         game.WaitUntil(IsFormedUp);
         Assert.False(game.Us.isWaringForTeam);

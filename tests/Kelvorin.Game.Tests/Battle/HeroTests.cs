@@ -114,6 +114,23 @@ public class HeroTests
         Assert.Equal(4, Controls.joystick.Speed);
     }
 
+    [Fact]
+    public void TheSteeredHeroStaysWhereThePlayerLeftItWhenItsTeamRaisesTheAlarm()
+    {
+        StartAlone();
+        var hero = Summon();
+        var guard = game.Field(game.Us, UnitNameEnum.ShortSwordman);
+        game.WaitUntil(() => guard.IsHeadingForPost);
+        game.WaitUntil(() => !guard.IsWalking);
+        var from = hero.Position;
+
+        var raider = game.Dummy(UnitNameEnum.Goblin, guard.Position.X + 5);
+        game.WaitUntil(() => game.Us.vicTim == raider);
+        game.Wait(2);
+        Assert.False(hero.waringUnit);
+        Assert.True(Geometry.FlatDistance(from, hero.Position) < 0.5f, $"The hero went from {from} to {hero.Position}.");
+    }
+
     void StartAlone()
     {
         game.StartLevel(3).Battle.CastleBot!.StopSpawn();

@@ -34,11 +34,11 @@ static class Sparring
         public List<UnitType> FieldMany(TeamManager team, UnitNameEnum name, int count) =>
             [.. Enumerable.Range(0, count).Select(_ => game.Field(team, name))];
 
-        /// <summary>An enemy that stands still, never hits back and takes a long time to fall.</summary>
+        /// <summary>An enemy that stands still, heeds no unit, never hits back and takes a long time to fall.</summary>
         public UnitType Dummy(UnitNameEnum name, float x)
         {
             var dummy = game.Field(game.Them, name, x);
-            (dummy.canControl, dummy.runtimeStas.Armor) = (false, 0);
+            (dummy.canControl, dummy.runtimeStas.Armor, dummy.targetFamor) = (false, 0, TargetFamor.Tanker);
             dummy.baseStats.HP = dummy.runtimeStas.HP = 10_000;
             return dummy;
         }

@@ -18,6 +18,9 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
     /// <summary>The unit has begun to attack its present target.</summary>
     public bool IsEngaged { get; private set; }
 
+    /// <summary>An attack is under way, from its wind-up to its end.</summary>
+    public bool IsAttacking => AlReadyAttack;
+
     /// <summary>A blow or a shot is on its way to the present target.</summary>
     public bool IsMidBlow { get; private set; }
 

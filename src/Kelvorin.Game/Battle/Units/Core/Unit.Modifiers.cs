@@ -77,10 +77,20 @@ public abstract partial class Unit
             marks[effect] = Object.Adopt(template.Build().Placed(offset));
     }
 
-    /// <summary>Passive skills set themselves up again whenever the unit is switched on.</summary>
+    /// <summary>Nothing of a past life reaches the next one.</summary>
     protected void ClearModifiers()
     {
         SpecialAffectSkill.Clear();
+        isReduceDame = false;
+        ClearPassiveModifiers();
+    }
+
+    /// <summary>
+    /// Passive skills set themselves up again whenever the unit is switched on, so what they gave goes first. What an active skill
+    /// gave lasts its time, also through a stay in the castle.
+    /// </summary>
+    protected void ClearPassiveModifiers()
+    {
         factionBuffDames.Clear();
         uTypeBuffDame.Clear();
         ListSizeBuffDame.Clear();
@@ -89,7 +99,7 @@ public abstract partial class Unit
         buffDameAuras.Clear();
         LowBuffHp.Clear();
         (BuffDameAura, LowBuffhpValue) = (0, 0);
-        isStun = isKnockDown = isReduceDame = IsShielded = false;
+        isStun = isKnockDown = IsShielded = false;
         foreach (var mark in marks.Values)
             mark.SetActive(false);
     }

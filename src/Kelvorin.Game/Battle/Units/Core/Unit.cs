@@ -58,8 +58,10 @@ public abstract partial class Unit : Component, IClearedFromPool
     /// <summary>Null while the target is a castle.</summary>
     public Unit? TargetUnit { get; private set; }
 
-    public bool HasLiveTarget =>
-        CurrentTarget is { IsActiveInScene: true } && (TargetUnit is null || !TargetUnit.IsDead && TargetUnit.Life == targetLife);
+    public bool HasLiveTarget => CurrentTarget is { IsActiveInScene: true } && (TargetUnit is null || !TargetUnit.IsDead && IsSameLife);
+
+    /// <summary>The target unit has not gone back to the pool and come out again as someone else.</summary>
+    public bool IsSameLife => TargetUnit is null || TargetUnit.Life == targetLife;
 
     public bool isOutRangeAttack => Geometry.FlatDistance(Position, CurrentTarget!.Position) > runtimeStas.AttackRanger;
 
@@ -82,7 +84,8 @@ public abstract partial class Unit : Component, IClearedFromPool
 
     public void TakeDame(float d, SceneObject attacker)
     {
-        if (!Battle.isGameEnd && !IsDead)
+        // A card's unit that is falling still answers a blow with its fall.
+        if (!Battle.isGameEnd && (!IsDead || this is UnitType))
             HitDame(d, attacker);
     }
 

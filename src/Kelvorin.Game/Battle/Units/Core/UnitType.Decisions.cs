@@ -4,6 +4,7 @@ namespace Kelvorin.Game;
 public abstract partial class UnitType
 {
     const int RemarchPercent = 20, SpareFarmerPercent = 90, AnswerCallPercent = 30;
+    const float NudgeSeconds = 0.2f;
 
     /// <summary>It has called its team onto an attacker during the present order.</summary>
     public bool isSwapTarget { get; set; }
@@ -11,38 +12,52 @@ public abstract partial class UnitType
     /// <summary>It is answering its team's alarm.</summary>
     public bool waringUnit { get; set; }
 
-    bool IsFreeToHelp => !IsFarmer && !waringUnit && CurrentTarget is null && IsOnField && !PlayerStillHandleHero;
-
-    /// <summary>It has strayed too far, and heeds no enemy until it is home again.</summary>
-    bool IsCalledBack =>
-        myTeamManager.isTriggerDenfenderRanger && unitArm is not (UnitArm.AidUnit or UnitArm.AttackTutorial) && !myTeamManager.IsAtHome(Position);
+    // The hero that the player steers goes where it is steered, and nowhere else.
+    bool IsFreeToHelp => !IsFarmer && !waringUnit && CurrentTarget is null && !PlayerStillHandleHero;
 
     public override void CheckNextState()
     {
         if (Battle.isGameEnd || !IsOnField)
             return;
-        if (isStun || isKnockDown)
-            PlayAnimation(isKnockDown ? AnimationEnum.clipKnockdown : AnimationEnum.clipStunned);
-        else if (canControl)
+        if (isStun)
+        {
+            PlayAnimation(AnimationEnum.clipStunned);
+            if (isKnockDown)
+                PlayAnimation(AnimationEnum.clipKnockdown);
+        }
+        else if (isKnockDown)
+            PlayAnimation(AnimationEnum.clipKnockdown);
+        else
             NextState();
     }
 
     public override void CheckFamorTarget(Trigger seen)
     {
-        if (IsCalledBack || IsFarmer || IsHeld || unitState == UnitState.ForceDefender || PlayerStillHandleHero)
+        // A team that has strayed too far heeds no enemy until one of its own is back at its post.
+        if (myTeamManager.isTriggerDenfenderRanger && unitArm is not (UnitArm.AidUnit or UnitArm.AttackTutorial) || IsFarmer)
+            return;
+        if (!viewRanger.IsActive || seen.Tag is not (Tags.HitBox or Tags.Castle) || unitState == UnitState.ForceDefender)
             return;
 
-        var target = seen.Tag == Tags.Castle ? seen.Object : seen.Object.Parent?.Get<Unit>() switch
+        switch (seen.Object.Parent?.Get<Unit>())
         {
-            UnitType candidate => FindFamorTarget(candidate)?.Object,
-            { IsDead: false } giant => giant.Object,
-            _ => null,
-        };
-        if (target is null)
-            return;
-        CurrentTarget = target;
-        SetViewRangerStatus(false);
-        FoundTarget();
+            case UnitBoss boss:
+                Aim(boss.Object);
+                attackState = AttackState.AttackBoss;
+                break;
+            case PlayerUnitAttack siege:
+                Aim(siege.Object);
+                attackState = AttackState.Free;
+                break;
+            case UnitType { IsDead: false } candidate:
+                attackState = AttackState.Free;
+                FindFamorTarget(candidate);
+                break;
+            case null when seen.Tag == Tags.Castle:
+                attackState = AttackState.Free;
+                Aim(seen.Object);
+                break;
+        }
     }
 
     public override void StopAttackOnCurrentUnit()
@@ -56,167 +71,312 @@ public abstract partial class UnitType
     public virtual void StopAllCurrentState(bool DisactiveFarmingResrouce)
     {
         Runner.StopAllAction();
-        motion = Motion.None;
+        StopAllCurrentCoroutine();
     }
+
+    /// <summary>Ends the march, the walk to a post, the approach and the chase.</summary>
+    public void StopAllCurrentCoroutine() => motion = Motion.None;
 
     /// <summary>A defender that was spawned during an alarm joins the chase.</summary>
     public void WaringForNewUnit()
     {
-        MoveToDefender();
-        if (myTeamManager.vicTim is { IsDead: false } && IsFreeToHelp)
-            JoinChase();
+        var team = myTeamManager;
+        if (team.teamState == TeamState.Attack)
+            return;
+        if (waringUnit && team.isWaringForTeam || team.vicTim is not { IsOnField: true })
+        {
+            MoveToDefender();
+            return;
+        }
+        waringUnit = true;
+        motion = Motion.Chase;
     }
 
     /// <summary>Calls a defender back that has strayed too far from its castle.</summary>
     public void CheckOnRangerDefender()
     {
-        if (unitState != UnitState.Defender)
+        if (unitState is not (UnitState.Defender or UnitState.ForceDefender))
             return;
         myCharacterToy.ChangeAnimationToIdle(false);
-        MoveToDefender();
         SetViewRangerStatus(false);
+        (CurrentTarget, attackState, waringUnit) = (null, AttackState.Free, false);
+        if (unitState != UnitState.Defender)
+            return;
+        StopAllCurrentCoroutine();
+        MoveToDefender();
+    }
+
+    /// <summary>On a boss level a unit that meets an enemy drops the pace of the boss's escort.</summary>
+    public void SetSpeedWithLevelBoss()
+    {
+        if (Hub.Refs.levelManager.IsBossLevel)
+            runtimeStas.MoveSpeed = baseStats.MoveSpeed;
     }
 
     protected virtual void NextState()
     {
-        if (PlayerStillHandleHero || !myCharacterToy.isIdleState)
+        if (!canControl || PlayerStillHandleHero || !myCharacterToy.isIdleState)
             return;
         switch (unitState)
         {
             case UnitState.ForceDefender:
+                StopApproach();
+                StopAttackOnCurrentUnit();
                 OnForceDefender();
                 break;
-            case UnitState.Defender when !HasLiveTarget:
+            case UnitState.Defender when CurrentTarget is null:
                 MoveToDefender();
                 break;
-            case UnitState.Attack when !HasLiveTarget || Runner.IsEngaged && CurrentTarget == AttackToWin && isEnemyTeamHaveUnit():
-                OnAttackAction(0);
-                break;
-            default:
+            case UnitState.Defender when CurrentTarget == AttackToWin || HasLiveTarget:
                 CheckToAttackUnit();
+                break;
+            case UnitState.Defender:
+                MoveToDefender();
+                break;
+            case UnitState.Attack when CurrentTarget is null:
+                OnAttackAction(0);
+                Log.print($"{Object.Name} other {Object.GetHashCode()}", true, Color.Cyan);
+                break;
+            case UnitState.Attack when CurrentTarget == AttackToWin:
+                if (isEnemyTeamHaveUnit())
+                    OnAttackAction(0);
+                else
+                    CheckToAttackUnit();
+                break;
+            case UnitState.Attack when HasLiveTarget:
+                CheckToAttackUnit();
+                break;
+            // A live target under a switched-off parent is left alone.
+            case UnitState.Attack when !CurrentTarget!.IsActive || TargetUnit is not { IsDead: false } || !IsSameLife:
+                OnAttackAction(0);
                 break;
         }
     }
 
     // Now and then a unit at the castle looks up from it, and sees the defenders who have come out.
-    bool isEnemyTeamHaveUnit() => Dice.Range(0, 100) < RemarchPercent && EnemyTeamManager.ListUnit.Count > 0;
+    bool isEnemyTeamHaveUnit() => Dice.Range(0, 100) < RemarchPercent && unitState == UnitState.Attack && EnemyTeamManager.ListUnit.Count > 0;
 
     bool CanReach(UnitType enemy) => typeAttack == UnitTypeAttack.Ranger || enemy.typeMoving == typeMoving;
 
-    UnitType? FindFamorTarget(UnitType candidate)
+    void Aim(SceneObject target)
     {
+        CurrentTarget = target;
+        SetViewRangerStatus(false);
+        FoundTarget();
+    }
+
+    void FindFamorTarget(UnitType candidate)
+    {
+        int roll = Dice.Range(0, 100);
         bool preferred = (targetFamor, candidate.typeMoving)
             is (TargetFamor.All, _) or (TargetFamor.Fly, TypeMoving.Fly) or (TargetFamor.Ground, TypeMoving.Ground);
         if (!preferred || candidate.IsDead || !CanReach(candidate))
-            return null;
-        if (!candidate.IsFarmer || Dice.Range(0, 100) >= SpareFarmerPercent)
-            return candidate;
+            return;
+        CurrentTarget = candidate.Object;
 
-        var enemies = EnemyTeamManager.ListUnit;
-        for (int i = enemies.Count - 1; i >= 0; i--)
+        // Farmers are the last thing worth a blow: the last fighter of the enemy's list is taken instead, wherever it stands.
+        if (roll < SpareFarmerPercent && candidate.IsFarmer)
         {
-            if (enemies[i] is { IsFarmer: false, IsOnField: true } fighter && CanReach(fighter))
-                return fighter;
+            foreach (var enemy in EnemyTeamManager.ListUnit)
+            {
+                if (enemy is not Farmer && CanReach(enemy))
+                    CurrentTarget = enemy.Object;
+            }
         }
-        return candidate;
+        SetViewRangerStatus(false);
+        FoundTarget();
     }
 
     void FoundTarget()
     {
+        if (!IsOnField)
+            return;
         myCharacterToy.isIdleState = true;
         StopAllCurrentState(false);
-        SetNavStatus(true);
-        if (Hub.Refs.levelManager.IsBossLevel || myTeamManager.IsOnTheMove)
-            runtimeStas.MoveSpeed = baseStats.MoveSpeed;
         CheckNextState();
-        WaringAttackForTeamWithStateDefender(null);
+        WaringAttackForTeamWithStateDefender();
+        SetNavStatus(true);
+        int life = Life;
+        this.StartDelay(NudgeSeconds, () =>
+        {
+            if (Life == life)
+                SetNavStatus(false);
+        });
+        SetSpeedWithLevelBoss();
+        if (myTeamManager.IsOnTheMove)
+            runtimeStas.MoveSpeed = baseStats.MoveSpeed;
         CheckAidTarget();
     }
 
     void CheckToAttackUnit()
     {
-        if (isOutRangeAttack)
+        if (!isOutRangeAttack)
         {
-            attackState = TargetUnit is UnitType ? AttackState.AttackUnit
-                : TargetUnit is UnitBoss ? AttackState.AttackBoss
-                : AttackState.AttackCastle;
-            motion = Motion.Approach;
+            myCharacterToy.isIdleState = false;
+            CheckAddAttackSpecial();
             return;
         }
-        motion = Motion.None;
-        CheckAddAttackSpecial();
+        attackState = AttackState.Free;
+        MoveToattackSpecialUnit();
+    }
+
+    void MoveToattackSpecialUnit()
+    {
+        if (attackState != AttackState.Free)
+            return;
+        attackState = CurrentTarget != AttackToWin ? AttackState.AttackUnit
+            : Hub.Refs.levelManager.IsBossLevel ? AttackState.AttackBoss
+            : AttackState.AttackCastle;
+        StopApproach();
+        if (Object.IsActiveInScene)
+            motion = Motion.Approach;
+    }
+
+    void StopApproach()
+    {
+        if (motion == Motion.Approach)
+            motion = Motion.None;
     }
 
     void Approach()
     {
-        if (HasLiveTarget && isOutRangeAttack)
+        if (CurrentTarget is null)
         {
-            DoMoveUnit(CurrentTarget!.Position);
+            StopApproach();
             return;
         }
-        StopAllCurrentState(false);
-        myCharacterToy.ChangeAnimationToIdle(false);
-        CheckNextState();
+        if (!isOutRangeAttack)
+        {
+            StopAllCurrentState(false);
+            myCharacterToy.ChangeAnimationToIdle(false);
+            CheckNextState();
+            return;
+        }
+        if (!CurrentTarget.IsActiveInScene || !IsSameLife)
+        {
+            Log.print("other object dead while running");
+            StopApproach();
+            StopAttackOnCurrentUnit();
+            myCharacterToy.ChangeAnimationToIdle(true);
+            CheckNextState();
+            return;
+        }
+        DoMoveUnit(CurrentTarget.Position, keepsToLane: CurrentTarget == AttackToWin);
+        if (CurrentTarget != AttackToWin && TargetUnit is UnitType { IsOnField: false })
+        {
+            StopAllCurrentState(false);
+            CheckNextState();
+        }
     }
 
     void JoinChase()
     {
         waringUnit = true;
-        SetViewRangerStatus(true);
-        SetNavStatus(true);
-        motion = Motion.Chase;
+        if (myTeamManager.vicTim is not null)
+        {
+            motion = Motion.Chase;
+            return;
+        }
+        (myTeamManager.isWaringForTeam, waringUnit) = (false, false);
+        Resume();
+    }
+
+    // Roused for nothing, it would stand where it was stopped for good: it takes up its order again.
+    void Resume()
+    {
+        if (!IsWalking)
+            CheckNextState();
     }
 
     void Chase()
     {
-        if (myTeamManager.vicTim is { IsOnField: true } victim && CanReach(victim) && !DoMoveUnit(victim.Position))
-            return;
-        if (myTeamManager.vicTim is not { IsOnField: true })
+        if (myTeamManager.vicTim is not { IsOnField: true } victim)
+        {
+            waringUnit = false;
             myTeamManager.CallOffAlarm();
-        (waringUnit, motion) = (false, Motion.None);
-        CheckNextState();
+            StopAllCurrentCoroutine();
+            SetViewRangerStatus(true);
+            CheckNextState();
+        }
+        else if (DoMoveUnit(victim.Position))
+        {
+            StopAllCurrentCoroutine();
+            SetViewRangerStatus(true);
+            CheckNextState();
+        }
     }
 
-    // A defender that is shot at from beyond its view raises the alarm too.
-    void WaringAttackForTeamWithStateDefender(UnitType? attacker)
+    /// <summary>A defender that has met an enemy sends its idle team mates after it.</summary>
+    void WaringAttackForTeamWithStateDefender()
     {
         var team = myTeamManager;
-        if (unitArm == UnitArm.AidUnit || team.teamState != TeamState.Defender || IsCalledBack
-            || PlayerStillHandleHero && !team.IsAtHome(Position))
+        if (unitArm == UnitArm.AidUnit || team.teamState != TeamState.Defender || PlayerStillHandleHero && !team.IsAtHome(Position))
             return;
-        if (!team.isWaringForTeam || team.vicTim is null)
+        if (!team.isWaringForTeam)
         {
-            if ((TargetUnit as UnitType ?? attacker) is not { IsOnField: true } victim)
+            if (CurrentTarget is null)
                 return;
-            (team.vicTim, team.isWaringForTeam, team.isTriggerDenfenderRanger) = (victim, true, false);
+            (team.vicTim, team.isWaringForTeam, waringUnit) = (TargetUnit as UnitType, true, true);
         }
-        Rally(team.ListUnit);
-    }
-
-    void CheckAidTarget() => Rally(myTeamManager.ListAidUnit);
-
-    void Rally(List<UnitType> allies)
-    {
-        if (myTeamManager.vicTim is not { } victim)
-            return;
-        foreach (var ally in allies)
+        foreach (var mate in team.ListUnit)
         {
-            if (ally.IsFreeToHelp && ally.CanReach(victim))
-                ally.JoinChase();
+            if (mate == this || !mate.IsFreeToHelp)
+                continue;
+            mate.Rouse();
+            if (mate.Object.IsActiveInScene)
+                mate.JoinChase();
         }
     }
 
+    /// <summary>A bot unit that meets an enemy brings the free reinforcements along.</summary>
+    void CheckAidTarget()
+    {
+        if (TeamIndex != Team.Bot)
+            return;
+        foreach (var aid in myTeamManager.ListAidUnit)
+        {
+            if (aid == this || !aid.IsFreeToHelp)
+                continue;
+            aid.SetNavStatus(true);
+            aid.SetViewRangerStatus(true);
+            aid.StopAllCurrentCoroutine();
+            if (!aid.Object.IsActiveInScene)
+                return;
+            aid.waringUnit = true;
+            if (myTeamManager.vicTim is null)
+            {
+                aid.Resume();
+                return;
+            }
+            aid.motion = Motion.Chase;
+        }
+    }
+
+    void Rouse()
+    {
+        SetNavStatus(false);
+        SetViewRangerStatus(true);
+        StopAllCurrentCoroutine();
+    }
+
+    /// <summary>An attacker that is hit calls some of its team mates onto whoever hit it, once an order.</summary>
     void AttackWhenHitted(SceneObject attacker)
     {
         if (isSwapTarget || myTeamManager.teamState != TeamState.Attack)
             return;
         isSwapTarget = true;
-        if (CurrentTarget is null || CurrentTarget == attacker || attacker.Get<UnitType>() is not { IsOnField: true } striker)
+        if (attacker.Get<CannonExposition>() is not null || CurrentTarget is null || CurrentTarget == attacker)
             return;
+        bool flying = attacker.Get<UnitType>() is { typeMoving: TypeMoving.Fly };
         foreach (var mate in myTeamManager.ListUnit)
         {
-            if (Dice.Range(0, 100) < AnswerCallPercent && mate.CurrentTarget is not null && mate.CanReach(striker) && !mate.Runner.IsMidBlow)
-                mate.CurrentTarget = attacker;
+            if (Dice.Range(0, 100) >= AnswerCallPercent || mate.IsFarmer || flying && mate.typeAttack != UnitTypeAttack.Ranger)
+                continue;
+            mate.CurrentTarget = attacker;
+
+            // One that is attacking turns on the attacker when its attack ends; one that stands about would never hear of it.
+            if (mate != this && !mate.IsWalking && !mate.Runner.IsAttacking)
+                mate.CheckNextState();
         }
     }
 }

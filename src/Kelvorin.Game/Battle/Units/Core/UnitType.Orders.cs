@@ -4,12 +4,13 @@ namespace Kelvorin.Game;
 public abstract partial class UnitType
 {
     const int HeroColumn = 2;
-    const float Arrived = 0.2f, FarmerArrived = 0.5f, StraightUntil = 10, StepOutSpread = 2;
+    const float Arrived = 0.2f, FarmerArrived = 0.5f, StraightUntil = 10, StepOutSpread = 2, IdleAfter = 0.1f, IdleBefore = 0.2f;
 
     /// <summary>Its cell in the team's formation.</summary>
     public (int Row, int Column) VectorPostionDefender;
 
     Motion motion;
+    Action? onPost;
     SceneObject? tempPosDemo;
     Vector3? returnPoint;
     bool SpawnEffect;
@@ -28,23 +29,24 @@ public abstract partial class UnitType
     protected Vector3 RandomPointBackCastle =>
         myTeamManager.pointTobackCastle.Position + (returnPoint ??= new(Dice.Range(-0.3f, 0.3f), 0, Dice.Range(-0.8f, 0.8f)));
 
+    /// <summary>Marches after t seconds; the wait is the hub's, so that nothing the unit stops can cancel it.</summary>
     public void OnAttackAction(float t)
     {
         runtimeStas.MoveSpeed = baseStats.MoveSpeed;
-        if (unitArm is UnitArm.AidUnit or UnitArm.AttackTutorial)
+        if (unitArm == UnitArm.AidUnit)
         {
             AidAttack();
             return;
         }
-        if (t <= 0)
+        if (unitArm == UnitArm.AttackTutorial)
         {
-            AttackNow();
+            OnAttackTutorial();
             return;
         }
         int life = Life;
         Hub.Scene.StartDelay(t, () =>
         {
-            if (Life == life)
+            if (Life == life && Hub.Scene.Object.IsActive)
                 AttackNow();
         });
     }
@@ -52,61 +54,95 @@ public abstract partial class UnitType
     /// <summary>Does nothing when the order has changed meanwhile.</summary>
     public void AttackNow()
     {
-        if (myTeamManager.teamState == TeamState.Attack)
+        if (Hub.Scene.Object.IsActive && myTeamManager.teamState == TeamState.Attack)
             AidAttack();
-        else if (unitState == UnitState.Attack && myTeamManager.teamState == TeamState.Defender)
-            MoveToDefender();
     }
 
+    /// <summary>Reinforcements attack whatever their team does.</summary>
     public void AidAttack()
     {
-        if (!TakeOrder(UnitState.Attack))
-            return;
-        SetViewRangerStatus(true);
-        (waringUnit, attackState) = (true, AttackState.AttackCastle);
-        SetNavStatus(!PlayerStillHandleHero);
-        Walk(Motion.March);
+        if (!IsDead && Hub.Scene.Object.IsActive)
+            March(always: false);
     }
 
     public void OnAttackTutorial()
     {
         unitArm = UnitArm.AttackTutorial;
-        AidAttack();
+        March(always: true);
     }
 
     public void MoveToDefender() => MoveToDefender(VectorPostionDefender.Row, VectorPostionDefender.Column);
 
     public void MoveToDefender(int row, int column)
     {
+        if (unitArm == UnitArm.ArrangerDemo && tempPosDemo is not null)
+        {
+            MoveToDemo(tempPosDemo);
+            return;
+        }
         if (unitArm == UnitArm.AttackTutorial || !TakeOrder(UnitState.Defender))
             return;
         VectorPostionDefender = (row, unitType == UnitTypeEnum.Hero ? HeroColumn : column);
         waringUnit = false;
         SetViewRangerStatus(myTeamManager.IsAtHome(Position));
+        onPost = Settle;
+        Walk(Motion.ToPost);
+    }
+
+    /// <summary>Keeps to its cell in the formation that the boss carries along.</summary>
+    public void MoveFollowingBoss(int row, int column, Action? OnComplete)
+    {
+        SetNavStatus(false);
+        StopAttackOnCurrentUnit();
+        StopAllCurrentState(false);
+        SetActiveUnit();
+        (unitState, VectorPostionDefender, isSwapTarget) = (UnitState.Defender, (row, column), false);
+        SetViewRangerStatus(true);
+        onPost = () =>
+        {
+            Settle();
+            foreach (var mate in myTeamManager.ListUnit)
+                mate.waringUnit = false;
+            OnComplete?.Invoke();
+        };
         Walk(Motion.ToPost);
     }
 
     public void MoveFollowingBoss()
     {
-        if (IsHeadingForPost || !TakeOrder(UnitState.Defender))
-            return;
-        SetViewRangerStatus(true);
+        if (!IsHeadingForPost && !IsDead)
+            MoveFollowingBoss(VectorPostionDefender.Row, VectorPostionDefender.Column, null);
+    }
+
+    /// <summary>A unit of the main menu's parade walks to its place in it.</summary>
+    public void MoveToDemo(SceneObject pos)
+    {
+        (waringUnit, tempPosDemo) = (false, pos);
+        StopAllRoutines();
+        SetNavStatus(false);
+        SetActiveUnit();
+        StopAttackOnCurrentUnit();
+        (unitState, isSwapTarget) = (UnitState.Defender, false);
+        SetViewRangerStatus(myTeamManager.IsAtHome(Position));
+        onPost = () =>
+        {
+            StopAllRoutines();
+            Settle();
+        };
         Walk(Motion.ToPost);
     }
 
-    public void MoveToDemo(SceneObject pos)
+    /// <summary>Puts a boss's reinforcement straight on its cell, in a puff the first time.</summary>
+    public void HardSetToDefenpos(int row, int column)
     {
-        tempPosDemo = pos;
-        MoveToDefender();
-    }
-
-    public void HardSetToDefenpos()
-    {
-        Position = Post;
+        Object.Rotation = Geometry.Facing(myTeamManager.Forward);
+        Position = myTeamManager.gridPos.GetPositionOfUnit(row, column).Position;
         if (!SpawnEffect)
             vFXManager.PlayEffectAll(Fx.MinionSummoned, Position, true, 0.5f);
         SpawnEffect = true;
     }
+
+    public void HardSetToDefenpos() => HardSetToDefenpos(VectorPostionDefender.Row, VectorPostionDefender.Column);
 
     /// <summary>Walks into the castle, where the unit waits switched off until an order brings it out.</summary>
     public virtual void OnForceDefender()
@@ -128,6 +164,7 @@ public abstract partial class UnitType
             myTeamManager.StandDown();
     }
 
+    /// <summary>The player takes the hero over: out of the castle if need be, and free of every order.</summary>
     public void HardControlHero()
     {
         if (!IsPlayersHero || IsDead)
@@ -138,21 +175,32 @@ public abstract partial class UnitType
             Position = myTeamManager.pointActiveUnit.Position;
             Hub.Refs.cameraController.MoveCamToHero(Position);
         }
+        Object.LookAt(AttackToWin.Position with { Y = Position.Y });
         StopAttackOnCurrentUnit();
         StopAllCurrentState(false);
+        StopAllRoutines();
         myCharacterToy.ChangeAnimationToIdle(true);
-        Object.LookAt(AttackToWin.Position with { Y = Position.Y });
+        SetNavStatus(true);
     }
 
+    /// <summary>The hero goes back to the order that it holds.</summary>
     public void ReleaseControlHero()
     {
         if (!IsPlayersHero)
             return;
-        switch (myTeamManager.teamState)
+        switch (unitState)
         {
-            case TeamState.Defender: MoveToDefender(); break;
-            case TeamState.Attack: OnAttackAction(0); break;
-            default: OnForceDefender(); break;
+            case UnitState.Defender:
+                SetNavStatus(false);
+                MoveToDefender();
+                break;
+            case UnitState.Attack:
+                OnAttackAction(0);
+                break;
+            case UnitState.ForceDefender:
+                SetNavStatus(false);
+                OnForceDefender();
+                break;
         }
     }
 
@@ -181,8 +229,9 @@ public abstract partial class UnitType
     {
         switch (motion)
         {
-            case Motion.March:
-                DoMoveUnit(AttackToWin.Position, keepsToLane: true);
+            case Motion.March when DoMoveUnit(AttackToWin.Position, keepsToLane: true):
+                motion = Motion.None;
+                Arrive();
                 break;
             case Motion.ToPost when DoMoveUnit(Post):
                 ReachPost();
@@ -196,6 +245,7 @@ public abstract partial class UnitType
                 break;
             case Motion.Withdraw when DoMoveUnit(RandomPointBackCastle):
                 OnUnitJoinCastleToForceDefender();
+                Arrive();
                 break;
             case Motion.Approach:
                 Approach();
@@ -233,12 +283,69 @@ public abstract partial class UnitType
 
     void ReachPost()
     {
-        SetViewRangerStatus(true);
-        myCharacterToy.isIdleState = true;
-        myTeamManager.isWaringForTeam = myTeamManager.isTriggerDenfenderRanger = false;
         if (myTeamManager.IsOnTheMove)
+        {
+            // The formation moves on with the siege model or the boss, and the unit with it.
+            SetViewRangerStatus(true);
+            myCharacterToy.isIdleState = true;
+            myTeamManager.isWaringForTeam = myTeamManager.isTriggerDenfenderRanger = false;
+            Arrive();
             return;
+        }
+        motion = Motion.None;
+        (onPost ?? Settle)();
+        Arrive();
+    }
+
+    // At its post it turns to face the enemy, looks out again, and the team's alarm is over.
+    void Settle()
+    {
+        SetNavStatus(false);
         motion = Motion.Settle;
-        PlayAnimation(AnimationEnum.clipIdle);
+        myCharacterToy.isIdleState = true;
+        SetViewRangerStatus(true);
+        myTeamManager.isWaringForTeam = myTeamManager.isTriggerDenfenderRanger = false;
+    }
+
+    void March(bool always)
+    {
+        StopAllCurrentState(false);
+        StopAttackOnCurrentUnit();
+        SetNavStatus(true);
+        SetActiveUnit();
+        SetViewRangerStatus(true);
+        (isSwapTarget, waringUnit, attackState, unitState) = (false, true, AttackState.AttackCastle, UnitState.Attack);
+        if (always || Object.IsActive)
+            motion = Motion.March;
+
+        // A hero that the player steers notes its team's order, but does not act on it.
+        if (PlayerStillHandleHero)
+        {
+            StopAllCurrentState(false);
+            SetNavStatus(false);
+        }
+    }
+
+    /// <summary>The clip that a walk ends with: it runs on with a moving formation, and otherwise stands after a moment.</summary>
+    void Arrive()
+    {
+        if (myTeamManager.IsOnTheMove && (TeamIndex == Team.Player || CurrentTarget is null))
+        {
+            PlayAnimation(AnimationEnum.clipRun);
+            return;
+        }
+        if (TeamIndex == Team.Bot && Hub.Refs.levelManager.IsBossLevel)
+        {
+            PlayAnimation(AnimationEnum.clipIdle);
+            return;
+        }
+        if (!Object.IsActiveInScene || IsFarmer)
+            return;
+        int life = Life;
+        this.StartDelay(Dice.Range(IdleAfter, IdleBefore), () =>
+        {
+            if (Life == life && !IsWalking && myCharacterToy.isIdleState)
+                PlayAnimation(AnimationEnum.clipIdle);
+        });
     }
 }

@@ -165,7 +165,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
 
     protected override void OnEnabled()
     {
-        ClearModifiers();
+        ClearPassiveModifiers();
         (canControl, returnPoint, isSwapTarget, waringUnit, marker.Enabled) = (true, null, false, false, true);
         (runtimeStas.MoveSpeed, runtimeStas.AttackSpeed, Sluggishness, Haste) = (baseStats.MoveSpeed, baseStats.AttackSpeed, 0, 0);
         SetNavStatus(!IsFarmer);
@@ -182,33 +182,46 @@ public abstract partial class UnitType : Unit, IUnitSkill
 
     protected override void HitDame(float d, SceneObject attacker)
     {
+        if (IsDead)
+        {
+            PlayAnimation(AnimationEnum.clipDeath);
+            return;
+        }
         if (IsUndead)
             return;
-        float damage = FinalDame(d);
-        if (Log.TellsOfBlows && attacker.Get<UnitType>() is { } striker)
-        {
+        var striker = attacker.Get<UnitType>();
+        if (Log.TellsOfBlows && striker is not null)
             Log.print($"[{striker.TeamIndex}]_{attacker.Name} -> [{TeamIndex}]_{Object.Name} = {d}");
-            Log.print($"[{TeamIndex}]_{Object.Name} <- [{striker.TeamIndex}]_{attacker.Name} = {(IsProtected ? 0 : damage)}");
-        }
-        Suffer(damage, attacker);
+        Suffer(FinalDame(d), attacker, striker);
     }
 
     bool IsUndead => TeamIndex == Team.Player && KVTool.IsUndead;
 
-    void Suffer(float damage, SceneObject attacker)
+    void Suffer(float damage, SceneObject attacker, UnitType? striker = null)
     {
-        WaringAttackForTeamWithStateDefender(attacker.Get<UnitType>());
+        WaringAttackForTeamWithStateDefender();
         AttackWhenHitted(attacker);
-        runtimeStas.HP -= IsProtected ? 0 : damage;
+        damage = IsProtected ? 0 : damage;
+        if (Log.TellsOfBlows && striker is not null)
+            Log.print($"[{TeamIndex}]_{Object.Name} <- [{striker.TeamIndex}]_{attacker.Name} = {damage}");
+        runtimeStas.HP -= damage;
         ShowHit();
         vFXManager.PlayEffectAll(Fx.HitImpact, HitBox.Position, true, 1);
         if (!IsDead)
             return;
 
-        foreach (var enemy in EnemyTeamManager.ListUnit)
+        // The victim is let go at the first enemy unit, which alone loses its part in the alarm here.
+        var enemies = EnemyTeamManager;
+        bool isVictim = enemies.vicTim == this && !(TeamIndex == Team.Bot && unitArm == UnitArm.AidUnit);
+        foreach (var enemy in enemies.ListUnit)
+        {
             enemy.isSwapTarget &= enemy.TargetUnit != this;
-        if (EnemyTeamManager.vicTim == this)
-            EnemyTeamManager.CallOffAlarm();
+            if (isVictim && enemies.vicTim == this)
+            {
+                enemies.CallOffAlarm();
+                enemy.waringUnit = false;
+            }
+        }
         PlaySound(Sfx.Topple);
         Collapse(Hub.User.isXSpeed ? 2 : 1);
     }

@@ -77,6 +77,12 @@ public sealed class Farmer : UnitType
         base.OnEnabled();
     }
 
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        runtimeStas.MoveSpeed = baseStats.MoveSpeed;
+    }
+
     protected override void OnFrame()
     {
         switch (chore)

@@ -3,6 +3,8 @@ namespace Kelvorin.Game;
 /// <summary>A side's one hero. The player's can be steered, and shoots and casts at the press of a button.</summary>
 public sealed class Hero : UnitType
 {
+    const float IdleAfterShot = 0.8f;
+
     public void TraumaAura() => PlayActiveSkill(SkillName.TraumaAura);
 
     public void BraveHeart() => PlayActiveSkill(SkillName.BraveHeart);
@@ -35,7 +37,12 @@ public sealed class Hero : UnitType
 
     public void CheckAndPlayerShoot()
     {
-        CurrentTarget = FindNearlyTarget();
+        CurrentTarget = FindNearlyTarget(this);
+        if (CurrentTarget is { } target)
+        {
+            Object.LookAt(target.Position with { Y = Position.Y });
+            this.StartDelay(IdleAfterShot, () => myCharacterToy.ChangeAnimationToIdle(true));
+        }
         Panel.SetStatusShooting(true);
         Runner.RunActionBattle(AnimationEnum.None, () =>
         {
@@ -45,12 +52,24 @@ public sealed class Hero : UnitType
         });
     }
 
-    /// <summary>The nearest enemy unit, or else what the team marches on, when it is in range.</summary>
-    public SceneObject? FindNearlyTarget()
+    /// <summary>
+    /// The nearest enemy unit when it is nearer than what the team marches on, or else that, when it is in range. A unit as far as
+    /// the march's goal is neither, and of two as near the later in its team's list is taken.
+    /// </summary>
+    public SceneObject? FindNearlyTarget(UnitType unit)
     {
-        var nearest = EnemyTeamManager.ListUnit.Where(enemy => enemy.IsOnField).Select(enemy => enemy.Object).Append(AttackToWin)
-            .MinBy(target => Vector3.Distance(target.Position, Position))!;
-        return Vector3.Distance(nearest.Position, Position) <= runtimeStas.AttackRanger ? nearest : null;
+        var goal = unit.AttackToWin;
+        float range = unit.runtimeStas.AttackRanger, toGoal = Vector3.Distance(unit.Position, goal.Position);
+        var (nearest, toNearest) = ((SceneObject?)null, float.MaxValue);
+        foreach (var enemy in unit.EnemyTeamManager.ListUnit)
+        {
+            float distance = Vector3.Distance(unit.Position, enemy.Position);
+            if (distance <= toNearest)
+                (nearest, toNearest) = (enemy.Object, distance);
+        }
+        if (nearest is null || toNearest > toGoal)
+            return toGoal <= range ? goal : null;
+        return toNearest < toGoal && toNearest <= range ? nearest : null;
     }
 
     protected override void OnFrame()

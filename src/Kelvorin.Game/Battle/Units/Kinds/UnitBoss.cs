@@ -3,9 +3,9 @@ namespace Kelvorin.Game;
 /// <summary>The giant of a boss level. It walks by moving its parent, which also carries its allies' formation.</summary>
 public sealed class UnitBoss : Unit
 {
-    const float ViewRange = 6.5f, WinDelay = 1;
+    const float ViewRange = 6.5f, WinDelay = 1, Arrived = 0.1f;
 
-    bool isApproaching;
+    bool isApproaching, isFalling;
 
     public bool TargetisCastle => CurrentTarget is not null && TargetUnit is null;
 
@@ -14,7 +14,7 @@ public sealed class UnitBoss : Unit
     public override void OnInit(BaseStats currentBaseStats, UnitTypeAttack type, TeamManager myTeam, TeamManager enemyteam)
     {
         base.OnInit(currentBaseStats, type, myTeam, enemyteam);
-        (unitSizeType, isApproaching) = (UnitSizeType.Huge, false);
+        (unitSizeType, isApproaching, isFalling) = (UnitSizeType.Huge, false, false);
         SetViewRanger(ViewRange);
     }
 
@@ -48,9 +48,15 @@ public sealed class UnitBoss : Unit
         defenderBoss.BossMove();
     }
 
-    public void DoMoveUnit(Vector3 target)
+    /// <summary>One step of its walk; at its goal it only reports that it is there.</summary>
+    public void DoMoveUnit(Vector3 target, Action? OnComplete = null)
     {
         var way = (target - Position).Flat();
+        if (way.Length() <= Arrived)
+        {
+            OnComplete?.Invoke();
+            return;
+        }
         PlayAnimation(AnimationEnum.clipRun);
         Object.Parent!.Position += way.Unit() * baseStats.MoveSpeed * Clock.Delta;
         TurnTowards(way);
@@ -86,10 +92,13 @@ public sealed class UnitBoss : Unit
             CheckAddAttackSpecial();
     }
 
+    // It bursts at the killing blow, and falls a second later as the battle ends.
     void CheckGameEnd()
     {
+        if (Battle.isGameEnd || isFalling)
+            return;
+        isFalling = true;
         StopAttackOnCurrentUnit();
-        PlayAnimation(AnimationEnum.clipDeath);
         vFXManager.PlayEffectAll(Fx.BossDestroyed, Position, true, 1);
         this.StartDelay(WinDelay, () =>
         {
@@ -97,6 +106,7 @@ public sealed class UnitBoss : Unit
                 return;
             Hub.Scene.ShowInter(SceneEnum.UIWin, Hub.Refs.uIWin);
             Battle.EndBattle();
+            PlayAnimation(AnimationEnum.clipDeath);
             Hub.Refs.uIWin.SetVisible(true);
         });
     }

@@ -5,8 +5,7 @@ public sealed class UnitForceDefender : Unit
 {
     public override void CheckFamorTarget(Trigger seen)
     {
-        if (seen.Object.Parent?.Get<Unit>() is not { IsDead: false } enemy
-            || Geometry.FlatDistance(Position, enemy.Position) > runtimeStas.AttackRanger)
+        if (seen.Object.GetInParents<Unit>() is not { } enemy)
             return;
         CurrentTarget = enemy.Object;
         SetViewRangerStatus(false);
@@ -15,18 +14,38 @@ public sealed class UnitForceDefender : Unit
 
     public override void CheckNextState()
     {
-        if (Battle.isGameEnd || Battle.managerModeAttack.unitAttack is not { IsDead: false })
+        if (Battle.isGameEnd || Battle.managerModeAttack.unitAttack is not { IsDead: false } || CurrentTarget is null)
             return;
-        if (HasLiveTarget && !isOutRangeAttack)
-            CheckAddAttackSpecial();
-        else
-            OnEnabled();
+        if (HasLiveTarget && TargetUnit is not null)
+        {
+            CheckToAttackUnit();
+            return;
+        }
+        LookOut();
+        PlayAnimation(AnimationEnum.clipIdle);
+    }
+
+    /// <summary>It shoots what is in range and lets go of what is not: it never follows.</summary>
+    public void CheckToAttackUnit()
+    {
+        if (isOutRangeAttack)
+        {
+            LookOut();
+            return;
+        }
+        myCharacterToy.isIdleState = false;
+        CheckAddAttackSpecial();
     }
 
     protected override void OnEnabled()
     {
+        LookOut();
+        PlayAnimation(AnimationEnum.clipIdle);
+    }
+
+    void LookOut()
+    {
         StopAttackOnCurrentUnit();
         SetViewRangerStatus(true);
-        PlayAnimation(AnimationEnum.clipIdle);
     }
 }

@@ -1,0 +1,150 @@
+using static Kelvorin.Game.UnitNameEnum;
+
+namespace Kelvorin.Game.Tests;
+
+/// <summary>How a unit answers blows, calls its team mates, ends its walks and keeps what skills gave it.</summary>
+public class UnitLifeTests
+{
+    [Theory]
+    [InlineData(Goblin, false)]
+    [InlineData(QueenBee, true)]
+    public void AnAttackerThatIsHitCallsSomeOfItsMatesOntoTheAttackerOnceAnOrder(UnitNameEnum striker, bool onlyArchersAnswer)
+    {
+        var game = Sparring.EmptyField();
+        game.Order(BattaleButtonEnum.Attack);
+        var (swordsmen, bowmen, farmer) = (game.FieldMany(game.Us, ShortSwordman, 10), game.FieldMany(game.Us, Bowman, 10), game.Field(game.Us, Villager));
+        game.Wait(0.5f);
+        var (first, second) = (game.Dummy(striker, 50), game.Dummy(striker, 52));
+        var hit = swordsmen[0];
+        hit.CurrentTarget = hit.AttackToWin;
+
+        hit.TakeDame(1, first.Object);
+        var called = game.Us.ListUnit.Where(unit => unit.CurrentTarget == first.Object).ToList();
+        Assert.InRange(called.Count, 2, 16);
+        Assert.DoesNotContain(farmer, called);
+        Assert.Equal(!onlyArchersAnswer, called.Exists(swordsmen.Contains));
+        Assert.Contains(called, bowmen.Contains);
+
+        hit.TakeDame(1, second.Object);
+        Assert.DoesNotContain(game.Us.ListUnit, unit => unit.CurrentTarget == second.Object);
+    }
+
+    [Fact]
+    public void AShellUsesUpTheCallOfTheAttackerThatItHits()
+    {
+        var game = Sparring.EmptyField();
+        game.Order(BattaleButtonEnum.Attack);
+        var army = game.FieldMany(game.Us, ShortSwordman, 10);
+        game.Wait(0.5f);
+        var (hit, raider) = (army[0], game.Dummy(Goblin, 50));
+        hit.CurrentTarget = hit.AttackToWin;
+
+        hit.TakeDame(1, new SceneObject("Shell").With(new CannonExposition()));
+        hit.TakeDame(1, raider.Object);
+        Assert.DoesNotContain(army, unit => unit.CurrentTarget == raider.Object);
+    }
+
+    [Fact]
+    public void WhatActiveSkillsGaveOutlastsAStayInTheCastleAndPassivesGiveOnlyOnce()
+    {
+        var game = Sparring.EmptyField();
+        var unit = game.Field(game.Us, Bowman);
+        var enemy = game.Dummy(Goblin, 40);
+        game.Wait(1);
+        unit.SetSpecialAffection(SkillSpecialEnum.GodBless, true);
+        unit.isReduceDame = true;
+
+        game.Order(BattaleButtonEnum.ForceDefender);
+        game.WaitUntil(() => !unit.Object.IsActive);
+        game.Order(BattaleButtonEnum.Defender);
+        game.WaitUntil(() => unit.Object.IsActive);
+
+        Assert.True(unit.CheckHaveSpecialAffection(SkillSpecialEnum.GodBless));
+        Assert.True(unit.isReduceDame);
+        Assert.Single(unit.uTypeBuffDame);
+        unit.TakeDame(50, enemy.Object);
+        Assert.Equal(1, unit.HealthShare);
+    }
+
+    [Fact]
+    public void AFarmerHeldUpOnItsWayIntoTheCastleGoesOnInOnceItIsFree()
+    {
+        var game = Sparring.EmptyField();
+        var farmer = game.Field(game.Us, Villager);
+        game.Wait(3);
+        game.Order(BattaleButtonEnum.ForceDefender);
+        game.Wait(0.1f);
+        farmer.isStun = true;
+        farmer.StopAllCurrentState(true);
+        game.Wait(0.5f);
+        Assert.True(farmer.Object.IsActive);
+
+        farmer.isStun = false;
+        farmer.CheckNextState();
+        game.WaitUntil(() => !farmer.Object.IsActive, seconds: 10);
+    }
+
+    [Fact]
+    public void AUnitThatReachesItsPostStandsStillAMomentLater()
+    {
+        var game = Sparring.EmptyField();
+        var unit = game.Field(game.Us, ShortSwordman);
+        game.WaitUntil(() => unit.IsHeadingForPost);
+        game.WaitUntil(() => !unit.IsWalking);
+        Assert.Equal(AnimationEnum.clipRun, unit.myCharacterToy.LastAnimation);
+
+        game.Wait(0.25f);
+        Assert.Equal(AnimationEnum.clipIdle, unit.myCharacterToy.LastAnimation);
+    }
+
+    [Fact]
+    public void TheBossBurstsAtTheKillingBlowAndFallsASecondLaterAsTheBattleIsWon()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(4);
+        var boss = game.Battle.aiDefenderBoss.unitBoss!;
+        game.Wait(1);
+        var (stand, done) = (boss.Object.Parent!.Position, false);
+        boss.DoMoveUnit(boss.Position + new Vector3(0.05f, 3, 0.05f), () => done = true);
+        Assert.True(done);
+        Assert.Equal(stand, boss.Object.Parent!.Position);
+
+        boss.TakeDame(boss.runtimeStas.HP + 1, game.Battle.Object);
+        float struck = game.Battle.TimePlay;
+        game.WaitUntil(() => game.Battle.TimePlay - struck > 0.9f, seconds: 1);
+        Assert.NotEqual(AnimationEnum.clipDeath, boss.myCharacterToy.LastAnimation);
+        Assert.False(game.Battle.isGameEnd);
+
+        game.WaitUntil(() => game.Battle.isGameEnd, seconds: 0.2f);
+        Assert.Equal(AnimationEnum.clipDeath, boss.myCharacterToy.LastAnimation);
+        Assert.True(game.Refs.uIWin.IsRunning);
+    }
+
+    public const int None = -1, Goal = -2;
+
+    /// <param name="away">Each enemy's distance as a share of the distance to the march's goal.</param>
+    /// <param name="reach">The hero's range as a share of the same.</param>
+    [Theory]
+    [InlineData(new[] { 0.5f, 0.5f }, 1.2f, 1)]
+    [InlineData(new[] { 0.7f, 0.4f, 0.9f }, 1.2f, 1)]
+    [InlineData(new[] { 1f }, 1.2f, None)]
+    [InlineData(new[] { 0.5f }, 0.4f, None)]
+    [InlineData(new[] { 1.5f }, 1.2f, Goal)]
+    [InlineData(new[] { 1.5f }, 0.8f, None)]
+    [InlineData(new float[0], 1.2f, Goal)]
+    public void TheHerosAimedShotTakesTheNearestEnemyOnlyWhenItIsNearerThanTheGoal(float[] away, float reach, int expected)
+    {
+        var game = Sparring.EmptyField();
+        var hero = game.Field(game.Us, TinSoldier, 40);
+        float toGoal = Vector3.Distance(hero.Position, hero.AttackToWin.Position);
+        hero.runtimeStas.AttackRanger = reach * toGoal;
+        var enemies = away.Select(share =>
+        {
+            var enemy = game.Dummy(Goblin, 40);
+            enemy.Position = hero.Position - Vector3.UnitX * share * toGoal;
+            return enemy.Object;
+        }).ToList();
+
+        var aim = ((Hero)hero).FindNearlyTarget(hero);
+        Assert.Equal(expected switch { None => null, Goal => hero.AttackToWin, _ => enemies[expected] }, aim);
+    }
+}
