@@ -6,6 +6,9 @@ namespace Kelvorin.Engine;
 /// <summary>The key-value store on disk. Whenever the process dies, the folder holds a whole store.</summary>
 public sealed class StoreFile : IDisposable
 {
+    /// <summary>The longest text that the store can write back; a longer one could be read, and then never saved again.</summary>
+    public const int LongestText = 1_000_000_000 / 6;
+
     static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly string path;
@@ -30,7 +33,12 @@ public sealed class StoreFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            var claim = new FileStream(Path.Combine(folder, "store.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            string lockPath = Path.Combine(folder, "store.lock");
+
+            // Anything but a file in the lock's place would switch the lock off; it is kept, out of the way.
+            if (Directory.Exists(lockPath))
+                Directory.Move(lockPath, FreeName(lockPath, "damaged"));
+            var claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             return new StoreFile(folder, report, claim);
         }
         catch (IOException error) when (IsHeldByAnother(error))
@@ -50,10 +58,21 @@ public sealed class StoreFile : IDisposable
 
     internal Dictionary<string, object> Load()
     {
-        if (TryRead(path) is { } stored)
+        if (Unreadable(path) is { } refusal)
+        {
+            // The file may be whole: it is neither set aside nor written over, and play goes on without saving.
+            mustNotOverwrite = failureReported = true;
+            report($"Your saved game {path} could not be opened, so nothing will be saved until it can be. {refusal}");
+            return [];
+        }
+        if (TryRead(path, out var odd) is { } stored)
+        {
+            if (odd.Count > 0)
+                KeepCopyOfOddValues(odd);
             return stored;
+        }
 
-        var backup = TryRead(backupPath);
+        var backup = TryRead(backupPath, out _);
         string? keptAs = SetAside(path);
         if (backup is null)
             keptAs = SetAside(backupPath) is { } keptBackup ? keptAs ?? keptBackup : keptAs;
@@ -78,7 +97,7 @@ public sealed class StoreFile : IDisposable
             else
                 File.Move(aside, path);
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (IsFileError(error) || error is ArgumentException)
         {
             if (!failureReported)
                 report($"Your progress could not be saved to {path}. You can play on, but it may be lost. {error.Message}");
@@ -88,7 +107,7 @@ public sealed class StoreFile : IDisposable
 
     static void Write(string file, Dictionary<string, object> values)
     {
-        using var stream = File.Create(file);
+        using var stream = OwnFile.Create(file);
         using (var writer = new Utf8JsonWriter(stream, Readable))
         {
             writer.WriteStartObject();
@@ -104,8 +123,10 @@ public sealed class StoreFile : IDisposable
         stream.Flush(flushToDisk: true);
     }
 
-    static Dictionary<string, object>? TryRead(string file)
+    /// <param name="odd">The keys whose values are neither a text nor a 32-bit integer; they are left out.</param>
+    static Dictionary<string, object>? TryRead(string file, out List<string> odd)
     {
+        odd = [];
         if (!File.Exists(file))
             return null;
         try
@@ -113,21 +134,67 @@ public sealed class StoreFile : IDisposable
             using var document = JsonDocument.Parse(File.ReadAllText(file));
             Dictionary<string, object> values = [];
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            {
+                if (entry.Name.Length > LongestText)
+                    return null;
+                if (entry.Value.ValueKind == JsonValueKind.String && entry.Value.GetString() is { Length: <= LongestText } text)
+                    values[entry.Name] = text;
+                else if (entry.Value.ValueKind == JsonValueKind.String)
+                    return null;
+                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number))
+                    values[entry.Name] = number;
+                else
+                    odd.Add(entry.Name);
+            }
             return values;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || IsFileError(error))
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or OutOfMemoryException || IsFileError(error))
         {
             return null;
         }
     }
+
+    /// <summary>The reason why a file that is there cannot be opened for reading; null when it can, or when there is none.</summary>
+    static string? Unreadable(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            using var _ = File.OpenRead(file);
+            return null;
+        }
+        catch (UnauthorizedAccessException error)
+        {
+            return error.Message;
+        }
+    }
+
+    /// <summary>The rest of the store is used; the whole file, odd values and all, stays beside it.</summary>
+    void KeepCopyOfOddValues(List<string> odd)
+    {
+        string copy = FreeName(path, "damaged");
+        try
+        {
+            File.Copy(path, copy);
+            report($"Some values in your saved game could not be read ({string.Join(", ", odd)}); the rest was loaded. The file is kept as {copy}.");
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            mustNotOverwrite = true;
+            report($"Some values in your saved game {path} could not be read, so nothing will be saved until it can be copied. {error.Message}");
+        }
+    }
+
+    static string FreeName(string file, string reason) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.{reason}-{number}").First(free => !Path.Exists(free));
 
     /// <summary>Moves a damaged file out of the way and says where it now is; null when there is no such file.</summary>
     string? SetAside(string file)
     {
         if (!File.Exists(file))
             return null;
-        string name = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(free => !Path.Exists(free));
+        string name = FreeName(file, "damaged");
         try
         {
             File.Move(file, name);

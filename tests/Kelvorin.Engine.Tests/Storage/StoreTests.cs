@@ -44,7 +44,6 @@ public sealed class StoreTests : IDisposable
     [InlineData("")]
     [InlineData("{\"coins\": 2")]
     [InlineData("[1]")]
-    [InlineData("{\"coins\": 1.5}")]
     public void ADamagedStoreIsSetAsideAndTheBackupUsed(string damage)
     {
         SaveCoins(1, 2);
@@ -104,6 +103,89 @@ public sealed class StoreTests : IDisposable
 
         Assert.Contains("could not be saved", Assert.Single(problems));
         Assert.Equal(5, LoadCoins());
+    }
+
+    [Fact]
+    public void ATextTooLongToWriteBackIsSetAsideLikeDamage()
+    {
+        SaveCoins(1, 2);
+        using (var writer = File.CreateText(folder["store.json"]))
+        {
+            writer.Write("{\"coins\": 3, \"huge\": \"");
+            writer.Write(new string('a', StoreFile.LongestText + 1));
+            writer.Write("\"}");
+        }
+
+        Play(store => store.SetInt("coins", store.GetInt("coins") + 10));
+
+        Assert.Equal(11, LoadCoins());
+        Assert.True(File.Exists(folder["store.json.damaged-1"]));
+        Assert.Contains("last good copy", Assert.Single(problems));
+    }
+
+    [Fact]
+    public void ATextTooLongToWriteIsToldAndPlayGoesOn()
+    {
+        SaveCoins(1);
+        Play(store => store.SetText("huge", new string('a', StoreFile.LongestText + 1)));
+
+        Assert.Contains("could not be saved", Assert.Single(problems));
+        Assert.Equal(1, LoadCoins());
+    }
+
+    [Theory]
+    [InlineData("1.5")]
+    [InlineData("true")]
+    [InlineData("4294967296")]
+    [InlineData("{}")]
+    public void AnOddValueIsLeftOutAndTheRestLoads(string odd)
+    {
+        string text = $"{{\"coins\": 7, \"odd\": {odd}}}";
+        File.WriteAllText(folder["store.json"], text);
+
+        Play(store => Assert.Equal((7, false), (store.GetInt("coins"), store.Has("odd"))));
+
+        Assert.Equal(text, File.ReadAllText(folder["store.json.damaged-1"]));
+        Assert.Contains("odd", Assert.Single(problems));
+    }
+
+    [Fact]
+    public void AStoreWithoutPermissionToReadIsNeitherSetAsideNorOverwritten()
+    {
+        // Nothing stops the administrator from reading, so there is nothing to see as one.
+        if (Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
+            return;
+        SaveCoins(1);
+        File.SetUnixFileMode(folder["store.json"], UnixFileMode.None);
+
+        Play(store => store.SetInt("coins", 2));
+
+        File.SetUnixFileMode(folder["store.json"], UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(1, LoadCoins());
+        Assert.False(File.Exists(folder["store.json.damaged-1"]));
+        Assert.Contains("could not be opened", Assert.Single(problems));
+    }
+
+    [Fact]
+    public void AFolderInTheLocksPlaceIsMovedAsideAndTheLockHolds()
+    {
+        Directory.CreateDirectory(folder["store.lock"]);
+
+        Play(_ => Assert.Null(StoreFile.Open(folder.Root, problems.Add)));
+
+        Assert.True(Directory.Exists(folder["store.lock.damaged-1"]));
+    }
+
+    [Fact]
+    public void APlantedLinkIsNeverWrittenThrough()
+    {
+        string outside = folder["outside.txt"];
+        File.WriteAllText(outside, "theirs");
+        File.CreateSymbolicLink(folder["store.json.new"], outside);
+
+        SaveCoins(4);
+
+        Assert.Equal(("theirs", 4), (File.ReadAllText(outside), LoadCoins()));
     }
 
     [Fact]
