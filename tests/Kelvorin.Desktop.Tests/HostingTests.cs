@@ -23,4 +23,19 @@ public sealed class HostingTests
         Assert.EndsWith("line 500", File.ReadLines(log.Location).Last());
         folder.Delete(recursive: true);
     }
+
+    [Fact]
+    public void TheLogRemovesALinkInItsPlaceAndLeavesWhatItPointsAt()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string outside = Path.Combine(folder.FullName, "outside.txt");
+        File.WriteAllText(outside, "theirs");
+        var log = new LogFile(Path.Combine(folder.FullName, "game.log"));
+        File.CreateSymbolicLink(log.Location, outside);
+
+        Assert.True(log.Write("line 1"));
+
+        Assert.Equal(("theirs", null), (File.ReadAllText(outside), new FileInfo(log.Location).LinkTarget));
+        folder.Delete(recursive: true);
+    }
 }

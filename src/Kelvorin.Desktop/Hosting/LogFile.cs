@@ -18,7 +18,8 @@ public sealed class LogFile(string path, long capacity = 512 << 10)
                 file.Directory!.Create();
                 if (file.Exists && file.Length >= capacity)
                     File.Move(path, path + ".old", overwrite: true);
-                File.AppendAllText(path, $"{DateTime.Now:s} {line}{Environment.NewLine}");
+                using var writer = new StreamWriter(OwnFile.Append(path));
+                writer.Write($"{DateTime.Now:s} {line}{Environment.NewLine}");
                 return true;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -78,6 +78,27 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(100, last.GetProperty("parameters").GetProperty("count").GetInt32());
     }
 
+    [Fact]
+    public void PlantedLinksNeverLetTheGameWriteOutsideItsFolders()
+    {
+        folder.Write("outside.txt", "theirs");
+        folder.Write("cloud/keep.txt", "");
+        folder.Write("logs/keep.txt", "");
+        string[] links = ["logs/analytics.jsonl", "cloud/My_Saved_Game.json.part"];
+        foreach (string link in links)
+            File.CreateSymbolicLink(folder[link], folder["outside.txt"]);
+
+        var game = HeadlessGame.Veteran(setup: new() { Launch = new() { DataFolder = folder.Root } });
+        Platform.Current.Analytics.Send(new("press", []));
+        Platform.Current.GameServices.SignIn();
+        game.WaitForOutside(() => SaveGameOnline.Instance!.saved is not null);
+        Hub.Save();
+        game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Saved game data has been written")));
+
+        Assert.Equal("theirs", File.ReadAllText(folder["outside.txt"]));
+        Assert.Contains("press", File.ReadAllText(folder["logs/analytics.jsonl"]));
+    }
+
     [Theory]
     [InlineData("{ \"remoteConfig\": ")]
     [InlineData("{ \"remoteConfig\": \"\", \"timeEndpoint\": \"\", \"cloudFolder\": \"\", /* all unset */ }")]

@@ -18,7 +18,7 @@ public sealed class AnalyticsLog(string? path, long largestSize = 512 * 1024) : 
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             if (new FileInfo(path) is { Exists: true } file && file.Length >= largestSize)
                 file.MoveTo(path + ".old", overwrite: true);
-            using var stream = new FileStream(path, FileMode.Append);
+            using var stream = OwnFile.Append(path);
             WriteLine(stream, analyticsEvent);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

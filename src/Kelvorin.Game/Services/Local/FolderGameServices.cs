@@ -66,7 +66,7 @@ sealed class FolderGameServices(string folder) : IGameServices
     static void WriteInOneStep(string path, byte[] data)
     {
         string aside = path + ".part";
-        using (var stream = File.Create(aside))
+        using (var stream = OwnFile.Create(aside))
         {
             stream.Write(data);
             stream.Flush(flushToDisk: true);
