@@ -34,6 +34,17 @@ public class ChestTests
     }
 
     [Fact]
+    public void CountersAtTheTopStayThereThroughAWin()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 2, save => (save.Coin, save.Ruby, save.currentCup) = (int.MaxValue - 1, int.MaxValue, int.MaxValue - 1))
+            .StartLevel(2).Win();
+        game.TryWaitUntil(() => game.Refs.uIMap.IsRunning || game.Refs.uIWinChest.IsRunning);
+
+        var user = game.Restart(killed: true).User;
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (user.Coin, user.Ruby, user.currentCup));
+    }
+
+    [Fact]
     public void EveryDrawFindsAnEntry()
     {
         var game = HeadlessGame.Veteran();

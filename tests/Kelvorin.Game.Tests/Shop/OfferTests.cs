@@ -86,6 +86,17 @@ public class OfferTests
     }
 
     [Fact]
+    public void TwoHugeLinesPayTheMostACounterHoldsAndCountOnePurchase()
+    {
+        var huge = new SingleElement { ItemType = ItemType.Coin, RewardValue = 2_000_000_000 };
+        var game = DuringSale(Offer(huge, huge));
+        game.Tap(Assert.Single(game.Shop.bannerShopItems).btnBuy);
+        game.AnswerStore();
+
+        Assert.Equal((int.MaxValue, 1), (game.User.Coin, game.User.bannerSale.packPurchaseds.Single(pack => pack.PackId == IAPPack.special_deal_pack_3).buyLimit));
+    }
+
+    [Fact]
     public void OffersThatNameWhatIsMissingAreSkippedAndNoPriceFallsBelowZero()
     {
         var (picture, pack) = (Offer(), Offer());

@@ -21,6 +21,12 @@ public static partial class ExtensionMethods
             .OnComplete(() => PressTween.Value = objectToAnimation.TweenScale(1, PressSeconds));
     }
 
+    /// <summary>A counter that has reached the largest number stays there, rather than wrap round to a debt.</summary>
+    public static int Plus(this int total, long amount) => (int)Math.Clamp(total + amount, int.MinValue, int.MaxValue);
+
+    /// <inheritdoc cref="Plus"/>
+    public static int SumOrMost<T>(this IEnumerable<T> entries, Func<T, int> amount) => 0.Plus(entries.Sum(entry => (long)amount(entry)));
+
     public static string GetDescriptionFromEnum<T>(this Component sender, T value) where T : struct, Enum => value.Describe();
 
     /// <summary>The term's text in the chosen language only: empty where that language has none, or where the look-up fails.</summary>

@@ -34,9 +34,9 @@ public sealed class KVTool : Component
     public static void MoreCurrency(bool isRuby)
     {
         if (isRuby)
-            Hub.User.Ruby += Currency;
+            Hub.User.Ruby = Hub.User.Ruby.Plus(Currency);
         else
-            Hub.User.Coin += Currency;
+            Hub.User.Coin = Hub.User.Coin.Plus(Currency);
         Refs.uiHeader.UpdateUserData();
     }
 

@@ -180,7 +180,7 @@ public sealed partial class UIMainMenu : Component, IUITemplate
 
         (subscription.DayRecieve, subscription.timeActiveSub) = (Clock.LocalNow.Day, GlobalCountDown.currentTimeMillis());
         subscription.DayCount--;
-        Hub.User.Ruby += DailyGiftRubies;
+        Hub.User.Ruby = Hub.User.Ruby.Plus(DailyGiftRubies);
         header.ResourceAnimation(Dice.Decoration.Next(8, 12), IconAnim.Ruby, header.originPosEffect.Position);
         header.UpdateUserData();
         header.CheckToAnimationResource(1);

@@ -62,9 +62,9 @@ public sealed partial class UIWinChest
     void SetDataToUI()
     {
         var user = Hub.User;
-        RollCurrency(RewardKind.Coin, chestReward.RoundCoin, chestReward.coins, "coin", amount => user.Coin += amount);
-        RollCurrency(RewardKind.Exp, chestReward.RoundExp, chestReward.exp, "Exp", amount => user.levelPlayer.currentExp += amount);
-        RollCurrency(RewardKind.Gem, chestReward.RoundGem, chestReward.gem, "Gem", amount => user.Ruby += amount);
+        RollCurrency(RewardKind.Coin, chestReward.RoundCoin, chestReward.coins, "coin", amount => user.Coin = user.Coin.Plus(amount));
+        RollCurrency(RewardKind.Exp, chestReward.RoundExp, chestReward.exp, "Exp", amount => user.levelPlayer.currentExp = user.levelPlayer.currentExp.Plus(amount));
+        RollCurrency(RewardKind.Gem, chestReward.RoundGem, chestReward.gem, "Gem", amount => user.Ruby = user.Ruby.Plus(amount));
         CaculatorUnitPieRate();
         foreach (var (index, tile) in listReward.Index())
         {

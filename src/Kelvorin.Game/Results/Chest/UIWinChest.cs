@@ -36,7 +36,7 @@ public sealed partial class UIWinChest : Component
             return;
         float extra = coins.RewardValue * (CoinMultiplier - 1);
         btnX5Reward.SetActive(false);
-        Hub.User.Coin += (int)extra;
+        Hub.User.Coin = Hub.User.Coin.Plus((long)extra);
         coins.SetEffectStart();
         coins.SetDataCoinX5Again(coins.RewardValue * CoinMultiplier);
         Ledger.Earned(Ledger.Coin, extra, $"{type}");

@@ -77,11 +77,11 @@ public sealed class RankNote : Component
                 break;
             case RankProgessionRewardType.Coin:
                 Ledger.Earned(Ledger.Coin, Reward.RewardValue, "Shop");
-                user.Coin += amount;
+                user.Coin = user.Coin.Plus(amount);
                 Fly(IconAnim.Coin);
                 break;
             case RankProgessionRewardType.Ruby:
-                user.Ruby += amount;
+                user.Ruby = user.Ruby.Plus(amount);
                 Fly(IconAnim.Ruby);
                 break;
         }

@@ -164,7 +164,7 @@ public sealed class UIWin : BattleResult
     {
         var user = Hub.User;
         int before = user.currentCup;
-        user.currentCup += cups;
+        user.currentCup = user.currentCup.Plus(cups);
         var reached = Hub.Refs.uiRankprogession.rankRewardDatas.Skip(1).Where(stop => stop.Point <= user.currentCup).ToList();
         user.listCupNotification.AddRange([.. reached.Where(stop => stop.isReward).Select(stop => stop.Point).Except(user.listCupNotification)]);
         currentRankreward = reached.FindLast(stop => stop.isLevel && stop.Point > before);

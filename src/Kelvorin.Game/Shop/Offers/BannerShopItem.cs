@@ -39,13 +39,16 @@ public sealed class BannerShopItem : BannerItem
     public void BuyComplete()
     {
         var (shop, goods) = (Hub.Refs.uIShop, data.bannerDataElements.FindAll(line => line.IsGoods));
-        CounterOf(data).buyLimit++;
+        var paid = new[] { ItemType.Gem, ItemType.Coin }.Select(currency =>
+            (currency, amount: goods.Where(line => line.ItemType == currency).SumOrMost(line => line.RewardValue))).ToList();
+        var counter = CounterOf(data);
+        counter.buyLimit = counter.buyLimit.Plus(1);
         Hub.Scene.LogEvent("iapPurchased", "item_category", "null", "item_id", $"{data.packID}");
         gachaBox = goods.Find(line => line.boxNameBonus.Length > 0)?.boxNameBonus ?? "";
         // Nothing flies when the chest screen is about to take over.
         var icons = gachaBox.Length == 0 ? 15..20 : 0..0;
-        foreach (var currency in new[] { ItemType.Gem, ItemType.Coin })
-            Purse.Earn(currency, goods.Where(line => line.ItemType == currency).Sum(line => line.RewardValue), Position, icons);
+        foreach (var (currency, amount) in paid)
+            Purse.Earn(currency, amount, Position, icons);
         SetDataUI();
         if (shop.gachaDeal.IndexOf(gachaBox) is >= 0 and var box)
             shop.ActiveChest(box, UIWinChest.GiftLevel);

@@ -15,9 +15,9 @@ public static class Purse
             return;
         var bar = Hub.Refs.uiHeader;
         if (currency == ItemType.Gem)
-            Hub.User.Ruby += amount;
+            Hub.User.Ruby = Hub.User.Ruby.Plus(amount);
         else
-            Hub.User.Coin += amount;
+            Hub.User.Coin = Hub.User.Coin.Plus(amount);
         bar.UpdateUserData();
         bar.CheckToAnimationResource(1);
         bar.ResourceAnimation(Dice.Decoration.Next(icons.Start.Value, icons.End.Value),

@@ -24,8 +24,8 @@ public sealed class UIWinRound : Component
     public void SaveDataToUserData(bool canAnim)
     {
         var bar = Hub.Refs.uiHeader;
-        Hub.User.Coin += owed.Coins;
-        Hub.User.Ruby += owed.Gems;
+        Hub.User.Coin = Hub.User.Coin.Plus(owed.Coins);
+        Hub.User.Ruby = Hub.User.Ruby.Plus(owed.Gems);
         if (canAnim && owed.Coins > 0)
             bar.ResourceAnimation(Dice.Decoration.Next(3, 7), IconAnim.Coin, txtCoin.Position);
         if (canAnim && owed.Gems > 0)
