@@ -26,12 +26,27 @@ public class SaveTests
         var setup = new GameSetup();
         var game = HeadlessGame.Veteran(3, save => (save.Coin, save.TimeSave) = (5, setup.Now.AddHours(1).ToUnixTimeMilliseconds()), setup);
 
+        AssertTold(game, "save_clock_behind");
         game.User.Coin = 900;
+        Hub.Save();
+        Assert.False(game.Refs.uiNotice.IsRunning);
         Assert.Equal(5, game.Restart().User.Coin);
 
         game.Calendar.Advance(TimeSpan.FromHours(1));
         game.User.Coin = 900;
         Assert.Equal(900, game.Restart().User.Coin);
+    }
+
+    [Fact]
+    public void AStampFurtherAheadThanAnyClockDoesNotStopSaving()
+    {
+        var setup = new GameSetup();
+        var game = HeadlessGame.Veteran(3, save => save.TimeSave = new DateTimeOffset(2100, 1, 1, 0, 0, 0, TimeSpan.Zero).ToUnixTimeMilliseconds(), setup);
+
+        game.User.Coin = 900;
+        Assert.Equal(900, game.Restart().User.Coin);
+        Assert.True(game.User.TimeSave < setup.Now.AddDays(1).ToUnixTimeMilliseconds());
+        Assert.False(game.Refs.uiNotice.IsRunning);
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Kelvorin.Game;
 
 public sealed partial class SceneController
 {
-    string? loadProblemTerm;
+    readonly List<string> untold = [];
+    bool canTell;
 
     public void LoadUserData()
     {
@@ -17,7 +18,8 @@ public sealed partial class SceneController
             userData.userProfileData.UserIdWithLogin = UserIdLogin;
         baseLevelPlayer = SaveStore.LoadLevels(out string? levelProblem);
         userData.levelPlayer.level = Math.Min(userData.levelPlayer.level, baseLevelPlayer.Count - 1);
-        loadProblemTerm = userProblem ?? levelProblem;
+        if ((userProblem ?? levelProblem) is { } problem)
+            Tell(problem);
 
         refence.uILocalAchievement.LoadDataFromResouce();
         refence.cardInventory.LoadCarddataFromReousrce();
@@ -48,9 +50,20 @@ public sealed partial class SceneController
 
     public bool CheckHaveNocardOnSelectParty(int party) => !userData.unitCardDataInParty[party].UsedSlots.Any();
 
-    void TellOfLoadProblem()
+    /// <summary>Tells the player of a problem with the save; what comes up while the game loads waits for its first frame.</summary>
+    public void Tell(string term)
     {
-        if (loadProblemTerm is not null)
-            refence.uiNotice.SetData("", this.GetLocalStringByKey(loadProblemTerm));
+        untold.Add(term);
+        if (canTell)
+            TellUntold();
+    }
+
+    void TellUntold()
+    {
+        canTell = true;
+        if (untold.Count == 0)
+            return;
+        refence.uiNotice.SetData("", string.Join("\n\n", untold.Select(Words.Of)));
+        untold.Clear();
     }
 }

@@ -114,7 +114,7 @@ public sealed partial class SceneController : Component, IUISetFont
 
     protected override void OnFirstFrame()
     {
-        TellOfLoadProblem();
+        TellUntold();
         if (isUnLockAll)
             this.StartDelay(UnlockAllDelay, CheatUnlockAll);
     }

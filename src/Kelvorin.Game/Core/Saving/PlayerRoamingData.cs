@@ -5,6 +5,11 @@ namespace Kelvorin.Game;
 /// <summary>Writes the save record, and knows the progress at which features unlock.</summary>
 public sealed class PlayerRoamingData : Component
 {
+    /// <summary>No clock is set back further than this; a save stamped further ahead was stamped by something else.</summary>
+    public static readonly TimeSpan LongestClockSetBack = TimeSpan.FromDays(366);
+
+    static readonly PerRun<bool> ToldOfClock = new();
+
     // Only the two authoring actions use these.
     public UserData roamingData = new();
     public List<BaseLevelPlayer> baseLevelPlayer = [];
@@ -21,13 +26,18 @@ public sealed class PlayerRoamingData : Component
         Log.print("First Game Init user Data", false);
     }
 
-    /// <summary>Does nothing while the clock reads earlier than the last save.</summary>
+    /// <summary>Does nothing while the clock reads earlier than the last save, unless the save's stamp lies further ahead than any clock.</summary>
     public void SaveUserData()
     {
         var user = Hub.User;
         long now = GlobalCountDown.currentTimeMillis();
-        if (now < user.TimeSave)
+        if (now < user.TimeSave && user.TimeSave - now <= LongestClockSetBack.TotalMilliseconds)
+        {
+            if (!ToldOfClock.Value)
+                Hub.Scene.Tell("save_clock_behind");
+            ToldOfClock.Value = true;
             return;
+        }
 
         CheckToUnlock();
         user.TimeSave = now;
