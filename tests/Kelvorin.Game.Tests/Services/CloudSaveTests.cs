@@ -27,6 +27,8 @@ public sealed class CloudSaveTests : IDisposable
         folder.Write(CloudFile, desktop.Store.GetText(SaveStore.UserKey));
         Assert.Equal(5000, Read(laptop.Restart(killed: true)).User.Coin);
         laptop.World.Shutdown();
+        Assert.Equal(desktop.Store.GetText(SaveStore.UserKey), KeptAside("replaced"));
+        Assert.InRange(laptop.Log.Find(line => line.StartsWith("Read save Game"))!.Length, 1, 300);
     }
 
     [Fact]
@@ -45,29 +47,116 @@ public sealed class CloudSaveTests : IDisposable
     [Theory]
     [InlineData("{\"Coin\": 99")]
     [InlineData("{\"Coin\": 99}")]
-    public void ACloudTextThatIsNoSaveIsNeverAdopted(string text)
+    [InlineData("a card of no unit")]
+    public void ACloudTextThatIsNoSaveIsNeverAdoptedButKeptAside(string text)
     {
+        if (text == "a card of no unit")
+        {
+            var save = Json.Read<UserData>(HeadlessGame.Veteran(levelsWon: 7).Store.GetText(SaveStore.UserKey));
+            save.cardCollection[0].cardName = (UnitNameEnum)999;
+            text = Json.Write(save);
+        }
         folder.Write(CloudFile, text);
 
         var game = SignIn(Start("laptop", levelsWon: 3, coins: 12));
+        Assert.Contains(Words.Of("cloud_save_refused"), game.VisibleTexts());
         game.World.Shutdown();
 
         Assert.Equal(12, game.User.Coin);
         Assert.DoesNotContain(game.Store.Keys, key => key.Contains("replaced") || key.Contains("damaged"));
+        Assert.Equal(text, KeptAside("refused"));
+        Assert.Equal(12, Json.Read<UserData>(File.ReadAllText(folder[CloudFile])).Coin);
     }
 
-    [Fact]
-    public void ACloudFolderThatCannotBeWrittenNeverBlocksTheLocalSave()
+    [Theory]
+    [InlineData("cloud")]
+    [InlineData(CloudFile + "/in the way")]
+    [InlineData(CloudFile)]
+    public void ACloudThatCannotBeReadIsNeverWrittenOverAndThePlayerIsToldOnce(string obstacle)
     {
-        folder.Write("cloud", "A file is in the folder's way.");
-        var game = SignIn(Start("laptop", levelsWon: 3, coins: 12));
+        // A saved game too large for the store to hold is as good as unreadable.
+        folder.Write(obstacle, "Something is in the way.");
+        if (obstacle == CloudFile)
+        {
+            using var file = File.OpenWrite(folder[obstacle]);
+            file.SetLength(StoreFile.LongestText + 1);
+        }
+        long length = new FileInfo(folder[obstacle]).Length;
+        var game = Start("laptop", levelsWon: 3, coins: 12);
+        game.Open(game.Menu.btnSetting);
+        game.Tap(game.Refs.uISetting.settingField.btnLogin);
+        game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Reading saved game data failed")));
+        game.Wait(1);
 
-        game.User.Coin = 80;
-        Hub.Save();
-        game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Writing saved game data failed")));
+        Assert.Contains(Words.Of("cloud_save_unread"), game.VisibleTexts());
+        game.Tap(game.Refs.uiNotice.button);
+        foreach (int coins in (int[])[80, 90])
+        {
+            game.User.Coin = coins;
+            Hub.Save();
+        }
 
-        Assert.Equal(80, game.Restart(killed: true).User.Coin);
+        Assert.Equal(2, game.Log.Count(line => line.Contains("this save stays on this machine")));
+        Assert.False(game.Refs.uiNotice.IsRunning);
+        Assert.False(game.Store.Has("FIRST_LOGIN"));
+        Assert.Equal(length, new FileInfo(folder[obstacle]).Length);
+        Assert.Equal(90, game.Restart(killed: true).User.Coin);
     }
+
+    /// <summary>A signed-in start reads the cloud during the splash, and the hub that follows takes the copy over; the kills fall all along.</summary>
+    [Fact]
+    public void FiftyKillsAroundATakeoverLeaveOneSaveWholeAndTheOtherAside()
+    {
+        var dice = new Random(5);
+        var desktop = SignIn(Start("desktop", levelsWon: 7, coins: 4321));
+        desktop.World.Shutdown();
+        string cloudText = File.ReadAllText(folder[CloudFile]);
+        Dictionary<string, int> killed = [], outcomes = [];
+
+        for (int run = 0; run < 50; run++)
+        {
+            folder.Write(CloudFile, cloudText);
+            foreach (string kept in Directory.GetFiles(folder["cloud"], "My_Saved_Game_*.json"))
+                File.Delete(kept);
+            var setup = Setup($"laptop{run}");
+            setup.Store.HoldVeteran(levelsWon: 3, save => save.Coin = 12);
+            setup.Store.SetInt("signed_in", 1);
+
+            var laptop = new HeadlessGame(setup);
+            // The read is over within a few steps, and the splash lasts about a hundred; every tenth kill falls among the first few.
+            int steps = dice.Next(0, run % 10 == 0 ? 4 : 150);
+            for (int step = 0; step < steps; step++)
+            {
+                Thread.Sleep(1);
+                laptop.Step();
+            }
+
+            // What the cloud's folder was given before the kill has landed; what would come after it never starts.
+            laptop.World.MakeCurrent();
+            Platform.Current.GameServices.Finish();
+            string phase = laptop.Store.Has("FIRST_LOGIN") ? "after the takeover"
+                : laptop.Log.Exists(line => line.StartsWith("Saved game data has been retrieved")) ? "between the read and the takeover"
+                : "before the read";
+            killed[phase] = killed.GetValueOrDefault(phase) + 1;
+
+            laptop = Read(HeadlessGame.NewPlayer(setup));
+            laptop.World.Shutdown();
+            var local = laptop.Store.Keys.Where(key => key.StartsWith("user_data_replaced")).Select(key => Json.Read<UserData>(laptop.Store.GetText(key)));
+            string outcome = laptop.User.Coin switch
+            {
+                4321 when local.Select(save => save.Coin).SequenceEqual([12]) => "the cloud's copy, the local one aside",
+                12 when KeptAside("replaced") == cloudText => "the local copy, the cloud's one aside",
+                _ => "lost",
+            };
+            Assert.True(outcome != "lost", $"Run {run}, killed {phase}: {laptop.User.Coin} coins.");
+            Assert.Equal(laptop.User.Coin, Json.Read<UserData>(File.ReadAllText(folder[CloudFile])).Coin);
+            outcomes[outcome] = outcomes.GetValueOrDefault(outcome) + 1;
+        }
+        Console.WriteLine($"Killed: {string.Join(", ", killed)}. Kept: {string.Join(", ", outcomes)}.");
+        Assert.Equal(3, killed.Count);
+    }
+
+    string KeptAside(string reason) => File.ReadAllText(Assert.Single(Directory.GetFiles(folder["cloud"], $"My_Saved_Game_{reason}_*.json")));
 
     static HeadlessGame SignIn(HeadlessGame game)
     {
@@ -83,10 +172,11 @@ public sealed class CloudSaveTests : IDisposable
         return game;
     }
 
-    HeadlessGame Start(string machine, int levelsWon, int coins)
+    HeadlessGame Start(string machine, int levelsWon, int coins) => HeadlessGame.Veteran(levelsWon, save => save.Coin = coins, Setup(machine));
+
+    GameSetup Setup(string machine)
     {
         folder.Write($"{machine}/settings.json", """{ "cloudFolder": "../cloud" }""");
-        var setup = new GameSetup { Launch = new() { DataFolder = folder[machine] }, Device = new HeadlessDevice { Identifier = machine } };
-        return HeadlessGame.Veteran(levelsWon, save => save.Coin = coins, setup);
+        return new GameSetup { Launch = new() { DataFolder = folder[machine] }, Device = new HeadlessDevice { Identifier = machine } };
     }
 }

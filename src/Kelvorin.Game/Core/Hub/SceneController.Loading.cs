@@ -2,7 +2,9 @@ namespace Kelvorin.Game;
 
 public sealed partial class SceneController
 {
-    readonly List<string> untold = [];
+    // What the player is still to be told; it may come up during the splash, before there is a hub.
+    static readonly PerRun<List<string>> Untold = new(() => []);
+
     bool canTell;
 
     public void LoadUserData()
@@ -11,6 +13,7 @@ public sealed partial class SceneController
         {
             (skipTutorial, skipTutorialOnly) = (false, false);
             SaveStore.Adopt(cloudGame);
+            SaveGameOnline.Instance?.TakenOver();
         }
         userData = SaveStore.LoadUser(out string? userProblem);
         userData.RubyRecordBroken += () => refence.soundManager.PlaySFX(Sfx.Coins);
@@ -51,19 +54,19 @@ public sealed partial class SceneController
     public bool CheckHaveNocardOnSelectParty(int party) => !userData.unitCardDataInParty[party].UsedSlots.Any();
 
     /// <summary>Tells the player of a problem with the save; what comes up while the game loads waits for its first frame.</summary>
-    public void Tell(string term)
+    public static void Tell(string term)
     {
-        untold.Add(term);
-        if (canTell)
-            TellUntold();
+        Untold.Value.Add(term);
+        if (Exists && Insance.canTell)
+            Insance.TellUntold();
     }
 
     void TellUntold()
     {
         canTell = true;
-        if (untold.Count == 0)
+        if (Untold.Value is not { Count: > 0 } untold)
             return;
-        refence.uiNotice.SetData("", string.Join("\n\n", untold.Select(Words.Of)));
+        refence.uiNotice.SetData("", string.Join("\n\n", untold.Distinct().Select(Words.Of)));
         untold.Clear();
     }
 }

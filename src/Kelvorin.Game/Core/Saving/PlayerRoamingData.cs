@@ -34,7 +34,7 @@ public sealed class PlayerRoamingData : Component
         if (now < user.TimeSave && user.TimeSave - now <= LongestClockSetBack.TotalMilliseconds)
         {
             if (!ToldOfClock.Value)
-                Hub.Scene.Tell("save_clock_behind");
+                SceneController.Tell("save_clock_behind");
             ToldOfClock.Value = true;
             return;
         }
@@ -63,7 +63,11 @@ public sealed class PlayerRoamingData : Component
     public void SaveOnline(string json)
     {
         if (SaveGameOnline.Instance is not { saved: not null } cloud)
+        {
+            if (SaveGameOnline.Instance is not null && Platform.Current.GameServices.IsSignedIn)
+                Log.print("The cloud's saved game has not been read, so this save stays on this machine.", false);
             return;
+        }
         cloud.data = Encoding.UTF8.GetBytes(json);
         cloud.OpenSaveGameAndWrite();
     }

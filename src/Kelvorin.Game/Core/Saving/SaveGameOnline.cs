@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Kelvorin.Game;
@@ -6,6 +7,7 @@ namespace Kelvorin.Game;
 public sealed class SaveGameOnline : Component
 {
     const string SavedGameName = "My_Saved_Game", Description = "New_Description", FirstLoginKey = "FIRST_LOGIN";
+    const int LoggedCharacters = 200;
 
     static readonly TimeSpan PlayedTime = TimeSpan.FromMinutes(30);
     static readonly PerRun<SaveGameOnline?> Current = new();
@@ -14,6 +16,9 @@ public sealed class SaveGameOnline : Component
     public byte[] data = [];
 
     bool isLoadAgain;
+
+    // The saved game whose text waits to be taken over by the next hub; until then no save may write over it.
+    SavedGame? adopting;
 
     public static SaveGameOnline? Instance => Current.Value;
 
@@ -40,6 +45,13 @@ public sealed class SaveGameOnline : Component
         Services.Write(game, bytes, Description, PlayedTime, written => Note(written.Failed
             ? $"Writing saved game data failed with error: {written.Error}"
             : "Saved game data has been written successfully!"));
+    }
+
+    /// <summary>The hub has written the cloud's text as the local save, so that from now on this installation's own save holds.</summary>
+    public void TakenOver()
+    {
+        World.Current.Store.SetInt(FirstLoginKey, 1);
+        (saved, adopting) = (saved ?? adopting, null);
     }
 
     /// <summary>No step is left in which to open the saved game again, so the last save goes to the one that is open.</summary>
@@ -70,7 +82,7 @@ public sealed class SaveGameOnline : Component
 
     static void Note(string line) => World.Current.Log(line);
 
-    static void Open(Action<SavedGame> opened, Action? failed = null) => Services.Open(SavedGameName, outcome =>
+    static void Open(Action<SavedGame> opened, Action? failed = null, string name = SavedGameName) => Services.Open(name, outcome =>
     {
         Note(outcome.Failed ? $"Open saved game failed with error: {outcome.Error}" : "Saved game opened successfully!");
         if (outcome.Value is { } game)
@@ -79,19 +91,46 @@ public sealed class SaveGameOnline : Component
             failed?.Invoke();
     });
 
-    static void ConsiderAdopting(string text)
+    void ConsiderAdopting(SavedGame game, byte[] bytes, string text)
     {
         var store = World.Current.Store;
-        if (store.Has(FirstLoginKey) && store.Has(SaveStore.UserKey))
-            return;
         if (!SaveStore.TryParse(text, out _))
         {
             Note("The cloud's saved game is no save of this game, and is not adopted.");
-            return;
+            KeepAside(bytes, "refused", () =>
+            {
+                saved = game;
+                SceneController.Tell("cloud_save_refused");
+            });
         }
-        (SceneController.UserIdLogin, SceneController.cloudGame) = (Services.UserId, text);
-        UIGameConflict.Instance?.CheckToLoadSceneAgain();
-        store.SetInt(FirstLoginKey, 1);
+        else if (store.Has(FirstLoginKey) && store.Has(SaveStore.UserKey))
+        {
+            // This installation's save holds; a different copy in the cloud would be written over by the next save.
+            if (store.GetText(SaveStore.UserKey) == text)
+                saved = game;
+            else
+                KeepAside(bytes, "replaced", () => saved = game);
+        }
+        else
+        {
+            adopting = game;
+            (SceneController.UserIdLogin, SceneController.cloudGame) = (Services.UserId, text);
+            UIGameConflict.Instance?.CheckToLoadSceneAgain();
+        }
+    }
+
+    /// <summary>Writes a copy of the cloud's text beside it, named after what it holds, and goes on once the copy is there.</summary>
+    static void KeepAside(byte[] bytes, string reason, Action kept)
+    {
+        string name = $"{SavedGameName}_{reason}_{Convert.ToHexStringLower(SHA256.HashData(bytes))[..12]}";
+        Open(game => Services.Write(game, bytes, Description, PlayedTime, written =>
+        {
+            Note(written.Failed
+                ? $"The cloud's saved game could not be kept as {name}, so no save goes to the cloud: {written.Error}"
+                : $"The cloud's saved game is kept as {name}.");
+            if (!written.Failed)
+                kept();
+        }), name: name);
     }
 
     void OpenAndRead() => Open(Read, failed: () =>
@@ -107,21 +146,22 @@ public sealed class SaveGameOnline : Component
         if (read.Value is not { } bytes)
         {
             Note($"Reading saved game data failed with error: {read.Error}");
+            SceneController.Tell("cloud_save_unread");
             return;
         }
 
-        saved = game;
         Note("Saved game data has been retrieved successfully!");
         if (bytes.Length == 0)
         {
             Note("The saved game has no data!");
+            saved = game;
 
             // The cloud's copy will be this installation's own, and adopting it later would undo what was played while signed out.
             World.Current.Store.SetInt(FirstLoginKey, 1);
             return;
         }
         string text = Encoding.UTF8.GetString(bytes);
-        ConsiderAdopting(text);
-        Note($"Read save Game {text}");
+        ConsiderAdopting(game, bytes, text);
+        Note($"Read save Game {(text.Length <= LoggedCharacters ? text : $"{text[..LoggedCharacters]}... ({text.Length} characters)")}");
     });
 }

@@ -43,8 +43,18 @@ sealed class FolderGameServices(string folder) : IGameServices
         world.RunNextStep(() => done(outcome));
     }
 
-    public void Read(SavedGame game, Action<Outcome<byte[]>> done) =>
-        Queue(() => File.Exists(PathOf(game)) ? File.ReadAllBytes(PathOf(game)) : [], done);
+    /// <summary>Only a saved game that is not there has no bytes; anything in the way, or that cannot be read, is an error.</summary>
+    public void Read(SavedGame game, Action<Outcome<byte[]>> done) => Queue(() =>
+    {
+        string path = PathOf(game);
+        if (File.Exists(path))
+            return ReadAtMost(path, StoreFile.LongestText);
+        if (Path.Exists(path) || File.Exists(folder))
+            throw new IOException($"Something else than a saved game is in the way of {path}.");
+        if (Directory.Exists(folder))
+            _ = Directory.EnumerateFileSystemEntries(folder).Any();
+        return [];
+    }, done);
 
     public void Write(SavedGame game, byte[] data, string description, TimeSpan playedTime, Action<Outcome<SavedGame>> done) => Queue(() =>
     {
@@ -72,6 +82,21 @@ sealed class FolderGameServices(string folder) : IGameServices
             stream.Flush(flushToDisk: true);
         }
         File.Move(aside, path, overwrite: true);
+    }
+
+    /// <summary>A saved game larger than the store can hold, or a device that never ends, is refused before it fills the memory.</summary>
+    static byte[] ReadAtMost(string path, int largest)
+    {
+        using var stream = File.OpenRead(path);
+        var bytes = new MemoryStream();
+        var buffer = new byte[1 << 16];
+        for (int read; (read = stream.Read(buffer)) > 0;)
+        {
+            if (bytes.Length + read > largest)
+                throw new IOException($"{path} is larger than any saved game.");
+            bytes.Write(buffer, 0, read);
+        }
+        return bytes.ToArray();
     }
 
     string PathOf(SavedGame game) => Path.Combine(folder, game.Name + ".json");
