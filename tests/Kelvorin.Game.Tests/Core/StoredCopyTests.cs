@@ -40,6 +40,31 @@ public class StoredCopyTests
         }
     }
 
+    [Theory]
+    [InlineData("unit_bowman", "Units/Bowman", "Cost", "-5")]
+    [InlineData("unit_bowman", "Units/Bowman", "FoodValue", "2147483647")]
+    [InlineData("unit_bowman", "Units/Bowman", "MoveSpeed", "1e30")]
+    [InlineData("unit_bowman", "Units/Bowman", "MoveSpeed", "1e39")]
+    [InlineData("basic_level3", "StageData/Basic/Level3", "Count", "100000")]
+    [InlineData("basic_level3", "StageData/Basic/Level3", "timeSpawn", "-1")]
+    [InlineData("AttackMode_Level0", "StageData/AttackMode/Level0", "unitLevel", "2000000000")]
+    public void ACopyWithValuesNoBattleCanUseIsLoggedAndTheBuiltInRecordIsUsed(string key, string resource, string member, string value)
+    {
+        var game = HeadlessGame.Veteran();
+        string builtIn = LoadAll(game);
+        string text = game.World.Resources.Read(resource)!;
+        string edited = Regex.Replace(text, $"\"{member}\": *[-0-9.e]+", $"\"{member}\": {value}");
+        Assert.NotEqual(text, edited);
+
+        game.Store.SetText(key, edited);
+        game.Log.Clear();
+        SceneController.Reload();
+        game.Step(2);
+
+        Assert.Equal(builtIn, LoadAll(game));
+        Assert.Contains(game.Log, line => line.Contains($"\"{key}\" is not used"));
+    }
+
     [Fact]
     public void ALevelNumberAtTheBoundFallsBackAsThoseBeyondIt()
     {

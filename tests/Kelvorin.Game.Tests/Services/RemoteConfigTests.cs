@@ -37,6 +37,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("error")]
     [InlineData("oversized")]
     [InlineData("malformed")]
+    [InlineData("endless device")]
     public void AFailedFetchLeavesTheGameOnWhatItHad(string failure)
     {
         var earlier = Fetched(Start());
@@ -47,7 +48,10 @@ public sealed class RemoteConfigTests : IDisposable
         if (failure == "refused")
             server.Dispose();
 
-        var game = Fetched(Start(earlier.Store, timeout: failure == "hang" ? 0.3f : 20), "Fetch encountered an error.");
+        string source = failure == "endless device" ? "/dev/zero" : server.Address;
+        var game = Fetched(Start(earlier.Store, timeout: failure == "hang" ? 0.3f : 20, source), "Fetch encountered an error.");
+        if (failure == "endless device")
+            Assert.Contains(game.Log, line => line.Contains("/dev/zero is larger than"));
 
         game.Refs.levelManager.LoadLevelStateBasic(1);
         Assert.Equal(CastleHealth, game.Refs.levelManager.levelState.BotCastleHealth);
@@ -93,9 +97,9 @@ public sealed class RemoteConfigTests : IDisposable
         return game;
     }
 
-    HeadlessGame Start(KeyValueStore? store = null, float timeout = 20) => HeadlessGame.Veteran(setup: new()
+    HeadlessGame Start(KeyValueStore? store = null, float timeout = 20, string? source = null) => HeadlessGame.Veteran(setup: new()
     {
         Store = store ?? new(),
-        Launch = new() { Settings = new() { RemoteConfig = server.Address, TimeoutSeconds = timeout } },
+        Launch = new() { Settings = new() { RemoteConfig = source ?? server.Address, TimeoutSeconds = timeout } },
     });
 }

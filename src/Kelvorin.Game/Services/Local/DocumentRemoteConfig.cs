@@ -16,8 +16,7 @@ sealed class DocumentRemoteConfig(ServiceSettings settings) : IRemoteConfig
 
     Task<string> Read(string source) =>
         Web.AddressOf(source) is { } address ? Web.Get(address, settings)
-        : new FileInfo(source).Length <= Web.LargestAnswer ? File.ReadAllTextAsync(source)
-        : throw new IOException($"{source} is too large.");
+        : Task.FromResult(new StreamReader(new MemoryStream(LimitedFile.Read(source, Web.LargestAnswer))).ReadToEnd());
 
     static IReadOnlyDictionary<string, string> Parse(string json)
     {

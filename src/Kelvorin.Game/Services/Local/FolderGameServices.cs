@@ -48,7 +48,7 @@ sealed class FolderGameServices(string folder) : IGameServices
     {
         string path = PathOf(game);
         if (File.Exists(path))
-            return ReadAtMost(path, StoreFile.LongestText);
+            return LimitedFile.Read(path, StoreFile.LongestText);
         if (Path.Exists(path) || File.Exists(folder))
             throw new IOException($"Something else than a saved game is in the way of {path}.");
         if (Directory.Exists(folder))
@@ -82,21 +82,6 @@ sealed class FolderGameServices(string folder) : IGameServices
             stream.Flush(flushToDisk: true);
         }
         File.Move(aside, path, overwrite: true);
-    }
-
-    /// <summary>A saved game larger than the store can hold, or a device that never ends, is refused before it fills the memory.</summary>
-    static byte[] ReadAtMost(string path, int largest)
-    {
-        using var stream = File.OpenRead(path);
-        var bytes = new MemoryStream();
-        var buffer = new byte[1 << 16];
-        for (int read; (read = stream.Read(buffer)) > 0;)
-        {
-            if (bytes.Length + read > largest)
-                throw new IOException($"{path} is larger than any saved game.");
-            bytes.Write(buffer, 0, read);
-        }
-        return bytes.ToArray();
     }
 
     string PathOf(SavedGame game) => Path.Combine(folder, game.Name + ".json");
