@@ -82,6 +82,24 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.InRange(game.Refs.uIBannerSale.CurrentTimeFromSever, 1_900_000_000_000, 1_900_000_200_000);
     }
 
+    [Fact]
+    public void ASlowOrHugeTimePageHoldsNoFrameAndCountsAsAFailedFetch()
+    {
+        server.Body = null;
+        var game = HeadlessGame.Veteran(setup: new() { Launch = new() { Settings = new() { TimeEndpoint = server.Address, TimeoutSeconds = 20 } } });
+        long frames = game.World.FrameCount;
+        game.Open(game.Menu.btnShop);
+        Assert.True(game.Refs.uIShop.IsRunning && game.World.FrameCount > frames);
+
+        // Deeply nested elements took the parser seconds for every few hundred kilobytes.
+        server.Body = $"<html><body>{string.Concat(Enumerable.Repeat("<b>", TimeEndpoint.LargestPage / 3))}1900000000000</body></html>";
+        game.Restart();
+        game.WaitForOutside(() => game.Log.Exists(line => line.Contains(">Error: ")));
+
+        Assert.Equal(0, game.Refs.uIBannerSale.CurrentTimeFromSever);
+        Assert.False(game.Menu.bannserSale.IsActive);
+    }
+
     static JsonObject Document()
     {
         var resources = new GameFiles().Resources;

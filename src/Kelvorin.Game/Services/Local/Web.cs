@@ -9,12 +9,12 @@ static class Web
     public static Uri? AddressOf(string? text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    public static async Task<string> Get(Uri address, ServiceSettings settings, HttpMessageHandler? handler = null)
+    public static async Task<string> Get(Uri address, ServiceSettings settings, HttpMessageHandler? handler = null, int largest = LargestAnswer)
     {
         using var client = new HttpClient(handler ?? new SocketsHttpHandler { UseProxy = !address.IsLoopback })
         {
             Timeout = TimeSpan.FromSeconds(settings.TimeoutSeconds),
-            MaxResponseContentBufferSize = LargestAnswer,
+            MaxResponseContentBufferSize = largest,
         };
         return await client.GetStringAsync(address).ConfigureAwait(false);
     }

@@ -1,5 +1,3 @@
-using AngleSharp.Html.Parser;
-
 namespace Kelvorin.Game;
 
 /// <summary>Decides which sales and bonuses are on, by the server's clock, and is the popup that announces them.</summary>
@@ -35,7 +33,7 @@ public sealed class UIBannerSale : Component, IUITemplate
             return;
         }
         alReadySetData = true;
-        CurrentTimeFromSever = long.TryParse(new HtmlParser().ParseDocument(answer.Value!).DocumentElement.TextContent, out long time) ? time : 0;
+        CurrentTimeFromSever = answer.Value;
         SetDataForUI();
     });
 
