@@ -50,7 +50,7 @@ sealed class FolderGameServices(string folder) : IGameServices
         if (File.Exists(path))
             return LimitedFile.Read(path, StoreFile.LongestText);
         if (Path.Exists(path) || File.Exists(folder))
-            throw new IOException($"Something else than a saved game is in the way of {path}.");
+            throw new IOException($"Something other than a saved game is in the way of {path}.");
         if (Directory.Exists(folder))
             _ = Directory.EnumerateFileSystemEntries(folder).Any();
         return [];
