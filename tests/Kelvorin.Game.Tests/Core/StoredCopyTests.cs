@@ -48,6 +48,7 @@ public class StoredCopyTests
     [InlineData("basic_level3", "StageData/Basic/Level3", "Count", "100000")]
     [InlineData("basic_level3", "StageData/Basic/Level3", "timeSpawn", "-1")]
     [InlineData("AttackMode_Level0", "StageData/AttackMode/Level0", "unitLevel", "2000000000")]
+    [InlineData("RewardAttackMode_0", "Reward/AttackMode/Level0", "RoundPie", "2000000000")]
     public void ACopyWithValuesNoBattleCanUseIsLoggedAndTheBuiltInRecordIsUsed(string key, string resource, string member, string value)
     {
         var game = HeadlessGame.Veteran();

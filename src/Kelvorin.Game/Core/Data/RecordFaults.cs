@@ -68,7 +68,11 @@ public static class RecordFaults
     public static IEnumerable<string> Of(List<LevelMapData> map) =>
         OfEach(map, level => [.. Undefined(level.mapType), .. Of(level.chestFirstTime), .. Of(level.chestReward)]);
 
-    public static IEnumerable<string> Of(ChestReward chest) => UnknownUnits(chest.unitPies.Select(entry => entry.unitname));
+    public static IEnumerable<string> Of(ChestReward chest) =>
+    [
+        .. UnknownUnits(chest.unitPies.Select(entry => entry.unitname)),
+        .. Beyond(0, MostLevel, (chest.RoundCoin, "RoundCoin"), (chest.RoundExp, "RoundExp"), (chest.RoundGem, "RoundGem"), (chest.RoundPie, "RoundPie")),
+    ];
 
     static IEnumerable<string> OfPlan(BotPlan plan) =>
     [

@@ -136,7 +136,10 @@ public sealed class SaveGameOnline : Component
     void OpenAndRead() => Open(Read, failed: () =>
     {
         if (isLoadAgain)
+        {
+            SceneController.Tell("cloud_save_unread");
             return;
+        }
         isLoadAgain = true;
         OpenAndRead();
     });
