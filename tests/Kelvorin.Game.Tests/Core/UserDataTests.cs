@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Kelvorin.Game.Tests;
 
@@ -51,6 +52,36 @@ public class UserDataTests
     [InlineData("\"currentSelectParty\":0", "\"currentSelectParty\":3")]
     public void ASaveThatLacksWhatTheGameIndexesIsIncomplete(string sound, string damaged) =>
         Assert.False(Json.Read<UserData>(Json.Write(new GameFiles().NewPlayer).Replace(sound, damaged)).IsComplete);
+
+    [Fact]
+    public void ASaveFromBeforeTheAchievementFieldsLoadsWithNothingLost()
+    {
+        var setup = new GameSetup { Now = new GameSetup().Now.AddDays(1) };
+        string before = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Core/Fixtures/SaveBeforeAchievementFields.json"));
+        setup.Store.SetText(SaveStore.UserKey, before);
+        var game = HeadlessGame.NewPlayer(setup);
+        string Progress()
+        {
+            var (user, counts) = (game.User, game.User.userAchievement);
+            return Json.Write(new object[]
+            {
+                counts.Datas.Select(entry => new[] { entry.Level, entry.Rewarded ? 1 : 0 }),
+                new[] { counts.CountKeepDistance, counts.CountCloseCombat, counts.CountDecisiveVictory, user.Coin, user.Ruby },
+            });
+        }
+        string expected = Json.Write(new object[]
+        {
+            Enumerable.Range(0, 15).Select(entry => entry switch { 2 => new[] { 2, 0 }, 13 => [2, 1], _ => [0, 0] }),
+            new[] { 3, 1, 2, 1234, 56 },
+        });
+
+        Assert.Equal(expected, Progress());
+        var saved = JsonNode.Parse(game.Store.GetText(SaveStore.UserKey))!["userAchievement"]!;
+        Assert.Equal(["datas", "CountKeepDistance", "CountCloseCombat", "CountDecisiveVictory"], saved.AsObject().Select(member => member.Key));
+        Assert.Equal("""{"title":null,"level":2,"canReward":false,"rewarded":true}""", saved["datas"]![13]!.ToJsonString());
+        game.Restart();
+        Assert.Equal(expected, Progress());
+    }
 
     [Fact]
     public void OnlyANewHighestBalanceIsARecord()
