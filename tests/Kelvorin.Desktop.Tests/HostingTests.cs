@@ -23,4 +23,9 @@ public sealed class HostingTests
         Assert.EndsWith("line 500", File.ReadLines(log.Location).Last());
         folder.Delete(recursive: true);
     }
+
+    // The game reads these keys; one that the window does not pass on can never be pressed.
+    [Fact]
+    public void TheWindowPassesOnEveryKeyThatTheGameReads() =>
+        Assert.Equal(Enum.GetValues<Key>(), GameWindow.Keys.Values.Distinct().Order());
 }
