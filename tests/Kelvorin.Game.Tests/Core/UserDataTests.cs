@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Kelvorin.Art;
 
 namespace Kelvorin.Game.Tests;
 
@@ -84,16 +85,19 @@ public class UserDataTests
     }
 
     [Fact]
-    public void OnlyANewHighestBalanceIsARecord()
+    public void OnlyANewHighestBalanceRings()
     {
-        var player = new UserData { Ruby = 100 };
-        List<int> records = [];
-        player.RubyRecordBroken += () => records.Add(player.TotalRuby);
+        var game = HeadlessGame.Veteran(edit: save => (save.isSoundOn, save.Ruby, save.TotalRuby) = (true, 0, 100));
+        var coins = Sounds.Effects[Sfx.Coins];
+        List<int> rung = [];
+        game.World.Mixer.Started += clip => rung.AddRange(clip == coins ? [game.User.TotalRuby] : []);
 
-        foreach (int balance in (int[])[50, 100, 120])
-            player.Ruby = balance;
+        foreach (int balance in (int[])[50, 100, 120, 110])
+            game.User.Ruby = balance;
 
-        Assert.Equal([120], records);
+        Assert.Equal([120], rung);
+        Assert.Equal(120, game.User.TotalRuby);
+        Assert.Equal(120, new UserData { Ruby = 120 }.TotalRuby);
     }
 
     [Fact]

@@ -12,7 +12,6 @@ public sealed partial class SceneController
             SaveStore.Adopt(cloudGame);
         }
         userData = SaveStore.LoadUser(out string? userProblem);
-        userData.RubyRecordBroken += () => refence.soundManager.PlaySFX(Sfx.Coins);
         if (UserIdLogin.Length > 0)
             userData.userProfileData.UserIdWithLogin = UserIdLogin;
         baseLevelPlayer = SaveStore.LoadLevels(out string? levelProblem);
