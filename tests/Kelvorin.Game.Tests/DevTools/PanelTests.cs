@@ -56,6 +56,7 @@ public class PanelTests
             {
                 game.Command("Test level", settle: 3);
                 Assert.True(game.Battle is { isPlayGame: true, isGameEnd: false });
+                Assert.Equal(game.User.cardCollection.Select(card => card.cardName), game.Refs.uiMainMenu.listUnitNameEnum);
                 foreach (var card in cards)
                 {
                     int before = team.CountOf(card);
@@ -87,6 +88,14 @@ public class PanelTests
         Assert.Equal((mode, level < game.Refs.uIMap.levelmaps.Count ? level : 0), (result.modeOption, result.currentLevel));
         if (wins)
             game.CollectRewards();
+    }
+
+    [Fact]
+    public void ANegativeLevelPlaysTheFirst()
+    {
+        var game = InBattle();
+        PlayLevel(game, ModeOption.Basic, "-1");
+        Assert.Equal((0, 0), (game.Refs.levelManager.playAtLevel, game.Refs.levelManager.levelState.Level));
     }
 
     [Fact]

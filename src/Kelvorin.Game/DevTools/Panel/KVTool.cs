@@ -79,7 +79,7 @@ public sealed class KVTool : Component
 
     public static void LoadTestLevel() => Restart(() =>
     {
-        Refs.uiMainMenu.listUnitNameEnum = [.. Hub.User.cardCollection.OrderBy(card => card.isHero).Select(card => card.cardName)];
+        Refs.uiMainMenu.listUnitNameEnum = [.. Hub.User.cardCollection.Select(card => card.cardName)];
         Refs.levelManager.LoademptyLevel();
         AimResultsAt(ModeOption.Basic, 0);
     });
@@ -101,7 +101,7 @@ public sealed class KVTool : Component
     {
         if (inputField.Text.Length == 0)
             inputField.Text = "0";
-        if (!int.TryParse(inputField.Text, out int level) || level >= MaxLevel)
+        if (!int.TryParse(inputField.Text, out int level) || (level = Math.Max(0, level)) >= MaxLevel)
             return;
         var (levels, mode) = (Refs.levelManager, Mode);
         Restart(() =>
