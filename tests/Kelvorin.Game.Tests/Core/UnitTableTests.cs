@@ -23,6 +23,8 @@ public class UnitTableTests
 
         var (row, builtIn) = (game.Refs.gameData[unit], game.World.Resources.Load<UnitData>($"Units/{unit}"));
         Assert.Equal(isTaken ? (777, faction) : (builtIn.HP, builtIn.faction), (row.HP, row.faction));
+        var picture = game.Hub.GetEneableUnitByFaction(builtIn.faction, $"{unit}");
+        Assert.Contains($"{unit}", picture.Name);
 
         game.StartLevel(3);
         game.Battle.PlayerTeam.IncreaseFood(100_000);
