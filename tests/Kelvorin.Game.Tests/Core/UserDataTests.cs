@@ -85,6 +85,16 @@ public class UserDataTests
     }
 
     [Fact]
+    public void AShortListOfAchievementsIsFilledUpAndKeepsItsEntries()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.userAchievement.datas = [new(), new(), new() { level = 1 }]);
+        game.Open(game.Menu.btnOnlineAchievement);
+
+        Assert.True(game.Refs.uILocalAchievement.IsRunning);
+        Assert.Equal((15, 1), (game.User.userAchievement.Datas.Count, game.User.userAchievement.Datas[2].Level));
+    }
+
+    [Fact]
     public void OnlyANewHighestBalanceRings()
     {
         var game = HeadlessGame.Veteran(edit: save => (save.isSoundOn, save.Ruby, save.TotalRuby) = (true, 0, 100));
