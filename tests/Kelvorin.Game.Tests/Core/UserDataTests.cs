@@ -108,6 +108,15 @@ public class UserDataTests
         Assert.Equal([120], rung);
         Assert.Equal(120, game.User.TotalRuby);
         Assert.Equal(120, new UserData { Ruby = 120 }.TotalRuby);
+
+        // A cloud save is read while the local one, whose sound is on, is the hub's.
+        var cloud = Json.Copy(game.User);
+        (cloud.Ruby, cloud.TotalRuby) = (300, 300);
+        SceneController.cloudGame = Json.Write(cloud);
+        rung.Clear();
+        SceneController.Reload();
+        game.Step(2);
+        Assert.Equal((300, 1), (game.User.Ruby, rung.Count));
     }
 
     [Fact]
