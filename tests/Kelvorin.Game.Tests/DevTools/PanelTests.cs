@@ -49,7 +49,10 @@ public class PanelTests
     {
         var game = InBattle();
         // A side has one hero at a time, so each hero gets a fresh field.
-        var waves = game.Refs.cardInventory.cardDatas.ToLookup(card => card.isHero ? card.CardName : default, card => card.CardName);
+        var waves = game.Refs.cardInventory.cardDatas.Where(card => card.CardName != UnitNameEnum.Elemental)
+            .ToLookup(card => card.isHero ? card.CardName : default, card => card.CardName);
+        game.Command("Test level", settle: 3);
+        Assert.Throws<InvalidOperationException>(() => game.Captioned(UnitNameEnum.Elemental.Describe()));
         foreach (var team in new[] { game.Battle.PlayerTeam, game.Battle.BotTeam })
         {
             foreach (var cards in waves)
