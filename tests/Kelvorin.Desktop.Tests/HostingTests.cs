@@ -24,8 +24,8 @@ public sealed class HostingTests
         folder.Delete(recursive: true);
     }
 
-    // The game reads these keys; one that the window does not pass on can never be pressed.
+    // The game reads these keys; one that the window does not pass on can never be pressed. Selecting all is a chord of its own.
     [Fact]
     public void TheWindowPassesOnEveryKeyThatTheGameReads() =>
-        Assert.Equal(Enum.GetValues<Key>(), GameWindow.Keys.Values.Distinct().Order());
+        Assert.Equal(Enum.GetValues<Key>().Except([Key.SelectAll]), GameWindow.Keys.Values.Distinct().Order());
 }
