@@ -60,6 +60,7 @@ public class PanelTests
                 game.Command("Test level", settle: 3);
                 Assert.True(game.Battle is { isPlayGame: true, isGameEnd: false });
                 Assert.Equal(game.User.cardCollection.Select(card => card.cardName), game.Refs.uiMainMenu.listUnitNameEnum);
+                Assert.True(game.Hud.scrollRect.Object.IsActive);
                 foreach (var card in cards)
                 {
                     int before = team.CountOf(card);
@@ -83,6 +84,7 @@ public class PanelTests
         PlayLevel(game, mode, $"{level}");
         Assert.Equal((mode, level), (game.Refs.levelManager.modeOption, game.Refs.levelManager.playAtLevel));
         Assert.NotEmpty(game.Hud.ListSpawnUnit.FindAll(card => card.IsRunning));
+        Assert.False(game.Hud.scrollRect.Object.IsActive);
 
         game.Command(wins ? "Win" : "Lose", settle: 3);
 
