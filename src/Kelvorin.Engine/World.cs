@@ -49,6 +49,9 @@ public sealed partial class World
     /// <summary>The world that was last made or stepped on this thread.</summary>
     public static World Current => current ?? throw new InvalidOperationException("No world runs on this thread.");
 
+    /// <summary>Whether there is a <see cref="Current"/> world.</summary>
+    public static bool IsRunningHere => current is not null;
+
     public event Action<string>? Logged;
 
     public Resources Resources => setup.Resources;

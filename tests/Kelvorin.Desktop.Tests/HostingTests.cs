@@ -38,4 +38,9 @@ public sealed class HostingTests
         Assert.Equal(("theirs", null), (File.ReadAllText(outside), new FileInfo(log.Location).LinkTarget));
         folder.Delete(recursive: true);
     }
+
+    // The game reads these keys; one that the window does not pass on can never be pressed. Selecting all is a chord of its own.
+    [Fact]
+    public void TheWindowPassesOnEveryKeyThatTheGameReads() =>
+        Assert.Equal(Enum.GetValues<Key>().Except([Key.SelectAll]), GameWindow.Keys.Values.Distinct().Order());
 }

@@ -6,13 +6,14 @@ namespace Kelvorin.Desktop;
 public sealed unsafe partial class GameWindow
 {
     /// <summary>By their place on the keyboard, so that WASD is the same four keys in every layout.</summary>
-    static readonly Dictionary<SDL_Scancode, Key> Keys = new()
+    public static readonly IReadOnlyDictionary<SDL_Scancode, Key> Keys = new Dictionary<SDL_Scancode, Key>
     {
         [SDL_Scancode.SDL_SCANCODE_ESCAPE] = Key.Escape,
         [SDL_Scancode.SDL_SCANCODE_SPACE] = Key.Space,
         [SDL_Scancode.SDL_SCANCODE_RETURN] = Key.Enter,
         [SDL_Scancode.SDL_SCANCODE_KP_ENTER] = Key.Enter,
         [SDL_Scancode.SDL_SCANCODE_BACKSPACE] = Key.Backspace,
+        [SDL_Scancode.SDL_SCANCODE_DELETE] = Key.Delete,
         [SDL_Scancode.SDL_SCANCODE_LEFT] = Key.Left,
         [SDL_Scancode.SDL_SCANCODE_RIGHT] = Key.Right,
         [SDL_Scancode.SDL_SCANCODE_UP] = Key.Up,
@@ -21,6 +22,7 @@ public sealed unsafe partial class GameWindow
         [SDL_Scancode.SDL_SCANCODE_A] = Key.A,
         [SDL_Scancode.SDL_SCANCODE_S] = Key.S,
         [SDL_Scancode.SDL_SCANCODE_D] = Key.D,
+        [SDL_Scancode.SDL_SCANCODE_T] = Key.T,
     };
 
     bool inBackground, isTyping;

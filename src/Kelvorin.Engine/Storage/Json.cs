@@ -48,12 +48,18 @@ public static class Json
             return;
         foreach (var member in type.Properties.ToArray())
         {
+            if (member.AttributeProvider?.IsDefined(typeof(NotWrittenAttribute), false) == true)
+                member.ShouldSerialize = (_, _) => false;
             if (member.Set is not { } set)
                 type.Properties.Remove(member);
             else if (!member.IsSetNullable && !member.PropertyType.IsValueType)
                 member.Set = (owner, value) => SetUnlessNull(set, owner, value);
         }
     }
+
+    /// <summary>A member that older texts hold under its name: it is read from them, and never written.</summary>
+    [AttributeUsage(AttributeTargets.Property)]
+    public sealed class NotWrittenAttribute : Attribute;
 
     static void RefuseGapsInLists(JsonTypeInfo type)
     {

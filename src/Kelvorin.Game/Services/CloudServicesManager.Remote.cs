@@ -14,22 +14,35 @@ public sealed partial class CloudServicesManager
         .. Enum.GetValues<UnitNameEnum>().Where(RecordFaults.IsUnit).Select(unit => ($"{unit}", $"unit_{unit}".ToLowerInvariant())),
     ];
 
-    void OnFetched(Outcome<IReadOnlyDictionary<string, string>> fetch)
+    void OnFetched(RemoteFetch fetch)
     {
         var world = World.Current;
-        if (fetch.Value is not { } values)
+        world.Log(fetch.End switch
         {
-            world.Log("Fetch encountered an error.");
-            world.Log($"Fetch failed for unknown reason ({fetch.Error})");
-            return;
+            FetchEnd.Cancelled => "Fetch canceled.",
+            FetchEnd.Failed => "Fetch encountered an error.",
+            _ => "Fetch completed successfully!",
+        });
+        switch (fetch)
+        {
+            case { Status: FetchStatus.Pending }:
+                world.Log("Latest Fetch call still pending.");
+                return;
+            case { Status: FetchStatus.Failure, Reason: FetchFailure.Throttled }:
+                world.Log($"Fetch throttled until {fetch.ThrottledUntil.ToLocalTime()}");
+                return;
+            case { Status: FetchStatus.Failure, Reason: FetchFailure.Error }:
+                world.Log("Fetch failed for unknown reason");
+                world.Log($"The fetch's error: {fetch.Error}");
+                return;
+            case { Status: FetchStatus.Success, Values: { } values }:
+                world.Log($"Remote data loaded and ready (last fetch time {Clock.LocalNow}).");
+                string Remote(string key) => values.GetValueOrDefault(key, "");
+                ApplyAdRules(Remote);
+                ApplyRecords(Remote);
+                StoreCopies(Remote);
+                return;
         }
-
-        world.Log("Fetch completed successfully!");
-        world.Log($"Remote data loaded and ready (last fetch time {Clock.LocalNow}).");
-        string Remote(string key) => values.GetValueOrDefault(key, "");
-        ApplyAdRules(Remote);
-        ApplyRecords(Remote);
-        StoreCopies(Remote);
     }
 
     static void ApplyAdRules(Func<string, string> remote)

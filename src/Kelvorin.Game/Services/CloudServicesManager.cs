@@ -40,9 +40,7 @@ public sealed partial class CloudServicesManager : Component
 
     protected override void OnFrame()
     {
-        // Asking the system about its network is slow, so an offline game only asks about once a second.
-        bool timeToLook = World.Current.FrameCount % 60 < 4;
-        if (!isServicesReady || isInited || !timeToLook || !KVNUltility.HaveInternet)
+        if (!isServicesReady || isInited || !KVNUltility.HaveInternet)
             return;
         isInited = true;
         Platform.Current.RemoteConfig.Fetch(OnFetched);

@@ -7,6 +7,9 @@ public sealed class Platform
 {
     static readonly PerRun<Platform> Instance = new(() => new(new()));
 
+    volatile bool networkIsAvailable;
+    bool isWatchingNetwork;
+
     Platform(Launch launch)
     {
         string? folder = launch.DataFolder;
@@ -32,9 +35,23 @@ public sealed class Platform
     /// <summary>What the services show over the game.</summary>
     public ServiceSheets Sheets => field ??= ServiceSheets.Create();
 
-    /// <summary>Services on this machine can always be reached; the others need a network.</summary>
-    public bool IsReachable => !(NeedsNetwork(Settings.RemoteConfig) || NeedsNetwork(Settings.TimeEndpoint))
-        || NetworkInterface.GetIsNetworkAvailable();
+    /// <summary>Services on this machine can always be reached; the others need a network. Cheap enough to ask every frame.</summary>
+    public bool IsReachable => !(NeedsNetwork(Settings.RemoteConfig) || NeedsNetwork(Settings.TimeEndpoint)) || NetworkIsAvailable;
+
+    // Asking the system is slow, so its answer is kept, and changed when the system tells of a change.
+    bool NetworkIsAvailable
+    {
+        get
+        {
+            if (!isWatchingNetwork)
+            {
+                isWatchingNetwork = true;
+                NetworkChange.NetworkAvailabilityChanged += (_, change) => networkIsAvailable = change.IsAvailable;
+                networkIsAvailable = NetworkInterface.GetIsNetworkAvailable();
+            }
+            return networkIsAvailable;
+        }
+    }
 
     public static void Install(Launch launch) => Instance.Value = new(launch);
 

@@ -49,6 +49,24 @@ public class LayoutTests : WorldTest
         Assert.InRange(content.Children.Count, 5, 8);
     }
 
+    [Fact]
+    public void ItemsComeAndGoAnywhereInTheList()
+    {
+        var (content, list) = (new Widget("Content").AlongTop(0).Pivoted(Anchor.Top), new Numbers { Pitch = 100 });
+        canvas.Adopt(new Widget("List").Sized(100, 400).With(new ScrollView { Content = content }).With(list).With(content));
+        list.SetItems(3);
+        list.AddItemsAt(1, 4);
+        list.OnDataRetrieved(2);
+        Assert.Equal((9, 900f), (list.Count, content.Size.Y));
+        list.RemoveItemsFrom(2, 6);
+        Step();
+        Assert.Equal(["0", "1", "2"], list.Views.Select(view => view.Name).Order());
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => list.AddItemsAt(4, 1));
+        Assert.Throws<ArgumentOutOfRangeException>(() => list.RemoveItemsFrom(1, 3));
+        Assert.Equal(3, list.Count);
+    }
+
     static Widget Cell() => new Widget("Cell").Sized(100, 100);
 
     sealed class Numbers : RecyclingList

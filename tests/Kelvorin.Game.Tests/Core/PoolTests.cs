@@ -29,6 +29,21 @@ public class PoolTests
         Assert.Equal([1, 0], [InUseAfter(steps: 90), InUseAfter(steps: 40)]);
     }
 
+    [Fact]
+    public void AfterAClearingTheLastObjectMadeIsHandedOutFirst()
+    {
+        var pool = PoolManager.instance;
+        var made = Enumerable.Range(0, 3).Select(_ => pool.Spawn(Marble)).ToList();
+        made.ForEach(marble => marble.SetActive(true));
+        pool.Despawn(made[1]);
+
+        pool.ClearPool();
+
+        Assert.Equal(0, pool.InUse);
+        Assert.All(made, marble => Assert.False(marble.IsActive));
+        Assert.Equal(["Marble 2", "Marble 1", "Marble 0", "Marble 3"], Enumerable.Range(0, 4).Select(_ => pool.Spawn(Marble).Name));
+    }
+
     int InUseAfter(int steps)
     {
         for (; steps > 0; steps--)

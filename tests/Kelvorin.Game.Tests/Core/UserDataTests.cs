@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using Kelvorin.Art;
 
 namespace Kelvorin.Game.Tests;
 
@@ -53,16 +55,68 @@ public class UserDataTests
         Assert.False(Json.Read<UserData>(Json.Write(new GameFiles().NewPlayer).Replace(sound, damaged)).IsComplete);
 
     [Fact]
-    public void OnlyANewHighestBalanceIsARecord()
+    public void ASaveFromBeforeTheAchievementFieldsLoadsWithNothingLost()
     {
-        var player = new UserData { Ruby = 100 };
-        List<int> records = [];
-        player.RubyRecordBroken += () => records.Add(player.TotalRuby);
+        var setup = new GameSetup { Now = new GameSetup().Now.AddDays(1) };
+        string before = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Core/Fixtures/SaveBeforeAchievementFields.json"));
+        setup.Store.SetText(SaveStore.UserKey, before);
+        var game = HeadlessGame.NewPlayer(setup);
+        string Progress()
+        {
+            var (user, counts) = (game.User, game.User.userAchievement);
+            return Json.Write(new object[]
+            {
+                counts.Datas.Select(entry => new[] { entry.Level, entry.Rewarded ? 1 : 0 }),
+                new[] { counts.CountKeepDistance, counts.CountCloseCombat, counts.CountDecisiveVictory, user.Coin, user.Ruby },
+            });
+        }
+        string expected = Json.Write(new object[]
+        {
+            Enumerable.Range(0, 15).Select(entry => entry switch { 2 => new[] { 2, 0 }, 13 => [2, 1], _ => [0, 0] }),
+            new[] { 3, 1, 2, 1234, 56 },
+        });
 
-        foreach (int balance in (int[])[50, 100, 120])
-            player.Ruby = balance;
+        Assert.Equal(expected, Progress());
+        var saved = JsonNode.Parse(game.Store.GetText(SaveStore.UserKey))!["userAchievement"]!;
+        Assert.Equal(["datas", "CountKeepDistance", "CountCloseCombat", "CountDecisiveVictory"], saved.AsObject().Select(member => member.Key));
+        Assert.Equal("""{"title":null,"level":2,"canReward":false,"rewarded":true}""", saved["datas"]![13]!.ToJsonString());
+        game.Restart();
+        Assert.Equal(expected, Progress());
+    }
 
-        Assert.Equal([120], records);
+    [Fact]
+    public void AShortListOfAchievementsIsFilledUpAndKeepsItsEntries()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.userAchievement.datas = [new(), new(), new() { level = 1 }]);
+        game.Open(game.Menu.btnOnlineAchievement);
+
+        Assert.True(game.Refs.uILocalAchievement.IsRunning);
+        Assert.Equal((15, 1), (game.User.userAchievement.Datas.Count, game.User.userAchievement.Datas[2].Level));
+    }
+
+    [Fact]
+    public void OnlyANewHighestBalanceRings()
+    {
+        var game = HeadlessGame.Veteran(edit: save => (save.isSoundOn, save.Ruby, save.TotalRuby) = (true, 0, 100));
+        var coins = Sounds.Effects[Sfx.Coins];
+        List<int> rung = [];
+        game.World.Mixer.Started += clip => rung.AddRange(clip == coins ? [game.User.TotalRuby] : []);
+
+        foreach (int balance in (int[])[50, 100, 120, 110])
+            game.User.Ruby = balance;
+
+        Assert.Equal([120], rung);
+        Assert.Equal(120, game.User.TotalRuby);
+        Assert.Equal(120, new UserData { Ruby = 120 }.TotalRuby);
+
+        // A cloud save is read while the local one, whose sound is on, is the hub's.
+        var cloud = Json.Copy(game.User);
+        (cloud.Ruby, cloud.TotalRuby) = (300, 300);
+        SceneController.cloudGame = Json.Write(cloud);
+        rung.Clear();
+        SceneController.Reload();
+        game.Step(2);
+        Assert.Equal((300, 1), (game.User.Ruby, rung.Count));
     }
 
     [Fact]

@@ -49,13 +49,18 @@ public class PanelTests
     {
         var game = InBattle();
         // A side has one hero at a time, so each hero gets a fresh field.
-        var waves = game.Refs.cardInventory.cardDatas.ToLookup(card => card.isHero ? card.CardName : default, card => card.CardName);
+        var waves = game.Refs.cardInventory.cardDatas.Where(card => card.CardName != UnitNameEnum.Elemental)
+            .ToLookup(card => card.isHero ? card.CardName : default, card => card.CardName);
+        game.Command("Test level", settle: 3);
+        Assert.Throws<InvalidOperationException>(() => game.Captioned(UnitNameEnum.Elemental.Describe()));
         foreach (var team in new[] { game.Battle.PlayerTeam, game.Battle.BotTeam })
         {
             foreach (var cards in waves)
             {
                 game.Command("Test level", settle: 3);
                 Assert.True(game.Battle is { isPlayGame: true, isGameEnd: false });
+                Assert.Equal(game.User.cardCollection.Select(card => card.cardName), game.Refs.uiMainMenu.listUnitNameEnum);
+                Assert.True(game.Hud.scrollRect.Object.IsActive);
                 foreach (var card in cards)
                 {
                     int before = team.CountOf(card);
@@ -79,6 +84,7 @@ public class PanelTests
         PlayLevel(game, mode, $"{level}");
         Assert.Equal((mode, level), (game.Refs.levelManager.modeOption, game.Refs.levelManager.playAtLevel));
         Assert.NotEmpty(game.Hud.ListSpawnUnit.FindAll(card => card.IsRunning));
+        Assert.False(game.Hud.scrollRect.Object.IsActive);
 
         game.Command(wins ? "Win" : "Lose", settle: 3);
 
@@ -87,6 +93,14 @@ public class PanelTests
         Assert.Equal((mode, level < game.Refs.uIMap.levelmaps.Count ? level : 0), (result.modeOption, result.currentLevel));
         if (wins)
             game.CollectRewards();
+    }
+
+    [Fact]
+    public void ANegativeLevelPlaysTheFirst()
+    {
+        var game = InBattle();
+        PlayLevel(game, ModeOption.Basic, "-1");
+        Assert.Equal((0, 0), (game.Refs.levelManager.playAtLevel, game.Refs.levelManager.levelState.Level));
     }
 
     [Fact]

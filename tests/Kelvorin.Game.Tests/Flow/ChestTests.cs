@@ -70,6 +70,27 @@ public class ChestTests
         Assert.Equal(before, game.Winnings());
     }
 
+    [Fact]
+    public void AVictorysChestNamesItsModeByNumberForCurrencyAndPieces()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 2);
+        (game.Refs.uIWin.modeOption, game.Refs.uIWin.currentLevel) = (ModeOption.DenfenderBoss, 2);
+        var unowned = game.Refs.gameData.ListUnitdata.First(unit => unit.RankUnlock == 0 && game.User.FindCard(unit.UnitName) is null).UnitName;
+        ChestReward reward = new() { RoundCoin = 1, coins = [new() { value = 5, rate = 1 }], RoundPie = 1, unitPies = [new() { unitname = unowned, Pie = 3, rate = 1 }] };
+        game.Refs.uIWinChest.Open(reward, 2, ChestTypeActive.Win, 0);
+
+        var earned = game.Events.Last(sent => sent.Name == "earn_currency");
+        Assert.Equal(("Win", (long)ModeOption.DenfenderBoss, 2L), (earned["location"], earned["gameMode"], earned["level"]));
+        var pieces = game.Events.Last(sent => sent.Name == "itemsChange");
+        Assert.Equal(((long)ModeOption.DenfenderBoss, 2L), (pieces["gameMode"], pieces["level"]));
+        var unlocked = game.Events.Last(sent => sent.Name == "unitUnlocked");
+        Assert.Equal(("DenfenderBoss", "2"), (unlocked["gameMode"], unlocked["level"]));
+
+        Grant(game, reward);
+        earned = game.Events.Last(sent => sent.Name == "earn_currency");
+        Assert.Equal(("null", "null"), (earned["gameMode"], earned["level"]));
+    }
+
     static void Grant(HeadlessGame game, ChestReward reward)
     {
         game.DismissPopups();

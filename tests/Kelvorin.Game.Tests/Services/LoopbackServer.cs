@@ -20,6 +20,9 @@ sealed class LoopbackServer : IDisposable
     public string Address { get; }
     public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
 
+    /// <summary>Header lines to send besides, each ending in a line break.</summary>
+    public string Headers { get; set; } = "";
+
     /// <summary>Null leaves the caller waiting for ever.</summary>
     public string? Body { get; set; }
 
@@ -36,7 +39,7 @@ sealed class LoopbackServer : IDisposable
         using var request = new StreamReader(client.GetStream());
         while (await request.ReadLineAsync() is { Length: > 0 }) { }
         if (Body is { } body)
-            await request.BaseStream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {(int)Status} {Status}\r\nConnection: close\r\n\r\n{body}"));
+            await request.BaseStream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {(int)Status} {Status}\r\nConnection: close\r\n{Headers}\r\n{body}"));
         else
             await request.ReadToEndAsync();
         client.Dispose();

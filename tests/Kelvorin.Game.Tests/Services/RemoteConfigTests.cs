@@ -32,27 +32,36 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Theory]
-    [InlineData("refused")]
-    [InlineData("hang")]
-    [InlineData("error")]
-    [InlineData("oversized")]
-    [InlineData("malformed")]
-    [InlineData("endless device")]
-    public void AFailedFetchLeavesTheGameOnWhatItHad(string failure)
+    [InlineData("refused", "Fetch encountered an error.", "Fetch failed for unknown reason")]
+    [InlineData("hang", "Fetch canceled.", "Latest Fetch call still pending.")]
+    [InlineData("error", "Fetch encountered an error.", "Fetch failed for unknown reason")]
+    [InlineData("throttled", "Fetch encountered an error.", "Fetch throttled until ")]
+    [InlineData("oversized", "Fetch encountered an error.", "Fetch failed for unknown reason")]
+    [InlineData("malformed", "Fetch encountered an error.", null)]
+    [InlineData("endless device", "Fetch encountered an error.", "Fetch failed for unknown reason")]
+    public void AFailedFetchLeavesTheGameOnWhatItHad(string failure, string ending, string? reason)
     {
         var earlier = Fetched(Start());
         // Were this answer taken, its lack of the two records would remove them.
         server.Body = failure switch { "hang" => null, "oversized" => new string(' ', 5 << 20) + "{}", "malformed" => "{\"a\": 1", _ => "{}" };
-        if (failure == "error")
-            server.Status = HttpStatusCode.InternalServerError;
+        (server.Status, server.Headers) = failure switch
+        {
+            "error" => (HttpStatusCode.InternalServerError, ""),
+            "throttled" => (HttpStatusCode.TooManyRequests, "Retry-After: Wed, 21 Oct 2071 07:28:00 GMT\r\n"),
+            _ => (HttpStatusCode.OK, ""),
+        };
         if (failure == "refused")
             server.Dispose();
 
         string source = failure == "endless device" ? "/dev/zero" : server.Address;
-        var game = Fetched(Start(earlier.Store, timeout: failure == "hang" ? 0.3f : 20, source), "Fetch encountered an error.");
+        var game = Fetched(Start(earlier.Store, timeout: failure == "hang" ? 0.3f : 20, source), ending);
         if (failure == "endless device")
             Assert.Contains(game.Log, line => line.Contains("/dev/zero is larger than"));
 
+        string[] reasons = ["Latest Fetch call", "Fetch throttled", "Fetch failed", "Remote data loaded"];
+        Assert.Equal(reason is null ? [] : [reason], game.Log.Where(line => reasons.Any(line.StartsWith)).Select(line => line.StartsWith("Fetch throttled") ? reason : line));
+        if (failure == "throttled")
+            Assert.Contains(game.Log, line => line.StartsWith("Fetch throttled until") && line.Contains("2071"));
         game.Refs.levelManager.LoadLevelStateBasic(1);
         Assert.Equal(CastleHealth, game.Refs.levelManager.levelState.BotCastleHealth);
         Assert.Equal(BowmanHealth, game.Refs.gameData[UnitNameEnum.Bowman].HP);

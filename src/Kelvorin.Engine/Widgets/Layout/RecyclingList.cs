@@ -33,6 +33,33 @@ public abstract class RecyclingList : Component
         Refresh();
     }
 
+    /// <summary>Items come in before the one at <paramref name="index"/>; every view in sight is bound anew.</summary>
+    public void AddItemsAt(int index, int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)index, (uint)Count, nameof(index));
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        Reset(Count + count);
+    }
+
+    /// <summary>Items go from <paramref name="index"/> on; those after them close up.</summary>
+    public void RemoveItemsFrom(int index, int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(index + count, Count, nameof(count));
+        Reset(Count - count);
+    }
+
+    /// <summary>The list holds these many items instead of what it held.</summary>
+    public void SetItems(int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        Reset(count);
+    }
+
+    /// <summary>Items that have been fetched join the end of the list.</summary>
+    public void OnDataRetrieved(int count) => AddItemsAt(Count, count);
+
     public Widget? ViewOf(int index) => shown.GetValueOrDefault(index);
 
     /// <summary>Brings a point of an item to a point of the view; both are shares of their length, from the list's start.</summary>

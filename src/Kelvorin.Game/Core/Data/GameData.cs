@@ -12,9 +12,9 @@ public sealed class GameData : Component
         foreach (var unit in resources.List("Units").Select(resources.Load<UnitData>).OrderBy(unit => unit.UnitName))
         {
             ListUnitdata.Add(StoredCopy.Find<UnitData>($"unit_{unit.UnitName}".ToLowerInvariant(), copy =>
-                (copy.UnitName, copy.uniType, copy.faction) == (unit.UnitName, unit.uniType, unit.faction)
+                (copy.UnitName, copy.uniType) == (unit.UnitName, unit.uniType)
                     ? RecordFaults.Of(copy)
-                    : ["it is another unit, or one of another class or faction"]) ?? unit);
+                    : ["it is another unit, or one of another class, whose figure and battle code do not fit it"]) ?? unit);
         }
     }
 

@@ -5,7 +5,7 @@ public sealed partial class SceneController
 {
     public AdsRewardType rewardType;
 
-    Component? componentShowReward;
+    Component? componentShowReward, interComponent;
     SceneEnum showInterScene;
 
     public void ShowReward(AdsRewardType type, Component component)
@@ -36,7 +36,7 @@ public sealed partial class SceneController
         switch (ads.ShowLocations.Find(location => location.sceneEnum == screen))
         {
             case { active: true }:
-                showInterScene = screen;
+                (showInterScene, interComponent) = (screen, component);
                 ads.ShowInter();
                 break;
             case not null:

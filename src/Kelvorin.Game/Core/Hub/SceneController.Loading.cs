@@ -9,14 +9,14 @@ public sealed partial class SceneController
 
     public void LoadUserData()
     {
+        userData = SaveStore.LoadUser(out string? userProblem);
         if (cloudGame.Length > 0)
         {
             (skipTutorial, skipTutorialOnly) = (false, false);
             SaveStore.Adopt(cloudGame);
+            userData = SaveStore.LoadUser(out userProblem);
             SaveGameOnline.Instance?.TakenOver();
         }
-        userData = SaveStore.LoadUser(out string? userProblem);
-        userData.RubyRecordBroken += () => refence.soundManager.PlaySFX(Sfx.Coins);
         if (UserIdLogin.Length > 0)
             userData.userProfileData.UserIdWithLogin = UserIdLogin;
         baseLevelPlayer = SaveStore.LoadLevels(out string? levelProblem);

@@ -12,13 +12,17 @@ public sealed class SpriteRefs
     public Sprite bossBg = Banners.BossGround;
     public List<Sprite> SpriteAvatar = [], smallSpriteAvatar = [];
 
-    /// <summary>A card's picture is named by both its member name and its display text, since callers ask by either.</summary>
+    /// <summary>
+    /// A card's picture is named by both its member name and its display text, since callers ask by either. It lies with the faction
+    /// of the card catalogue, which a stored copy of the unit cannot change.
+    /// </summary>
     public void Fill(GameData table)
     {
         foreach (var unit in table.ListUnitdata)
         {
             var portrait = Portraits.Unit(unit.UnitName.ToString()) with { Name = $"{unit.UnitName} {table.GetDescriptionFromEnum(unit.UnitName)}" };
-            var (normal, greyed) = CardsOf(unit.faction)!.Value;
+            var builtIn = World.Current.Resources.Load<UnitData>($"Units/{unit.UnitName}");
+            var (normal, greyed) = CardsOf(builtIn.faction)!.Value;
             normal.Add(portrait);
             greyed.Add(portrait with { IsGreyed = true });
         }

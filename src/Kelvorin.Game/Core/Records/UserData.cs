@@ -9,9 +9,7 @@ public sealed class UserData
     DateTime timeWinToday;
     DateTime timeWinStreaks;
 
-    /// <summary>Raised when the rubies pass the highest balance ever held.</summary>
-    public event Action? RubyRecordBroken;
-
+    /// <summary>A new highest balance rings, also while a save is read, whenever there is a hub to ring it.</summary>
     public int Ruby
     {
         get;
@@ -21,7 +19,8 @@ public sealed class UserData
             if (value <= TotalRuby)
                 return;
             TotalRuby = value;
-            RubyRecordBroken?.Invoke();
+            if (World.IsRunningHere && SceneController.Exists)
+                Hub.Refs.soundManager.PlaySFX(Sfx.Coins);
         }
     }
 

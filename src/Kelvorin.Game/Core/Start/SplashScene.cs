@@ -20,7 +20,7 @@ public sealed class SplashScene : Component
         var load = World.Current.LoadSceneInBackground(Scenes.Play);
         while (!load.IsDone)
         {
-            ProgessLoad.Value = load.Progress / SceneLoad.Loaded;
+            ProgessLoad.Value = Math.Clamp(load.Progress / SceneLoad.Loaded, 0, 1);
             percent.Text = $"{(int)(ProgessLoad.Value * 100)} %";
             yield return Wait.NextFrame;
         }

@@ -56,12 +56,23 @@ public sealed class PoolManager : Component
         loan.Pool.Idle.Enqueue(spawned);
     }
 
+    /// <summary>
+    /// Takes back everything ever made. Units leave quietly: their death would leave clouds, hatch eggs and count for the tutorial,
+    /// all of which would outlive the clearing. Each pool then hands out its objects from the last made to the first.
+    /// </summary>
     public void ClearPool()
     {
-        foreach (var spawned in loans.Keys.ToArray())
+        foreach (var pool in myPools.Values)
         {
-            spawned.Get<IClearedFromPool>()?.OnPoolCleared();
-            Despawn(spawned);
+            pool.Idle.Clear();
+            foreach (var made in Enumerable.Reverse(pool.Made))
+            {
+                if (loans.Remove(made))
+                    made.Get<IClearedFromPool>()?.OnPoolCleared();
+                made.SetActive(false);
+                made.SetParent(Object);
+                pool.Idle.Enqueue(made);
+            }
         }
     }
 

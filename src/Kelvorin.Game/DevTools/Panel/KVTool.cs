@@ -77,9 +77,10 @@ public sealed class KVTool : Component
         SceneController.Reload();
     }
 
-    public static void LoadTestLevel() => Restart(() =>
+    /// <summary>The whole collection comes along, so its cards sit in a row that scrolls.</summary>
+    public static void LoadTestLevel() => Restart(scrolls: true, load: () =>
     {
-        Refs.uiMainMenu.listUnitNameEnum = [.. Hub.User.cardCollection.OrderBy(card => card.isHero).Select(card => card.cardName)];
+        Refs.uiMainMenu.listUnitNameEnum = [.. Hub.User.cardCollection.Select(card => card.cardName)];
         Refs.levelManager.LoademptyLevel();
         AimResultsAt(ModeOption.Basic, 0);
     });
@@ -101,10 +102,10 @@ public sealed class KVTool : Component
     {
         if (inputField.Text.Length == 0)
             inputField.Text = "0";
-        if (!int.TryParse(inputField.Text, out int level) || level >= MaxLevel)
+        if (!int.TryParse(inputField.Text, out int level) || (level = Math.Max(0, level)) >= MaxLevel)
             return;
         var (levels, mode) = (Refs.levelManager, Mode);
-        Restart(() =>
+        Restart(scrolls: false, load: () =>
         {
             levels.modeOption = mode;
             if (levels.IsAttackMode)
@@ -134,7 +135,7 @@ public sealed class KVTool : Component
     }
 
     /// <summary>Clears the field, and a moment later starts the battle that <paramref name="load"/> has loaded.</summary>
-    static void Restart(Action load)
+    static void Restart(bool scrolls, Action load)
     {
         Tween.KillAll();
         Refs.uIGamePlay.SetVisible(false);
@@ -143,7 +144,8 @@ public sealed class KVTool : Component
         {
             load();
             Refs.uiMainMenu.OnPlayGame();
-            Refs.uIGamePlay.SetScrollHorizontal(Refs.uIGamePlay.ListSpawnUnit.Count > UnitCardDataInParty.TroopSlotCount);
+            if (scrolls)
+                Refs.uIGamePlay.SetScrollHorizontal(true);
             Refs.uiHeader.Setvisible(false, true);
         });
     }

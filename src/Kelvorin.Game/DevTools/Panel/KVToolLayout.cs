@@ -1,4 +1,5 @@
 using static Kelvorin.Game.Kit;
+using static Kelvorin.Game.UnitNameEnum;
 
 namespace Kelvorin.Game;
 
@@ -9,8 +10,11 @@ static class KVToolLayout
     public static Widget Build()
     {
         var tool = new KVTool();
-        var cards = Enum.GetValues<UnitNameEnum>()
-            .Where(unit => RecordFaults.IsUnit(unit) && unit is not (UnitNameEnum.Egglet or >= UnitNameEnum.BossMiniGolem));
+        UnitNameEnum[] cards =
+        [
+            Bowman, Hugeguy, UnitNameEnum.Mage, ShortSwordman, Villager, Spearman, TinSoldier, Hunter, MaceSoldier, CrossbowSoldier,
+            TridentFighter, Monk, StoneGolem, Merchant, Goblin, Bunny, LivingSeed, Wildfriend, Dogu, QueenBee,
+        ];
         Widget[] commands =
         [
             DevKit.Switch("Player", out tool.tgspawnOnTeam, out tool.txtSide),

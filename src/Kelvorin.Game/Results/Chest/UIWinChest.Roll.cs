@@ -26,6 +26,8 @@ public sealed partial class UIWinChest
 
     string Location => $"UiWinchest_{type}";
     string GameMode => type == ChestTypeActive.Win ? $"{Hub.Refs.uIWin.modeOption}" : "null";
+    // The currency and piece events send the mode as its number, the new-card event by its name.
+    object ModeNumber => type == ChestTypeActive.Win ? (int)Hub.Refs.uIWin.modeOption : "null";
     object PlayedLevel => type == ChestTypeActive.Win ? Hub.Refs.uIWin.currentLevel : "null";
 
     public void OnInitChest(ChestReward chestReward, int level, ChestTypeActive type, int ChestDefaut)
@@ -85,7 +87,7 @@ public sealed partial class UIWinChest
             CheckToAddCardRewardData(kind, false, value, UnitNameEnum.None);
             Log.print($"save {name} to use data");
             if (kind != RewardKind.Exp)
-                Ledger.Earned(name, value, $"{type}", GameMode, PlayedLevel);
+                Ledger.Earned(name, value, $"{type}", ModeNumber, PlayedLevel);
         }
     }
 
@@ -121,6 +123,6 @@ public sealed partial class UIWinChest
         Hub.Refs.uIDailyQuest.CheckCardCollection(entry.Pie);
         CheckToAddCardRewardData(RewardKind.Unit, isNew, isNew ? entry.Pie - 1 : entry.Pie, unit);
         Log.print("save Card to use data");
-        Ledger.GainedPieces(unit, entry.Pie, Location, GameMode, PlayedLevel);
+        Ledger.GainedPieces(unit, entry.Pie, Location, ModeNumber, PlayedLevel);
     }
 }

@@ -1,21 +1,26 @@
 namespace Kelvorin.Game;
 
 /// <summary>The player's tier in each achievement, and the victories that only achievements count.</summary>
+/// <remarks>The fields are the saved form; saves from before it held the properties' names, which are still read.</remarks>
 public sealed class UserAchievementData
 {
     const int EntryCount = 15;
 
+    /// <summary>One entry for each achievement, by its number; a missing or short list is filled up when it is read.</summary>
+    [Json.NotWritten]
     public List<AchievementItemUserData> Datas
     {
         get
         {
-            while (field.Count < EntryCount)
-                field.Add(new());
-            return field;
+            datas ??= [];
+            while (datas.Count < EntryCount)
+                datas.Add(new());
+            return datas;
         }
-        set;
-    } = [];
+        set => datas = value;
+    }
 
+    public List<AchievementItemUserData>? datas;
     public int CountKeepDistance;
     public int CountCloseCombat;
     public int CountDecisiveVictory;
@@ -24,19 +29,30 @@ public sealed class UserAchievementData
     {
         public const int LastTier = 2;
 
-        public string? Title { get; set; }
-        public int Level { get; set; }
-        public bool CanReward { get; set; }
-        public bool Rewarded { get; set; }
+        public string? title;
+        public int level;
+        public bool canReward;
+        public bool rewarded;
+
+        [Json.NotWritten]
+        public string? Title { get => title; set => title = value; }
+
+        [Json.NotWritten]
+        public int Level { get => level; set => level = value; }
+
+        [Json.NotWritten]
+        public bool CanReward { get => canReward; set => canReward = value; }
+
+        [Json.NotWritten]
+        public bool Rewarded { get => rewarded; set => rewarded = value; }
 
         /// <summary>Moves on after a claim: to the next tier, or to being finished.</summary>
         public void Reward()
         {
-            Rewarded = Level >= LastTier;
-            if (Rewarded)
-                return;
-            Level++;
-            CanReward = false;
+            if (level < LastTier)
+                (level, canReward, rewarded) = (level + 1, false, false);
+            else
+                rewarded = true;
         }
     }
 }
