@@ -3,21 +3,30 @@ namespace Kelvorin.Game;
 /// <summary>The bar over a unit or a castle. It shows at each hit and fades away again.</summary>
 public sealed class UnitHealth : Component, IClearedFromPool
 {
-    const float FadeSeconds = 2, LingerSeconds = 1;
-    static readonly Vector2 UnitSize = new(80, 14), CastleSize = new(200, 22);
+    const float FadeSeconds = 2, UnitShowSeconds = 2, CastleShowSeconds = 3, LetGoSeconds = 1;
+    static readonly Vector2 UnitSize = new(80, 10), CastleSize = new(200, 15);
 
     public Image imgFillHealth = null!;
     public AlphaGroup canvasGroup = null!;
 
-    float time;
+    Tween? current;
+    float time = UnitShowSeconds;
 
     public SceneObject? Target { get; private set; }
 
     public UnitHealth OnInit(Unit unit) => Attach(unit.positionHealUi, UnitSize);
     public UnitHealth OnInit(Castle castle) => Attach(castle.PosHealthUI, CastleSize);
 
-    public void TakeDame(Unit unit) => Show(unit.positionHealUi, unit.myTeamManager, unit.HealthShare);
-    public void TakeDame(Castle castle) => Show(castle.PosHealthUI, castle.myTeam, castle.RuntimeStas.HP / castle.BaseStats.HP);
+    public void TakeDame(Unit unit)
+    {
+        Show(UnitShowSeconds, unit.myTeamManager, unit.HealthShare);
+        // A fallen unit's bar shows it empty, and lets go a moment later.
+        var anchor = Target;
+        if (unit.runtimeStas.HP <= 0)
+            Hub.Scene.StartDelay(LetGoSeconds, () => Target = Target == anchor ? null : Target);
+    }
+
+    public void TakeDame(Castle castle) => Show(CastleShowSeconds, castle.myTeam, castle.RuntimeStas.HP / castle.BaseStats.HP);
 
     /// <summary>Goes back to the pool, unless it has been there already and now serves someone else.</summary>
     public void Release(Unit unit)
@@ -30,28 +39,39 @@ public sealed class UnitHealth : Component, IClearedFromPool
 
     public void OnPoolCleared() => Target = null;
 
-    protected override void OnLateFrame()
+    protected override void OnPhysicsStep()
     {
-        time -= Clock.Delta;
-        canvasGroup.Alpha = MathF.Min(1, 2 * time / FadeSeconds);
-        if (time > 0 && Target is not null)
+        if ((time -= World.PhysicsStepSeconds) < 0)
+            canvasGroup.Alpha = 0;
+        if (Target is null)
+            PoolManager.instance.Despawn(Object);
+    }
+
+    // The bar follows on every drawn frame, so that it does not shake behind a moving camera.
+    protected override void OnLateFrame() => Follow();
+
+    void Follow()
+    {
+        if (Target is not null)
             Position = Hub.Refs.cameraController.mainCam.ToCanvas(Target.Position).WithZ();
-        else
-            SetActive(false);
     }
 
     UnitHealth Attach(SceneObject anchor, Vector2 size)
     {
-        Target = anchor;
         Widget.Sized(size.X, size.Y);
+        (Target, canvasGroup.Alpha) = (anchor, 0);
+        SetActive(true);
         return this;
     }
 
-    void Show(SceneObject anchor, TeamManager team, float share)
+    void Show(float seconds, TeamManager team, float share)
     {
-        if (Target != anchor)
-            return;
-        (time, imgFillHealth.Color, imgFillHealth.FillAmount) = (share > 0 ? FadeSeconds : LingerSeconds, team.Color, Math.Clamp(share, 0, 1));
+        Follow();
+        time = seconds;
+        current?.Kill();
+        canvasGroup.Alpha = 1;
         SetActive(true);
+        current = Tween.Value(canvasGroup, 1, 0, FadeSeconds, alpha => canvasGroup.Alpha = alpha).Eased(Ease.Linear);
+        (imgFillHealth.Color, imgFillHealth.FillAmount) = (team.Color, Math.Clamp(share, 0, 1));
     }
 }

@@ -79,6 +79,7 @@ public abstract partial class Unit : Component, IClearedFromPool
         Weapon?.SetReach(runtimeStas.AttackRanger);
         SetViewRanger(runtimeStas.ViewRanger);
         SetViewRangerStatus(true);
+        unitHealth?.Release(this);
         unitHealth = Hub.Refs.uIGamePlay.InitUnitHealth(this, null);
     }
 
