@@ -28,7 +28,7 @@ public sealed class CharacterToy(ModelView model) : Component
 
     public void PlayAnimation(AnimationEnum clip)
     {
-        if (clip == AnimationEnum.None || isPlayanimationDeadth || pauseAnimation && clip != AnimationEnum.clipDeath)
+        if (clip == AnimationEnum.None || isPlayanimationDeadth || pauseAnimation || !Object.IsActiveInScene)
             return;
         isPlayanimationDeadth = clip == AnimationEnum.clipDeath;
         isIdleState |= clip == AnimationEnum.clipIdle;
@@ -46,7 +46,7 @@ public sealed class CharacterToy(ModelView model) : Component
     public void ChangeAnimationToIdle(bool isPlayidleClip)
     {
         if (isPlayidleClip && unit is { IsDead: false, isStun: false, isKnockDown: false })
-            PlayAnimation(AnimationEnum.clipIdle);
+            model.Clips.Play(ClipNames[(int)(LastAnimation = AnimationEnum.clipIdle)]);
         isIdleState = true;
         RuntimeActiveSkill = RuntimePassiveSkill = SkillName.None;
     }
@@ -54,8 +54,10 @@ public sealed class CharacterToy(ModelView model) : Component
     /// <summary>Only a knock-down shows, and only by an attacker that is at least as big.</summary>
     public void PlayHitAnimation(AnimationEnum clip, Unit attacker)
     {
-        if (clip != AnimationEnum.clipKnockdown || pauseAnimation || unit is not UnitType { IsDead: false } victim
-            || attacker.unitSizeType < victim.unitSizeType)
+        if (pauseAnimation || isPlayanimationDeadth)
+            return;
+        isPlayanimationDeadth = clip == AnimationEnum.clipDeath;
+        if (clip != AnimationEnum.clipKnockdown || unit is not UnitType { IsDead: false } victim || attacker.unitSizeType < victim.unitSizeType)
             return;
         victim.StopAllCurrentState(false);
         Show(clip);
@@ -68,11 +70,13 @@ public sealed class CharacterToy(ModelView model) : Component
     public float CheckSpeed(AnimationEnum clip) =>
         clip is AnimationEnum.clipAttack1 or AnimationEnum.clipAttack2 ? runtimeAnimationSpeed : baseAnimationSpeed;
 
-    public void SetAnimationSpeed(float speed) => model.Clips.Speed = runtimeAnimationSpeed = baseAnimationSpeed = speed;
+    public void SetAnimationSpeed(float speed) => model.Clips.Speed = runtimeAnimationSpeed = speed;
 
     public void BuffSpeed(float percent) => (endureWarriorValue, runtimeAnimationSpeed) = (percent, baseAnimationSpeed * (1 + percent));
 
     public void ResetBuff() => BuffSpeed(0);
+
+    public void ResetRuntimeActiveSkill() => RuntimeActiveSkill = SkillName.None;
 
     public float CaculatorWait(float value) => value * (1 - endureWarriorValue);
 
@@ -103,8 +107,11 @@ public sealed class CharacterToy(ModelView model) : Component
     IEnumerator<Wait> GetUp(UnitType victim)
     {
         yield return Wait.Seconds(LieSeconds);
+        // One that dies lying down stays down, and its death is not shown.
+        if (victim.IsDead)
+            yield break;
+        Show(AnimationEnum.clipStandup);
         pauseAnimation = false;
-        PlayAnimation(AnimationEnum.clipStandup);
         yield return Wait.Seconds(StandUpSeconds);
         (isIdleState, victim.isKnockDown) = (true, false);
         victim.CheckNextState();
