@@ -16,6 +16,8 @@ public sealed class Cannon : Component
 
     TeamManager myTeam = null!;
 
+    bool isReadyShoot;
+
     public bool isCannonEnable { get; private set; }
 
     /// <summary>More units inside the castle load more shells.</summary>
@@ -39,6 +41,9 @@ public sealed class Cannon : Component
         _modelCannon.Placed(new(0, -Depth, 0)).SetActive(true);
         _modelCannon.TweenLocalY(0, 1).OnComplete(() => _modelCannon.TweenLocalY(-Settle, 0.8f).Eased(Ease.Linear).OnComplete(() =>
         {
+            if (!IsRunning)
+                return;
+            isReadyShoot = true;
             FindTargetAndShoot();
             this.LoopCoroutine(VolleySeconds, FindTargetAndShoot);
         }));
@@ -67,9 +72,12 @@ public sealed class Cannon : Component
 
     public void FindTargetAndShoot()
     {
-        if (Hub.Refs.gameManager.isGameEnd || CheckSuitableTarget() is not { } target || !_cannonRangerShoot.Bounds.Contains(target.Position))
+        if (Hub.Refs.gameManager.isGameEnd || !isReadyShoot || CheckSuitableTarget() is not { } target
+            || !_cannonRangerShoot.Bounds.Contains(target.Position))
             return;
-        _modelCannon.TweenRotation(this.GetQuaternialToLookAt(target.Position, Position), AimSeconds).Eased(Ease.Linear).OnComplete(() =>
+        // The aim belongs to the cannon and not to its model, so that lowering the model does not call off a volley once it is aimed.
+        var (from, to) = (_modelCannon.Rotation, this.GetQuaternialToLookAt(target.Position, Position));
+        Tween.Value(this, 0, 1, AimSeconds, turn => _modelCannon.Rotation = Quaternion.Slerp(from, to, turn)).Eased(Ease.Linear).OnComplete(() =>
         {
             for (int shell = 0; shell < GetNumOfBullet; shell++)
                 Shoot(shell == 0 ? target.Position : _cannonRangerShoot.Bounds.RandomPointInBounds() with { Y = Lane.GroundY });
@@ -104,7 +112,7 @@ public sealed class Cannon : Component
 
     void Stop()
     {
-        isCannonEnable = false;
+        isCannonEnable = isReadyShoot = false;
         StopAllRoutines();
         Tween.KillAll(_modelCannon);
     }

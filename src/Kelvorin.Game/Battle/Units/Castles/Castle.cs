@@ -14,6 +14,7 @@ public sealed class Castle : Component
     public SceneObject CasleTransfrom = null!;
     public ModelView Walls = null!, Ruin = null!;
     public Cannon cannon = null!;
+    public DefenderRanger outRandistance = null!;
     public CheckForceDefenderUnit? CheckForceDefender;
     public Speaker audioSource = null!;
 
@@ -44,17 +45,23 @@ public sealed class Castle : Component
 
     public void SetVisible(bool status) => SetActive(status);
 
+    /// <summary>After the fall the walls still lose hit points, but nothing else follows.</summary>
     public void TakeDame(float dame)
     {
-        if (Battle.isGameEnd || isRunDead || !Battle.isPlayGame)
+        if (!Battle.isPlayGame)
             return;
         RuntimeStas.HP -= Battle.UnDead ? 0 : dame;
-        Walls.Flash(0.35f);
-        _unitHealth?.TakeDame(this);
         if (IsDead)
+        {
+            if (Battle.isGameEnd || isRunDead)
+                return;
             Fall();
-        else
-            myTeam.OnCastleOrBossHpDown?.Invoke();
+        }
+        Walls.Flash(0.35f);
+        if (_unitHealth is null)
+            return;
+        _unitHealth.TakeDame(this);
+        myTeam.OnCastleOrBossHpDown?.Invoke();
     }
 
     void Fall()
@@ -73,10 +80,13 @@ public sealed class Castle : Component
     {
         Battle.EndBattle();
         bool lost = myTeam.teamindex == Team.Player;
-        if (lost)
-            Log.print("Lose game");
         IUITemplate result = lost ? Hub.Refs.uILose : Hub.Refs.uIWin;
-        this.StartDelay(ResultDelay, () => result.SetVisible(true));
+        this.StartDelay(ResultDelay / 2, () =>
+        {
+            if (lost)
+                Log.print("Lose game");
+            this.StartDelay(ResultDelay / 2, () => result.SetVisible(true));
+        });
     }
 
     void CheckGameEndWithAttackMode()
