@@ -3,7 +3,7 @@ namespace Kelvorin.Game;
 /// <summary>Any ranged unit's projectile. It flies a shallow arc to where its target stood, and on into the ground if it misses.</summary>
 public sealed class Arrow : Component
 {
-    const float Speed = 35, ArcHeight = 0.5f, LyingSeconds = 1, DivisionReach = 3;
+    const float Speed = 35, ArcHeight = 0.5f, GroundSeconds = 0.5f, DivisionReach = 3;
     const int DivisionEvery = 5, DivisionArrows = 2;
 
     public Trigger Tip = null!;
@@ -17,11 +17,12 @@ public sealed class Arrow : Component
 
     public float CaculatorDame => Damage.Base(unit, isCrit);
 
-    /// <param name="target">A unit's object or a castle's gate; with none, the arrow takes the first unit that it meets.</param>
+    /// <param name="target">A unit's object or a castle's gate. With none the arrow keeps the target of its last flight, and when it
+    /// has never had one it takes the first unit that it meets.</param>
     /// <param name="divided">Such an arrow touches nothing on its way, and hits by arriving.</param>
     public void Launch(Unit shooter, Vector3 start, Vector3 aim, SceneObject? target, bool critical, bool divided = false)
     {
-        (unit, from, to, CurrentTarget, isCrit, isDivisionAtk) = (shooter, start, aim, target, critical, divided);
+        (unit, from, to, CurrentTarget, isCrit, isDivisionAtk) = (shooter, start, aim, target ?? CurrentTarget, critical, divided);
         (flown, duration, hasLanded) = (0, MathF.Max(Vector3.Distance(from, to) / Speed, divided ? 0.15f : 0.03f), false);
         (Position, Object.Layer, Tip.Enabled, Model.Team) = (from, shooter.Object.Layer, !divided, shooter.myTeamManager.Color);
         Object.LookAt(to);
@@ -62,12 +63,12 @@ public sealed class Arrow : Component
         catch (Exception exception) when (ErrorReports.Report(exception)) { }
     }
 
+    // It has touched the ground. One more physics step sees what the last stretch of the flight went through.
     IEnumerator<Wait> Lie()
     {
-        // One more physics step sees what the last stretch of the flight went through.
         yield return Wait.Seconds(World.PhysicsStepSeconds);
         Tip.Enabled = false;
-        yield return Wait.Seconds(LyingSeconds);
+        yield return Wait.Seconds(GroundSeconds - World.PhysicsStepSeconds);
         Despawn();
     }
 
@@ -75,24 +76,29 @@ public sealed class Arrow : Component
     {
         if (other.Tag == Tags.Castle)
         {
-            other.Object.GetInParents<Castle>()!.TakeDame(CaculatorDame);
-            LifeLeech(CaculatorDame);
+            float damage = CaculatorDame;
+            other.Object.GetInParents<Castle>()!.TakeDame(damage);
+            LifeLeech(damage);
             Despawn();
             return;
         }
 
         switch (other.Object.Parent!.Get<Unit>())
         {
-            case UnitType victim when victim.Object == (CurrentTarget ?? victim.Object) && victim.IsShielded:
+            case UnitType when CurrentTarget?.GetInParents<Castle>() is not null:
+                break;
+            case UnitType victim when victim.Object == (CurrentTarget ??= victim.Object) && victim.IsShielded:
                 victim.PlaySound(Sfx.ArrowBlocked);
                 Log.print("ReadyToBlockSkill");
                 Despawn();
                 break;
-            case UnitType victim when victim.Object == (CurrentTarget ?? victim.Object):
+            case UnitType victim when victim.Object == CurrentTarget:
                 Strike(victim);
                 break;
             case { } giant and not UnitType:
                 giant.TakeDame(CaculatorDame, unit.Object);
+                // The siege model shows no critical bolt.
+                isCrit &= giant is not PlayerUnitAttack;
                 Despawn();
                 break;
         }
@@ -104,6 +110,7 @@ public sealed class Arrow : Component
             * (isDivisionAtk ? 1 : Damage.FactionAndSize(unit, victim));
         LifeLeech(damage);
         victim.TakeDame(damage, unit.Object);
+        unit.myCharacterToy.ResetRuntimeActiveSkill();
         if (!isDivisionAtk && unit.CountAtk % DivisionEvery == 0 && unit.CheckHaveSpecialAffection(SkillSpecialEnum.DivisisionATk))
             Divide(victim);
         Despawn();

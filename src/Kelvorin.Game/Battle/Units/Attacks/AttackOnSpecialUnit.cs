@@ -9,8 +9,10 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
     const float BlowDelay = 0.2f, ShotDelay = 0.5f, SecondShotDelay = 0.2f, BerserkBelow = 0.5f, EmptyShotReach = 10;
     const int VolleyEvery = 10;
 
+    const float MeleeCritEffectDelay = 0.1f;
+
     Action? completed;
-    bool AlReadyAttack, isCrit;
+    bool AlReadyAttack, isCrit, shootsEmpty;
 
     /// <summary>A skill's mark on the next shot.</summary>
     public SkillName runtimeSkill { get; set; } = SkillName.None;
@@ -34,21 +36,35 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
     {
         if (AlReadyAttack)
             return;
-        (IsEngaged, AlReadyAttack, IsMidBlow, completed) = (true, true, true, OnComplete);
+        bool ranged = unit.typeAttack == UnitTypeAttack.Ranger, steered = IsHero;
+        (IsEngaged, AlReadyAttack, IsMidBlow, completed, shootsEmpty) = (true, true, true, OnComplete, steered && unit.CurrentTarget is null);
         CheckCrit();
-        unit.CountAtk++;
-        bool ranged = unit.typeAttack == UnitTypeAttack.Ranger;
+        if (unit is not UnitBoss)
+            unit.CountAtk++;
         Toy.ResetAnimation(isCrit ? AnimationEnum.clipCritical
             : ranged ? AnimationEnum.clipAttack2
             : clipAbility != AnimationEnum.None ? clipAbility
             : Dice.Range(0, 2) == 0 ? AnimationEnum.clipAttack1 : AnimationEnum.clipAttack2);
-        StartRoutine(Attack(ranged));
+        if (isCrit && ranged)
+            this.StartDelay(ShotDelay, () => Hub.Refs.vFXManager.PlayCrit(unit));
+        else if (isCrit && unit is UnitType { unitType: not UnitTypeEnum.Minion } striker)
+            Hub.Scene.StartDelay(MeleeCritEffectDelay, () => Hub.Refs.vFXManager.PlayCrit(striker));
+
+        bool berserk = unit is not UnitBoss && unit.CheckHaveSpecialAffection(SkillSpecialEnum.Berserker) && unit.HealthShare <= BerserkBelow;
+        float interval = (unit.runtimeStas.AttackSpeed - (steered && ranged ? SteeredHeroHaste : 0)) * (berserk ? 0.5f : 1);
+        StartRoutine(Blow(ranged, ranged ? ShotDelay : Toy.CaculatorWait(BlowDelay)));
+
+        // Skills may cut into a card unit's attack, but not into a boss's or into a shot that the player has aimed.
+        Toy.ChangeAnimationToIdle(false);
+        Toy.isIdleState = unit is not UnitBoss && !steered;
+        StartRoutine(Interval(interval));
     }
 
     public void ShootWithSpecialTarget(Unit target)
     {
         CheckCrit();
-        Shoot(target.Object);
+        target.PlaySound(target.GetWeaponType());
+        Spawn(target.Object);
     }
 
     public void StopAllAction()
@@ -80,28 +96,21 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
         done?.Invoke();
     }
 
-    IEnumerator<Wait> Attack(bool ranged)
+    // The blow lands, or the shot leaves, apart from the attack's interval, which alone sets the cadence.
+    IEnumerator<Wait> Blow(bool ranged, float windUp)
     {
-        bool berserk = unit.CheckHaveSpecialAffection(SkillSpecialEnum.Berserker) && unit.HealthShare <= BerserkBelow;
-        float interval = (unit.runtimeStas.AttackSpeed - (IsHero ? SteeredHeroHaste : 0)) * (berserk ? 0.5f : 1);
-        float windUp = ranged ? ShotDelay : Toy.CaculatorWait(BlowDelay);
-
-        // Skills may cut into a card unit's attack, but not into a boss's or into a shot that the player has aimed.
-        Toy.ChangeAnimationToIdle(false);
-        Toy.isIdleState = unit is not UnitBoss && !IsHero;
         yield return Wait.Seconds(windUp);
-
-        if (isCrit && unit is UnitType { unitType: not UnitTypeEnum.Minion })
-            Hub.Refs.vFXManager.PlayCrit(unit);
         if (ranged)
             Loose();
         else
             unit.Weapon!.Open(isCrit);
         yield return Wait.Seconds(World.PhysicsStepSeconds);
-
         IsMidBlow = false;
-        yield return Wait.Seconds(interval - windUp - World.PhysicsStepSeconds);
+    }
 
+    IEnumerator<Wait> Interval(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
         Finish();
         Toy.ChangeAnimationToIdle(IsHero);
         unit.CheckNextState();
@@ -114,22 +123,34 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
             unit.EnemyTeamManager.Within(Position, unit.runtimeStas.AttackRanger).ForEach(ShootWithSpecialTarget);
             return;
         }
-        Shoot(unit.CurrentTarget);
+        Shoot();
         if (runtimeSkill == SkillName.DoubleStrafe)
-            this.StartDelay(SecondShotDelay, () => Shoot(unit.CurrentTarget));
+            this.StartDelay(SecondShotDelay, Shoot);
         runtimeSkill = SkillName.None;
     }
 
-    // Without a target the shot goes straight ahead, and takes whoever it meets.
-    void Shoot(SceneObject? target)
+    // A shot that has lost its target goes for the castle; only the player's hero, aiming at nothing, shoots straight ahead.
+    void Shoot()
+    {
+        unit.PlaySound(unit.GetWeaponType());
+        var target = unit.CurrentTarget;
+        if (target is null && !shootsEmpty)
+        {
+            Log.print("Found Null Target When Shoot", true);
+            target = unit.AttackToWin;
+        }
+        Spawn(target);
+        if (unit is UnitType { unitType: UnitTypeEnum.Hero, nameEnum: UnitNameEnum.TinSoldier })
+            Hub.Refs.vFXManager.PlayOn(unit, 3, unit.vfxPosition.LocalPosition, 1);
+    }
+
+    /// <param name="target">None is a shot straight ahead, which keeps whatever target the arrow had last.</param>
+    void Spawn(SceneObject? target)
     {
         if (Toy.ProjectTile is not { } template)
             return;
-        unit.PlaySound(unit.GetWeaponType());
         var aim = target is null ? Position + Object.Forward * EmptyShotReach
             : target.Get<Unit>()?.HitBox.Position ?? target.Position + Vector3.UnitY;
         unit.myTeamManager.SpawnArrow(template).Launch(unit, Toy.ArrowPosition.Position, aim, target, isCrit);
-        if (unit.nameEnum == UnitNameEnum.TinSoldier)
-            Hub.Refs.vFXManager.PlayOn(unit, 3, unit.vfxPosition.LocalPosition, 1);
     }
 }

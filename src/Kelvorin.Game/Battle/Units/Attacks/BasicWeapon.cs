@@ -13,7 +13,13 @@ public sealed class BasicWeapon(float width) : Component
     /// <summary>The skill that the next hit carries.</summary>
     public UnitSkill? currentPlayUnitSkill { get; set; }
 
-    public float CaculatorDame => Damage.Base(unit, isCrit) * (currentPlayUnitSkill?.buffValue ?? 1);
+    public float CaculatorDame => Damage.Base(unit, isCrit) * (RuntimeActiveSkill is SkillName.None ? 1 : currentPlayUnitSkill!.buffValue);
+
+    /// <summary>Only these skills' marks weigh on a blow.</summary>
+    public SkillName RuntimeActiveSkill =>
+        currentPlayUnitSkill?.skillName is { } skill and (SkillName.RazorFocus or SkillName.CripplingStrikes or SkillName.WrechingBall)
+            ? skill
+            : SkillName.None;
 
     Unit unit => field ??= Object.GetInParents<Unit>()!;
 
@@ -36,7 +42,21 @@ public sealed class BasicWeapon(float width) : Component
 
     public void Close() => weaponCollider.Enabled = false;
 
-    public void ResetDamageState() => (currentPlayUnitSkill, isCrit) = (null, false);
+    /// <summary>Any change to the owner's damage ends with its first blow.</summary>
+    public void ResetDamageState()
+    {
+        currentPlayUnitSkill = null;
+        unit.runtimeStas.Damage = unit.baseStats.Damage;
+        unit.myCharacterToy.ResetRuntimeActiveSkill();
+    }
+
+    /// <summary>What a hit does to the victim's model; only a knock-down shows.</summary>
+    public AnimationEnum FindEnum() => RuntimeActiveSkill switch
+    {
+        SkillName.CripplingStrikes => AnimationEnum.clipKnockdown,
+        SkillName.WrechingBall => AnimationEnum.clipHit,
+        _ => AnimationEnum.clipIdle,
+    };
 
     protected override void OnCreated() => Object.Add(weaponCollider);
 
@@ -46,15 +66,18 @@ public sealed class BasicWeapon(float width) : Component
             return;
         if (other.Tag == Tags.Castle)
         {
+            // The weapon stays open: a swing at the walls keeps its mark and its critical.
             other.Object.GetInParents<Castle>()!.TakeDame(CaculatorDame);
-            unit.PlaySound(unit.GetWeaponType());
-            ResetDamageState();
             return;
         }
+        if (other.Tag != Tags.HitBox || other.Object.Parent!.Get<Unit>() is not { } victim)
+            return;
 
-        // A cleaving swing, and a boss's, hit everyone they touch, each once.
+        // A cleaving swing, and a boss's, hit everyone they touch, each once. The weapon rings on whatever it meets.
         bool sweeps = unit is UnitBoss || unit.CheckHaveSpecialAffection(SkillSpecialEnum.CleaveSwing);
-        if (other.Object.Parent!.Get<Unit>() is not { } victim || ListUnitHitDame.Contains(victim) || !sweeps && victim != unit.TargetUnit)
+        if (victim is UnitType && !victim.IsShielded)
+            unit.PlaySound(unit.GetWeaponType());
+        if (ListUnitHitDame.Contains(victim) || !sweeps && victim is UnitType && victim != unit.TargetUnit)
             return;
         ListUnitHitDame.Add(victim);
         if (victim.IsShielded)
@@ -63,32 +86,37 @@ public sealed class BasicWeapon(float width) : Component
             Log.print($"{victim.Object.Name} ReadyToBlockSkill");
             return;
         }
-        Hit(victim);
+        Hit(victim, sweeps);
         if (sweeps)
             CheckMinionBashing();
     }
 
-    void Hit(Unit victim)
+    void Hit(Unit victim, bool sweeps)
     {
         float damage = CaculatorDame;
         if (unit is UnitType fighter && victim is UnitType enemy)
-            damage = Executes(fighter, enemy) ? ExecutionDamage : damage * Damage.FactionAndSize(unit, enemy) * Damage.Reduction(unit, enemy);
+            damage = Executes(fighter, enemy, shown: !sweeps) ? ExecutionDamage : damage * Damage.FactionAndSize(unit, enemy) * Damage.Reduction(unit, enemy);
         if (Log.TellsOfBlows)
             Log.print($"[{victim.TeamIndex}]_{victim.Object.Name}_ hit = {damage} isCrit = {isCrit}", true);
 
-        unit.PlaySound(unit.GetWeaponType());
+        if (victim is not UnitType)
+            unit.PlaySound(unit.GetWeaponType());
         victim.TakeDame(damage, unit.Object);
-        if (currentPlayUnitSkill?.skillName == SkillName.CripplingStrikes)
-            victim.myCharacterToy.PlayHitAnimation(AnimationEnum.clipKnockdown, unit);
+        if (victim is UnitType)
+            victim.myCharacterToy.PlayHitAnimation(FindEnum(), unit);
         ResetDamageState();
+        isCrit = false;
     }
 
-    static bool Executes(UnitType fighter, UnitType victim)
+    // A normal blow of one that has the skill shows the instant death whether the roll comes up or not; a cleave shows nothing.
+    static bool Executes(UnitType fighter, UnitType victim, bool shown)
     {
-        if (fighter.Unitskills.RowOf(SkillName.Execute) is not { } row || row.Rate < Dice.Range(0, 100) || victim.HealthShare > row.buffValue)
+        if (fighter.Unitskills.RowOf(SkillName.Execute) is not { } row || shown && !fighter.CheckHaveSpecialAffection(SkillSpecialEnum.Exute))
             return false;
-        Hub.Refs.vFXManager.PlayEffectAll(Fx.InstantDeath, victim.Position, true, 0.5f);
-        return true;
+        bool executes = row.Rate >= Dice.Range(0, 100) && victim.HealthShare <= row.buffValue;
+        if (shown)
+            Hub.Refs.vFXManager.PlayEffectAll(Fx.InstantDeath, victim.Position, true, 0.5f);
+        return executes;
     }
 
     void CheckMinionBashing()
