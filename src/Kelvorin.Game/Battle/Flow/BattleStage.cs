@@ -48,7 +48,7 @@ static class BattleStage
 
     static SceneObject Castle(Team side, float x)
     {
-        var castle = new Castle();
+        var (castle, home) = (new Castle(), new ActiveViewRanger());
         var color = side == Team.Player ? Palette.Player : Palette.Enemy;
         var gate = new SceneObject("Gate") { Tag = Tags.Castle, Layer = side == Team.Player ? Layers.PlayerUnit : Layers.EnemyUnit }.Placed(new(0, 0, Gate)).With(
             Point("Spawn", 1.2f).As(out castle.SpawnPoint),
@@ -56,8 +56,8 @@ static class BattleStage
             Point("Door", 0.5f).As(out castle.PointBackCastle),
             new SceneObject("Health").Placed(Props.Castle.Sockets["HealthBar"]).As(out castle.PosHealthUI),
             UnitTransforms.Build(front: 14.5f, rowGap: 1.45f, out castle.GridPos),
-            Zone("Home", 0, 21).Keep(out castle.BoundDefender).With(new ActiveViewRanger(side)),
-            Zone("TooFar", 28, 44).With(new DefenderRanger(side)),
+            Zone("Home", 0, 21).Keep(out castle.BoundDefender).With(home),
+            Zone("TooFar", 28, 44).With(castle.outRandistance = new(home)),
             Cannon(castle.cannon = new(), color))
             .With(castle.posResouce = [Point("Food", 5.5f, 3.4f), Point("Food", 5.5f, -3.4f), Point("Food", 7.5f, 3.6f), Point("Food", 7.5f, -3.6f)])
             .With(new ModelView(Props.Castle) { Team = color }, out castle.Walls)

@@ -96,6 +96,7 @@ public sealed partial class GameManager
         (PlayerTeam.ausource, BotTeam.ausource) = (PlayerTeam._basicModeCastle.audioSource, BotTeam._basicModeCastle.audioSource);
         PlayerTeam.IncreaseFood(level.PlayerResource);
         PlayerTeam.myCastle!.OnInitHealhCastle(Hub.Scene.CastleHP);
+        PlayerTeam.myCastle.outRandistance.SetLayer(nameof(Layers.PlayerUnit));
         PlayerTeam.SpawnResrouce();
         SpawnPlayerUnits(level.playerUnitDefault);
         if (level.isBoss)
@@ -109,6 +110,7 @@ public sealed partial class GameManager
 
         BotTeam.IncreaseFood(level.BotResource);
         BotTeam.myCastle!.OnInitHealhCastle(level.BotCastleHealth);
+        BotTeam.myCastle.outRandistance.SetLayer(nameof(Layers.EnemyUnit));
         BotTeam.SpawnResrouce();
         aibasicMode.Enabled = true;
         aibasicMode.OnInitAi();

@@ -10,36 +10,68 @@ public abstract class Zone(Team watches) : Component
     protected UnitType? UnitOf(Trigger other) => other.Object.Parent!.Get<UnitType>() is { } unit && unit.TeamIndex == watches ? unit : null;
 }
 
-/// <summary>Far out from a castle. A defender who gets here while nobody is fighting has the whole team called back.</summary>
-public sealed class DefenderRanger(Team side) : Zone(side)
+/// <summary>A castle's zone that watches the units on one layer, which the battle sets; until then it watches nobody.</summary>
+public abstract class CastleZone : Component
 {
-    public bool CheckOtherTeamHaveTarget() => Watched.enemyTeam.ListUnit.Exists(static enemy => enemy.CurrentTarget is not null);
+    public string layerDefender { get; private set; } = "";
+
+    public virtual void SetLayer(string name) => layerDefender = name;
+
+    public int converToLayer() => layerDefender is "" ? -1 : Layers.Named(layerDefender);
+
+    protected UnitType? UnitOf(Trigger other) =>
+        other.Tag == Tags.HitBox && other.Object.Layer == converToLayer() ? other.Object.GetInParents<UnitType>() : null;
+}
+
+/// <summary>Far out from a castle. A defender who gets here while nobody is fighting has the whole team called back, once.</summary>
+public sealed class DefenderRanger(ActiveViewRanger _activeViewRanger) : CastleZone
+{
+    public TeamManager myTeam => field ??= Object.GetInParents<TeamManager>()!;
+
+    public override void SetLayer(string name)
+    {
+        base.SetLayer(name);
+        _activeViewRanger.SetLayer(name);
+    }
+
+    public void ActiveCheckViewRanger() => _activeViewRanger.SetActive(true);
+
+    public bool CheckOtherTeamHaveTarget() => myTeam.enemyTeam.ListUnit.Exists(static enemy => enemy.CurrentTarget is not null);
 
     protected override void OnContactHeld(Trigger other)
     {
-        var team = Watched;
-        if (team.teamState == TeamState.Attack
-            || UnitOf(other) is not { unitArm: not (UnitArm.AidUnit or UnitArm.AttackTutorial), PlayerStillHandleHero: false } stray
-            || CheckOtherTeamHaveTarget())
+        if (UnitOf(other) is not { } stray || CheckOtherTeamHaveTarget()
+            || stray.unitType == UnitTypeEnum.Hero && Hub.Refs.uIGamePlay.HeroControllActive)
             return;
-        (team.isWaringForTeam, team.isTriggerDenfenderRanger) = (false, true);
-        if (team.isOnDefenderRanger && stray.IsHeadingForPost)
+        var team = stray.myTeamManager;
+        team.isWaringForTeam = false;
+        if (team.teamState == TeamState.Attack || stray.unitArm == UnitArm.AidUnit)
+            return;
+        team.isTriggerDenfenderRanger = true;
+        if (team.isOnDefenderRanger)
             return;
         (team.isOnDefenderRanger, team.vicTim) = (true, null);
+        if (stray.IsFarmer)
+            return;
         foreach (var unit in team.ListUnit)
-            unit.CheckOnRangerDefender();
+        {
+            if (unit.PlayerStillHandleHero)
+                unit.SetViewRangerStatus(true);
+            else
+                unit.CheckOnRangerDefender();
+        }
     }
 }
 
 /// <summary>Close to a castle. A unit that comes home opens its eyes again.</summary>
-public sealed class ActiveViewRanger(Team side) : Zone(side)
+public sealed class ActiveViewRanger : CastleZone
 {
     protected override void OnContactBegan(Trigger other)
     {
-        if (UnitOf(other) is not { IsFarmer: false, CurrentTarget: null } unit)
+        if (UnitOf(other) is not { } unit)
             return;
         unit.SetViewRangerStatus(true);
-        Watched.isTriggerDenfenderRanger = Watched.isOnDefenderRanger = false;
+        unit.myTeamManager.isTriggerDenfenderRanger = unit.myTeamManager.isOnDefenderRanger = false;
     }
 }
 
