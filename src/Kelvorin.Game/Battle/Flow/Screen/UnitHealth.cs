@@ -29,9 +29,9 @@ public sealed class UnitHealth : Component, IClearedFromPool
     public void TakeDame(Castle castle) => Show(CastleShowSeconds, castle.myTeam, castle.RuntimeStas.HP / castle.BaseStats.HP);
 
     /// <summary>Goes back to the pool, unless it has been there already and now serves someone else.</summary>
-    public void Release(Unit unit)
+    public void Release(SceneObject anchor)
     {
-        if (Target != unit.positionHealUi)
+        if (Target != anchor)
             return;
         Target = null;
         PoolManager.instance.Despawn(Object);

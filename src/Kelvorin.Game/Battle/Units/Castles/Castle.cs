@@ -32,6 +32,7 @@ public sealed class Castle : Component
 
     public void OnInitHealhCastle(float health)
     {
+        _unitHealth?.Release(PosHealthUI);
         Rebuild(health);
         _unitHealth = Hub.Refs.uIGamePlay.InitUnitHealth(null, this);
     }

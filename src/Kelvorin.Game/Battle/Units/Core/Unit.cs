@@ -79,7 +79,7 @@ public abstract partial class Unit : Component, IClearedFromPool
         Weapon?.SetReach(runtimeStas.AttackRanger);
         SetViewRanger(runtimeStas.ViewRanger);
         SetViewRangerStatus(true);
-        unitHealth?.Release(this);
+        unitHealth?.Release(positionHealUi);
         unitHealth = Hub.Refs.uIGamePlay.InitUnitHealth(this, null);
     }
 
@@ -143,7 +143,7 @@ public abstract partial class Unit : Component, IClearedFromPool
     public virtual void OnPoolCleared()
     {
         runtimeStas.HP = 0;
-        unitHealth?.Release(this);
+        unitHealth?.Release(positionHealUi);
         unitHealth = null;
     }
 

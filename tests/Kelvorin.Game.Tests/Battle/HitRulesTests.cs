@@ -1,0 +1,234 @@
+using static Kelvorin.Game.UnitNameEnum;
+
+namespace Kelvorin.Game.Tests;
+
+/// <summary>The cadence of attacks, what blows and shots do, and how the field shows them.</summary>
+public class HitRulesTests
+{
+    [Theory]
+    [InlineData(ShortSwordman)]
+    [InlineData(Bowman)]
+    public void AttacksComeAtTheirIntervalToTheFrame(UnitNameEnum name)
+    {
+        const float Interval = 1.2f;
+        var game = Sparring.EmptyField();
+        game.Dummy(Goblin, 20);
+        game.Order(BattaleButtonEnum.Attack);
+        var attacker = game.Field(game.Us, name, 20 - game.Refs.gameData[name].AttackRanger + 0.3f);
+        (attacker.runtimeStas.AttackSpeed, attacker.runtimeStas.CritRate) = (Interval, 0);
+        var starts = new List<float>();
+        int seen = 0;
+        game.Stepped += () =>
+        {
+            if (attacker.CountAtk != seen)
+                starts.Add(game.Battle.TimePlay);
+            seen = attacker.CountAtk;
+        };
+
+        game.WaitUntil(() => starts.Count > 5, seconds: 20);
+        float frame = Clock.Scale / 60;
+        Assert.All(starts.Skip(1).Zip(starts.Skip(2), (a, b) => b - a), gap => Assert.InRange(gap, Interval - 1e-3f, Interval + frame + 1e-3f));
+    }
+
+    [Fact]
+    public void AShotThatHasLostItsTargetGoesForTheCastle()
+    {
+        var game = Sparring.EmptyField();
+        var castle = game.Them.myCastle!;
+        game.Dummy(Goblin, 20);
+        game.Order(BattaleButtonEnum.Attack);
+        var bowman = game.Field(game.Us, Bowman, 14);
+        game.WaitUntil(() => bowman.CountAtk == 1);
+
+        (bowman.canControl, bowman.CurrentTarget) = (false, null);
+        float health = castle.RuntimeStas.HP;
+        game.WaitUntil(() => castle.RuntimeStas.HP < health, seconds: 4);
+        Assert.Contains(game.Log, line => line.Contains("Found Null Target When Shoot"));
+    }
+
+    [Fact]
+    public void ABlowAtTheWallsKeepsTheSkillMarkForTheNextBlow()
+    {
+        var game = Sparring.EmptyField();
+        var castle = game.Them.myCastle!;
+        game.Order(BattaleButtonEnum.Attack);
+        var swordsman = game.Field(game.Us, ShortSwordman, Lane.EnemyCastleX - 12, level: 20);
+        swordsman.runtimeStas.CritRate = 0;
+        var focus = swordsman.Unitskills.RowOf(SkillName.RazorFocus)!;
+        swordsman.Unitskills.Clear();
+        swordsman.Weapon!.currentPlayUnitSkill = focus;
+        var losses = new List<float>();
+        float health = castle.RuntimeStas.HP;
+        game.Stepped += () =>
+        {
+            if (castle.RuntimeStas.HP < health)
+                losses.Add(health - castle.RuntimeStas.HP);
+            health = castle.RuntimeStas.HP;
+        };
+
+        game.WaitUntil(() => losses.Count == 2, seconds: 20);
+        Assert.True(losses.TrueForAll(loss => MathF.Abs(swordsman.baseStats.Damage * focus.buffValue - loss) < 0.01f),
+            $"{swordsman.baseStats.Damage} x {focus.buffValue}: {string.Join(", ", losses)}");
+    }
+
+    [Fact]
+    public void ANormalBlowOfAnExecutionerShowsTheInstantDeathWhateverTheRoll()
+    {
+        var game = Sparring.EmptyField();
+        var shown = 0;
+        game.Refs.vFXManager.Played += name => shown += name == Fx.InstantDeath ? 1 : 0;
+        var dummy = game.Dummy(Goblin, 20);
+        game.Order(BattaleButtonEnum.Attack);
+        var trident = game.Field(game.Us, TridentFighter, 18.6f, level: 20);
+        trident.runtimeStas.CritRate = 0;
+        Assert.NotNull(trident.Unitskills.RowOf(SkillName.Execute));
+
+        // At full health the victim is never executed, yet every blow shows the effect.
+        game.WaitUntil(() => dummy.runtimeStas.HP < dummy.baseStats.HP && trident.CountAtk >= 3, seconds: 20);
+        game.Wait(0.5f);
+        Assert.True(shown >= 2, $"Shown {shown} times in {trident.CountAtk} blows.");
+    }
+
+    [Fact]
+    public void AUnitThatDiesLyingDownNeverStandsUp()
+    {
+        var game = Sparring.EmptyField();
+        var (victim, giant) = (game.Dummy(ShortSwordman, 20), game.Field(game.Us, Hugeguy, 10));
+        giant.canControl = false;
+        var toy = victim.myCharacterToy;
+        toy.PlayHitAnimation(AnimationEnum.clipKnockdown, giant);
+        Assert.True(victim.isKnockDown);
+
+        game.Wait(0.4f);
+        victim.TakeDame(1_000_000, giant.Object);
+        game.Wait(2);
+        Assert.Equal(AnimationEnum.clipKnockdown, toy.LastAnimation);
+    }
+
+    [Theory]
+    [InlineData(Goblin, Hugeguy, false)]
+    [InlineData(Hugeguy, Goblin, true)]
+    [InlineData(Hugeguy, StoneGolem, true)]
+    public void OnlyAnAttackerAsBigAsItsVictimKnocksItDown(UnitNameEnum attacker, UnitNameEnum victim, bool fells)
+    {
+        var game = Sparring.EmptyField();
+        var target = game.Dummy(victim, 20);
+        target.myCharacterToy.PlayHitAnimation(AnimationEnum.clipKnockdown, game.Field(game.Us, attacker, 10));
+        Assert.Equal(fells, target.isKnockDown);
+        game.Wait(2);
+        Assert.False(target.isKnockDown);
+        Assert.True(target.myCharacterToy.isIdleState);
+    }
+
+    [Fact]
+    public void ABossPaceSpeedsItsAttacksAndLeavesItsOtherClipsAlone()
+    {
+        var toy = Sparring.EmptyField().Dummy(Goblin, 20).myCharacterToy;
+        toy.SetAnimationSpeed(2);
+        Assert.Equal(2, toy.CheckSpeed(AnimationEnum.clipAttack1));
+        Assert.Equal(1, toy.CheckSpeed(AnimationEnum.clipWalk));
+        Assert.Equal(1, toy.CheckSpeed(AnimationEnum.clipCritical));
+        toy.BuffSpeed(0.25f);
+        Assert.Equal(0.15f, toy.CaculatorWait(0.2f), 1e-5f);
+    }
+
+    [Fact]
+    public void AUnitsBarShowsAtAHitFadesEvenlyAndLeavesASecondAfterTheKillingBlow()
+    {
+        var game = Sparring.EmptyField();
+        var unit = game.Dummy(Goblin, 20);
+        var bar = BarOf(game, unit.positionHealUi);
+        Assert.Equal(new Vector2(80, 10), bar.Widget.Size);
+        Assert.Equal(0, bar.canvasGroup.Alpha);
+
+        unit.TakeDame(100, game.Battle.Object);
+        Assert.Equal(1, bar.canvasGroup.Alpha);
+        WaitGameSeconds(game, 1);
+        Assert.Equal(0.5f, bar.canvasGroup.Alpha, 0.03f);
+        WaitGameSeconds(game, 1.1f);
+        Assert.Equal(0, bar.canvasGroup.Alpha);
+
+        unit.TakeDame(1_000_000, game.Battle.Object);
+        Assert.Equal(0, bar.imgFillHealth.FillAmount);
+        WaitGameSeconds(game, 0.9f);
+        Assert.True(bar.Object.IsActiveInScene);
+        WaitGameSeconds(game, 0.2f);
+        Assert.False(bar.Object.IsActiveInScene);
+    }
+
+    [Fact]
+    public void TheCastleFallsBelowNothingAndTellsTheBotOfEveryBlowThatCounts()
+    {
+        var game = Sparring.EmptyField();
+        var castle = game.Them.myCastle!;
+        var bar = BarOf(game, castle.PosHealthUI);
+        Assert.Equal(new Vector2(200, 15), bar.Widget.Size);
+        int told = 0;
+        game.Them.OnCastleOrBossHpDown += () => told++;
+        castle.OnInitHealhCastle(10);
+        bar = BarOf(game, castle.PosHealthUI);
+
+        castle.TakeDame(10);
+        Assert.False(game.Battle.isGameEnd);
+        castle.TakeDame(0.01f);
+        castle.TakeDame(5);
+        Assert.True(game.Battle.isGameEnd);
+        Assert.Equal(2, told);
+        Assert.Equal(-5.01f, castle.RuntimeStas.HP, 1e-3f);
+
+        // Until the result screen takes the field away, the fallen castle keeps its bar, empty and fading.
+        WaitGameSeconds(game, 0.9f);
+        Assert.True(bar.Object.IsActiveInScene && bar.Target == castle.PosHealthUI);
+        Assert.Equal(0, bar.imgFillHealth.FillAmount);
+        Assert.InRange(bar.canvasGroup.Alpha, 0.5f, 0.6f);
+    }
+
+    [Fact]
+    public void TheLoseScreenComesASecondAfterTheFallAndTheLogLineHalfWay()
+    {
+        var game = Sparring.EmptyField();
+        game.Us.myCastle!.TakeDame(1_000_000);
+        Assert.DoesNotContain("Lose game", game.Log);
+        WaitGameSeconds(game, 0.55f);
+        Assert.Contains("Lose game", game.Log);
+        Assert.False(game.Refs.uILose.Object.IsActive);
+        WaitGameSeconds(game, 0.5f);
+        Assert.True(game.Refs.uILose.Object.IsActive);
+    }
+
+    [Fact]
+    public void ACannonLoweredWhileItAimsStillFiresThatVolley()
+    {
+        var game = Sparring.EmptyField();
+        var cannon = game.Us.cannon!;
+        game.Field(game.Us, ShortSwordman);
+        game.Order(BattaleButtonEnum.ForceDefender);
+        game.WaitUntil(() => cannon.isCannonEnable);
+        var target = game.Dummy(Goblin, 5);
+        float risen = game.Battle.TimePlay;
+        game.WaitUntil(() => game.Battle.TimePlay > risen + 1.9f);
+
+        cannon.DisableCannon();
+        game.WaitUntil(() => target.runtimeStas.HP < target.baseStats.HP, seconds: 3);
+        float health = target.runtimeStas.HP;
+        WaitGameSeconds(game, 4);
+        Assert.Equal(health, target.runtimeStas.HP);
+    }
+
+    [Fact]
+    public void TheZonesOfASiegeCastleWatchNobody()
+    {
+        var game = Sparring.EmptyField();
+        Assert.Equal("EnemyUnit", game.Them.myCastle!.outRandistance.layerDefender);
+        Assert.Equal("PlayerUnit", game.Us.myCastle!.outRandistance.layerDefender);
+        Assert.All(game.Battle.AiManagerModeAttack.castles, castle => Assert.Equal(-1, castle.outRandistance.converToLayer()));
+    }
+
+    static UnitHealth BarOf(HeadlessGame game, SceneObject anchor) => game.Active<UnitHealth>().Single(bar => bar.Target == anchor);
+
+    static void WaitGameSeconds(HeadlessGame game, float seconds)
+    {
+        float until = Clock.Now + seconds - 1e-4f;
+        game.WaitUntil(() => Clock.Now >= until);
+    }
+}
