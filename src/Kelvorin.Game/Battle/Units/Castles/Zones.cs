@@ -114,6 +114,7 @@ public sealed class CheckForceDefenderUnit() : Zone(Team.Player)
 
     protected override void OnDisabled()
     {
+        FoundUnit?.Stop();
         Watched.OnUnitDead -= OnDeath;
         Battle.BotTeam.OnListUnitChange -= CheckUnitOnRangerForceDefender;
     }
@@ -126,8 +127,8 @@ public sealed class CheckForceDefenderUnit() : Zone(Team.Player)
             CheckUnitOnRangerForceDefender();
     }
 
-    // By its body and not its middle, which a big, slow unit has not yet brought in when it is counted.
-    bool IsInside(UnitType unit) => unit.HitBox.Require<Trigger>().Bounds.Overlaps(Object.Require<Trigger>().Bounds);
+    // Heroes and farmers count as well: whoever stands in the box.
+    bool IsInside(UnitType unit) => Object.Require<Trigger>().Bounds.Contains(unit.Position);
 
     void OnDeath(UnitType unit) => CheckUnitOnRangerForceDefender();
 }
