@@ -126,7 +126,7 @@ static class UIGamePlayLayout
     {
         var bar = new UnitHealth();
         return new Widget("Health").With(new Image { Color = Palette.Ink }).With(bar).With(new AlphaGroup(), out bar.canvasGroup)
-            .With(new Widget("Fill").Fill(3).With(new Image { Fill = FillMode.FromLeft }, out bar.imgFillHealth));
+            .With(new Widget("Fill").Fill(2).With(new Image { Fill = FillMode.FromLeft }, out bar.imgFillHealth));
     }
 
     static Widget RoundPopup()
