@@ -89,6 +89,8 @@ public sealed class BasicWeapon(float width) : Component
         Hit(victim, sweeps);
         if (sweeps)
             CheckMinionBashing();
+        else
+            Close();
     }
 
     void Hit(Unit victim, bool sweeps)
@@ -119,9 +121,11 @@ public sealed class BasicWeapon(float width) : Component
         return executes;
     }
 
+    // Rolled on every cleave hit, whether the owner has the skill or not.
     void CheckMinionBashing()
     {
-        if (unit is UnitType fighter && fighter.Unitskills.RowOf(SkillName.Minionbashing) is { } row && Dice.Range(0, 100) < BashPercent)
+        if (Dice.Range(0, 100) < BashPercent && unit.CheckHaveSpecialAffection(SkillSpecialEnum.MinionBashing)
+            && unit is UnitType fighter && fighter.Unitskills.RowOf(SkillName.Minionbashing) is { } row)
             AreaEffect.Start(fighter, row, fighter.Position, row.Affecttime);
     }
 }
