@@ -94,10 +94,21 @@ public sealed class Castle : Component
     {
         if (Battle.managerModeAttack.unitAttack!.IsDead)
             return;
-        Battle.AiManagerModeAttack.StopSpawn();
-        Battle.managerModeAttack.Halt();
+        StopAllActionOfUnit();
+        // On the battle and not on the hub, so that leaving the battle in this second calls the next round off.
+        Battle.StartDelay(ResultDelay, () =>
+        {
+            Battle.StopAllActionAttack(Battle.PlayerTeam);
+            Battle.FinishRound();
+        });
+    }
+
+    public void StopAllActionOfUnit()
+    {
         Battle.StopAllActionAttack(Battle.PlayerTeam);
+        Battle.StopAllUnitAction(myTeam);
         Battle.DeadAllUnit(myTeam);
-        Battle.StartDelay(ResultDelay, Battle.FinishRound);
+        Battle.managerModeAttack.Halt();
+        Battle.AiManagerModeAttack.StopSpawn();
     }
 }
