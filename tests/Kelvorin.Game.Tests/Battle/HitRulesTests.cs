@@ -224,6 +224,33 @@ public class HitRulesTests
         Assert.All(game.Battle.AiManagerModeAttack.castles, castle => Assert.Equal(-1, castle.outRandistance.converToLayer()));
     }
 
+    [Fact]
+    public void AFarmerTooFarOutCallsNobodyBackAndNeitherDoesASoldierUntilSomeoneComesHome()
+    {
+        var game = Sparring.EmptyField();
+        var team = game.Us;
+        var tooFar = team.myCastle!.outRandistance.Object.Require<Trigger>().Bounds;
+        var farmer = game.Field(team, Villager);
+        var postman = game.Field(team, ShortSwordman);
+        game.Wait(1);
+        farmer.canControl = false;
+        farmer.Position = tooFar.Centre with { Y = farmer.Position.Y };
+        team.vicTim = farmer;
+        game.WaitUntil(() => team.isOnDefenderRanger);
+        Assert.True(team.isTriggerDenfenderRanger);
+        Assert.Null(team.vicTim);
+
+        var stray = game.Field(team, ShortSwordman);
+        stray.canControl = false;
+        stray.Position = tooFar.Centre with { Y = stray.Position.Y };
+        game.Wait(0.5f);
+        Assert.True(stray.viewRanger.IsActive && postman.viewRanger.IsActive, "Nobody is called back twice in one excursion.");
+
+        // The farmer walks into the inner zone, and the soldier who is still out there has the team called back.
+        farmer.Position = team.SpawnPointUnit.Position;
+        game.WaitUntil(() => !postman.viewRanger.IsActive && !stray.viewRanger.IsActive, seconds: 2);
+    }
+
     static UnitHealth BarOf(HeadlessGame game, SceneObject anchor) => game.Active<UnitHealth>().Single(bar => bar.Target == anchor);
 
     static void WaitGameSeconds(HeadlessGame game, float seconds)
