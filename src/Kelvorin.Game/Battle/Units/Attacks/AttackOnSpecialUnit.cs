@@ -39,13 +39,14 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
         bool ranged = unit.typeAttack == UnitTypeAttack.Ranger, steered = IsHero;
         (IsEngaged, AlReadyAttack, IsMidBlow, completed, shootsEmpty) = (true, true, true, OnComplete, steered && unit.CurrentTarget is null);
         CheckCrit();
-        if (unit is not UnitBoss)
+        // Neither a boss's blows nor the steered hero's shots at nothing count among a unit's attacks.
+        if (unit is not UnitBoss && !shootsEmpty)
             unit.CountAtk++;
         Toy.ResetAnimation(isCrit ? AnimationEnum.clipCritical
             : ranged ? AnimationEnum.clipAttack2
             : clipAbility != AnimationEnum.None ? clipAbility
             : Dice.Range(0, 2) == 0 ? AnimationEnum.clipAttack1 : AnimationEnum.clipAttack2);
-        if (isCrit && ranged)
+        if (isCrit && ranged && !shootsEmpty)
             this.StartDelay(ShotDelay, () => Hub.Refs.vFXManager.PlayCrit(unit));
         else if (isCrit && unit is UnitType { unitType: not UnitTypeEnum.Minion } striker)
             Hub.Scene.StartDelay(MeleeCritEffectDelay, () => Hub.Refs.vFXManager.PlayCrit(striker));
@@ -100,7 +101,9 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
     IEnumerator<Wait> Blow(bool ranged, float windUp)
     {
         yield return Wait.Seconds(windUp);
-        if (ranged)
+        if (shootsEmpty)
+            Shoot();
+        else if (ranged)
             Loose();
         else
             unit.Weapon!.Open(isCrit);

@@ -54,7 +54,7 @@ public sealed class CharacterToy(ModelView model) : Component
     /// <summary>Only a knock-down shows, and only by an attacker that is at least as big.</summary>
     public void PlayHitAnimation(AnimationEnum clip, Unit attacker)
     {
-        if (pauseAnimation || isPlayanimationDeadth)
+        if (pauseAnimation || isPlayanimationDeadth || !Object.IsActiveInScene)
             return;
         isPlayanimationDeadth = clip == AnimationEnum.clipDeath;
         if (clip != AnimationEnum.clipKnockdown || unit is not UnitType { IsDead: false } victim || attacker.unitSizeType < victim.unitSizeType)
