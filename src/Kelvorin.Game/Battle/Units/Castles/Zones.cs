@@ -7,7 +7,10 @@ public abstract class Zone(Team watches) : Component
 
     protected TeamManager Watched => Battle.TeamOf(watches);
 
-    protected UnitType? UnitOf(Trigger other) => other.Object.Parent!.Get<UnitType>() is { } unit && unit.TeamIndex == watches ? unit : null;
+    /// <summary>A hit box on the watched side's layer.</summary>
+    protected bool IsWatched(Trigger other) => other.Tag == Tags.HitBox && other.Object.Layer == Watched.Layer;
+
+    protected UnitType? UnitOf(Trigger other) => IsWatched(other) ? other.Object.GetInParents<UnitType>() : null;
 }
 
 /// <summary>A castle's zone that watches the units on one layer, which the battle sets; until then it watches nobody.</summary>
@@ -123,7 +126,7 @@ public sealed class CheckForceDefenderUnit() : Zone(Team.Player)
 
     protected override void OnContactEnded(Trigger other)
     {
-        if (UnitOf(other) is not null)
+        if (IsWatched(other))
             CheckUnitOnRangerForceDefender();
     }
 
@@ -151,14 +154,18 @@ public sealed class BotForceDenfender() : Zone(Team.Player)
 
     protected override void OnContactBegan(Trigger other)
     {
-        if (UnitOf(other) is { unitType: not UnitTypeEnum.Hero } unit)
+        if (IsWatched(other) && UnitOf(other) is null)
+            Log.print("Player Attack Trigger");
+        else if (UnitOf(other) is { unitType: not UnitTypeEnum.Hero } unit)
             Count(unit, Watched.teamState == TeamState.Attack);
     }
 
     // A hero is counted as it leaves the line, and a steered one by the way it faces.
     protected override void OnContactEnded(Trigger other)
     {
-        if (UnitOf(other) is Hero hero)
+        if (IsWatched(other) && UnitOf(other) is null)
+            Log.print("Player Attack exit");
+        else if (UnitOf(other) is Hero hero)
             Count(hero, hero.PlayerStillHandleHero ? hero.Object.Forward.X >= 0 : Watched.teamState == TeamState.Attack);
     }
 
