@@ -13,7 +13,18 @@ public sealed class BasicWeapon(float width) : Component
     /// <summary>The skill that the next hit carries.</summary>
     public UnitSkill? currentPlayUnitSkill { get; set; }
 
-    public float CaculatorDame => Damage.Base(unit, isCrit) * (RuntimeActiveSkill is SkillName.None ? 1 : currentPlayUnitSkill!.buffValue);
+    public float CaculatorDame
+    {
+        get
+        {
+            if (RuntimeActiveSkill is SkillName.None)
+                return Damage.Base(unit, isCrit);
+            float d = unit.runtimeStas.Damage * currentPlayUnitSkill!.buffValue;
+            if (Log.TellsOfBlows)
+                Log.print($"[{unit.TeamIndex}]_{unit.Object.Name}_ {RuntimeActiveSkill} = {d}", true);
+            return Damage.Base(unit, isCrit) * currentPlayUnitSkill.buffValue;
+        }
+    }
 
     /// <summary>Only these skills' marks weigh on a blow.</summary>
     public SkillName RuntimeActiveSkill =>
