@@ -32,7 +32,6 @@ public sealed class Castle : Component
 
     public void OnInitHealhCastle(float health)
     {
-        _unitHealth?.Release(PosHealthUI);
         Rebuild(health);
         _unitHealth = Hub.Refs.uIGamePlay.InitUnitHealth(null, this);
     }
@@ -40,6 +39,7 @@ public sealed class Castle : Component
     /// <summary>Stands it up again, without a health bar.</summary>
     public void Rebuild(float health)
     {
+        _unitHealth?.Release(PosHealthUI);
         (BaseStats.HP, RuntimeStas.HP, isRunDead, _unitHealth) = (health, health, false, null);
         (Walls.Enabled, Ruin.Enabled) = (true, false);
     }
@@ -56,7 +56,9 @@ public sealed class Castle : Component
         {
             if (Battle.isGameEnd || isRunDead)
                 return;
-            Fall();
+            // A boss-defence level is decided by the boss alone.
+            if (Hub.Refs.levelManager.modeOption != ModeOption.DenfenderBoss)
+                Fall();
         }
         Walls.Flash(0.35f);
         if (_unitHealth is null)
@@ -71,7 +73,7 @@ public sealed class Castle : Component
         cannon.Hide();
         Hub.Refs.vFXManager.PlayEffectAll(Fx.CastleDestroyed, PosHealthUI.Position - Vector3.UnitY, true, 1);
         Hub.Refs.soundManager.PlaySFXWithAudioSource(audioSource, Sfx.ShellBursts);
-        if (Hub.Refs.levelManager.IsAttackMode)
+        if (Hub.Refs.levelManager.modeOption == ModeOption.AttackMode)
             CheckGameEndWithAttackMode();
         else
             CheckGameEndWithbasicMode();
