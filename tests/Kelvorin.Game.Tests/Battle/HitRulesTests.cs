@@ -90,6 +90,33 @@ public class HitRulesTests
     }
 
     [Fact]
+    public void TheSteeredHerosShotAtNothingTakesTheFirstUnitItMeetsAndAReusedArrowKeepsItsLastTarget()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 3, save => save.Give(TinSoldier, level: 2, slot: 0)).StartLevel(3);
+        game.Battle.CastleBot!.StopSpawn();
+        game.Them.DespawnAllUnit();
+        var controls = game.Hud.ControlHeroUI;
+        game.TapWhenReady(game.Hud.SpawnHero.btnSpawn, seconds: 30);
+        game.Wait(0.5f);
+        var hero = game.Us.Hero!;
+        // Nothing is in reach, so the hero fires straight ahead.
+        (hero.runtimeStas.AttackRanger, hero.runtimeStas.CritRate) = (1, 0);
+        var first = game.Dummy(Goblin, 0);
+        first.Position = hero.Position + hero.Object.Forward * 5;
+
+        game.Tap(controls.listSkill[0].btnSkill);
+        game.WaitUntil(() => first.HealthShare < 1 && !controls.isShooting, seconds: 5);
+        Assert.Equal(0, hero.CountAtk);
+
+        var second = game.Dummy(Goblin, 0);
+        (second.Position, first.Position) = (first.Position, first.Position + 6 * Vector3.UnitZ);
+        game.WaitUntil(() => game.CanTap(controls.listSkill[0].btnSkill), seconds: 5);
+        game.Tap(controls.listSkill[0].btnSkill);
+        game.Wait(2);
+        Assert.Equal(1, second.HealthShare);
+    }
+
+    [Fact]
     public void AUnitThatDiesLyingDownNeverStandsUp()
     {
         var game = Sparring.EmptyField();
