@@ -127,7 +127,7 @@ public sealed class Arrow : Component
 
     void LifeLeech(float d)
     {
-        if (unit.bloodsuckings is [var leech, ..])
+        if (unit.bloodsuckings.Find(static entry => entry.skillName == SkillName.Lifeleech) is { } leech)
             unit.Heal(leech.buffValue * d);
     }
 }
