@@ -12,8 +12,9 @@ public sealed class UnitProperties : Component
         _ => "ui_inventory_card_target_ground",
     });
 
+    /// <summary>A fall shows as "+-1": the plus marks the next level's change, not its sign.</summary>
     public void SetText(float cdata, float nData) =>
-        currentData.Text = nData == 0 ? $"{cdata:0.##}" : $"{cdata:0.##} <color=#FFD609>+{nData:0.##}</color>";
+        currentData.Text = nData == 0 ? Words.Number(cdata) : $"{Words.Number(cdata)} <color=#FFD609>+{Words.Number(nData)}</color>";
 
     public void SetTarget(TargetFamor target) => currentData.Text = GetLocalTarget(target);
 }

@@ -1,4 +1,5 @@
 using System.ComponentModel;
+using System.Globalization;
 using System.Reflection;
 
 namespace Kelvorin.Game;
@@ -14,6 +15,10 @@ public static class Words
 
     /// <summary>"Level 3" for the level that data calls 2.</summary>
     public static string Level(int level) => $"{Of("ui_all_txt_level")} {level + 1}";
+
+    /// <summary>A number with at most two decimals, and the decimal mark of the chosen language.</summary>
+    public static string Number(float value) =>
+        value.ToString("0.##", new NumberFormatInfo { NumberDecimalSeparator = Of("ui_all_txt_decimal"), NegativeSign = "-" });
 
     /// <summary>The name that the player reads.</summary>
     public static string LocalName(this UnitNameEnum unit) => Of($"unit_{unit}".ToLowerInvariant());

@@ -16,9 +16,9 @@ public sealed class NewCardNoticeElement : Component
         Hub.Scene.modelDemos.First(demo => demo.unitName == unitName).ShowIn(modelParent);
         txtName.Text = unitName.LocalName();
         (txtRarity.Text, txtRarity.Color) = (this.GetLocalRarity(data.rarity).ToUpperInvariant(), CardFace.ColorOf(data.rarity).Lighter(0.3f));
-        txtHp.Text = $"{Words.Of("ui_user_level_up_txt_health")} {data.HP}";
-        txtDame.Text = $"{Words.Of("ui_user_level_up_txt_damage")} {data.Damage}";
-        txtArmor.Text = $"{Words.Of("ui_inventory_card_txt_armor")} {data.Armor}";
+        txtHp.Text = $"{Words.Of("ui_user_level_up_txt_health")} {Words.Number(data.HP)}";
+        txtDame.Text = $"{Words.Of("ui_user_level_up_txt_damage")} {Words.Number(data.Damage)}";
+        txtArmor.Text = $"{Words.Of("ui_inventory_card_txt_armor")} {Words.Number(data.Armor)}";
         SetActive(isActive);
     }
 

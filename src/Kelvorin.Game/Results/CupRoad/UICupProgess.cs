@@ -16,7 +16,7 @@ public sealed class UICupProgess : Component
         ShowGoal(1, Within(levelMapData.WinBonus1), levelMapData.WinBonus1.Point, result.winCodition1);
         ShowGoal(2, Within(levelMapData.WinBonus2), levelMapData.WinBonus2.Point, result.winCodition2);
 
-        static string Within(WinBonus bonus) => $"{Words.Of("ui_teamsetup_txt_winin")} {bonus.Time}s";
+        static string Within(WinBonus bonus) => $"{Words.Of("ui_teamsetup_txt_winin")} {Words.Of("ui_all_txt_seconds", bonus.Time)}";
     }
 
     void ShowGoal(int id, string goal, int cups, bool isMet)
