@@ -83,4 +83,43 @@ public class InventoryTests
         Assert.True(game.Restart(killed: true).User.FindCard(Spearman) is { currentLevel: 1, Piece: 1 });
         Assert.Equal(5000 - cost.price, game.User.Coin);
     }
+
+    [Fact]
+    public void APartyThatCannotFightTakesNoMoveAndKeepsEachCardOnce()
+    {
+        var game = InInventory(save =>
+        {
+            save.currentSelectParty = 1;
+            var party = save.unitCardDataInParty[1];
+            party.HeroPartyData.isUsed = false;
+            foreach (var (index, slot) in party.PartyOrderData.Index())
+                (slot.isUsed, slot.CardName) = (index == 0, index == 0 ? Villager : None);
+        });
+        var slots = game.Refs.cardInventory.UIpartyOrders;
+
+        game.Drag(slots[0], slots[2]);
+        Assert.Equal([Villager, None, None, None, None], Troops(game));
+        Assert.Equal([Villager], slots.Select(slot => slot.Card?.CardName).OfType<UnitNameEnum>());
+        Assert.True(game.Refs.uiNotice.IsRunning);
+    }
+
+    [Fact]
+    public void ASavedCardThatNoTileKnowsIsReportedAndLeftInItsSlot()
+    {
+        var game = InInventory(save => (save.unitCardDataInParty[0].PartyOrderData[4].isUsed, save.unitCardDataInParty[0].PartyOrderData[4].CardName) =
+            (true, BossMiniGolem));
+        Assert.Contains(game.Log, line => line.Contains($"Card Error {BossMiniGolem}"));
+        Assert.False(game.Refs.cardInventory.UIpartyOrders[4].FillCard);
+        Assert.Equal(BossMiniGolem, Troops(game)[4]);
+    }
+
+    [Fact]
+    public void AHeroTileShowsItsFoodAndItsCoolDown()
+    {
+        var game = InInventory(save => save.Give(TinSoldier));
+        game.Tap(game.Refs.cardInventory.refs.btnHeroSelected);
+        var tile = game.Refs.cardInventory.TileOf(TinSoldier)!;
+        Assert.True(tile.priceObj.IsActiveInScene && tile.coolDown.IsActiveInScene);
+        Assert.Equal($"{game.Refs.gameData[TinSoldier].Cost}", tile.txtPrice.Text);
+    }
 }

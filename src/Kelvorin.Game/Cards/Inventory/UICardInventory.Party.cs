@@ -9,13 +9,20 @@ public sealed partial class UICardInventory
 
     static int FightingTroops => Hub.User.CurrentParty.PartyOrderData.Count(slot => slot.isUsed && !IsFarmer(slot.CardName));
 
+    /// <summary>Empties the troop slots on the screen; the hero slot keeps its card.</summary>
+    public void ClearFillOnParty() => UIpartyOrders.ForEach(slot => slot.ChangePartyOrderToEmpty());
+
+    /// <summary>A saved card that the catalogue does not know is reported, and its slot left as it stands.</summary>
     public void UpdateCardDataUIWhenChangeParty()
     {
         foreach (var (slot, saved) in Slots.Zip(SavedSlots))
         {
-            if (saved.isUsed && RecordOf(saved.CardName) is null)
+            if (!saved.isUsed)
+                slot.ChangePartyOrderToEmpty();
+            else if (RecordOf(saved.CardName) is { } card)
+                slot.SetData(card);
+            else
                 Log.print($"Card Error {saved.CardName},{saved.faction}", true, Color.Red);
-            slot.SetData(saved.isUsed ? RecordOf(saved.CardName) : null);
         }
     }
 
@@ -39,7 +46,7 @@ public sealed partial class UICardInventory
         UpdateCardListStatus();
     }
 
-    /// <summary>A party needs someone who fights.</summary>
+    /// <summary>A party needs someone who fights. Every release of a party's card asks again.</summary>
     public bool CheckCanClose() => Hub.User.CurrentParty.HeroPartyData.isUsed || FightingTroops > 0;
 
     /// <summary>The last fighter of a party without a hero cannot be replaced.</summary>
@@ -57,7 +64,7 @@ public sealed partial class UICardInventory
 
     public void MoveFromSlot(PartyOrder origin, PartyOrder? target, bool isOverList)
     {
-        var card = origin.Card;
+        var (card, held) = (origin.Card, target?.Card);
         if (target == origin)
         {
             Log.print("Same Oder, Nothing Change");
@@ -66,7 +73,7 @@ public sealed partial class UICardInventory
         if (target is not null)
         {
             Log.print(target.FillCard ? "swap Data" : "is Hitting empy");
-            origin.SetData(target.Card);
+            origin.SetData(held);
             target.SetData(card);
         }
         else if (isOverList)
@@ -75,9 +82,11 @@ public sealed partial class UICardInventory
         }
 
         SaveCardInPartyToUserData();
-        if (!isOverList || CheckCanClose())
+        if (CheckCanClose())
             return;
+        // Whatever the release did is undone as a whole, so that no card stands in two slots.
         origin.SetData(card);
+        target?.SetData(held);
         SaveCardInPartyToUserData();
         Refuse();
     }

@@ -54,12 +54,12 @@ public sealed partial class UICardInventory : Component, IUITemplate
         SetCardataFromUserData();
     }
 
-    /// <summary>Merges the saved levels and pieces into the catalogue, and redraws.</summary>
+    /// <summary>Merges the saved levels and pieces into the catalogue, and redraws. A saved card of another faction is left out.</summary>
     public void SetCardataFromUserData()
     {
         foreach (var owned in Hub.User.cardCollection)
         {
-            if (RecordOf(owned.cardName) is { } card)
+            if (RecordOf(owned.cardName) is { } card && Hub.Refs.gameData.FindFactionByName(card.CardName) == owned.faction)
                 (card.currentPie, card.currentLevel) = (owned.Piece, CardRules.LevelOf(owned.cardName));
         }
         UpdateCardDataUIWhenChangeParty();
@@ -129,6 +129,7 @@ public sealed partial class UICardInventory : Component, IUITemplate
     {
         refs.txtTitleParty.ShowTerm(PartyTerm);
         refs.txtTitleParty.TweenFontSize(TitlePopSize, PopSeconds).OnComplete(() => refs.txtTitleParty.TweenFontSize(TitleSize, PopSeconds));
+        ClearFillOnParty();
         UpdateCardDataUIWhenChangeParty();
     }
 }

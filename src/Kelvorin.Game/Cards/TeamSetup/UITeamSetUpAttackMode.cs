@@ -54,6 +54,12 @@ public sealed class UITeamSetUpAttackMode : SetUpPanel
         selectUnits.ForEach(counter => counter.CheckCanVisibleBuyMore());
     }
 
+    protected override void OnDisabled()
+    {
+        PlayerUnitDefault.Clear();
+        base.OnDisabled();
+    }
+
     public override void NextOrPreParty(bool next)
     {
         PlayerUnitDefault.Clear();

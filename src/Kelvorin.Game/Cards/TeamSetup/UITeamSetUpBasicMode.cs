@@ -43,7 +43,8 @@ public sealed class UITeamSetUpBasicMode : SetUpPanel
     /// <summary>Newly won troops take the empty slots, the newest first.</summary>
     public void AutoAssignNewCard()
     {
-        Notices.RemoveAll(notice => Troops.Any(slot => slot.CardName == notice.cardName));
+        foreach (var slot in Troops)
+            Notices.Remove(Notices.Find(notice => notice.cardName == slot.CardName)!);
         if (Notices.All(notice => notice.isNotice))
             return;
         foreach (var (slot, notice) in Troops.Where(slot => !slot.isUsed).ToList().Zip(Enumerable.Reverse(Notices)))

@@ -31,6 +31,7 @@ public sealed class UITeamSetup : Component, IUITemplate
         ShowPanel(attack: true);
     }
 
+    /// <summary>The catalogue takes the saved levels before the panel draws its cards.</summary>
     public void SetVisible(bool visible)
     {
         if (visible)
@@ -39,6 +40,7 @@ public sealed class UITeamSetup : Component, IUITemplate
         if (!visible)
             return;
 
+        refs.notice.SetActive(Hub.User.newCardNotices.Count > 0);
         SetText();
         Hub.Refs.soundManager.PlayMusicBg(Tune.OtherMenus);
         if (refs.BasicMode.IsRunning && TutorialFlag.CardInParty.IsDone && !TutorialFlag.FightStarted.IsDone)
@@ -105,6 +107,9 @@ public sealed class UITeamSetup : Component, IUITemplate
 public sealed class UiTeamObject
 {
     public Label txtChap = null!, txtMission = null!, txtCurrentParty = null!;
+
+    /// <summary>Lit while some won card has not been looked at.</summary>
+    public Widget notice = null!;
     public UICupProgess cupProgess = null!;
     public UITeamSetUpBasicMode BasicMode = null!;
     public UITeamSetUpAttackMode AttackMode = null!;

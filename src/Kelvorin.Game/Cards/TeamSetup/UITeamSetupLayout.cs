@@ -18,7 +18,8 @@ static class UITeamSetupLayout
         var slide = screen.effectPanelSlide = Slide();
         return Screen("Campaign",
             Group(
-                Side(Palette.Player, out screen.refs.txtCurrentParty, out panel.playerArrange, panel.playerCards)
+                Side(Palette.Player, out screen.refs.txtCurrentParty, out panel.playerArrange, panel.playerCards,
+                        Badge().At(Anchor.TopRight, -56, 4).As(out screen.refs.notice))
                     .At(-530, 0).With(PartyArrows(panel, 330)),
                 Side(Palette.Enemy, out _, out panel.botArranger, panel.botCards).At(530, 0),
                 Heading(null, 36).Sized(290, 50).At(0, 290).Tinted(Palette.Cream).Keep(out screen.refs.txtChap),
@@ -68,8 +69,9 @@ static class UITeamSetupLayout
         IconButton(Icons.ArrowLeft, Tone.Main, out panel.btnLeftParty, 88).At(-310, y),
         IconButton(Icons.ArrowRight, Tone.Main, out panel.btnRightParty, 88).At(310, y));
 
-    static Widget Side(Color color, out Label title, out UITeamArranger hero, List<UnitCardTeamSetUp> troops) => Plate(color.Darker(0.25f)).Sized(740, 690).With(
-        Title(color == Palette.Enemy ? "ui_teamsetup_txt_enemy" : null, 520, color).Keep(out title),
+    static Widget Side(Color color, out Label title, out UITeamArranger hero, List<UnitCardTeamSetUp> troops, Widget? titleMark = null) =>
+        Plate(color.Darker(0.25f)).Sized(740, 690).With(
+        Title(color == Palette.Enemy ? "ui_teamsetup_txt_enemy" : null, 520, color).Keep(out title).With(titleMark ?? Group()),
         Hero(out hero).At(-232, 132))
         .With(Enumerable.Range(1, Troops).Select(place => Troop(troops).At((place % 3 - 1) * 232, place < 3 ? 132 : -178)));
 

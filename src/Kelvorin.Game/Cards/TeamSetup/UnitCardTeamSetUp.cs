@@ -24,9 +24,13 @@ public sealed class UnitCardTeamSetUp : BaseCardItem
         HeroSepcial.SetActive(unitCardData.isHero);
     }
 
+    /// <summary>At the last level the bar goes and "MAX" stays.</summary>
     public override void SetDataToProgess()
     {
+        if (CardData.CardName == UnitNameEnum.None)
+            return;
         base.SetDataToProgess();
+        txtProgess.SetActive(true);
         newObj.SetActive(CardData.isNew);
         if (NextCost is not null)
             AnimationFillCardUpgrade(ShareOfPieces);
@@ -49,7 +53,7 @@ public sealed class UnitCardTeamSetUp : BaseCardItem
     {
         Tween.KillAll(imgFill);
         btnUpgrade.Interactable = false;
-        foreach (var part in new[] { progess, hightLightUpgrade, newObj, HeroSepcial, starRow, priceObj, coolDown })
+        foreach (var part in new[] { progess, txtProgess.Widget, hightLightUpgrade, newObj, HeroSepcial, starRow, priceObj, coolDown })
             part.SetActive(false);
     }
 }

@@ -49,14 +49,13 @@ public abstract class BaseCardItem : Component
             unit.rarity);
     }
 
-    /// <summary>A troop shows its food cost; a hero, who is summoned for nothing, its cool-down.</summary>
+    /// <summary>The food cost, unless it is nothing; a hero also shows its cool-down.</summary>
     public void SetStatusPrice(bool visible = true)
     {
         var unit = gameData[CardData.CardName];
-        bool isHero = unit.uniType == UnitTypeEnum.Hero;
-        (txtPrice.Text, txtCoolDown.Text) = ($"{unit.Cost}", $"{unit.CoolDown}");
-        priceObj.SetActive(visible && !isHero && unit.Cost != 0);
-        coolDown.SetActive(visible && isHero);
+        (txtPrice.Text, txtCoolDown.Text) = (Words.Number(unit.Cost), Words.Number(unit.CoolDown));
+        priceObj.SetActive(visible && unit.Cost != 0);
+        coolDown.SetActive(visible && unit.uniType == UnitTypeEnum.Hero);
     }
 
     public void AnimationFillCardUpgrade(float fillAmount)

@@ -22,7 +22,8 @@ static class CardTiles
         return Tile(tile).With(new Button { GreysOut = false }, out tile.button).Inactive();
     }
 
-    public static Widget InSetUp(out UnitCardTeamSetUp tile) => Tile(tile = new()).With(new Button { GreysOut = false }, out tile.btnUpgrade).With(
+    /// <summary>Its pieces text stands over the bar rather than in it, so that "MAX" shows where the bar was.</summary>
+    public static Widget InSetUp(out UnitCardTeamSetUp tile) => Tile(tile = new(), piecesOverBar: true).With(new Button { GreysOut = false }, out tile.btnUpgrade).With(
         Icon(Icons.Hero, 72).At(0, 136).As(out tile.HeroSepcial),
         NewMark().As(out tile.newObj)).Inactive();
 
@@ -35,18 +36,22 @@ static class CardTiles
 
     public static Widget Slot(bool isHero, float scale = 1) => Group(Socket(isHero).Scaled(scale).With(InParty())).Sized(200 * scale, 240 * scale);
 
-    static Widget Tile(BaseCardItem tile) => Group(
+    static Widget Tile(BaseCardItem tile, bool piecesOverBar = false) => Group(
         Rays(380).With(new Bobbing { Fade = 0.5f, Period = 2 }).Inactive().As(out tile.hightLightUpgrade),
         CardFace(out tile.Face).With(
             DarkWell(0.6f).AlongBottom(42, new(12, 24)).With(Heading(null, 28).Fill(new(6, 0)).Keep(out tile.txtLevel)),
             Row(gap: -6, Enumerable.Range(0, CardRules.Stars).Select(_ => Icon(Icons.Star, 44))).At(0, -36).As(out tile.starRow)),
-        Tag(Icons.Food, out tile.txtPrice).As(out tile.priceObj),
-        Tag(Icons.CoolDown, out tile.txtCoolDown).As(out tile.coolDown),
+        Tag(Icons.Food, out tile.txtPrice, 0).As(out tile.priceObj),
+        Tag(Icons.CoolDown, out tile.txtCoolDown, 1).As(out tile.coolDown),
         Bar(Palette.Neutral, out tile.imgFill).Sized(184, 42).At(0, -118).As(out tile.progess).With(
             Image(Skins.BarFill(Palette.Confirm)).Fill(5).As(out tile.ImageFull),
-            Number("", 26).Fill(new(20, 0)).Keep(out tile.txtProgess),
-            Icon(Icons.Upgrade, 56).At(Anchor.Left, 4, 4).With(new Bobbing { Sway = new(0, 4), Period = 0.8f }).As(out tile.arrow)))
+            piecesOverBar ? Group() : Pieces(tile).Fill(new(20, 0)),
+            Icon(Icons.Upgrade, 56).At(Anchor.Left, 4, 4).With(new Bobbing { Sway = new(0, 4), Period = 0.8f }).As(out tile.arrow)),
+        piecesOverBar ? Pieces(tile).Sized(144, 42).At(0, -118) : Group())
         .Named("Card").Sized(200, 240).With(tile).With(new AlphaGroup(), out tile.canvasGroup);
 
-    static Widget Tag(Sprite icon, out Label amount) => Counter(icon, out amount, 112, 44).In(Anchor.TopLeft, 8, 4);
+    static Widget Pieces(BaseCardItem tile) => Number("", 26).Keep(out tile.txtProgess);
+
+    /// <summary>The food cost first, and under it a hero's cool-down.</summary>
+    static Widget Tag(Sprite icon, out Label amount, int row) => Counter(icon, out amount, 112, 44).In(Anchor.TopLeft, 8, 4 + row * 50);
 }
