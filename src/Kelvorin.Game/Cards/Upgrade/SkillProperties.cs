@@ -19,11 +19,24 @@ public sealed class SkillProperties : Component
         txtLevelUnlock.Text = Words.Level(levelSkill.levelUnlock);
     }
 
-    public void CheckAndShowDes(bool Show) => Hub.Refs.uiCardUpgrade.UpDateSkillDes(Show, skill, Widget);
+    /// <summary>An icon at an edge of the list shows no description.</summary>
+    public void CheckAndShowDes(bool Show) => Popup.UpDateSkillDes(Show && !CheckBound(), skill, Widget);
+
+    public bool CheckBound()
+    {
+        var rect = Widget.CanvasRect;
+        return Popup.IsBeyondSkillList(new(rect.Min.X, rect.Centre.Y)) || Popup.IsBeyondSkillList(new(rect.Max.X, rect.Centre.Y));
+    }
+
+    static UICardUpgrade Popup => Hub.Refs.uiCardUpgrade;
 
     protected override void OnCreated()
     {
-        btnClickDetail.Pressed += () => CheckAndShowDes(true);
+        btnClickDetail.Pressed += () =>
+        {
+            CheckAndShowDes(true);
+            Popup.lasComponentShowDes = this;
+        };
         btnClickDetail.Released += () => CheckAndShowDes(false);
     }
 }

@@ -17,6 +17,9 @@ public sealed class UICardUpgrade : Component, IUITemplate
 
     UnitCardData currentCardData = new();
 
+    /// <summary>The skill icon that was pressed last.</summary>
+    public SkillProperties? lasComponentShowDes;
+
     public SceneEnum type => SceneEnum.UICardUpdate;
     public List<SkillPropertiesData> skillPropertiesDatas => Hub.Scene.skillPropertiesDatas;
 
@@ -74,25 +77,49 @@ public sealed class UICardUpgrade : Component, IUITemplate
         unitProperties[^1].SetTarget(current.targetFamor);
     }
 
+    /// <summary>The passive skills, then the active ones, from the start of the list.</summary>
     public void InitSkillProperties(UnitData unitData, int level)
     {
-        var skills = unitData.passiveSkill.Concat(unitData.activeSkill).ToList();
+        var (skills, list) = (unitData.passiveSkill.Concat(unitData.activeSkill).ToList(), fieldCard.SkillPropertiesParent);
+        while (skillProperties.Count < skills.Count)
+            skillProperties.Add(fieldCard.skillPropertiesPrefab.BuildUnder(list.Content).Require<SkillProperties>());
         foreach (var (index, icon) in skillProperties.Index())
         {
             icon.SetActive(index < skills.Count);
             if (index < skills.Count)
                 icon.OnInitLevelSkill(skills[index], level);
         }
+        list.Offset = 0;
     }
 
-    public void UpDateSkillDes(bool visible, SkillPropertiesData skill, Widget posSelection)
+    /// <summary>The marker goes over the icon that was pressed.</summary>
+    public void UpDateSkillDes(bool visible, SkillPropertiesData? skill, Widget? posSelection)
     {
-        fieldCard.SkillDes.SetActive(visible);
-        fieldCard.skilselection.Position = fieldCard.skilselection.Position with { X = posSelection.Position.X };
-        (fieldCard.txttitle.Text, fieldCard.txtDes.Text) = (Words.Upper(skill.keyTitle), Words.Upper(skill.KeyDes));
+        var (panel, marker) = (fieldCard.SkillDes, fieldCard.skilselection);
+        panel.SetActive(visible);
+        if (posSelection is not null)
+        {
+            var (rect, icon) = (panel.CanvasRect, posSelection.CanvasRect.Centre.X);
+            marker.AnchoredPosition = marker.AnchoredPosition with { X = (icon - rect.Centre.X) * panel.Size.X / rect.Size.X };
+        }
+        if (skill is not null)
+            (fieldCard.txttitle.Text, fieldCard.txtDes.Text) = (Words.Upper(skill.keyTitle), Words.Upper(skill.KeyDes));
     }
 
-    public void HideDes() => fieldCard.SkillDes.SetActive(false);
+    /// <summary>Whether a point lies beyond an edge of the skill list.</summary>
+    public bool IsBeyondSkillList(Vector2 point) => fieldCard.leftBound.Contains(point) || fieldCard.rightBound.Contains(point);
+
+    /// <summary>While the list is dragged, the held icon's description follows it, and goes at an edge.</summary>
+    public void OnDragScroll() => lasComponentShowDes?.CheckAndShowDes(true);
+
+    public void HideDes()
+    {
+        UpDateSkillDes(false, null, null);
+        foreach (var icon in skillProperties.Where(icon => icon.IsRunning))
+            icon.CheckAndShowDes(false);
+        lasComponentShowDes?.CheckAndShowDes(false);
+        lasComponentShowDes = null;
+    }
 
     public void SetUpgradeCard(CardCollection owned)
     {
@@ -112,6 +139,7 @@ public sealed class UICardUpgrade : Component, IUITemplate
 
     protected override void OnCreated()
     {
+        fieldCard.SkillPropertiesParent.Dragged += OnDragScroll;
         fieldCard.btnUpGrade.Bind(null, Upgrade);
         fieldCard.btnClose.Bind("btnClose", () =>
         {
@@ -158,7 +186,9 @@ public sealed class UICardUpgrade : Component, IUITemplate
 
 public sealed class FieldCardUpdate
 {
-    public Widget content = null!, imgFullPie = null!, SkillDes = null!, skilselection = null!, EffectUpGrade = null!;
+    public Widget content = null!, imgFullPie = null!, SkillDes = null!, skilselection = null!, EffectUpGrade = null!, leftBound = null!, rightBound = null!;
+    public ScrollView SkillPropertiesParent = null!;
+    public Template skillPropertiesPrefab = null!;
     public Button btnClose = null!, btnUpGrade = null!;
     public Bobbing Pulse = null!;
     public Image fillPie = null!, detailBg = null!, Faction = null!, Kind = null!;

@@ -4,7 +4,8 @@ namespace Kelvorin.Game;
 
 static class UICardUpgradeLayout
 {
-    const int MostSkills = 4;
+    // The skill icons scroll within this width; an icon that reaches past it keeps its description to itself.
+    const float SkillsWidth = 520, SkillsHeight = 200, SkillsX = 100, SkillsY = -296;
 
     static readonly (string Name, Sprite Icon)[] Stats =
     [
@@ -16,6 +17,7 @@ static class UICardUpgradeLayout
     {
         var upgrade = new UICardUpgrade();
         var parts = upgrade.fieldCard;
+        parts.skillPropertiesPrefab = new("Skill", Skill);
         var popup = Popup("CardUpgrade", (1620, 920), out parts.content,
             Title(null, 760).Keep(out parts.txtUnitName),
             CloseButton(out parts.btnClose),
@@ -26,7 +28,9 @@ static class UICardUpgradeLayout
                 Icon(Icons.Piece, 96).At(Anchor.Left, -6, 4)),
             Grid((446, 92), columns: 2, gap: 12, Stats.Select(StatRow)).Sized(910, 510).At(290, 116),
             Caption("ui_inventory_card_skills", 28).Sized(520, 40).At(100, -182).Aligned(TextAlign.Left),
-            Row(gap: 16, Anchor.Left, Enumerable.Range(0, MostSkills).Select(_ => Skill())).Sized(520, 130).At(100, -280),
+            ScrollRow(out parts.SkillPropertiesParent, gap: 16, padding: new(4, 0)).Sized(SkillsWidth, SkillsHeight).At(SkillsX, SkillsY),
+            Group().Sized(SkillsWidth, SkillsHeight).At(SkillsX - SkillsWidth, SkillsY).As(out parts.leftBound),
+            Group().Sized(SkillsWidth, SkillsHeight).At(SkillsX + SkillsWidth, SkillsY).As(out parts.rightBound),
             Button(Tone.Confirm, out parts.btnUpGrade).Sized(370, 170).At(560, -290).With(new Bobbing { Swell = 0.025f }, out parts.Pulse).With(
                 Heading("ui_inventory_card_upgrade", 44).Sized(320, 60).At(0, 42),
                 Icon(Icons.Coin, 60).At(-100, -22),
@@ -36,7 +40,6 @@ static class UICardUpgradeLayout
                 Number("", 38).Tinted(Palette.Gold).AlongTop(56, new(24, 14)).Keep(out parts.txttitle),
                 Body(null, 28).Tinted(Color.White).Fill(new(30, 72, 30, 28)).Keep(out parts.txtDes)));
         upgrade.unitProperties = popup.GetAllInChildren<UnitProperties>();
-        upgrade.skillProperties = popup.GetAllInChildren<SkillProperties>();
         return popup.With(upgrade);
     }
 
@@ -65,7 +68,7 @@ static class UICardUpgradeLayout
             Number("", 34).Sized(330, 46).At(42, -18).Aligned(TextAlign.Left).Keep(out row.currentData));
     }
 
-    static Widget Skill()
+    static SceneObject Skill()
     {
         var skill = new SkillProperties();
         return Icon(null, 122).Keep(out skill.icon).Pressable(out skill.btnClickDetail).With(skill).With(
