@@ -38,4 +38,21 @@ public class TeamSetupTests
         Assert.True(screen.refs.notice.IsActiveInScene);
         Assert.True(panel.noticeNewCard.IsActiveInScene);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(8)]
+    public void TheEnemyShowsEachOfItsTroopsOnceAndItsHeroAbove(int level)
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 9);
+        game.OpenLevel(level);
+        var (panel, plan) = (game.Refs.uiTeamSetUP.refs.BasicMode, game.Refs.levelManager.levelState.botUnitSpawn);
+
+        UnitNameEnum[] troops = [.. plan.Where(entry => !entry.isHero && entry.UnitName != Egglet).Select(entry => entry.UnitName).Distinct()];
+        Assert.Equal(troops, panel.botCards.Where(tile => tile.IsRunning).Select(tile => tile.CardData.CardName));
+        var hero = plan.Find(entry => entry.isHero);
+        Assert.Equal(hero is not null, panel.botArranger.cardHeader.IsRunning);
+        Assert.Equal(hero?.UnitName.LocalName().ToUpperInvariant() ?? "", panel.botArranger.txtLevel.Text);
+        Assert.DoesNotContain(panel.botCards.Append(panel.botArranger.cardHeader), tile => tile.btnUpgrade.Interactable);
+    }
 }

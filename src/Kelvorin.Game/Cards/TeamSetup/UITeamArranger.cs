@@ -6,11 +6,16 @@ public sealed class UITeamArranger : Component
     public UnitCardTeamSetUp cardHeader = null!;
     public Label txtLevel = null!;
 
+    /// <summary>A hero that the catalogue does not know is reported, and the header left as it was.</summary>
     public void SetDataToHero(bool isUseHero, bool isPlayerTeam, UnitNameEnum CardName, UnitCardData? cardData)
     {
-        var card = isUseHero ? cardData ?? Hub.Refs.cardInventory.RecordOf(CardName) : null;
-        if (isUseHero && card is null)
+        var record = isUseHero ? Hub.Refs.cardInventory.RecordOf(CardName) : null;
+        if (isUseHero && record is null)
+        {
             Log.print($"UiTeamSetup error with {CardName}", true, Color.Red);
+            return;
+        }
+        var card = cardData ?? record;
         cardHeader.SetVisible(card is not null, isPlayerTeam, card);
         (txtLevel.Text, txtLevel.Color) = (card?.CardName.LocalName().ToUpperInvariant() ?? "", Color.White);
     }

@@ -27,15 +27,14 @@ public sealed class UITeamSetUpBasicMode : SetUpPanel
     {
         var level = Hub.Refs.levelManager.levelState;
         var opponents = level.botUnitSpawn.Where(entry => entry.UnitName != UnitNameEnum.Egglet).DistinctBy(entry => entry.UnitName)
-            .Select(entry => new UnitCardData { CardName = entry.UnitName, currentLevel = entry.unitLevel, isHero = entry.isHero }).ToList();
+            .Select(entry => (entry.isHero, Card: new UnitCardData { CardName = entry.UnitName, currentLevel = entry.unitLevel })).ToList();
+        var troops = opponents.Where(entry => !entry.isHero).Select(entry => entry.Card).ToList();
         foreach (var (index, tile) in botCards.Index())
-        {
-            var troop = opponents.Where(card => !card.isHero).ElementAtOrDefault(index);
-            tile.SetVisible(troop is not null, false, troop);
-        }
+            tile.SetVisible(index < troops.Count, false, troops.ElementAtOrDefault(index));
 
-        var hero = opponents.FindLast(card => card.isHero);
-        botArranger.SetDataToHero(hero is not null, false, hero?.CardName ?? UnitNameEnum.None, hero);
+        botArranger.SetDataToHero(false, false, UnitNameEnum.None, null);
+        foreach (var (_, hero) in opponents.Where(entry => entry.isHero))
+            botArranger.SetDataToHero(true, false, hero.CardName, hero);
         if (level.isBoss)
             botArranger.SetDataForBoss(level);
     }

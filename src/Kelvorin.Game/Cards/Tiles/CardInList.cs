@@ -65,7 +65,9 @@ public sealed class CardInList : BaseCardItem, IDragHandler
 
     protected override void OnCreated() => button.Clicked += () =>
     {
-        if (cardReadyToPlay)
+        if (!CardData.isAvailable)
+            Log.print("Card Comming soon", true);
+        else if (cardReadyToPlay)
             OpenUpgrade("btnCardInListShowCardUpgrade_");
     };
 }
