@@ -112,6 +112,26 @@ public class TutorialTests
         Assert.Same(game.Refs.uITutorial.step10BackToFight, game.Hint);
     }
 
+    [Fact]
+    public void TheTroopLessonTakesItsCardIntoTheThirdSlotAlone()
+    {
+        var game = HeadlessGame.NewPlayer();
+        Play(game, () => game.Hint == game.Refs.uITutorial.stepSlideCardOnInventory);
+        var (card, slots) = (game.Hint!.Holes[0].Hole.CanvasRect.Centre, game.Refs.cardInventory.UIpartyOrders);
+
+        game.Drag(card, slots[4].Widget.CanvasRect.Centre);
+        game.Drag(card, slots[0].Widget.CanvasRect.Centre);
+        game.Wait(1);
+        Assert.Same(game.Refs.uITutorial.stepSlideCardOnInventory, game.Hint);
+        Assert.False(slots[4].FillCard);
+        Assert.Equal(UnitNameEnum.Villager, slots[0].Card?.CardName);
+
+        game.Drag(card, slots[2].Widget.CanvasRect.Centre);
+        game.Wait(1);
+        Assert.Equal(UnitNameEnum.Bowman, slots[2].Card?.CardName);
+        Assert.Same(game.Refs.uITutorial.step10BackToFight, game.Hint);
+    }
+
     /// <summary>The hints met after the story, each checked once it has settled.</summary>
     static List<string> Play(HeadlessGame game, Func<bool> done)
     {

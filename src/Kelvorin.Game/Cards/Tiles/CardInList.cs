@@ -52,8 +52,12 @@ public sealed class CardInList : BaseCardItem, IDragHandler
         if (!cardReadyToPlay || CardData.inUse)
             Log.print(!CardData.isAvailable ? "Card Comming soon" : CardData.inUse ? "Card In use" : "Card Lock or Current Cup not Enough",
                 !CardData.isAvailable);
-        return cardReadyToPlay && !CardData.inUse && uiCardInventory.Drag.Begin(CardData);
+        return cardReadyToPlay && !CardData.inUse && uiCardInventory.Drag.Begin(CardData, LessonSlot);
     }
+
+    /// <summary>The troop lesson of the tutorial takes its card into the third slot only.</summary>
+    static PartyOrder? LessonSlot => Hub.Refs.uITutorial is { IsShowing: true } tutorial && tutorial.Current == tutorial.stepSlideCardOnInventory
+        ? uiCardInventory.UIpartyOrders[2] : null;
 
     void IDragHandler.OnDragged(Pointer pointer) => uiCardInventory.Drag.Follow(pointer.Point);
 
