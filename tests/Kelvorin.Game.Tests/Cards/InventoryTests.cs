@@ -122,4 +122,23 @@ public class InventoryTests
         Assert.True(tile.priceObj.IsActiveInScene && tile.coolDown.IsActiveInScene);
         Assert.Equal($"{game.Refs.gameData[TinSoldier].Cost}", tile.txtPrice.Text);
     }
+
+    [Fact]
+    public void EachLookAtATabUsesUpOneOfItsNewCardNotices()
+    {
+        var game = InInventory(save => save.newCardNotices.AddRange([new(true, TinSoldier), new(true, Dogu), new(false, Bowman)]));
+        var refs = game.Refs.cardInventory.refs;
+        Assert.True(refs.heroNotice.IsActiveInScene);
+        Assert.False(refs.tropNotice.IsActiveInScene);
+
+        game.Tap(refs.btnHeroSelected);
+        Assert.False(refs.heroNotice.IsActiveInScene);
+        Assert.Equal([Dogu], game.User.newCardNotices.Select(notice => notice.unitName));
+
+        game.Tap(refs.btnTroopSelected);
+        game.GoToMainMenu();
+        game.Open(game.Menu.btnCardDeckInventory);
+        Assert.True(refs.heroNotice.IsActiveInScene);
+        Assert.Equal([Dogu], game.User.newCardNotices.Select(notice => notice.unitName));
+    }
 }

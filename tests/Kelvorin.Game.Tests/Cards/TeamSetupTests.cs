@@ -55,4 +55,25 @@ public class TeamSetupTests
         Assert.Equal(hero?.UnitName.LocalName().ToUpperInvariant() ?? "", panel.botArranger.txtLevel.Text);
         Assert.DoesNotContain(panel.botCards.Append(panel.botArranger.cardHeader), tile => tile.btnUpgrade.Interactable);
     }
+
+    [Fact]
+    public void NewTroopsTakeTheEmptySlotsNewestFirstAndLeaveTheirNoticesOnTheWayOut()
+    {
+        var game = HeadlessGame.Veteran(edit: save =>
+        {
+            save.Give(Spearman).Give(Goblin);
+            save.cardAssignNotices.AddRange([new(false, Spearman), new(false, Villager), new(false, Goblin)]);
+        });
+        var empty = game.User.CurrentParty.PartyOrderData.Index().Where(slot => !slot.Item.isUsed).Select(slot => slot.Index).ToList();
+        game.OpenLevel(2);
+        var panel = game.Refs.uiTeamSetUP.refs.BasicMode;
+
+        Assert.Equal([Goblin, Spearman], empty.Take(2).Select(index => game.User.CurrentParty.PartyOrderData[index].CardName));
+        Assert.All(empty.Take(2), index => Assert.True(panel.playerCards[index].newObj.IsActiveInScene));
+        Assert.Equal([Spearman, Goblin], game.User.cardAssignNotices.Select(notice => notice.cardName));
+
+        game.GoToMainMenu();
+        Assert.Empty(game.Restart(killed: true).User.cardAssignNotices);
+        Assert.Contains(game.User.CurrentParty.PartyOrderData, slot => slot.isUsed && slot.CardName == Goblin);
+    }
 }
