@@ -26,13 +26,17 @@ public sealed partial class UICardInventory
         }
     }
 
+    /// <summary>A tile is in use when a saved slot names its card. A slot's faction may be stale, so the name alone decides.</summary>
     public void UpdateCardListStatus()
     {
+        var used = SavedSlots.Where(slot => slot.isUsed).ToList();
         foreach (var entry in ListCardInList)
         {
-            entry.script.CardData.inUse = SavedSlots.Any(slot => slot.isUsed && slot.CardName == entry.CardName);
+            entry.script.CardData.inUse = used.Any(slot => slot.CardName == entry.CardName);
             entry.script.SetDataWhenInit();
         }
+        foreach (var slot in used.Where(slot => TileOf(slot.CardName) is null))
+            Log.print($"Card in List Error {slot.CardName},{slot.faction}", true, Color.Red);
     }
 
     public void SaveCardInPartyToUserData()
