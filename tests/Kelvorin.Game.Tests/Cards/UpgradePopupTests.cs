@@ -37,4 +37,27 @@ public class UpgradePopupTests
         game.Tap(parts.btnClose);
         Assert.Null(popup.lasComponentShowDes);
     }
+
+    [Fact]
+    public void TheLastUpgradeReachesMaxAndRedrawsTheHeroSlot()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.Give(TinSoldier, 3, slot: 0).Coin = 1_000_000);
+        int last = 74;
+        game.User.FindCard(TinSoldier)!.currentLevel = last - 1;
+        game.User.FindCard(TinSoldier)!.Piece = 10_000;
+        game.Open(game.Menu.btnCardDeckInventory);
+        Assert.Equal(last, CardRules.LastLevel(TinSoldier));
+        var (slot, parts) = (game.Refs.cardInventory.heroPartyOrder, game.Refs.uiCardUpgrade.fieldCard);
+        game.Tap(slot.cardInParty.button);
+        game.Wait(1);
+
+        game.Tap(parts.btnUpGrade);
+        Assert.Equal(Words.Level(last), slot.cardInParty.txtLevel.Text);
+        Assert.Equal("MAX", parts.txtCurrentPie.Text);
+        Assert.Equal($"{Words.Level(last)}/{last + 1}", parts.txtlevel.Text);
+        Assert.All(parts.listStar, star => Assert.Equal(Kelvorin.Art.Icons.Star, star.Sprite));
+        Assert.False(parts.btnUpGrade.Object.IsActiveInScene);
+        Assert.False(slot.cardInParty.progess.IsActive);
+        Assert.Equal(last, game.Restart(killed: true).User.FindCard(TinSoldier)!.currentLevel);
+    }
 }

@@ -28,6 +28,13 @@ public sealed class SkillProperties : Component
         return Popup.IsBeyondSkillList(new(rect.Min.X, rect.Centre.Y)) || Popup.IsBeyondSkillList(new(rect.Max.X, rect.Centre.Y));
     }
 
+    /// <summary>Every other icon lets its description go.</summary>
+    public void OffOtherProperties()
+    {
+        foreach (var other in Popup.skillProperties.Where(other => other != this && other.IsRunning))
+            other.CheckAndShowDes(false);
+    }
+
     static UICardUpgrade Popup => Hub.Refs.uiCardUpgrade;
 
     protected override void OnCreated()

@@ -124,8 +124,11 @@ public sealed class UICardUpgrade : Component, IUITemplate
     public void SetUpgradeCard(CardCollection owned)
     {
         owned.currentLevel = Math.Min(currentCardData.currentLevel + 1, CardRules.LastLevel(Unit));
-        Hub.Refs.cardInventory.SetCardataFromUserData();
+        (currentCardData.currentLevel, currentCardData.currentPie) = (owned.currentLevel, owned.Piece);
         SetUIData();
+        SetDataBackToCardInParty();
+        Hub.Refs.cardInventory.ListCardInList.ForEach(entry => entry.script.SetDataWhenInit());
+        SetDataBackToCardInList();
         Hub.Refs.soundManager.PlaySFX(Sfx.CardUpgraded);
         Hub.Refs.uIDailyQuest.CheckUpgradeCard(Unit);
         Hub.Save();
@@ -136,6 +139,17 @@ public sealed class UICardUpgrade : Component, IUITemplate
         fieldCard.Model.Clips.Queue(nameof(AnimationEnum.clipIdle));
         Log.print($"{Unit}Update Complete ");
     }
+
+    /// <summary>The first troop slot that shows the card, and the hero slot, show it again.</summary>
+    public void SetDataBackToCardInParty()
+    {
+        var inventory = Hub.Refs.cardInventory;
+        inventory.UIpartyOrders.Find(slot => slot.Card == currentCardData)?.SetData(currentCardData);
+        if (inventory.heroPartyOrder.Card == currentCardData)
+            inventory.heroPartyOrder.SetData(currentCardData);
+    }
+
+    public void SetDataBackToCardInList() => Hub.Refs.cardInventory.TileOf(Unit)?.SetDataWhenInit();
 
     protected override void OnCreated()
     {
