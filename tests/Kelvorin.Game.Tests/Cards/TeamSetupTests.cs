@@ -42,17 +42,20 @@ public class TeamSetupTests
     [Theory]
     [InlineData(2)]
     [InlineData(8)]
-    public void TheEnemyShowsEachOfItsTroopsOnceAndItsHeroAbove(int level)
+    [InlineData(4)]
+    public void TheEnemyShowsEachOfItsTroopsOnceAndItsHeroOrBossAbove(int level)
     {
         var game = HeadlessGame.Veteran(levelsWon: 9);
         game.OpenLevel(level);
-        var (panel, plan) = (game.Refs.uiTeamSetUP.refs.BasicMode, game.Refs.levelManager.levelState.botUnitSpawn);
+        var (panel, state) = (game.Refs.uiTeamSetUP.refs.BasicMode, game.Refs.levelManager.levelState);
+        var plan = state.botUnitSpawn;
 
         UnitNameEnum[] troops = [.. plan.Where(entry => !entry.isHero && entry.UnitName != Egglet).Select(entry => entry.UnitName).Distinct()];
         Assert.Equal(troops, panel.botCards.Where(tile => tile.IsRunning).Select(tile => tile.CardData.CardName));
         var hero = plan.Find(entry => entry.isHero);
-        Assert.Equal(hero is not null, panel.botArranger.cardHeader.IsRunning);
-        Assert.Equal(hero?.UnitName.LocalName().ToUpperInvariant() ?? "", panel.botArranger.txtLevel.Text);
+        Assert.Equal(hero is not null || state.isBoss, panel.botArranger.cardHeader.IsRunning);
+        string name = state.isBoss ? Words.Upper($"boss_{state.bossModelType}".ToLowerInvariant()) : hero?.UnitName.LocalName().ToUpperInvariant() ?? "";
+        Assert.Equal(name, panel.botArranger.txtLevel.Text);
         Assert.DoesNotContain(panel.botCards.Append(panel.botArranger.cardHeader), tile => tile.btnUpgrade.Interactable);
     }
 

@@ -22,6 +22,17 @@ public class PartyOrder : Component
     public void ChangePartyOrderToEmpty() => SetData(null);
 
     public void SetDropStatus(bool canDrop) => Invitation.SetActive(canDrop);
+
+    /// <summary>The slot's card goes back to the list as free.</summary>
+    public void ChangeCardToList() => MarkInList(false);
+
+    public void ChangeCardToListInUserAgain() => MarkInList(true);
+
+    void MarkInList(bool inUse)
+    {
+        if (Card is { } card && Hub.Refs.cardInventory.TileOf(card.CardName) is { } tile)
+            tile.SetInUseStatus(inUse);
+    }
 }
 
 public sealed class HeroPartyOrder : PartyOrder
@@ -32,5 +43,12 @@ public sealed class HeroPartyOrder : PartyOrder
     {
         base.SetData(card);
         txtHeroName.Show(() => card?.CardName.LocalName().ToUpperInvariant() ?? "");
+    }
+
+    /// <summary>A name given once; the one that <see cref="SetData"/> shows follows the language.</summary>
+    public void SetHeroName(string name)
+    {
+        txtHeroName.SetActive(true);
+        txtHeroName.Text = name.ToUpperInvariant();
     }
 }

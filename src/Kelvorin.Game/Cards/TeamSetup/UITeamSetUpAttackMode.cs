@@ -28,8 +28,24 @@ public sealed class UITeamSetUpAttackMode : SetUpPanel
     public void OnRefeshData()
     {
         PlayerUnitDefault.Clear();
+        noticeNewCard.SetActive(Hub.User.newCardNotices.Count > 0);
+        DisableAllUnit();
         SetDataForUnit();
     }
+
+    public void DisableAllUnit()
+    {
+        playerArrange.SetDataToHero(false, true, UnitNameEnum.None, null);
+        foreach (var (tile, counter) in playerCards.Zip(selectUnits))
+        {
+            tile.SetVisible(false, true, null);
+            counter.InitData(UnitNameEnum.None);
+        }
+    }
+
+    public void LoadCardInPartyFromInventory() => SetDataForUnit();
+
+    public void CheckCanVisibleBuyMore() => selectUnits.ForEach(counter => counter.CheckCanVisibleBuyMore());
 
     /// <summary>Farmers are not offered, and the tiles close up over them. What has been bought stays bought.</summary>
     public void SetDataForUnit()
@@ -51,7 +67,7 @@ public sealed class UITeamSetUpAttackMode : SetUpPanel
     {
         txtCurrentParty.ShowTerm(Inventory.PartyTerm);
         (txtResourceLeft.Text, txtCapcity.Text) = ($"{TotalResource - CurrentResource}", $"{CurrentCapcity}/{MaxCapCity}");
-        selectUnits.ForEach(counter => counter.CheckCanVisibleBuyMore());
+        CheckCanVisibleBuyMore();
     }
 
     protected override void OnDisabled()

@@ -29,6 +29,15 @@ public sealed class UITeamSetUpSelectUnit : Component
         txtCount.Text = $"{CurrentCount}";
     }
 
+    public void BuyMore() => AddUnit(true);
+
+    /// <summary>Nothing happens at a count of 0.</summary>
+    public void BuyLeft()
+    {
+        if (CurrentCount > 0)
+            AddUnit(false);
+    }
+
     public void AddUnit(bool Add)
     {
         if (Bought is { } bought)
@@ -41,7 +50,7 @@ public sealed class UITeamSetUpSelectUnit : Component
 
     protected override void OnCreated()
     {
-        btnMoreUnit.Bind("btnMoreUnit", () => AddUnit(true));
-        btnLeftUnit.Bind("btnLeftUnit", () => AddUnit(false));
+        btnMoreUnit.Bind("btnMoreUnit", BuyMore);
+        btnLeftUnit.Bind("btnLeftUnit", BuyLeft);
     }
 }

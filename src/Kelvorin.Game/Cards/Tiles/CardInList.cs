@@ -24,9 +24,15 @@ public sealed class CardInList : BaseCardItem, IDragHandler
         cardReadyToPlay = CardData.isAvailable && Hub.User.FindCard(CardData.CardName) is not null;
         SetLockStatus(!cardReadyToPlay);
         SetStatuscommingSoon(!CardData.isAvailable);
-        SetIcon(greyed: !cardReadyToPlay);
+        FindAndSetBgAndIcon();
         SetInUseStatus(CardData.inUse);
     }
+
+    /// <summary>A locked card shows its picture greyed.</summary>
+    public void FindAndSetBgAndIcon() => SetIcon(greyed: _LockObj.IsActive);
+
+    /// <summary>Only a card that can be played and is not in the party shows its level.</summary>
+    public void SetVisibleTxtlevel() => SetStatusLevel(cardReadyToPlay && !CardData.inUse);
 
     public void SetLockStatus(bool visible) => _LockObj.SetActive(visible);
 
@@ -37,7 +43,7 @@ public sealed class CardInList : BaseCardItem, IDragHandler
         CardData.inUse = visible;
         _InuseObj.SetActive(visible);
         SetStatusPrice(CardData.isAvailable && !visible);
-        SetStatusLevel(cardReadyToPlay && !visible);
+        SetVisibleTxtlevel();
         CheckTofillStar(true);
         SetDataToProgess();
         progess.SetActive(progess.IsActive && cardReadyToPlay && !visible);
