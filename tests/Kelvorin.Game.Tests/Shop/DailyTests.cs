@@ -14,7 +14,7 @@ public class DailyTests
             Assert.True(game.Menu.noticeReward.IsActive);
             game.Open(game.Menu.btnDailyReward);
             Assert.Same(week.dailyRewardElements[day % 7], Assert.Single(game.Active<GiftTile>(), tile => game.CanTap(tile.btnCalim)));
-            Assert.All(week.dailyBonusElements[1..], bonus => Assert.Equal(Art.Icons.Lock, bonus.imgIcon.Sprite));
+            Assert.All(week.dailyBonusElements[1..], bonus => Assert.True(bonus.IconOff.IsActive && !bonus.imgIcon.Object.IsActive));
             Assert.Empty(week.dailyBonusElements[2].txtRewardValue.Text);
             game.DoubleClick(week.dailyRewardElements[day % 7].btnCalim);
             if (gift == default)
@@ -52,6 +52,23 @@ public class DailyTests
             string.Join(", ", game.Shop.specialDeal.items.Select(tile => tile.title)),
             string.Join(", ", game.User.userDailyQuest.questElements.Select(quest => quest.Title)),
         ];
+    }
+
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(1, 0)]
+    [InlineData(5, 4)]
+    [InlineData(6, 0)]
+    public void YesterdaysBonusIsTheDayBeforeAndTheLastDayFollowsTheFirst(int today, int yesterday)
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 5, save => save.userDailyReward =
+            new() { ReNew = true, DayGenarator = 1, DayInStatus = today, DayCompleteProgess = new GameSetup().Now.Day });
+        game.Open(game.Menu.btnDailyReward);
+        var (before, now) = (game.Refs.uiDailyReward.dailyBonusElements[0], game.Refs.uiDailyReward.bonusToDay);
+
+        Assert.Equal($"{UiDailyReward.Days[yesterday].Bonus}", before.txtRewardValue.Text);
+        Assert.True(before.objComplete.IsActive && before.imgIcon.Object.IsActive && !before.btnCalim.Object.IsActive);
+        Assert.Equal(($"{UiDailyReward.Days[today].Bonus}", true, false), (now.txtRewardValue.Text, now.IconOff.IsActive, game.CanTap(now.btnCalim)));
     }
 
     [Fact]

@@ -63,6 +63,35 @@ public class GoalTests
     }
 
     [Fact]
+    public void AQuestIsTickedOnceDoneAndStillPaysOnce()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4, save => save.userDailyQuest = new()
+        {
+            DayGenarator = new GameSetup().Now.Day,
+            bonusQuest = new() { Title = "Daily quest runner", isGem = true, rewardValue = 20 },
+            questElements =
+            [
+                new() { Title = "Open chest", Target = 1, rewardValue = 150 },
+                new() { Title = "Card collector", Target = 30, status = 29, rewardValue = 200 },
+                new() { Title = "Daily login", Target = 1, rewardValue = 100 },
+            ],
+        });
+        game.Refs.uIDailyQuest.CheckCardCollection(12);
+        game.Open(game.Menu.btnDailyQuest);
+        var rows = game.Refs.uIDailyQuest.dailyQuestElements;
+        Assert.Equal([false, true, true, false], rows.Select(row => row.CheckComplete.IsActive));
+        Assert.Equal([false, true, true, false], rows.Select(row => game.CanTap(row.btnClaim)));
+        Assert.Contains("Complete CardCollection", game.Log);
+        Assert.Equal("30/30", rows[1].txtFillProgess.Text);
+
+        int coins = game.User.Coin;
+        game.DoubleClick(rows[1].btnClaim);
+        game.Refs.uIDailyQuest.CheckCardCollection(5);
+        Assert.Equal((coins + 200, true, false), (game.User.Coin, rows[1].CheckComplete.IsActive, rows[1].btnClaim.Object.IsActive));
+        Assert.False(rows[3].imgFillProgess.Object.Parent!.IsActive);
+    }
+
+    [Fact]
     public void AVictoryCountsTowardsEveryAchievementThatItFits()
     {
         var game = HeadlessGame.Veteran(edit: save => save.Give(Hunter, slot: 1).Give(UnitNameEnum.Mage, slot: 3).Give(CrossbowSoldier, slot: 4));

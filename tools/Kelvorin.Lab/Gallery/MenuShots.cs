@@ -43,6 +43,24 @@ static class MenuShots
         gallery.Shoot(game, nameof(SceneEnum.UIQuit));
     }
 
+    /// <summary>The gift popups just after a claim, with the top bar lifted over them and the cup road's label showing.</summary>
+    [Shots]
+    static void Claims(Gallery gallery)
+    {
+        var game = gallery.MidGame();
+        game.DismissPopups();
+        game.User.listCupNotification.Add(game.User.listCupCollection.Count + 1);
+        game.Open(game.Menu.btnDailyReward);
+        game.Tap(game.Refs.uiDailyReward.dailyRewardElements[0].btnCalim);
+        gallery.Shoot(game, $"{SceneEnum.UIDailyReward}-Claimed", settle: 0.5f);
+        game.Wait(2);
+        game.Back();
+        var quests = game.Refs.uIDailyQuest;
+        game.Open(game.Menu.btnDailyQuest);
+        game.Tap(quests.dailyQuestElements.First(row => game.CanTap(row.btnClaim)).btnClaim);
+        gallery.Shoot(game, $"{SceneEnum.UIDailyQuest}-Claimed", settle: 0.5f);
+    }
+
     [Shots]
     static void ProfileAndSettings(Gallery gallery)
     {

@@ -78,6 +78,8 @@ public sealed class DailyQuestElement : Component
         txtValue.Text = reward == ItemType.GaCha ? "" : $"{value}";
         btnClaim.Interactable = status >= target;
         btnClaim.SetActive(!isClaimed);
-        CheckComplete.SetActive(isClaimed);
+        // A quest shows its tick as soon as it is done; the bonus, once it is paid, and it has no bar.
+        CheckComplete.SetActive(isClaimed || quest is not null && status >= target);
+        imgFillProgess.Object.Parent!.SetActive(quest is not null);
     }
 }

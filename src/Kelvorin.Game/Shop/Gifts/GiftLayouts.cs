@@ -7,7 +7,7 @@ static class GiftLayouts
     public static Widget Quests()
     {
         var popup = new UIDailyQuest();
-        return Frame(popup, "ui_dailyquest_txt_title", (1320, 860),
+        return Frame(popup, "ui_dailyquest_txt_title", (1320, 860), BelowTopBar,
             Column(gap: 14, Enumerable.Range(0, UIDailyQuest.QuestsPerDay + 1)
                 .Select(row => QuestRow(isBonus: row == UIDailyQuest.QuestsPerDay).Into(popup.dailyQuestElements))).At(0, -14));
     }
@@ -16,22 +16,20 @@ static class GiftLayouts
     {
         var popup = new UiDailyReward();
         string[] bonuses = ["yesterday", "today", "tomorrow"];
-        return Frame(popup, "ui_dailyreward_txt_title", (1720, 900),
+        return Frame(popup, "ui_dailyreward_txt_title", (1720, 860), BelowTopBar,
             Row(gap: 12, Enumerable.Range(1, UiDailyReward.Days.Length).Select(day =>
                 Gift(new DailyRewardElement(), () => Words.Of("ui_dailyreward_txt_day", day), null, day > UiDailyReward.LastDay)
-                    .Into(popup.dailyRewardElements))).At(0, 180),
-            Well().Sized(1600, 370).At(0, -205).With(
+                    .Into(popup.dailyRewardElements))).At(0, 165),
+            Well().Sized(1600, 370).At(0, -210).With(
                 Caption("ui_dailyreward_txt_bonus", 52).Sized(680, 70).At(-410, 70),
                 Body("ui_dailyreward_txt_bonusdes", 36).Sized(640, 130).At(-410, -40),
-                Row(gap: 24, bonuses.Select(day =>
-                    Gift(new DailyBonusElement(), () => Words.Of($"ui_dailyreward_txt_{day}"), Icons.Video, day == "today")
-                        .Into(popup.dailyBonusElements))).At(390, 0)));
+                Row(gap: 24, bonuses.Select(day => Bonus(day, day == "today").Into(popup.dailyBonusElements))).At(390, 0)));
     }
 
     public static Widget Online()
     {
         var popup = new UIOnlineReward();
-        return Frame(popup, "ui_onlinereward_title", (1000, 780),
+        return Frame(popup, "ui_onlinereward_title", (1000, 780), Centred,
             Body("ui_onlinereward_des", 34).Sized(840, 100).At(0, 250),
             Row(gap: 40,
                 Heap(ItemType.Coin, out popup.txtCoinValue, out popup.txtCoinPerhours),
@@ -44,8 +42,22 @@ static class GiftLayouts
                 Counter(Icons.Gem, out popup.txtNextGemValue)).At(0, 8)));
     }
 
-    static Widget Frame(GiftPopup popup, string title, (float, float) size, params Widget[] children) =>
-        Popup(popup.GetType().Name, size, out popup.content, [Title(title, 720), .. children, CloseButton(out popup.btnClose)]).With(popup);
+    // Popups that pay with the top bar lifted over them stand low enough for their titles to clear the bar and its cup label.
+    const float BelowTopBar = -100, Centred = -20;
+
+    static Widget Frame(GiftPopup popup, string title, (float, float) size, float y, params Widget[] children)
+    {
+        var frame = Popup(popup.GetType().Name, size, out popup.content, [Title(title, 720), .. children, CloseButton(out popup.btnClose)]);
+        popup.content.At(0, y);
+        return frame.With(popup);
+    }
+
+    static Widget Bonus(string day, bool isSpecial)
+    {
+        var tile = new DailyBonusElement();
+        return Gift(tile, () => Words.Of($"ui_dailyreward_txt_{day}"), Icons.Video, isSpecial)
+            .With(Icon(Icons.Lock, 104).At(0, 52).As(out tile.IconOff));
+    }
 
     static Widget Heap(ItemType currency, out Label amount, out Label rate) => Well().Sized(360, 370).With(
         Icon(Purse.PictureOf(currency, 2), 220).At(0, 60),
@@ -58,10 +70,10 @@ static class GiftLayouts
         return (isBonus ? Plate(Palette.Gold.Lighter(0.45f)) : Well()).Sized(1200, 164).With(row).With(
             Icon(null, 136).In(Anchor.Left, 24, 8).Keep(out row.imgIcon).With(Number("", 38).Sized(150, 50).At(0, -50).Keep(out row.txtValue)),
             Caption(null, 36).Sized(680, 60).In(Anchor.TopLeft, 190, 18).Aligned(TextAlign.Left).Keep(out row.txtDes),
-            Bar(Palette.Confirm, out row.imgFillProgess).Sized(640, 46).In(Anchor.BottomLeft, 190, 28)
+            Bar(Palette.Confirm, out row.imgFillProgess).Sized(580, 46).In(Anchor.BottomLeft, 190, 28)
                 .With(Number("", 28).Fill().Keep(out row.txtFillProgess)),
             Button("ui_all_txt_claim", Tone.Confirm, out row.btnClaim, isBonus ? Icons.Video : null, 36).Sized(280, 100).In(Anchor.Right, 28),
-            Icon(Icons.Success, 100).In(Anchor.Right, 118).As(out row.CheckComplete));
+            Icon(Icons.Success, 76).In(Anchor.BottomRight, 330, 12).As(out row.CheckComplete));
     }
 
     static Widget Gift(GiftTile tile, Func<string> day, Sprite? icon, bool isSpecial)

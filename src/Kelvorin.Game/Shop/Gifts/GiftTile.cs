@@ -11,13 +11,13 @@ public abstract class GiftTile : Component
     public Button btnCalim = null!;
 
     protected int Day { get; private set; }
-    protected ItemType rewardType => UiDailyReward.Days[Day].Kind;
+    protected abstract ItemType rewardType { get; }
     protected abstract int rewardValue { get; }
 
     public virtual void Show(int day, GiftState state)
     {
         Day = day;
-        imgIcon.Sprite = Purse.PictureOf(rewardType, rewardType == ItemType.Coin ? day / 2 : 1);
+        imgIcon.Sprite = UiDailyReward.IconOf(day);
         txtRewardValue.Text = $"{rewardValue}";
         glow.SetActive(btnCalim.Interactable = state == GiftState.Ready);
         btnCalim.SetActive(state != GiftState.Taken);
@@ -29,16 +29,23 @@ public abstract class GiftTile : Component
         var popup = Hub.Refs.uiDailyReward;
         if (rewardType == ItemType.GaCha)
             popup.OpenBox(box, source, look: box);
+        else if (rewardType == ItemType.Gem)
+            Purse.Earn(rewardType, rewardValue, Position, gems, overPopup: true, countAfter: CountsAfter);
         else
-            Purse.Earn(rewardType, rewardValue, Position, rewardType == ItemType.Gem ? gems : coins, overPopup: true);
+            Purse.Earn(rewardType, rewardValue, Position, coins, overPopup: true);
         popup.SetDataToUI();
         Hub.Save();
     }
+
+    /// <summary>When the gem counter starts to count up to what this tile has paid.</summary>
+    protected abstract float CountsAfter { get; }
 }
 
 public sealed class DailyRewardElement : GiftTile
 {
+    protected override ItemType rewardType => UiDailyReward.Days[Day].Kind;
     protected override int rewardValue => UiDailyReward.Days[Day].Value;
+    protected override float CountsAfter => 0;
 
     protected override void OnCreated() => btnCalim.Bind(null, () =>
     {
@@ -50,15 +57,30 @@ public sealed class DailyRewardElement : GiftTile
     });
 }
 
+/// <summary>Yesterday's bonus, today's, to be had for a video once today's gift is claimed, or tomorrow's.</summary>
 public sealed class DailyBonusElement : GiftTile
 {
-    protected override int rewardValue => UiDailyReward.Days[Day].Bonus;
+    public Widget IconOff = null!;
 
-    public override void Show(int day, GiftState state)
+    protected override ItemType rewardType => UiDailyReward.BonusKind(Day);
+    protected override int rewardValue => UiDailyReward.Days[Day].Bonus;
+    protected override float CountsAfter => 1;
+
+    /// <summary>A bonus already had: yesterday's, or today's once its video has paid.</summary>
+    public void SetDataComplete(int day, bool isCompleteToday)
     {
-        base.Show(day, state);
-        if (state == GiftState.Locked)
-            imgIcon.Sprite = Icons.Lock;
+        Show(day, GiftState.Taken);
+        if (!isCompleteToday)
+            imgIcon.Sprite = imgIcon.Sprite! with { IsGreyed = true };
+    }
+
+    public void CheckAndSetDataReadyToClaim(int day)
+    {
+        var week = Hub.User.userDailyReward;
+        if (week.completeBonusToDay)
+            SetDataComplete(day, isCompleteToday: true);
+        else
+            Show(day, week.completeDailyToDay ? GiftState.Ready : GiftState.Locked);
     }
 
     /// <summary>Tomorrow's bonus is kept a surprise.</summary>
@@ -68,11 +90,19 @@ public sealed class DailyBonusElement : GiftTile
         txtRewardValue.Text = "";
     }
 
+    public override void Show(int day, GiftState state)
+    {
+        base.Show(day, state);
+        IconOff.SetActive(state == GiftState.Locked);
+        imgIcon.SetActive(state != GiftState.Locked);
+    }
+
     /// <summary>Its video has been watched.</summary>
     public void RewardRecieve()
     {
         Hub.User.userDailyReward.completeBonusToDay = true;
         Give(box: 2, ChestTypeActive.DailyBonus, gems: 3..5, coins: 10..15);
+        Hub.Refs.uiMainMenu.CheckToNoticeReward();
     }
 
     protected override void OnCreated() => btnCalim.Bind(null, () =>

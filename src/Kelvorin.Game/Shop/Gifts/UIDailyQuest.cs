@@ -24,37 +24,53 @@ public sealed class UIDailyQuest : GiftPopup
         var (day, now) = (Clock.LocalNow.Day, GlobalCountDown.currentTimeMillis());
         if (day != userDataQuest.DayGenarator && userDataQuest.currentTimemiliGenarator < now)
             LoadNewQuest(day, now);
-        Advance("Daily login");
+        CheckDailyLogin();
     }
+
+    public void CheckDailyLogin() => Advance("Daily login", "Daily Login, recieve 100 Coins,Show Dailog", steps: int.MaxValue);
 
     public void CheckWin5Battle()
     {
         Advance("The winner");
+        CheckWinWithCommon();
+        CheckFightWithRareCard();
+        CheckWinWithCost();
+    }
+
+    public void CheckWinWithCommon()
+    {
         if (CheckCommonCard())
             Advance("Common winner");
-        CheckFightWithRareCard();
-        if (CheckResource(TightBudget))
-            Advance("Tight budget");
     }
 
     public void CheckFightWithRareCard()
     {
         if (CheckRarityRare())
-            Advance("Rare's fight");
+            Advance("Rare's fight", saveEachTime: true);
     }
 
-    public void CheckOpenChest() => Advance("Open chest");
-    public void CheckCardCollection(int num) => Advance("Card collector", num);
+    public void CheckWinWithCost()
+    {
+        if (CheckResource(TightBudget))
+            Advance("Tight budget");
+    }
 
+    public void CheckOpenChest() => Advance("Open chest", "Complete Open Chest", steps: int.MaxValue);
+    public void CheckCardCollection(int num) => Advance("Card collector", "Complete CardCollection", num);
+
+    /// <summary>Counts the units upgraded today; this quest alone counts on past its target.</summary>
     public void CheckUpgradeCard(UnitNameEnum uname)
     {
-        if (Find("Power up") is not { } quest || quest.unitNames.Contains(uname))
+        if (Find("Power up") is not { } quest)
             return;
-        quest.unitNames.Add(uname);
-        Advance(quest.Title);
-        // This quest alone counts on past its target.
+        if (!quest.unitNames.Contains(uname))
+            quest.unitNames.Add(uname);
         quest.status = quest.unitNames.Count;
+        if (quest.status >= quest.Target)
+            Complete(quest, "Complete Power up");
     }
+
+    public void SaveToUserDataQuest() => Hub.Save();
 
     public override void SetDataToUI()
     {
@@ -82,15 +98,23 @@ public sealed class UIDailyQuest : GiftPopup
         drawn.bonusQuest.isChest = !drawn.bonusQuest.isGem;
     }
 
-    static void Advance(string title, int steps = 1)
+    // A quest goes on being completed after it is done, and after it is paid; it pays only once.
+    void Advance(string title, string? logLine = null, int steps = 1, bool saveEachTime = false)
     {
-        if (Find(title) is not { isComplete: false } quest)
+        if (Find(title) is not { } quest)
             return;
-        quest.status = Math.Min(quest.Target, quest.status + steps);
-        if (quest.status < quest.Target)
-            return;
+        quest.status = (int)Math.Min(quest.Target, (long)quest.status + steps);
+        if (quest.status >= quest.Target)
+            Complete(quest, logLine ?? $"Complete {title}");
+        else if (saveEachTime)
+            SaveToUserDataQuest();
+    }
+
+    void Complete(QuestElementData quest, string logLine)
+    {
         quest.isComplete = true;
-        Log.print($"Complete {title}");
-        Hub.Save();
+        if (!quest.recieved)
+            Log.print(logLine);
+        SaveToUserDataQuest();
     }
 }

@@ -4,6 +4,7 @@ namespace Kelvorin.Game;
 public sealed class UiDailyReward : GiftPopup
 {
     public const int LastDay = 6;
+    const int GemBonusDay = 2;
 
     /// <summary>For each day: what it gives, how much, and how much more its bonus video gives.</summary>
     public static readonly (ItemType Kind, int Value, int Bonus)[] Days =
@@ -21,6 +22,12 @@ public sealed class UiDailyReward : GiftPopup
     public DailyBonusElement bonusToDay => dailyBonusElements[1];
 
     static UserDailyReward Week => Hub.User.userDailyReward;
+
+    /// <summary>The bonus is a chest on the last day and gems on the third, whatever that day's gift is.</summary>
+    public static ItemType BonusKind(int day) => day == LastDay ? ItemType.GaCha : day == GemBonusDay ? ItemType.Gem : ItemType.Coin;
+
+    /// <summary>The picture of a day, on its tile and on its bonus.</summary>
+    public static Sprite IconOf(int day) => Purse.PictureOf(Days[day].Kind, Days[day].Kind == ItemType.Coin ? day / 2 : 1);
 
     public static bool HasGiftWaiting => WeekMovesOn || Week is not { completeDailyToDay: true, completeBonusToDay: true };
 
@@ -46,8 +53,9 @@ public sealed class UiDailyReward : GiftPopup
             tile.Show(day, day < today ? GiftState.Taken
                 : day > today ? GiftState.Locked
                 : Week.completeDailyToDay ? GiftState.Taken : GiftState.Ready);
-        dailyBonusElements[0].Show((today + LastDay) % Days.Length, GiftState.Taken);
-        bonusToDay.Show(today, Week.completeBonusToDay ? GiftState.Taken : Week.completeDailyToDay ? GiftState.Ready : GiftState.Locked);
+        // Before the first day comes the last one; after the last day, the first.
+        dailyBonusElements[0].SetDataComplete(today switch { 0 => LastDay, LastDay => 0, _ => today - 1 }, isCompleteToday: false);
+        bonusToDay.CheckAndSetDataReadyToClaim(today);
         dailyBonusElements[2].SetDataToMorrow();
     }
 }

@@ -9,7 +9,8 @@ public static class Purse
 
     /// <param name="icons">How many fly to the counter: a number from this range.</param>
     /// <param name="overPopup">Lifts the top bar over the popup that pays.</param>
-    public static void Earn(ItemType currency, int amount, Vector3 from, Range icons, bool overPopup = false)
+    /// <param name="countAfter">Seconds before the counter starts to count up.</param>
+    public static void Earn(ItemType currency, int amount, Vector3 from, Range icons, bool overPopup = false, float countAfter = 1)
     {
         if (amount == 0)
             return;
@@ -19,7 +20,7 @@ public static class Purse
         else
             Hub.User.Coin = Hub.User.Coin.Plus(amount);
         bar.UpdateUserData();
-        bar.CheckToAnimationResource(1);
+        bar.CheckToAnimationResource(countAfter);
         bar.ResourceAnimation(Dice.Decoration.Next(icons.Start.Value, icons.End.Value),
             currency == ItemType.Gem ? IconAnim.Ruby : IconAnim.Coin, from);
         if (overPopup)
