@@ -55,6 +55,37 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheQuestionShowsTheAmountOfCoinsOnlyAndADealRefusesAsItsDayTurns()
+    {
+        var game = InShop();
+        var (question, deal) = (game.Refs.askToBuy, game.Shop.specialDeal.items[1]);
+        game.ScrollAndTap(deal.btnClick);
+        game.Wait(0.6f);
+        Assert.False(question.txtValue.Object.IsActive);
+        game.Tap(question.btnNo);
+        game.Wait(0.6f);
+        game.ScrollAndTap(game.Shop.coinDeal.items[1].btnClick);
+        game.Wait(0.6f);
+        Assert.Equal((true, $"X {game.Shop.coinDeal.items[1].rewardValue}"), (question.txtValue.Object.IsActive, question.txtValue.Text));
+        game.Tap(question.btnNo);
+        game.Wait(0.6f);
+
+        // A press held while the count-down runs out, and let go in the very next frame.
+        game.ScrollTo(deal);
+        var point = game.PointOn(deal.btnClick.Object)!.Value;
+        game.World.Post(new InputEvent.PointerPressed(point));
+        game.Step();
+        game.Calendar.Advance(TimeSpan.FromDays(1));
+        game.Step();
+        Assert.Equal("00:00:00", game.Shop.specialDeal.txtCoolDown.Text);
+        game.Send(new InputEvent.PointerReleased(point));
+        Assert.False(question.IsRunning);
+        Assert.Contains("out Date", game.Log);
+        game.TapWhenReady(deal.btnClick);
+        Assert.True(question.IsRunning);
+    }
+
+    [Fact]
     public void ADoubleClickOnATileNeverAnswersItsOwnQuestion()
     {
         var game = InShop();
@@ -62,7 +93,7 @@ public class ShopTests
         game.ScrollAndTap(tile.btnClick);
         game.Wait(0.6f);
         var yes = question.btnYes.Widget.CanvasRect.Centre;
-        game.Tap(question.btnNo);
+        game.TapWhenReady(question.btnNo);
         game.Shop.scroll.Offset += yes.Y - tile.btnClick.Widget.CanvasRect.Centre.Y;
         game.Wait(0.6f);
 

@@ -15,7 +15,9 @@ public sealed class AskToBuy : Component
     public void OnInit(ShopItem tile, string kind)
     {
         (shopItem, active) = (tile, kind);
-        (txtTitle.Text, txtPrice.Text, txtValue.Text) = (tile.title, $"{tile.price}", tile.rewardValue == 0 ? "" : $"X {tile.rewardValue}");
+        (txtTitle.Text, txtPrice.Text, txtValue.Text) = (tile.title, $"{tile.price}", $"X {tile.rewardValue}");
+        // Only a coin pack says how much it gives; a card or a box shows its picture alone.
+        txtValue.SetActive(kind == "Coin");
         (imgBuyType.Sprite, unitIcon.Sprite) = (tile.currency.Sprite, tile.icon.Sprite ?? tile.card.Portrait.Sprite);
         SetActive(true);
     }
@@ -39,6 +41,7 @@ public sealed class AskToBuy : Component
     {
         World.Current.Input.IgnoreSecondClick();
         Hub.Refs.uiEffect.AnimShowPopup(content);
+        Hub.Refs.soundManager.PlaySFX(Sfx.Click);
     }
 
     protected override void OnDisabled() => World.Current.Input.IgnoreSecondClick();

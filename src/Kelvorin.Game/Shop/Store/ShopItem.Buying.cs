@@ -66,10 +66,12 @@ public sealed partial class ShopItem
 
     public void BuySpecialDeal()
     {
-        if (isAds)
+        if (section.isOutDate)
+            Log.print("out Date");
+        else if (isAds)
             Watch(AdsRewardType.SpecialDeal, "btnShowAdsSpecialDeal", "Show Ads and get");
         else
-            Ask("SpecialDeal", "btnShowDialogBuySpecialDeal");
+            Ask("SpecialDeal", "btnShowDialogBuySpecialDeal", shortOfGems: "Not engough ruby");
     }
 
     public void BuyGacha()
@@ -116,12 +118,12 @@ public sealed partial class ShopItem
         Hub.Scene.LogEventMenu($"{button}_{id}");
     }
 
-    void Ask(string kind, string button)
+    void Ask(string kind, string button, string shortOfGems = "not enough ruby")
     {
         if (!Purse.Covers(isBuyRuby, price))
         {
             Shop.NoticeNotEnough(isBuyRuby);
-            Log.print(isBuyRuby ? "not enough ruby" : "not enough coin");
+            Log.print(isBuyRuby ? shortOfGems : "not enough coin");
             return;
         }
         Log.print("Open Dialog");

@@ -5,6 +5,9 @@ public abstract class ShopPackBase : Component
 {
     public readonly List<ShopItem> items = [];
 
+    /// <summary>The section's count-down has run out; its tiles refuse until it has started again.</summary>
+    public bool isOutDate { get; protected set; }
+
     public abstract ItemType shopType { get; }
 
     public abstract void SetDataToItem();

@@ -58,7 +58,8 @@ public sealed class SpecialDeal() : ShopPackBase<SpecialDealPack>("ShopPack/Spec
     {
         long remaining = NextTimeRemain - GlobalCountDown.currentTimeMillis();
         txtCoolDown.Text = GlobalCountDown.Format(remaining);
-        if (remaining < 0)
+        isOutDate = remaining < 0;
+        if (isOutDate)
             SetDataToItem();
     }
 
