@@ -65,6 +65,35 @@ public class OfferTests
     }
 
     [Fact]
+    public void DuringTheFirstLessonsThePopupWaitsThoughItsTimeIsTaken()
+    {
+        var game = HeadlessGame.Veteran(edit: save => (save.tutorialSteps[(int)TutorialFlag.CardInParty].isComplete, save.TimeShowBannerSale) = (false, 0));
+        Assert.NotEmpty(game.Refs.uIBannerSale.bannerMainmenuItems);
+        Assert.False(game.Refs.uIBannerSale.IsRunning || game.Menu.bannserSale.IsActive);
+        Assert.Equal(game.Calendar.GetUtcNow().ToUnixTimeMilliseconds(), game.User.TimeShowBannerSale, tolerance: 5000);
+    }
+
+    [Fact]
+    public void WithoutAFrequencyOnlyAFreshBonusOpensThePopupAndANewBonusWindowIsSavedAtOnce()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 9);
+        game.Store.Delete("frequencyShowBanner");
+        game.User.bannerBonus = new();
+        Hub.Save();
+        SceneController.Reload();
+        game.Wait(1);
+        var popup = game.Refs.uIBannerSale;
+        Assert.False(popup.IsRunning);
+        Assert.Contains("\"dayEnd\":4102444800000", game.Store.GetText(SaveStore.UserKey).Split("bannerBonus")[1][..60]);
+
+        game.User.BasicProgress.LevelProgess++;
+        game.OpenShop().Back();
+        game.Wait(1.5f);
+        Assert.True(popup.IsRunning);
+        Assert.Contains(game.Active<BannerMainmenuItem>(), banner => banner.data.isElementBonus);
+    }
+
+    [Fact]
     public void ASaleKeepsItsDiscountItsLimitAndItsEnd()
     {
         var game = DuringSale(Offer(new() { ItemType = ItemType.Gem, RewardValue = 7 }, Discount(tile: 1, by: 15)));

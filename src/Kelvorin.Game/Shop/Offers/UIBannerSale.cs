@@ -8,7 +8,8 @@ public sealed class UIBannerSale : Component, IUITemplate
     public Template bannerMainmenuItemPrefab = null!;
     public Widget content = null!;
 
-    readonly List<BannerBonus> listBonusCreated = [];
+    readonly List<int> listBonusCreated = [];
+    readonly List<BannerDataElement> totalSaleBannerData = [], totalBonusBannerdata = [], nociteTmpBonusData = [];
     List<BannerSaleData> bannerSaleDatas = [];
     List<BannerBonus> bannerBonuss = [];
     bool alReadySetData, isShowedFistTime;
@@ -20,6 +21,9 @@ public sealed class UIBannerSale : Component, IUITemplate
     static UserData User => Hub.User;
     static Widget MenuButton => Hub.Refs.uiMainMenu.reference.bannserSale;
     static bool PlayerIsReady => !Hub.Refs.uITutorial.IsShowing && TutorialFlag.CardInParty.IsDone;
+
+    /// <summary>The banners whose offers can still be bought.</summary>
+    IEnumerable<BannerMainmenuItem> LiveBanners => bannerMainmenuItems.Where(banner => BannerItem.PurchasesLeft(banner.data) != 0);
 
     public void SetBannerData(List<BannerSaleData> sales, List<BannerBonus> bonuses) => (bannerSaleDatas, bannerBonuss) = (sales, bonuses);
 
@@ -49,18 +53,47 @@ public sealed class UIBannerSale : Component, IUITemplate
             if (!IsOn(sale.isVisible, sale.dayStart, sale.dayEnd))
                 continue;
             CreateOffers(sale.bannerDataElements, sale.dayStart, sale.dayEnd, bonusKey: null);
+            ShowByItself();
             break;
         }
         CheckToCreateBonus();
-        if (Hub.Refs.uiHeader.IsOnMainMenu)
-            Announce(isNews: false);
+        if (totalSaleBannerData.Count == 0 && totalBonusBannerdata.Count == 0)
+        {
+            MenuButton.SetActive(false);
+            SetVisible(false);
+        }
+        Hub.Refs.uIShop.CreateBannerSale(totalSaleBannerData);
+        Hub.Refs.uIShop.CreateBannerSale(totalBonusBannerdata);
     }
 
     /// <summary>Each time the main menu shows, the player may have met a bonus's rule.</summary>
     public void CheckToLoadBonus()
     {
-        if (alReadySetData)
-            Announce(isNews: CheckToCreateBonus());
+        if (!alReadySetData)
+            return;
+        nociteTmpBonusData.Clear();
+        CheckToCreateBonus();
+        // A bonus just earned is always announced.
+        if (nociteTmpBonusData.Count > 0)
+        {
+            isShowedFistTime = true;
+            SetVisible(true);
+        }
+        Hub.Refs.uIShop.CreateBannerSale(nociteTmpBonusData);
+        // Offers that have sold out in this run are not offered again.
+        MenuButton.SetActive(LiveBanners.Any());
+        if (LiveBanners.Any())
+        {
+            if (isShowedFistTime)
+                return;
+            foreach (var banner in LiveBanners)
+                banner.SetActive(true);
+        }
+        if (isShowedFistTime)
+            return;
+        if (!Object.IsActive && LiveBanners.Any())
+            SetVisible(CheckCanShowBannerSale());
+        isShowedFistTime = true;
     }
 
     public void SetVisible(bool visible)
@@ -111,63 +144,81 @@ public sealed class UIBannerSale : Component, IUITemplate
 
     bool IsOn(bool isVisible, long start, long end) => isVisible && start <= CurrentTimeFromSever && CurrentTimeFromSever <= end;
 
-    // The popup opens by itself once in a run, if its time has come, and whenever a bonus has just been earned.
-    void Announce(bool isNews)
+    // Over the main menu, and once the player has the first lessons behind them, the popup opens by itself if its time has come.
+    // The frequency rule is asked, and starts its time anew, also when the popup may not open.
+    void ShowByItself()
     {
-        bool hasOffers = PlayerIsReady && bannerMainmenuItems.Exists(banner => BannerItem.PurchasesLeft(banner.data) != 0);
-        MenuButton.SetActive(hasOffers);
-        if (!hasOffers)
+        if (!Hub.Refs.uiHeader.IsOnMainMenu || Object.IsActive)
             return;
-        if (isNews || !isShowedFistTime && CheckCanShowBannerSale())
+        bool visible = PlayerIsReady, isDue = CheckCanShowBannerSale();
+        if (visible && isDue)
             SetVisible(true);
-        else if (!Object.IsActive)
-            CloseAllBannerItem();
-        isShowedFistTime = true;
+        MenuButton.SetActive(visible);
+        isShowedFistTime = visible;
     }
 
-    /// <summary>Tells whether any offer came of it.</summary>
-    bool CheckToCreateBonus()
+    void CheckToCreateBonus()
     {
-        int before = bannerMainmenuItems.Count;
-        foreach (var bonus in bannerBonuss)
+        foreach (var (index, bonus) in bannerBonuss.Index())
         {
+            var offers = bonus.bannerDataElements;
             if (CurrentTimeFromSever >= bonus.dayStart && User.bannerBonus.dayEnd < bonus.dayEnd)
-                User.bannerBonus = new() { dayEnd = bonus.dayEnd };
-            var flags = User.bannerBonus.listActiveBonus;
-            foreach (var pack in bonus.bannerDataElements.Select(offer => offer.packID))
             {
+                User.bannerBonus = new()
+                {
+                    dayEnd = bonus.dayEnd,
+                    packPurchaseds = [.. offers.Select(offer => new PackPurchased(bonus.Key, 0, offer.packID))],
+                    listActiveBonus = [.. offers.Select(offer => new ActiveBonus(bonus.Key, offer.packID, false))],
+                };
+                Hub.Save();
+            }
+            var (counters, flags) = (User.bannerBonus.packPurchaseds, User.bannerBonus.listActiveBonus);
+            foreach (var pack in offers.Select(offer => offer.packID))
+            {
+                if (!counters.Exists(counter => counter.titlePack == bonus.Key && counter.PackId == pack))
+                    counters.Add(new(bonus.Key, 0, pack));
                 if (!flags.Exists(flag => flag.title == bonus.Key && flag.packID == pack))
                     flags.Add(new(bonus.Key, pack, false));
             }
-
-            if (!IsOn(bonus.isVisible, bonus.dayStart, bonus.dayEnd) || listBonusCreated.Contains(bonus)
-                || flags.Find(flag => flag.title == bonus.Key) is not { } fired || !fired.activeBonus && !Fires(bonus))
-                continue;
-            fired.activeBonus = true;
-            listBonusCreated.Add(bonus);
-            CreateOffers(bonus.bannerDataElements, bonus.dayStart, bonus.dayEnd, bonus.Key);
-            Hub.Save();
+            if (IsOn(bonus.isVisible, bonus.dayStart, bonus.dayEnd))
+                CreateBonusAtIndex(index);
         }
-        return bannerMainmenuItems.Count > before;
+    }
+
+    /// <summary>A bonus shows once its rule has fired, in this run or an earlier one, and only once in a run.</summary>
+    void CreateBonusAtIndex(int index)
+    {
+        var bonus = bannerBonuss[index];
+        var fired = User.bannerBonus.listActiveBonus.Find(flag => flag.title == bonus.Key);
+        if (fired is null || !fired.activeBonus && !Fires(bonus) || listBonusCreated.Contains(index))
+            return;
+        listBonusCreated.Add(index);
+        fired.activeBonus = true;
+        CreateOffers(bonus.bannerDataElements, bonus.dayStart, bonus.dayEnd, bonus.Key);
+        ShowByItself();
     }
 
     void CreateOffers(List<BannerDataElement> offers, long start, long end, string? bonusKey)
     {
         foreach (var (index, offer) in offers.Index())
         {
+            if (!offer.visibleOnMainmenu)
+                continue;
             (offer.DayStart, offer.DayEnd, offer.isElementBonus, offer.Key) = (start, end, bonusKey is not null, bonusKey ?? offer.Key);
             if (!BannerItem.CanShow(offer))
             {
                 Log.print($"The offer {offer.Title} names a picture or a pack that the game does not have", true);
+                continue;
             }
-            else if (offer.visibleOnMainmenu && BannerItem.PurchasesLeft(offer) != 0)
-            {
-                var banner = bannerMainmenuItemPrefab.BuildUnder(content)
-                    .Named($"{(offer.isElementBonus ? "BannerBonus" : "BannerSale")} {index}").Require<BannerMainmenuItem>();
-                banner.OnInitData(offer);
-                bannerMainmenuItems.Add(banner);
-                Hub.Refs.uIShop.CreateBannerSale([offer]);
-            }
+            if (BannerItem.PurchasesLeft(offer) == 0)
+                continue;
+            var banner = bannerMainmenuItemPrefab.BuildUnder(content)
+                .Named($"{(offer.isElementBonus ? "BannerBonus" : "BannerSale")} {index}").Require<BannerMainmenuItem>();
+            bannerMainmenuItems.Add(banner);
+            if (offer.isElementBonus)
+                nociteTmpBonusData.Add(offer);
+            (offer.isElementBonus ? totalBonusBannerdata : totalSaleBannerData).Add(offer);
+            banner.OnInitData(offer);
         }
     }
 }
