@@ -22,10 +22,19 @@ public sealed class IdleCaculator : Component
 
     public void RunOnlineReward()
     {
-        if (isRun || !Hub.User.UnlockOnlineReward || !IsRunning)
-            return;
-        isRun = true;
-        this.LoopCoroutine(StepSeconds, Accrue);
+        if (!isRun && Hub.User.UnlockOnlineReward && IsRunning)
+        {
+            isRun = true;
+            this.LoopCoroutine(StepSeconds, Accrue);
+        }
+        CanClaimOnline();
+    }
+
+    /// <summary>Tells the main menu's button whether something is waiting.</summary>
+    public static void CanClaimOnline()
+    {
+        if (SceneController.Exists && Hub.Refs.uiMainMenu is { } menu)
+            menu.CheckCanClaimOnlineReward();
     }
 
     /// <summary>The fractions stay for the next claim.</summary>
@@ -43,7 +52,7 @@ public sealed class IdleCaculator : Component
     {
         Hub.User.dataIdleReward = waiting;
         Hub.Save();
-        Hub.Refs.uiMainMenu.CheckCanClaimOnlineReward();
+        CanClaimOnline();
         Hub.Refs.uIOnlineReward.SetDataToUI();
     }
 

@@ -10,6 +10,8 @@ public sealed class UIOnlineReward : GiftPopup
 
     public override SceneEnum type => SceneEnum.UIOnlineReward;
 
+    const float CountsAfter = 1.3f;
+
     static IdleCaculator Idle => Hub.Refs.idleCaculator;
 
     public override void SetDataToUI()
@@ -28,8 +30,8 @@ public sealed class UIOnlineReward : GiftPopup
         if (IsClosing)
             return;
         Close();
-        Purse.Earn(ItemType.Coin, (int)Idle.finalCoin, txtCoinValue.Position, icons: 6..10);
-        Purse.Earn(ItemType.Gem, (int)Idle.finalGem, txtGemValue.Position, icons: 3..6);
+        Purse.Earn(ItemType.Coin, (int)Idle.finalCoin, txtCoinValue.Object.Parent!.Position, icons: 6..10, countAfter: CountsAfter);
+        Purse.Earn(ItemType.Gem, (int)Idle.finalGem, txtGemValue.Object.Parent!.Position, icons: 3..6, countAfter: CountsAfter);
         Idle.UpdateDataAfterClaim();
         Hub.Refs.uiMainMenu.reference.skeletonOnlineReward.Clips.Play("close", loop: false);
     }

@@ -44,7 +44,7 @@ public sealed class BannerShopItem : BannerItem
         var counter = CounterOf(data);
         counter.buyLimit = counter.buyLimit.Plus(1);
         Hub.Scene.LogEvent("iapPurchased", "item_category", "null", "item_id", $"{data.packID}");
-        gachaBox = goods.Find(line => line.boxNameBonus.Length > 0)?.boxNameBonus ?? "";
+        gachaBox = goods.Find(line => line.boxNameBonus.Length > 0)?.boxNameBonus ?? gachaBox;
         // Nothing flies when the chest screen is about to take over.
         var icons = gachaBox.Length == 0 ? 15..20 : 0..0;
         foreach (var (currency, amount) in paid)

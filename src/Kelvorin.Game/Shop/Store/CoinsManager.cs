@@ -32,15 +32,20 @@ public sealed class CoinsManager : Component
             coinsQueue.Enqueue(Object.Adopt(Kit.Icon(null, 64).Inactive()).Require<Image>());
     }
 
+    // Only for show, so it draws from the decoration's dice.
+    static float Between(float min, float max) => float.Lerp(min, max, Dice.Decoration.NextSingle());
+
+    float Spread() => Between(-spread, spread);
+
     void Fly(Vector3 start, int amount, IconAnim icon, Func<SceneObject, float, Tween> flight)
     {
         for (int i = 0; i < amount && coinsQueue.TryDequeue(out var picture); i++)
         {
             picture.Sprite = icon switch { IconAnim.Cup => Icons.Cup, IconAnim.Exp => Icons.Exp, IconAnim.Ruby => Icons.Gem, _ => Icons.Coin };
-            picture.Position = start + new Vector3(Dice.Range(-spread, spread), Dice.Range(-spread, spread), 0);
+            picture.Position = start + new Vector3(Spread(), Spread(), 0);
             picture.SetActive(true);
             var flying = picture;
-            flight(picture.Object, Dice.Range(minAnimDuration, maxAnimDuration)).Eased(easeType).OnComplete(() =>
+            flight(picture.Object, Between(minAnimDuration, maxAnimDuration)).Eased(easeType).OnComplete(() =>
             {
                 flying.SetActive(false);
                 coinsQueue.Enqueue(flying);

@@ -59,7 +59,7 @@ public sealed partial class ShopItem
         if (++Watched[id] >= MaxNumtoWatchAds)
         {
             Watched[id] = 0;
-            Deliver(Ledger.Gem, icons: 4..9);
+            Deliver(Ledger.Gem, icons: 4..9, countAfter: 0.8f);
         }
         ShowGemPrice();
     }
@@ -126,7 +126,8 @@ public sealed partial class ShopItem
             Log.print(isBuyRuby ? shortOfGems : "not enough coin");
             return;
         }
-        Log.print("Open Dialog");
+        if (section.shopType == ItemType.Special)
+            Log.print("Open Dialog");
         Hub.Refs.askToBuy.OnInit(this, kind);
         Hub.Scene.LogEventMenu($"{button}_{id}");
     }
@@ -144,9 +145,9 @@ public sealed partial class ShopItem
         Hub.Refs.uiHeader.UpdateUserData();
     }
 
-    void Deliver(string currencyName, Range icons)
+    void Deliver(string currencyName, Range icons, float countAfter = 1)
     {
-        Purse.Earn(section.shopType, rewardValue, Position, icons);
+        Purse.Earn(section.shopType, rewardValue, Position, icons, countAfter: countAfter);
         Ledger.Earned(currencyName, rewardValue, "Shop");
         Hub.Save();
     }

@@ -45,6 +45,7 @@ public sealed partial class ShopItem(ShopPackBase section, int id) : Component
         Fill(title, ShopPictures.Gems((int)pack.gemItemType - 1), pack.RewardValue, 0, false, pack.isAds);
         (currentPack, MaxNumtoWatchAds) = (product, pack.numToWatchAds);
         currency.SetActive(isAds);
+        priceValue.Text = $"X{rewardValue}";
         if (!isAds)
             txtPrice.Widget.Fill(new(22, 8, 22, 24));
         ShowGemPrice();
