@@ -98,8 +98,10 @@ public sealed class UIBannerSale : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        if (this.ShowOrHide(visible))
-            Hub.Scene.LogMenuShowUp();
+        if (!this.ShowOrHide(visible))
+            return;
+        Hub.Scene.LogMenuShowUp();
+        MenuButton.SetActive(true);
     }
 
     /// <summary>Whether enough time has passed for the popup to open by itself again. Saying yes starts that time anew.</summary>
