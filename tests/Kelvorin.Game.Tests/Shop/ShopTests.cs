@@ -55,10 +55,11 @@ public class ShopTests
     }
 
     [Fact]
-    public void TheQuestionShowsTheAmountOfCoinsOnlyAndADealRefusesAsItsDayTurns()
+    public void OnlyCoinPacksTellTheirAmountAndADealRefusesAsItsDayTurns()
     {
         var game = InShop();
         var (question, deal) = (game.Refs.askToBuy, game.Shop.specialDeal.items[1]);
+        Assert.Empty(deal.priceValue.Text);
         game.ScrollAndTap(deal.btnClick);
         game.Wait(0.6f);
         Assert.False(question.txtValue.Object.IsActive);

@@ -131,6 +131,11 @@ static class MenuShots
         game.Back();
         game.Tap(shop.coinDeal.items[1].btnClick);
         gallery.Shoot(game, nameof(AskToBuy));
+        game.Tap(game.Refs.askToBuy.btnNo);
+        game.User.subcription.DayCount = 29;
+        shop.CheckButton();
+        game.ScrollTo(shop.txtButtonActive);
+        gallery.Shoot(game, $"{nameof(SceneEnum.UIShop)}-Subscribed");
     }
 
     [Shots]

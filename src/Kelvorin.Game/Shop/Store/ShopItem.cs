@@ -27,6 +27,8 @@ public sealed partial class ShopItem(ShopPackBase section, int id) : Component
         var unit = (dailyPack = offer).unitNameEnum;
         Fill(unit.LocalName(), null, offer.Pie, offer.price, offer.isRuby, ads: id == 0);
         card.Show(unit, Hub.Refs.gameData.FindRarityByUniName(unit));
+        // A deal shows the card and how far it is from its next level, not the number of pieces.
+        priceValue.Text = "";
         bool isBought = Hub.User.specialBuyPackToDay.listPackID.Contains(id);
         btnClick.SetActive(!isBought);
         earnObj.SetActive(isBought);

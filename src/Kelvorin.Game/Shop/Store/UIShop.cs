@@ -37,7 +37,7 @@ public sealed class UIShop : Component, IUITemplate
     public void CheckButton()
     {
         int days = Hub.User.subcription.DayCount;
-        btnSub.Interactable = days <= 0;
+        btnSub.SetActive(days <= 0);
         txtButtonActive.Text = days <= 0 ? Words.Upper("ui_store_monthly_btn_active") : $"{days} {Words.Of("ui_store_monthly_txt_dayleft")}";
         txtSubPrice.Text = days <= 0 ? PriceOf(IAPPack.gem_subscription) : "";
     }

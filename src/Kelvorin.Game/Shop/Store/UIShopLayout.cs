@@ -81,5 +81,7 @@ static class UIShopLayout
         Heading("ui_store_monthly_txt_title", 56).Sized(820, 80).In(Anchor.TopLeft, 320, 34).Aligned(TextAlign.Left),
         Heading("ui_store_monthly_txt_des", 36).Wrapping().Sized(820, 110).In(Anchor.TopLeft, 320, 116).Aligned(TextAlign.Left),
         Number("", 52).At(Anchor.Right, -250, 76).Keep(out shop.txtSubPrice),
-        Button(null, Tone.Main, out shop.btnSub).Sized(400, 112).At(Anchor.Right, -250, -30).Keep(out shop.txtButtonActive));
+        Button(Tone.Main, out shop.btnSub).Sized(400, 112).At(Anchor.Right, -250, -30),
+        // Over the button while it can be pressed, and in its place once the days are counting down.
+        Heading(null, 42).Sized(356, 80).At(Anchor.Right, -250, -22).Keep(out shop.txtButtonActive));
 }
