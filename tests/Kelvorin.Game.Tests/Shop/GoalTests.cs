@@ -103,6 +103,24 @@ public class GoalTests
     }
 
     [Fact]
+    public void AFinishedAchievementStaysFinishedWhenItsGemsAreSpent()
+    {
+        var game = HeadlessGame.Veteran(edit: save =>
+        {
+            save.Ruby = 0;
+            var wealth = save.userAchievement.Datas[(int)AchievementEnum.TheWealth];
+            (wealth.Level, wealth.Rewarded) = (2, true);
+        });
+        game.Open(game.Menu.btnOnlineAchievement);
+        AchievementElement row = null!;
+        foreach (var achievement in game.Refs.uILocalAchievement.Achievements.Take((int)AchievementEnum.TheWealth + 1))
+            game.ScrollTo(row = game.Active<AchievementElement>().First(row => row.Shown == achievement));
+        Assert.True(row.goClaimed.IsActive);
+        Assert.False(row.goProgression.IsActive || row.buttonReward.Object.IsActive);
+        Assert.All(row.stars, star => Assert.Equal(Art.Icons.Star, star.Sprite));
+    }
+
+    [Fact]
     public void EveryTierIsWithinReachOfWhatTheShopSellsAndPaysOnce()
     {
         var game = HeadlessGame.Veteran(edit: save =>

@@ -37,9 +37,13 @@ public abstract class BannerItem : Component
             if (lines.ElementAtOrDefault(index) is not { } line)
                 continue;
             picture.Sprite = Purse.PictureOf(line.ItemType, line.ItemType == ItemType.GaCha ? line.BoxIcon : 2);
-            txtValue[index].Text = line.isDiscount ? $"-{line.disCountValue}"
-                : line.ItemType == ItemType.GaCha ? ""
-                : $"{(line.isMoreValue ? "+" : "")}{line.RewardValue}";
+            // A box shows its picture alone, a discount on it included.
+            txtValue[index].Text = line.ItemType switch
+            {
+                ItemType.Coin or ItemType.Gem when line.isDiscount => $"-{line.disCountValue}",
+                ItemType.Coin or ItemType.Gem => $"{(line.isMoreValue ? "+" : "")}{line.RewardValue}",
+                _ => "",
+            };
         }
     }
 
