@@ -18,12 +18,12 @@ static class GiftLayouts
         string[] bonuses = ["yesterday", "today", "tomorrow"];
         return Frame(popup, "ui_dailyreward_txt_title", (1720, 860), BelowTopBar,
             Row(gap: 12, Enumerable.Range(1, UiDailyReward.Days.Length).Select(day =>
-                Gift(new DailyRewardElement(), () => Words.Of("ui_dailyreward_txt_day", day), null, day > UiDailyReward.LastDay)
+                Gift(new DailyRewardElement(), () => Words.Of("ui_dailyreward_txt_day", day), null, isSpecial: day > UiDailyReward.LastDay)
                     .Into(popup.dailyRewardElements))).At(0, 165),
             Well().Sized(1600, 370).At(0, -210).With(
                 Caption("ui_dailyreward_txt_bonus", 52).Sized(680, 70).At(-410, 70),
                 Body("ui_dailyreward_txt_bonusdes", 36).Sized(640, 130).At(-410, -40),
-                Row(gap: 24, bonuses.Select(day => Bonus(day, day == "today").Into(popup.dailyBonusElements))).At(390, 0)));
+                Row(gap: 24, bonuses.Select(day => Bonus(day).Into(popup.dailyBonusElements))).At(390, 0)));
     }
 
     public static Widget Online()
@@ -52,10 +52,10 @@ static class GiftLayouts
         return frame.With(popup);
     }
 
-    static Widget Bonus(string day, bool isSpecial)
+    static Widget Bonus(string day)
     {
         var tile = new DailyBonusElement();
-        return Gift(tile, () => Words.Of($"ui_dailyreward_txt_{day}"), Icons.Video, isSpecial)
+        return Gift(tile, () => Words.Of($"ui_dailyreward_txt_{day}"), Icons.Video, isSpecial: false)
             .With(Icon(Icons.Lock, 104).At(0, 52).As(out tile.IconOff));
     }
 
@@ -78,7 +78,7 @@ static class GiftLayouts
 
     static Widget Gift(GiftTile tile, Func<string> day, Sprite? icon, bool isSpecial)
     {
-        var widget = Plate(isSpecial ? Palette.Gold.Lighter(0.45f) : Color.White).Sized(218, 340).With(tile).With(
+        var widget = Plate(isSpecial ? UiDailyReward.LitBonus : Color.White).Sized(218, 340).With(tile).With(
             Rays(240).At(0, 36).As(out tile.glow),
             Caption(null, 32).AlongTop(50, new(12, 10)).Keep(out Label caption),
             Icon(null, 150).At(0, 40).Keep(out tile.imgIcon),

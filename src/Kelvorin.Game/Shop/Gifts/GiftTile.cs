@@ -70,6 +70,7 @@ public sealed class DailyBonusElement : GiftTile
     public void SetDataComplete(int day, bool isCompleteToday)
     {
         Show(day, GiftState.Taken);
+        Light(isCompleteToday);
         if (!isCompleteToday)
             imgIcon.Sprite = imgIcon.Sprite! with { IsGreyed = true };
     }
@@ -83,6 +84,9 @@ public sealed class DailyBonusElement : GiftTile
             Show(day, week.completeDailyToDay ? GiftState.Ready : GiftState.Locked);
     }
 
+    /// <summary>Shows today's bonus again as it stands.</summary>
+    public void UpdateDataFromDaily() => CheckAndSetDataReadyToClaim(Day);
+
     /// <summary>Tomorrow's bonus is kept a surprise.</summary>
     public void SetDataToMorrow()
     {
@@ -95,7 +99,11 @@ public sealed class DailyBonusElement : GiftTile
         base.Show(day, state);
         IconOff.SetActive(state == GiftState.Locked);
         imgIcon.SetActive(state != GiftState.Locked);
+        Light(state == GiftState.Ready);
     }
+
+    // Only today's bonus lights up, once it can be had and after.
+    void Light(bool on) => Widget.Require<Image>().Sprite = Skins.Plate(on ? UiDailyReward.LitBonus : Color.White);
 
     /// <summary>Its video has been watched.</summary>
     public void RewardRecieve()

@@ -4,6 +4,9 @@ namespace Kelvorin.Game;
 public sealed class UiDailyReward : GiftPopup
 {
     public const int LastDay = 6;
+
+    /// <summary>The colour of the last day's tile, and of today's bonus while it is to be had.</summary>
+    public static readonly Color LitBonus = Palette.Gold.Lighter(0.45f);
     const int GemBonusDay = 2;
 
     /// <summary>For each day: what it gives, how much, and how much more its bonus video gives.</summary>
