@@ -16,6 +16,9 @@ public sealed class DailyQuestElement : Component
         ["Daily quest runner"] = "9_dailyquestrunner",
     };
 
+    /// <summary>The bonus row's colours while its quests are still open, and once they are done.</summary>
+    public static readonly Color BonusOff = Palette.Cream, BonusOn = Palette.Gold.Lighter(0.45f);
+
     public Image imgIcon = null!, imgFillProgess = null!;
     public Label txtValue = null!, txtDes = null!, txtFillProgess = null!;
     public Widget CheckComplete = null!;
@@ -81,5 +84,7 @@ public sealed class DailyQuestElement : Component
         // A quest shows its tick as soon as it is done; the bonus, once it is paid, and it has no bar.
         CheckComplete.SetActive(isClaimed || quest is not null && status >= target);
         imgFillProgess.Object.Parent!.SetActive(quest is not null);
+        if (quest is null)
+            Widget.Require<Image>().Sprite = Skins.Plate(status >= target ? BonusOn : BonusOff);
     }
 }

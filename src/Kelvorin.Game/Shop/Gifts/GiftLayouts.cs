@@ -18,7 +18,7 @@ static class GiftLayouts
         string[] bonuses = ["yesterday", "today", "tomorrow"];
         return Frame(popup, "ui_dailyreward_txt_title", (1720, 860), BelowTopBar,
             Row(gap: 12, Enumerable.Range(1, UiDailyReward.Days.Length).Select(day =>
-                Gift(new DailyRewardElement(), () => Words.Of("ui_dailyreward_txt_day", day), null, isSpecial: day > UiDailyReward.LastDay)
+                Gift(new DailyRewardElement(), () => Words.Of("ui_dailyreward_txt_day", day), null, Background(day - 1))
                     .Into(popup.dailyRewardElements))).At(0, 165),
             Well().Sized(1600, 370).At(0, -210).With(
                 Caption("ui_dailyreward_txt_bonus", 52).Sized(680, 70).At(-410, 70),
@@ -55,7 +55,7 @@ static class GiftLayouts
     static Widget Bonus(string day)
     {
         var tile = new DailyBonusElement();
-        return Gift(tile, () => Words.Of($"ui_dailyreward_txt_{day}"), Icons.Video, isSpecial: false)
+        return Gift(tile, () => Words.Of($"ui_dailyreward_txt_{day}"), Icons.Video, Color.White)
             .With(Icon(Icons.Lock, 104).At(0, 52).As(out tile.IconOff));
     }
 
@@ -67,7 +67,7 @@ static class GiftLayouts
     static Widget QuestRow(bool isBonus)
     {
         var row = new DailyQuestElement();
-        return (isBonus ? Plate(Palette.Gold.Lighter(0.45f)) : Well()).Sized(1200, 164).With(row).With(
+        return (isBonus ? Plate(DailyQuestElement.BonusOff) : Well()).Sized(1200, 164).With(row).With(
             Icon(null, 136).In(Anchor.Left, 24, 8).Keep(out row.imgIcon).With(Number("", 38).Sized(150, 50).At(0, -50).Keep(out row.txtValue)),
             Caption(null, 36).Sized(680, 60).In(Anchor.TopLeft, 190, 18).Aligned(TextAlign.Left).Keep(out row.txtDes),
             Bar(Palette.Confirm, out row.imgFillProgess).Sized(580, 46).In(Anchor.BottomLeft, 190, 28)
@@ -76,9 +76,13 @@ static class GiftLayouts
             Icon(Icons.Success, 76).In(Anchor.BottomRight, 330, 12).As(out row.CheckComplete));
     }
 
-    static Widget Gift(GiftTile tile, Func<string> day, Sprite? icon, bool isSpecial)
+    // The third day, which gives gems, and the last, which gives a chest, stand out.
+    static Color Background(int day) =>
+        day == UiDailyReward.LastDay ? UiDailyReward.LitBonus : day == UiDailyReward.GemBonusDay ? Palette.Neutral.Lighter(0.7f) : Color.White;
+
+    static Widget Gift(GiftTile tile, Func<string> day, Sprite? icon, Color background)
     {
-        var widget = Plate(isSpecial ? UiDailyReward.LitBonus : Color.White).Sized(218, 340).With(tile).With(
+        var widget = Plate(background).Sized(218, 340).With(tile).With(
             Rays(240).At(0, 36).As(out tile.glow),
             Caption(null, 32).AlongTop(50, new(12, 10)).Keep(out Label caption),
             Icon(null, 150).At(0, 40).Keep(out tile.imgIcon),

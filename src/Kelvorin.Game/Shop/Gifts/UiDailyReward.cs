@@ -7,7 +7,7 @@ public sealed class UiDailyReward : GiftPopup
 
     /// <summary>The colour of the last day's tile, and of today's bonus while it is to be had.</summary>
     public static readonly Color LitBonus = Palette.Gold.Lighter(0.45f);
-    const int GemBonusDay = 2;
+    public const int GemBonusDay = 2;
 
     /// <summary>For each day: what it gives, how much, and how much more its bonus video gives.</summary>
     public static readonly (ItemType Kind, int Value, int Bonus)[] Days =
