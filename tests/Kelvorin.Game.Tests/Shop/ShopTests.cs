@@ -87,6 +87,24 @@ public class ShopTests
     }
 
     [Fact]
+    public void TheFlyEffectFliesOnlyWhatItHasInStockAndTakesItAllBack()
+    {
+        var game = HeadlessGame.Veteran();
+        game.World.MakeCurrent();
+        var manager = new CoinsManager { maxCoins = 3 };
+        game.Refs.uiHeader.Object.Adopt(new Widget("Flights").With(manager));
+        int Flying() => manager.Object.Children.Count(picture => picture.IsActive);
+
+        manager.AddResource(default, new(300, 200, 0), 5, IconAnim.Ruby);
+        Assert.Equal(3, Flying());
+        game.Wait(1);
+        manager.AnimationResourceCurve(new(-300, 0, 0), 2, IconAnim.Cup);
+        Assert.Equal((3, 2), (manager.Coins, Flying()));
+        game.Wait(1);
+        Assert.Equal((5, 0), (manager.Coins, Flying()));
+    }
+
+    [Fact]
     public void ADoubleClickOnATileNeverAnswersItsOwnQuestion()
     {
         var game = InShop();

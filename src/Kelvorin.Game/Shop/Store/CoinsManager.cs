@@ -42,6 +42,7 @@ public sealed class CoinsManager : Component
         for (int i = 0; i < amount && coinsQueue.TryDequeue(out var picture); i++)
         {
             picture.Sprite = icon switch { IconAnim.Cup => Icons.Cup, IconAnim.Exp => Icons.Exp, IconAnim.Ruby => Icons.Gem, _ => Icons.Coin };
+            picture.Widget.ExtraSize = picture.Sprite.Size;
             picture.Position = start + new Vector3(Spread(), Spread(), 0);
             picture.SetActive(true);
             var flying = picture;
