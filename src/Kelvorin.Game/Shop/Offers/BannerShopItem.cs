@@ -23,7 +23,7 @@ public sealed class BannerShopItem : BannerItem
         txtPrice.Text = UIShop.PriceOf(data.packID);
         txtLimit.Text = left > 0 ? $"{Words.Of("sale_banner_txt_limitedpurchase")} {left}" : "";
         txtCoolDown.Object.Parent!.SetActive(data.visibleTimeLeft);
-        btnBuy.SetActive(data.limitSale != 0 && data.packID != IAPPack.None);
+        btnBuy.SetActive((data.limitSale == Unlimited || left > 0) && data.packID != IAPPack.None);
         if (left == 0)
             SetActive(false);
     }
