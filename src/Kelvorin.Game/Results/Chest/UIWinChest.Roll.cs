@@ -24,6 +24,9 @@ public sealed partial class UIWinChest
     public List<UnitNameEnum> newUnit { get; } = [];
     public List<CardRewardData> cardRewardDatas { get; } = [];
 
+    /// <summary>The draws of the last chest, of every kind together.</summary>
+    public int k { get; private set; }
+
     string Location => $"UiWinchest_{type}";
     string GameMode => type == ChestTypeActive.Win ? $"{Hub.Refs.uIWin.modeOption}" : "null";
     // The currency and piece events send the mode as its number, the new-card event by its name.
@@ -32,10 +35,15 @@ public sealed partial class UIWinChest
 
     public void OnInitChest(ChestReward chestReward, int level, ChestTypeActive type, int ChestDefaut)
     {
-        (this.chestReward, this.level, this.type, ChestId, animationDone) = (chestReward, level, type, ChestDefaut, false);
         cardRewardDatas.Clear();
         newUnit.Clear();
+        (animationDone, ChestId, this.type, k, this.level, this.chestReward) = (false, ChestDefaut, type, 0, level, chestReward);
         SetDataToUI();
+        foreach (var back in emptyCard)
+        {
+            back.SetActive(false);
+            back.Position = chestObj.Position;
+        }
         Hub.Save();
     }
 
@@ -88,6 +96,7 @@ public sealed partial class UIWinChest
             Log.print($"save {name} to use data");
             if (kind != RewardKind.Exp)
                 Ledger.Earned(name, value, $"{type}", ModeNumber, PlayedLevel);
+            k++;
         }
     }
 
@@ -124,5 +133,6 @@ public sealed partial class UIWinChest
         CheckToAddCardRewardData(RewardKind.Unit, isNew, isNew ? entry.Pie - 1 : entry.Pie, unit);
         Log.print("save Card to use data");
         Ledger.GainedPieces(unit, entry.Pie, Location, ModeNumber, PlayedLevel);
+        k++;
     }
 }

@@ -3,7 +3,8 @@ namespace Kelvorin.Game;
 /// <summary>Opens a chest before the player's eyes, deals out what it held, and goes back to wherever it came from.</summary>
 public sealed partial class UIWinChest : Component
 {
-    const float LeaveSeconds = 3;
+    const float LeaveSeconds = 3, OpenSeconds = 0.5f, OpenedSeconds = 0.8f, NewCardSeconds = 1.8f, ButtonsSeconds = 2, GrowSeconds = 0.5f;
+    const float JumpHeight = 160, IconRise = 100, IconRiseSeconds = 0.2f;
     const int CoinMultiplier = 5;
 
     public List<RewardChestPrefab> listReward = [];
@@ -15,6 +16,7 @@ public sealed partial class UIWinChest : Component
 
     int currentNewUnitId;
     bool animationDone;
+    Vector2 iconHome;
 
     IEnumerable<RewardChestPrefab> Tiles => listReward.Where(tile => tile.Object.IsActive);
     RewardChestPrefab? TileOf(RewardKind kind) => Tiles.FirstOrDefault(tile => tile._ID == kind);
@@ -47,6 +49,7 @@ public sealed partial class UIWinChest : Component
 
     protected override void OnCreated()
     {
+        iconHome = cardInventoryIcon.AnchoredPosition - new Vector2(0, IconRise);
         btnNext.Bind("btnNext", Leave);
         btnX5Reward.Bind("btnX5Reward", () =>
         {
@@ -76,42 +79,51 @@ public sealed partial class UIWinChest : Component
         refs.cardInventory.SetCardataFromUserData();
     }
 
-    IEnumerator<Wait> ShowChestAnim()
+    public IEnumerator<Wait> ShowChestAnim()
     {
-        var (look, tiles) = (chestLooks[Math.Clamp(ChestId, 0, chestLooks.Count - 1)], Tiles.ToList());
+        var look = chestLooks[Math.Clamp(ChestId, 0, chestLooks.Count - 1)];
+        btnNext.SetActive(true);
+        btnX5Reward.SetActive(TileOf(RewardKind.Coin) is not null);
+        btnNext.Object.Scaled(0);
+        btnX5Reward.Object.Scaled(0);
         chestLooks.ForEach(other => other.SetActive(other == look));
-        emptyCard.ForEach(back => back.SetActive(false));
-        tiles.ForEach(tile => tile.Opacity.Alpha = 0);
-        btnNext.SetActive(false);
-        btnX5Reward.SetActive(false);
         backChest.SetActive(true);
+        chestObj.SetActive(true);
+        Tiles.ToList().ForEach(tile => tile.Opacity.Alpha = 0);
         look.Clips.Restart("idle");
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(OpenSeconds);
         look.Clips.Play("open");
-        yield return Wait.Seconds(0.8f);
+        yield return Wait.Seconds(OpenedSeconds);
         look.Clips.Play("opened");
-        foreach (var (tile, back) in tiles.Zip(emptyCard))
-        {
-            back.SetActive(true);
-            back.Position = chestObj.Position;
-            back.Scaled(0.2f).TweenScale(1, 1);
-            back.TweenJump(tile.Position, 160, 1).OnComplete(() => back.SetActive(false));
-            this.StartDelay(0.9f, tile.SetEffectStart);
-        }
-        yield return Wait.Seconds(1.8f);
+        AnimationChestOpen();
+        backChest.SetActive(false);
+        if (newUnit.Count == 0)
+            yield break;
+        currentNewUnitId = 0;
+        yield return Wait.Seconds(NewCardSeconds);
         PresentNewCard(0);
-        yield return Wait.Seconds(0.2f);
-        if (TileOf(RewardKind.Coin) is not null)
-            Grow(btnX5Reward);
-        yield return Wait.Seconds(1);
-        Grow(btnNext);
-
-        static void Grow(Button button)
-        {
-            button.SetActive(true);
-            button.Object.Scaled(0).TweenScale(1, 0.5f);
-        }
     }
+
+    /// <summary>A card back flies out for every draw, as far as there are tiles, whether or not the draw has a tile of its own.</summary>
+    public void AnimationChestOpen()
+    {
+        int n = Math.Min(k, Math.Min(listReward.Count, emptyCard.Count));
+        for (int i = 0; i < n; i++)
+        {
+            var back = emptyCard[i];
+            listReward[i].Opacity.Alpha = 0;
+            back.SetActive(true);
+            back.TweenJump(listReward[i].Position, JumpHeight, 1).OnComplete(() => back.SetActive(false));
+            SetActiveReward(i);
+        }
+        this.StartDelay(ButtonsSeconds, () =>
+        {
+            var offer = btnX5Reward.Object.TweenScale(1, GrowSeconds);
+            offer.OnComplete(() => this.StartDelay(GrowSeconds, () => btnNext.Object.TweenScale(1, GrowSeconds)));
+        });
+    }
+
+    public void SetActiveReward(int i) => this.StartDelay(1, listReward[i].SetEffectStart);
 
     void PresentNewCard(int index)
     {
@@ -124,10 +136,10 @@ public sealed partial class UIWinChest : Component
     {
         if (animationDone || type == ChestTypeActive.None)
             return;
+        Hub.Refs.soundManager.PlaySFX(type == ChestTypeActive.Win ? Sfx.ChestOpens : Sfx.Coins);
         btnNext.SetActive(false);
         btnX5Reward.SetActive(false);
         AnimationResourceFly();
-        Hub.Refs.soundManager.PlaySFX(type == ChestTypeActive.Win ? Sfx.ChestOpens : Sfx.Coins);
         this.StartDelay(LeaveSeconds, type == ChestTypeActive.Win ? Hub.Refs.uIWin.NextChest : ReturnToOpener);
         Hub.Save();
     }
@@ -160,7 +172,9 @@ public sealed partial class UIWinChest : Component
         var bar = Hub.Refs.uiHeader;
         animationDone = true;
         cardInventoryIcon.SetActive(true);
-        cardInventoryIcon.Scaled(0).TweenScale(1, 0.2f);
+        cardInventoryIcon.AnchoredPosition = iconHome;
+        Tween.Value(this, iconHome.Y, iconHome.Y + IconRise, IconRiseSeconds,
+            y => cardInventoryIcon.AnchoredPosition = iconHome with { Y = y });
         bar.UpdateUserData();
         bar.ActiveUiWinChest(chestReward.RoundExp != 0);
         bar.CheckToAnimationResource(2);

@@ -18,8 +18,10 @@ static class UIWinChestLayout
             Row(gap: 24, Enumerable.Range(0, Tiles).Select(_ => Tile().Into(screen.listReward))).Sized(1800, 300).At(0, 270),
             Group(Enumerable.Range(0, Tiles).Select(_ => Image(Icons.CardBack, SpriteFit.Stretch).Sized(200, 240).Inactive().Into(screen.emptyCard))),
             Icon(Icons.Cards, 170).In(Anchor.BottomRight, 120, 70).As(out screen.cardInventoryIcon),
-            Button("ui_chest_txt_x5", Tone.Confirm, out screen.btnX5Reward, Icons.Video).Sized(420, 120).At(Anchor.Bottom, -520, 130),
-            Button("ui_all_txt_continue", Tone.Main, out screen.btnNext).Sized(420, 120).At(Anchor.Bottom, 520, 130),
+            // Without the offer, continue stands alone in the middle.
+            Row(gap: 620,
+                Button("ui_chest_txt_x5", Tone.Confirm, out screen.btnX5Reward, Icons.Video).Sized(420, 120),
+                Button("ui_all_txt_continue", Tone.Main, out screen.btnNext).Sized(420, 120)).Sized(1460, 120).At(Anchor.Bottom, 0, 130),
             NewCard().Keep(out screen.newCardPopup))
         .With(screen).Inactive();
     }

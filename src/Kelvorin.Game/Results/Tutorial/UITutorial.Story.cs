@@ -13,7 +13,7 @@ public sealed partial class UITutorial
     {
         CloseAllStep();
         Show(Hint.FirstStory);
-        AnimationStory(animaim1, time, () => EndStory(Hint.FirstStory, time));
+        AnimationStory(animaim1, time, () => EndStory(Hint.FirstStory, time, pressed: false));
     }
 
     public void AnimationStory(List<AnimationStory> anim, float time, Action onComplete)
@@ -35,15 +35,16 @@ public sealed partial class UITutorial
         onComplete();
     }
 
-    void EndStory(Hint set, float time = PictureSeconds)
+    // A skipped second set also takes the battle screen away, until the tour of the field brings it back.
+    void EndStory(Hint set, float time = PictureSeconds, bool pressed = true)
     {
         StopAnimationStory();
         LogEventOnClickBtn((int)set);
         (set == Hint.FirstStory ? TutorialFlag.FirstStory : TutorialFlag.SecondStory).Complete();
         Show(set + 1);
         if (set == Hint.FirstStory)
-            AnimationStory(animaim2, time, () => EndStory(Hint.SecondStory));
-        else
+            AnimationStory(animaim2, time, () => EndStory(Hint.SecondStory, pressed: false));
+        else if (pressed)
             Hud.SetVisible(false);
     }
 }
