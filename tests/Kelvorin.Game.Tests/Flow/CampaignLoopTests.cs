@@ -59,7 +59,15 @@ public class CampaignLoopTests
         var (refs, buttons) = (game.Refs, game.Refs.uILose.field);
         foreach (var (button, screen) in new (Button, Component)[] { (buttons.btnCardInventory, refs.cardInventory), (buttons.btnOpenShop, refs.uIShop) })
         {
-            game.DoubleClick(button);
+            var point = game.PointOn(button.Object)!.Value;
+            game.TapAt(point);
+            game.Step();
+
+            // The shop opens at once; the inventory waits for the press to be seen.
+            Assert.Equal(button == buttons.btnOpenShop, screen.IsRunning);
+            game.Wait(0.1f);
+            game.TapAt(point);
+            game.Wait(1.5f);
             game.AssertOn(screen);
             game.BackAndWait();
             game.AssertOn(refs.uILose);

@@ -33,6 +33,8 @@ public sealed class UILose : BattleResult
             result.countPass++;
         LeaveBattlefield();
         Hub.Refs.uITutorial.SetVisible(false);
+
+        // Saved at once, so that a game killed on this screen still knows of the defeat and the try.
         Hub.Save();
         ShowEffect(0.5f, () =>
         {
@@ -65,7 +67,7 @@ public sealed class UILose : BattleResult
                 refs.uiMainMenu.OnPlayFromSelectedLevel(mapType);
         }));
         field.btnCardInventory.Bind("btnCardInventory", () => Leave(() => Visit(refs.cardInventory)));
-        field.btnOpenShop.Bind("btnOpenShop", () => Leave(() => Visit(refs.uIShop)));
+        field.btnOpenShop.Bind("btnOpenShop", () => Visit(refs.uIShop));
         field.btnNext.Bind("btnNext", () => Leave(() => bar.StackScene(refs.uiMainMenu)));
 
         void Visit<T>(T screen) where T : Component, IUITemplate
