@@ -37,3 +37,60 @@ public class CupRoadTests
         }
     }
 }
+
+public class CupRoadPlaceTests
+{
+    [Theory]
+    [InlineData("Daily box", 0)]
+    [InlineData("Common box", 1)]
+    [InlineData("Rare box", 2)]
+    [InlineData("Epic box", 3)]
+    [InlineData("Mystery box", 3)]
+    public void EachBoxTitleHasItsChest(string title, int look) => Assert.Equal(look, UIRankprogession.LookOf(title));
+
+    [Fact]
+    public void TheFirstLookGlidesToThePlayersStopAndLaterLooksJump()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 400);
+        var (road, bar) = (game.Refs.uiRankprogession, game.Refs.uiHeader);
+        var list = road.adapter;
+        int stop = road.rankRewardDatas.FindLastIndex(entry => entry.Point <= 400);
+        float At(float itemShare, float viewShare) =>
+            Math.Clamp(list.Padding.Start + (stop + itemShare) * list.Pitch - viewShare * list.View.ViewLength, 0, list.View.MaxOffset);
+
+        game.DismissPopups();
+        game.Tap(bar.headerField.btnRankprogession);
+        game.Step();
+        Assert.Equal((stop, At(0, 0)), (road.currentIdOnCup, list.View.Offset));
+        game.Wait(1.2f);
+        Assert.Equal(At(0.2f, 0.2f), list.View.Offset, 1);
+
+        game.Back();
+        game.Wait(1);
+        game.Open(bar.headerField.btnRankprogession);
+        game.Wait(1);
+        Assert.Equal(At(0, 0), list.View.Offset, 1);
+    }
+
+    [Fact]
+    public void EveryReachedStopButTheStartOffersAClaimAndTheMarkerLeavesTheLastStop()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 1_000_000);
+        var road = game.Refs.uiRankprogession;
+        game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
+        var last = road.rankRewardDatas.Count - 1;
+        Assert.Equal(RankProgessionRewardType.CommingSoon, road.rankRewardDatas[last].rewardType.rankProgessionRewardType);
+        road.adapter.ScrollTo(last);
+        game.Step();
+
+        var note = game.Active<RankNote>().Single(note => note.ID == last);
+        Assert.False(note.currentPoint.IsActive);
+        game.Tap(note.btnGetReward);
+        game.Step();
+        Assert.False(note.btnGetReward.Object.IsActive);
+        road.adapter.ScrollTo(0);
+        game.Step();
+        Assert.False(game.Active<RankNote>().Single(note => note.ID == 0).btnGetReward.Object.IsActive);
+        Assert.Contains(road.rankRewardDatas[last].Point, game.Restart(killed: true).User.listCupCollection);
+    }
+}

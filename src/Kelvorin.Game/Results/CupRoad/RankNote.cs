@@ -45,53 +45,68 @@ public sealed class RankNote : Component
     void CheckToFill()
     {
         var (cups, next) = (Hub.User.currentCup, Road.rankRewardDatas.ElementAtOrDefault(ID + 1));
-        bool isWaiting = IsReached && !IsClaimed && ID > 0 && Reward.rankProgessionRewardType != RankProgessionRewardType.CommingSoon;
+        bool isWaiting = IsReached && !IsClaimed && ID > 0;
         btnGetReward.SetActive(isWaiting);
-        glow.SetActive(isWaiting);
+        glow.SetActive(isWaiting && Reward.rankProgessionRewardType is RankProgessionRewardType.Chest or RankProgessionRewardType.Ruby or RankProgessionRewardType.Coin);
         check.SetActive(IsClaimed);
-        imgReward.Alpha = IsReached ? 1 : 0.6f;
+        imgReward.Alpha = IsReached ? 1 : 0.5f;
         pass.Sprite = Skins.Plate(IsReached ? Palette.Gold : Palette.DeepBlue);
         road.SetActive(next is not null);
+
+        // The last stop has no stretch after it, and so no place for the marker.
+        currentPoint.SetActive(next is not null && ID == Road.currentIdOnCup);
         imgFill.FillAmount = next is null ? 0 : Math.Clamp((float)(cups - rankData.Point) / (next.Point - rankData.Point), 0, 1);
-        currentPoint.SetActive(ID == Road.currentIdOnCup);
         currentPoint.AnchoredPosition = currentPoint.AnchoredPosition with { X = imgFill.FillAmount * UIRankprogessionLayout.Pitch };
         txtCurrentRank.Text = $"{cups}";
     }
 
     void Claim()
     {
-        if (IsClaimed)
-            return;
         var (user, bar, amount) = (Hub.User, Hub.Refs.uiHeader, (int)Reward.RewardValue);
-        bar.SetLastResource();
-        user.listCupCollection.Add(rankData.Point);
-        Hub.Refs.soundManager.PlaySFX(Sfx.LevelUp);
-        foreach (var unit in Reward.unitNameEnums.Where(unit => user.FindCard(unit) is null))
-            CardRules.AddPieces(unit, 1);
-        CheckToFill();
-        switch (Reward.rankProgessionRewardType)
-        {
-            case RankProgessionRewardType.Chest:
-                UIRankprogession.SetDataToChestRank(rankData.titleChest);
-                Road.SetVisible(false);
-                break;
-            case RankProgessionRewardType.Coin:
-                Ledger.Earned(Ledger.Coin, Reward.RewardValue, "Shop");
-                user.Coin = user.Coin.Plus(amount);
-                Fly(IconAnim.Coin);
-                break;
-            case RankProgessionRewardType.Ruby:
-                user.Ruby = user.Ruby.Plus(amount);
-                Fly(IconAnim.Ruby);
-                break;
-        }
+        if (!IsClaimed)
+            Collect();
         bar.CheckNoticeRankProgression(user);
         Hub.Save();
+
+        void Collect()
+        {
+            bar.SetLastResource();
+            user.listCupCollection.Add(rankData.Point);
+            Hub.Refs.soundManager.PlaySFX(Sfx.LevelUp);
+            CheckToFill();
+            switch (Reward.rankProgessionRewardType)
+            {
+                case RankProgessionRewardType.Chest:
+                    AddCards();
+                    bar.Setvisible(false, false);
+                    UIRankprogession.SetDataToChestRank(rankData.titleChest, rankData.level);
+                    Road.SetVisible(false);
+                    break;
+                case RankProgessionRewardType.Coin:
+                    Ledger.Earned(Ledger.Coin, Reward.RewardValue, "Shop");
+                    user.Coin = user.Coin.Plus(amount);
+                    Fly(IconAnim.Coin);
+                    break;
+                case RankProgessionRewardType.Ruby:
+                    user.Ruby = user.Ruby.Plus(amount);
+                    Fly(IconAnim.Ruby);
+                    break;
+            }
+            glow.SetActive(false);
+        }
 
         void Fly(IconAnim icon)
         {
             bar.ResourceAnimation(Dice.Decoration.Next(3, 6), icon, imgReward.Position);
             bar.CheckToAnimationResource(1.3f);
+            AddCards();
         }
+    }
+
+    // Cards that the player has already are left as they are.
+    void AddCards()
+    {
+        foreach (var unit in Reward.unitNameEnums.Where(unit => Hub.User.FindCard(unit) is null))
+            CardRules.AddPieces(unit, 1);
     }
 }

@@ -3,7 +3,10 @@ namespace Kelvorin.Game;
 /// <summary>The cup road: every rank and reward along one line, with the player's place on it.</summary>
 public sealed class UIRankprogession : Component, IUITemplate
 {
-    const float GlideSeconds = 0.5f;
+    const float GlideSeconds = 0.5f, GlideShare = 0.2f;
+
+    // Titles of the boxes that have a chest of their own; any other title shows the last.
+    static readonly string[] ChestTitles = ["Daily box", "Common box", "Rare box"];
 
     public RankProgessAdapter adapter = null!;
     public Label txtHeader = null!;
@@ -15,7 +18,9 @@ public sealed class UIRankprogession : Component, IUITemplate
 
     public SceneEnum type => SceneEnum.UIRankProgession;
     public List<RankRewardData> rankRewardDatas { get; private set; } = [];
-    public int currentIdOnCup => Math.Max(0, rankRewardDatas.FindLastIndex(stop => stop.Point <= Hub.User.currentCup));
+
+    /// <summary>The last stop that the player's cups have reached, as of the road's last showing.</summary>
+    public int currentIdOnCup { get; private set; }
 
     public void LoadRewardFromResouce() => rankRewardDatas = World.Current.Resources.Load<List<RankRewardData>>("RankProgession/RankProgession");
 
@@ -23,22 +28,28 @@ public sealed class UIRankprogession : Component, IUITemplate
     {
         if (!this.ShowOrHide(visible))
             return;
+        if (rankRewardDatas.FindLastIndex(stop => stop.Point <= Hub.User.currentCup) is >= 0 and var reached)
+            currentIdOnCup = reached;
         adapter.Reset(rankRewardDatas.Count);
-        if (isFirstTimeInit)
-        {
-            ScrollToItem(currentIdOnCup);
-        }
-        else
+        if (!isFirstTimeInit)
         {
             // The first look at the road shows that it scrolls.
-            adapter.ScrollTo(currentIdOnCup);
-            this.StartDelay(GlideSeconds, () => ScrollToItem(currentIdOnCup, GlideSeconds));
+            Hub.Scene.StartDelay(GlideSeconds, () =>
+            {
+                if (adapter.Object.IsActiveInScene)
+                    adapter.ScrollTo(currentIdOnCup, itemShare: GlideShare, viewShare: GlideShare, GlideSeconds);
+            });
         }
+        ScrollToItem(currentIdOnCup);
         isFirstTimeInit = true;
         Hub.Scene.ShowInter(type, this);
     }
 
-    public void ScrollToItem(int id, float seconds = 0) => adapter.ScrollTo(id, itemShare: 0.5f, viewShare: 0.5f, seconds);
+    public void ScrollToItem(int id)
+    {
+        if (adapter.Count >= id)
+            adapter.ScrollTo(currentIdOnCup);
+    }
 
     public void LoadCardAtRank(int level, List<UnitNameEnum> rankUnlock)
     {
@@ -46,12 +57,16 @@ public sealed class UIRankprogession : Component, IUITemplate
         CardFace.Deal(cardIcon, rankUnlock);
     }
 
+    public static int LookOf(string title) => Array.IndexOf(ChestTitles, title) is >= 0 and var look ? look : ChestTitles.Length;
+
     /// <summary>An unknown title stands for the first box.</summary>
-    public static int LookOf(string title) => Math.Max(0, Hub.Refs.uIShop.gachaDeal.IndexOf(title));
+    public static GaChaData LoadGachaBox(string title)
+    {
+        var boxes = World.Current.Resources.Load<List<GaChaData>>("ShopPack/Gachadata");
+        return boxes.Find(box => box.titleBox.Equals(title, StringComparison.OrdinalIgnoreCase)) ?? boxes[0];
+    }
 
-    public static GaChaData LoadGachaBox(string title) => Hub.Refs.uIShop.gachaDeal.gaChaDatas[LookOf(title)];
-
-    public static void SetDataToChestRank(string title) =>
+    public static void SetDataToChestRank(string title, int rankLevel) =>
         Hub.Refs.uIWinChest.Open(LoadGachaBox(title).chestReward, UIWinChest.CupRoadLevel, ChestTypeActive.RankProgession, LookOf(title));
 
     /// <summary>The header tells of the rank whose stretch of road is in the middle of the window.</summary>
