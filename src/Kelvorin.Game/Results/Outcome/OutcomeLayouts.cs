@@ -87,16 +87,17 @@ static class OutcomeLayouts
     {
         var panel = new UpRank();
         return Screen("RankUp",
+            Rays(1500, Color.White.WithAlpha(0.3f), degreesPerSecond: 0).As(out panel.Light),
             Group(
                 Toy(UnitNameEnum.TinSoldier).Sized(380, 420).At(-480, 170).As(out panel.iconHeroLeft),
                 Toy(UnitNameEnum.Spearman).Sized(380, 420).At(480, 170).As(out panel.iconHeroRight),
-                Medal(330, out panel.txtLevelRank).At(0, 330),
+                Medal(330, out panel.field.txtLevelRank).At(0, 330),
                 Stamp("ui_win_txt_rankup", Palette.Danger).At(0, 70).Scaled(0.7f),
                 Heading("ui_win_txt_newinchests", 40).Sized(1200, 60).At(0, -50),
                 Heading("ui_all_txt_taptocontinue", 40).Sized(900, 60).At(0, -440).With(Blinking()),
                 Sparks(CanvasEffects.Confetti).At(0, 300)).As(out panel.Winelement),
-            Row(gap: 30, Enumerable.Range(0, 4).Select(_ => CardFace(out var _).Into(panel.listCardUnlock))).At(0, -230),
-            Icon(Chests.Open(3), 440).At(0, 170).With(new Bobbing { Sway = new(0, 16) }).As(out panel.chest),
+            Row(gap: 30, Enumerable.Range(0, 4).Select(_ => CardFace(out var _).Into(panel.field.listCardUnlock))).At(0, -230),
+            Icon(Chests.Open(3), 440).At(0, 170).As(out panel.chest).With(new Widget("Mouth").At(0, -40).As(out panel.chestPos)),
             TapArea(out panel.btnTabtoContinue)).With(panel).Inactive();
     }
 }

@@ -12,15 +12,39 @@ public sealed class UIWin : BattleResult
     int maxLevelOnMode;
     bool isFirstTimeWin;
 
-    // The rank that this victory has brought, if any.
-    RankRewardData? currentRankreward;
+    // The first stop of the cup road above the player's cups when the battle began, and what reaching it brings.
+    RankRewardData currentRankreward = new();
+    int nextReward;
+    bool isLevel, ShowUprank;
+    readonly List<int> listTempReward = [];
+
+    static List<RankRewardData> rankRewardDatas => Hub.Refs.uiRankprogession.rankRewardDatas;
 
     public override SceneEnum type => SceneEnum.UIWin;
 
-    public void SetRewardAtLevel(LevelMapData RewardAtLevel, int currentLevel, ModeOption mode, int maxLevelOnMode) =>
+    public void SetRewardAtLevel(LevelMapData RewardAtLevel, int currentLevel, ModeOption mode, int maxLevelOnMode)
+    {
+        listTempReward.Clear();
+        (isLevel, ShowUprank) = (false, false);
         (this.RewardAtLevel, this.currentLevel, modeOption, this.maxLevelOnMode) = (RewardAtLevel, currentLevel, mode, maxLevelOnMode);
+        int above = rankRewardDatas.FindIndex(stop => stop.Point > Hub.User.currentCup);
+        if (above < 0)
+            return;
+        var stop = rankRewardDatas[above];
+        isLevel = stop.isLevel;
+        if (stop.isReward)
+        {
+            nextReward = stop.Point;
+            listTempReward.AddRange(rankRewardDatas[1..(above + 1)].Select(passed => passed.Point));
+        }
+        currentRankreward = stop;
+    }
 
-    public void SetDataWithAttackMode() => (modeOption, currentLevel) = (ModeOption.AttackMode, Hub.Refs.levelManager.playAtLevel);
+    public void SetDataWithAttackMode()
+    {
+        listTempReward.Clear();
+        (modeOption, currentLevel) = (ModeOption.AttackMode, Hub.Refs.levelManager.playAtLevel);
+    }
 
     public override void SetVisible(bool visible)
     {
@@ -29,7 +53,7 @@ public sealed class UIWin : BattleResult
         if (!begins)
             return;
         var levels = Hub.Refs.levelManager;
-        (NeedShowTutUnlockHero, isFirstTimeWin, currentRankreward) = (false, false, null);
+        (NeedShowTutUnlockHero, isFirstTimeWin) = (false, false);
         CountWin();
         LeaveBattlefield();
         Log.print($"Game win {levels.levelState.Level}");
@@ -94,10 +118,10 @@ public sealed class UIWin : BattleResult
         {
             bar.Setvisible(false, false);
             LoadGetReward(false);
-            if (currentRankreward is null)
-                LoadChest(true);
-            else
+            if (ShowUprank)
                 LoadUpRank(true);
+            else
+                LoadChest(true);
         }));
     });
 
@@ -163,14 +187,20 @@ public sealed class UIWin : BattleResult
     int GrantCups(int cups, int stars)
     {
         var user = Hub.User;
-        int before = user.currentCup;
         user.currentCup = user.currentCup.Plus(cups);
-        var reached = Hub.Refs.uiRankprogession.rankRewardDatas.Skip(1).Where(stop => stop.Point <= user.currentCup).ToList();
-        user.listCupNotification.AddRange([.. reached.Where(stop => stop.isReward).Select(stop => stop.Point).Except(user.listCupNotification)]);
-        currentRankreward = reached.FindLast(stop => stop.isLevel && stop.Point > before);
-        if (currentRankreward is not null)
-            field.UpRank.OnInitData(currentRankreward);
-        Log.print(cups == 0 ? "load next win scene" : currentRankreward is null ? "show nothing" : "Ready To load up rank");
+        bool isTutorial = IsTutorial;
+        ShowUprank = false;
+        if (isTutorial || cups != 0 && user.currentCup >= nextReward)
+        {
+            user.listCupNotification.AddRange([.. listTempReward.Except(user.listCupNotification)]);
+            ShowUprank = !isTutorial && isLevel;
+            if (!isTutorial)
+                Log.print(ShowUprank ? "Ready To load up rank" : "show nothing");
+        }
+        else if (cups == 0)
+        {
+            Log.print("load next win scene");
+        }
         field.txtCupBonus.Text = $"+{cups}";
         foreach (var (index, star) in field.stars.Index())
             star.Sprite = index < stars ? Icons.Star : Icons.StarEmpty;
@@ -179,6 +209,7 @@ public sealed class UIWin : BattleResult
 
     void SaveAllDataToUserData()
     {
+        field.UpRank.OnInitData(nextReward, currentRankreward);
         var chest = modeOption == ModeOption.AttackMode ? Hub.Refs.levelManager.rewardAttackMode.dataRewards[^1].chestReward
             : isFirstTimeWin ? RewardAtLevel.chestFirstTime
             : RewardAtLevel.chestReward;

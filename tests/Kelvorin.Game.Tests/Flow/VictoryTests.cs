@@ -1,0 +1,28 @@
+namespace Kelvorin.Game.Tests;
+
+public class VictoryTests
+{
+    [Theory]
+    [InlineData(70, true)]
+    [InlineData(40, false)]
+    public void CupsThatReachTheNextRankAnnounceTheWayToItAndShowTheRankBeforeTheChest(int cups, bool ranksUp)
+    {
+        var game = HeadlessGame.Veteran(edit: save => (save.currentCup, save.listCupNotification) = (cups, []));
+        var (win, road) = (game.Refs.uIWin, game.Refs.uiRankprogession);
+        int next = road.rankRewardDatas.FindIndex(stop => stop.Point > cups);
+
+        game.StartLevel(3).Win();
+        game.TapWhenReady(win.field.btnNextReward);
+        game.WaitUntil(() => win.field.UpRank.IsRunning || game.Refs.uIWinChest.IsRunning);
+
+        Assert.Equal(ranksUp, win.field.UpRank.IsRunning);
+        Assert.Equal(road.rankRewardDatas[1..(next + 1)].Select(stop => stop.Point), game.User.listCupNotification);
+        if (!ranksUp)
+            return;
+        Assert.Equal($"{road.rankRewardDatas[next].level}", win.field.UpRank.field.txtLevelRank.Text);
+        var light = win.field.UpRank.Light;
+        float angle = light.LocalEuler.Z;
+        game.Step(10);
+        Assert.Equal(angle + 10, light.LocalEuler.Z, 2);
+    }
+}
