@@ -69,8 +69,10 @@ public sealed class CardInList : BaseCardItem, IDragHandler
 
     void IDragHandler.OnDragEnded(Pointer pointer)
     {
-        if (uiCardInventory.Drag.End().Slot is { } slot)
-            uiCardInventory.PutFromList(CardData, slot);
+        if (uiCardInventory.Drag.End().Slot is not { } slot)
+            return;
+        uiCardInventory.PutFromList(CardData, slot);
+        Hub.Refs.uITutorial.CheckGuidedDrop();
     }
 
     protected override void OnCreated() => button.Clicked += () =>

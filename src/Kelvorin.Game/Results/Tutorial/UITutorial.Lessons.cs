@@ -116,20 +116,23 @@ public sealed partial class UITutorial
         Show(stepSlideCardOnInventory);
     }
 
-    void WatchParty()
+    /// <summary>Called when a card has been dropped into a party slot. The card that a drag hint asks for leads on to the way back.</summary>
+    public void CheckGuidedDrop()
     {
         bool asksForHero = Shows(Hint.DragHero);
-        if (!asksForHero && Current != stepSlideCardOnInventory)
-            return;
-
-        // Both cards lead their lists. Scrolled out of sight, they would leave nothing that can be pressed.
-        Hub.Refs.cardInventory.scrollRect.Offset = 0;
-        if (!(asksForHero ? checkHeroOnParty() : CheckHaveBowManOnCard()))
+        if (!IsShowing || !asksForHero && Current != stepSlideCardOnInventory || !(asksForHero ? checkHeroOnParty() : CheckHaveBowManOnCard()))
             return;
         if (asksForHero)
             LogEventOnClickBtn((int)Hint.DragHero);
-        Hub.Save();
         LoadStepBackToFight();
+        Hub.Save();
+    }
+
+    // Both cards lead their lists. Scrolled out of sight, they would leave nothing that can be dragged.
+    void KeepGuidedCardInSight()
+    {
+        if (Shows(Hint.DragHero) || Current == stepSlideCardOnInventory)
+            Hub.Refs.cardInventory.scrollRect.Offset = 0;
     }
 
     void BackToFight()

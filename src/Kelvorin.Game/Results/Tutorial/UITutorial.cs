@@ -41,7 +41,7 @@ public sealed partial class UITutorial : Component, IUITemplate
     protected override void OnFrame()
     {
         WatchBattle();
-        WatchParty();
+        KeepGuidedCardInSight();
     }
 
     static void LogProgress(string completed, string begun)
