@@ -91,6 +91,20 @@ public class ChestTests
         Assert.Equal(("null", "null"), (earned["gameMode"], earned["level"]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BeforeTheFirstHerosLessonTheChestOfLevelTwoDealsItsCardsInOrder(bool lessonToCome)
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 2, edit: save => save.tutorialSteps[11].isComplete = !lessonToCome).StartLevel(2);
+        UnitNameEnum[] units = [UnitNameEnum.Villager, UnitNameEnum.ShortSwordman];
+
+        game.Refs.uIWinChest.OnInitChest(new() { RoundPie = 2, unitPies = [.. units.Zip([0.01f, 99.99f], (unit, rate) => new UnitPie { unitname = unit, Pie = 1, rate = rate })] },
+            2, ChestTypeActive.Win, 3);
+
+        Assert.Equal(lessonToCome ? units : units.Reverse(), game.Refs.uIWinChest.cardRewardDatas.Select(tile => tile.uname));
+    }
+
     static void Grant(HeadlessGame game, ChestReward reward)
     {
         game.DismissPopups();

@@ -105,13 +105,21 @@ public sealed partial class UIWinChest
     {
         var entries = chestReward.unitPies.FindAll(entry => Hub.Refs.gameData.CheckCardAvailableOn(entry.unitname));
         float[] rates = Cumulative(entries.ConvertAll(entry => entry.rate));
-        bool holdsFirstHero = type == ChestTypeActive.Win && Hub.Refs.uIWin.NeedShowTutUnlockHero;
+        bool holdsFirstHero = IsFirstHeroChest();
         var picked = new HashSet<UnitNameEnum>();
         for (int i = 0; i < chestReward.RoundPie && entries.Count > 0; i++)
         {
             float draw = holdsFirstHero ? 0 : Dice.Range(0f, 100f);
             GrantPieces(entries.Where((entry, at) => draw <= rates[at] && picked.Add(entry.unitname)).FirstOrDefault() ?? entries[0]);
         }
+    }
+
+    // The chest of basic level 2, while the lesson of the first hero is still to come, deals its cards in order.
+    bool IsFirstHeroChest()
+    {
+        var steps = Hub.User.tutorialSteps;
+        return type == ChestTypeActive.Win && Hub.Refs.levelManager.levelState.Level == 2 && Hub.Refs.uIWin.modeOption == ModeOption.Basic
+            && steps.Count > (int)TutorialFlag.HeroUnlocked && !TutorialFlag.HeroUnlocked.IsDone;
     }
 
     void GrantPieces(UnitPie entry)
