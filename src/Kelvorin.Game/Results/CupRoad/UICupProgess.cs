@@ -7,27 +7,55 @@ public sealed class UICupProgess : Component
 
     public Image imgFill = null!;
     public List<UICupNoteField> uICupNoteFields = [];
+    public Sprite spPass = Icons.Cup, spNotPass = Icons.Cup with { IsGreyed = true };
+    public Color passColor = Palette.Gold, notPassColor = Color.White;
+
+    public int level { get; private set; }
+    public ModeOption mode { get; private set; }
+    public LevelMapData levelMapData { get; private set; } = new();
 
     public void OnInitData(LevelMapData levelMapData, ModeOption m, int level)
     {
-        var result = Hub.User.FindProgress(m)?.listPastLevel.ElementAtOrDefault(level) ?? new();
+        (this.levelMapData, mode, this.level) = (levelMapData, m, level);
         imgFill.FillAmount = 0;
-        ShowGoal(0, Words.Upper("ui_teamsetup_txt_win"), levelMapData.WinGamePoint, result.winCodition);
-        ShowGoal(1, Within(levelMapData.WinBonus1), levelMapData.WinBonus1.Point, result.winCodition1);
-        ShowGoal(2, Within(levelMapData.WinBonus2), levelMapData.WinBonus2.Point, result.winCodition2);
+        foreach (var (id, note) in uICupNoteFields.Index())
+        {
+            note.checkObj.SetActive(false);
+            note.txtPoint.Color = note.txtWinCodition.Color = notPassColor;
+            note.noteImage.Sprite = spNotPass;
+            note.txtWinCodition.Text = id == 0 ? Words.Upper("ui_teamsetup_txt_win") : Within(id == 1 ? levelMapData.WinBonus1 : levelMapData.WinBonus2);
+            note.txtPoint.Text = $"+{(id switch { 0 => levelMapData.WinGamePoint, 1 => levelMapData.WinBonus1.Point, _ => levelMapData.WinBonus2.Point })}";
+        }
+        CheckToFill();
 
         static string Within(WinBonus bonus) => $"{Words.Of("ui_teamsetup_txt_winin")} {Words.Of("ui_all_txt_seconds", bonus.Time)}";
     }
 
-    void ShowGoal(int id, string goal, int cups, bool isMet)
+    public void CheckToFill()
+    {
+        if (Hub.User.FindProgress(mode) is not { } progress)
+            return;
+        if (progress.listPastLevel.Count <= level)
+        {
+            Log.print($"first time Play At Level {progress.listPastLevel.Count}", true, Color.Yellow);
+            return;
+        }
+        var result = progress.listPastLevel[level];
+        foreach (var (id, isMet) in new[] { result.winCodition, result.winCodition1, result.winCodition2 }.Index())
+        {
+            if (!isMet)
+                continue;
+            SetFillToNote(id);
+            imgFill.FillAmount = Fills[id];
+        }
+    }
+
+    public void SetFillToNote(int id)
     {
         var note = uICupNoteFields[id];
-        (note.txtWinCodition.Text, note.txtPoint.Text) = (goal, $"+{cups}");
-        note.txtWinCodition.Color = note.txtPoint.Color = isMet ? Palette.Gold : Color.White;
-        note.noteImage.Sprite = Icons.Cup with { IsGreyed = !isMet };
-        note.checkObj.SetActive(isMet);
-        if (isMet)
-            imgFill.FillAmount = Fills[id];
+        note.txtPoint.Color = note.txtWinCodition.Color = passColor;
+        note.checkObj.SetActive(true);
+        note.noteImage.Sprite = spPass;
     }
 }
 
