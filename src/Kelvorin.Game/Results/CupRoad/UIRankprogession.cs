@@ -3,7 +3,7 @@ namespace Kelvorin.Game;
 /// <summary>The cup road: every rank and reward along one line, with the player's place on it.</summary>
 public sealed class UIRankprogession : Component, IUITemplate
 {
-    const float GlideSeconds = 0.5f, GlideShare = 0.2f;
+    const float GlideSeconds = 0.5f, GlideShare = 0.2f, HeaderFadeSeconds = 0.2f;
 
     // Titles of the boxes that have a chest of their own; any other title shows the last.
     static readonly string[] ChestTitles = ["Daily box", "Common box", "Rare box"];
@@ -78,9 +78,11 @@ public sealed class UIRankprogession : Component, IUITemplate
         if (rank is null || rank == rankInHeader)
             return;
         rankInHeader = rank;
-        LoadCardAtRank(rank.level, rank.UnitUnLockAtRank);
-        headerGroup.Alpha = 0;
-        headerGroup.TweenAlpha(1, 0.2f);
+        headerGroup.TweenAlpha(0, HeaderFadeSeconds).OnComplete(() =>
+        {
+            headerGroup.Alpha = 1;
+            LoadCardAtRank(rank.level, rank.UnitUnLockAtRank);
+        });
     }
 }
 

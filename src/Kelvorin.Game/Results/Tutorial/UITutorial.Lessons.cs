@@ -45,7 +45,8 @@ public sealed partial class UITutorial
 
     bool TeachHero(Hint hint)
     {
-        if (TutorialFlag.HeroInBattle.IsDone || !TutorialFlag.HeroInParty.IsDone || !Hub.User.CurrentParty.HeroPartyData.isUsed)
+        if (Hub.User.tutorialSteps.Count <= (int)TutorialFlag.HeroInBattle || TutorialFlag.HeroInBattle.IsDone || !TutorialFlag.HeroInParty.IsDone
+            || !Hub.User.CurrentParty.HeroPartyData.isUsed)
             return false;
         if (hint == Hint.SteerHero)
             Hud.HideSuggetButton();
