@@ -64,7 +64,7 @@ public sealed class UIWin : BattleResult
         int cups = 0;
         if (levels.IsAttackMode)
         {
-            SetDataWithAttackMode();
+            Hub.Scene.ShowInter(type, this);
             levels.CheckLoadNextLevelAtkMode();
         }
         else
@@ -74,7 +74,7 @@ public sealed class UIWin : BattleResult
         SaveAllDataToUserData();
         Hub.Scene.LogEvent("storyFinishWin", "level", LevelName, "difficultyLevel", $"{modeOption}",
             "firstWinCount", IsTutorial ? 1 : Result().countPass + 1, "time", Battle.TimePlay, "unitDeck", getUniDeck());
-        ShowEffect(1, () => AfterSplash(cups));
+        ShowEffect(1, () => AfterSplash(cups, levels.IsAttackMode));
     }
 
     public void NextChest()
@@ -135,9 +135,9 @@ public sealed class UIWin : BattleResult
         Hub.Refs.uILocalAchievement.CountVictory();
     }
 
-    void AfterSplash(int cups)
+    void AfterSplash(int cups, bool isAttackMode)
     {
-        if (!IsTutorial)
+        if (!IsTutorial && !isAttackMode)
             Hub.Scene.ShowInter(type, this);
         LoadSplash(false);
         if (cups == 0)
