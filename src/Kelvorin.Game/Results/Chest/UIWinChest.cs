@@ -156,7 +156,7 @@ public sealed partial class UIWinChest : Component
                 break;
             case ChestTypeActive.RankProgession:
                 bar.StackScene(refs.uiRankprogession);
-                break;
+                return;
             default:
                 bar.StackScene(refs.uiMainMenu);
                 IUITemplate popup = type == ChestTypeActive.DailyQuest ? refs.uIDailyQuest : refs.uiDailyReward;
