@@ -49,10 +49,6 @@ public sealed class UILose : BattleResult
         SetActive(true);
         SetActiveloseBg(false);
         field.youLose.SetActive(true);
-
-        // Until the first battle is won, there is nowhere to go but back into it.
-        foreach (var button in new[] { field.btnCardInventory, field.btnOpenShop, field.btnNext })
-            button.SetActive(!IsTutorial);
     }
 
     protected override void OnCreated()
@@ -61,6 +57,8 @@ public sealed class UILose : BattleResult
         field.btnReplay.Bind("btnReplay", () => Leave(() =>
         {
             bar.Setvisible(false, true);
+
+            // The first battle is fought again with its lessons.
             if (IsTutorial)
                 refs.uiMainMenu.LoadWithTutorial();
             else
