@@ -10,6 +10,10 @@ public sealed class PanCamera : Component
 
     Camera camera = null!;
     float glide, wantedFieldOfView;
+    bool wasDragging, hasMoved;
+
+    /// <summary>A drag that moved the view has been let go.</summary>
+    public event Action? PanEnded;
 
     public required SceneObject Target { get; init; }
     public bool CanPan { get; set; } = true;
@@ -38,6 +42,17 @@ public sealed class PanCamera : Component
 
         float halfWidth = camera.HalfWidthAt(FocusDistance);
         bool dragging = CanPan && input.Pointer is { IsHeld: true, BeganOnWidget: false };
+        if (dragging)
+        {
+            hasMoved |= input.Pointer.Delta.X != 0;
+        }
+        else
+        {
+            if (wasDragging && hasMoved)
+                PanEnded?.Invoke();
+            hasMoved = false;
+        }
+        wasDragging = dragging;
         glide = dragging ? -input.Pointer.Delta.X / World.Current.CanvasSize.X * 2 * halfWidth
             : CanPan && MathF.Abs(glide) > 0.01f ? glide * (1 - GlideDecay * Clock.RealDelta)
             : 0;

@@ -132,6 +132,25 @@ public class TutorialTests
         Assert.Same(game.Refs.uITutorial.step10BackToFight, game.Hint);
     }
 
+    [Fact]
+    public void TheCameraHintGoesAfterTenPansButNotForTaps()
+    {
+        var game = HeadlessGame.NewPlayer();
+        var hint = game.Refs.uITutorial.StepMoveCam;
+        Play(game, () => game.Hint == hint);
+        System.Numerics.Vector2 field = new(-300, -60);
+
+        for (int pan = 0; pan < 10; pan++)
+        {
+            Assert.Same(hint, game.Hint);
+            game.TapAt(field);
+            game.Drag(field, field + new System.Numerics.Vector2(500, 0));
+            game.Wait(0.3f);
+        }
+
+        Assert.Null(game.Hint);
+    }
+
     /// <summary>The hints met after the story, each checked once it has settled.</summary>
     static List<string> Play(HeadlessGame game, Func<bool> done)
     {

@@ -11,7 +11,7 @@ public sealed partial class UITutorial
     public Action? actionOnUnitDead, onEnemyDead, onUnitSpawn, cannonEnable;
 
     int count, unitCount, countClickStep8, countpan;
-    bool isRunStepHardDefender, isMoveCamtoCannonActive, isScripted, isPanning;
+    bool isRunStepHardDefender, isMoveCamtoCannonActive, isScripted;
 
     /// <summary>Swordsmen are trained in a rush while the player is asked for ten of them.</summary>
     public bool IsRaisingArmy => IsRunning && Shows(Hint.RaiseArmy);
@@ -44,7 +44,18 @@ public sealed partial class UITutorial
         }
     }
 
-    protected override void OnDisabled() => EndScript();
+    protected override void OnEnabled()
+    {
+        if (SceneController.Exists)
+            Hub.Refs.cameraController.PanAndZoom.PanEnded += PanEnd;
+    }
+
+    protected override void OnDisabled()
+    {
+        EndScript();
+        if (SceneController.Exists)
+            Hub.Refs.cameraController.PanAndZoom.PanEnded -= PanEnd;
+    }
 
     static void Give(BattaleButtonEnum order) => Hud.battleButtons.Find(button => button.battleEnum == order)!.OnClickAction();
 
@@ -157,13 +168,12 @@ public sealed partial class UITutorial
         {
             EndScript();
             CloseAllStep();
-            return;
         }
+    }
 
-        var pointer = World.Current.Input.Pointer;
-        bool wasPanning = isPanning;
-        isPanning = pointer is { IsHeld: true, BeganOnWidget: false } && (wasPanning || pointer.Delta.X != 0);
-        if (wasPanning && !isPanning && Current == StepMoveCam && ++countpan == PansToLearn)
+    void PanEnd()
+    {
+        if (Current == StepMoveCam && ++countpan == PansToLearn)
             Show(null);
     }
 }
