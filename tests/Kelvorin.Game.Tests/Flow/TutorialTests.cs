@@ -133,6 +133,23 @@ public class TutorialTests
     }
 
     [Fact]
+    public void EachStoryPictureFadesOverItsWholeTurnAndTheStoryRunsOnByItself()
+    {
+        var game = HeadlessGame.NewPlayer();
+        var (tutorial, picture) = (game.Refs.uITutorial, game.Refs.uITutorial.animaim1[0].canvas);
+        game.TapWhenReady(game.Refs.uISlelectLanguageFirstTime.btnSave);
+        game.WaitUntil(() => picture.Object.IsActiveInScene && picture.Alpha < 1);
+
+        game.Wait(1);
+        Assert.InRange(picture.Alpha, 0.05f, 0.5f);
+        game.Wait(1.1f);
+        Assert.Equal(0, picture.Alpha);
+
+        game.WaitUntil(() => TutorialFlag.SecondStory.IsDone, seconds: 20);
+        Assert.True(TutorialFlag.FirstStory.IsDone && tutorial.Current == tutorial.objStep[(int)Hint.OwnCastle]);
+    }
+
+    [Fact]
     public void TheCameraHintGoesAfterTenPansButNotForTaps()
     {
         var game = HeadlessGame.NewPlayer();
