@@ -161,7 +161,7 @@ public sealed class UIWin : BattleResult
     /// <summary>The win and each of the two time bonuses pay once for a level, ever.</summary>
     int SetDataRewardLevelToUI()
     {
-        if (currentLevel == FirstHeroLevel && !TutorialFlag.HeroUnlocked.IsDone)
+        if (Hub.User.tutorialSteps.Count > (int)TutorialFlag.HeroUnlocked && currentLevel == FirstHeroLevel && !TutorialFlag.HeroUnlocked.IsDone)
         {
             NeedShowTutUnlockHero = true;
             TutorialFlag.HeroUnlocked.Complete();
