@@ -39,16 +39,10 @@ public sealed class RewardChestPrefab : Component
         Hub.Scene.StartDelay(0.1f, () => Opacity.Alpha = 1);
     }
 
-    /// <summary>Currency flies to its counter, and a card to the collection.</summary>
-    public void FlyAway()
+    /// <summary>A card flies into the collection's icon, shrinking as it goes.</summary>
+    public void AddCardToCardInventoryIcon()
     {
-        var (bar, few) = (Hub.Refs.uiHeader, Dice.Decoration.Next(4, 7));
-        switch (_ID)
-        {
-            case RewardKind.Coin: bar.ResourceAnimation(Dice.Decoration.Next(5, 10), IconAnim.Coin, Position); break;
-            case RewardKind.Exp: bar.ResourceAnimation(few, IconAnim.Exp, Position); break;
-            case RewardKind.Gem: bar.ResourceAnimation(few, IconAnim.Ruby, Position); break;
-            default: Face.SendCopy(Hub.Refs.uIWinChest.Object, Hub.Refs.uIWinChest.cardInventoryIcon.Position); break;
-        }
+        if (_ID == RewardKind.Unit)
+            Face.SendCopy(Hub.Refs.uIWinChest.Object, Hub.Refs.uIWinChest.cardInventoryIcon.Position);
     }
 }

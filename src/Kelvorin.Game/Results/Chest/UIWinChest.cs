@@ -4,7 +4,7 @@ namespace Kelvorin.Game;
 public sealed partial class UIWinChest : Component
 {
     const float LeaveSeconds = 3, OpenSeconds = 0.5f, OpenedSeconds = 0.8f, NewCardSeconds = 1.8f, ButtonsSeconds = 2, GrowSeconds = 0.5f;
-    const float JumpHeight = 160, IconRise = 100, IconRiseSeconds = 0.2f;
+    const float JumpHeight = 160, IconRise = 100, IconRiseSeconds = 0.2f, FlightDelay = 0.3f;
     const int CoinMultiplier = 5;
 
     public List<RewardChestPrefab> listReward = [];
@@ -178,10 +178,18 @@ public sealed partial class UIWinChest : Component
         bar.UpdateUserData();
         bar.ActiveUiWinChest(chestReward.RoundExp != 0);
         bar.CheckToAnimationResource(2);
-        this.StartDelay(0.3f, () =>
+        this.StartDelay(FlightDelay, () =>
         {
-            foreach (var tile in Tiles)
-                tile.FlyAway();
+            var few = Dice.Decoration;
+            // Every chest is meant to give coins, which puts them first.
+            if (chestReward.RoundCoin != 0)
+                bar.ResourceAnimation(few.Next(5, 10), IconAnim.Coin, listReward[0].Position);
+            if (chestReward.RoundExp != 0)
+                bar.ResourceAnimation(few.Next(4, 7), IconAnim.Exp, listReward[1].Position);
+            if (chestReward.RoundGem != 0)
+                bar.ResourceAnimation(few.Next(4, 7), IconAnim.Ruby, listReward[chestReward.RoundExp != 0 ? 2 : 1].Position);
+            foreach (var tile in listReward.TakeWhile(tile => tile.Object.IsActive))
+                tile.AddCardToCardInventoryIcon();
         });
     }
 }
