@@ -12,14 +12,22 @@ public sealed class NewCardNoticeElement : Component
 
     public void OnInitData(bool isActive, UnitNameEnum unitName)
     {
-        var data = Hub.Refs.gameData.FindUnitData(this.unitName = unitName, 0);
-        Hub.Scene.modelDemos.First(demo => demo.unitName == unitName).ShowIn(modelParent);
+        this.unitName = unitName;
+        SpawnModel();
+        SetDataUI();
+        SetActive(isActive);
+    }
+
+    public void SpawnModel() => Hub.Scene.modelDemos.First(demo => demo.unitName == unitName).ShowIn(modelParent);
+
+    public void SetDataUI()
+    {
+        var data = Hub.Refs.gameData.FindUnitData(unitName, 0);
         txtName.Text = unitName.LocalName();
         (txtRarity.Text, txtRarity.Color) = (this.GetLocalRarity(data.rarity).ToUpperInvariant(), CardFace.ColorOf(data.rarity).Lighter(0.3f));
         txtHp.Text = $"{Words.Of("ui_user_level_up_txt_health")} {Words.Number(data.HP)}";
         txtDame.Text = $"{Words.Of("ui_user_level_up_txt_damage")} {Words.Number(data.Damage)}";
         txtArmor.Text = $"{Words.Of("ui_inventory_card_txt_armor")} {Words.Number(data.Armor)}";
-        SetActive(isActive);
     }
 
     protected override void OnCreated() => btnClose.Bind(null, () =>

@@ -28,11 +28,20 @@ public sealed class UILevelUp : Component, IUITemplate
         txtLevel.Text = $"{Words.Level(player.level)}/{table.Count}";
         txtExpProgess.Text = $"{player.currentExp}/{table[player.level].MaxExp}";
         imgProgess.FillAmount = (float)player.currentExp / table[player.level].MaxExp;
-        (txtHealth.Text, txtDame.Text) = (Gain(SceneController.CaculatorCastleHp), Gain(SceneController.CaculatorCannonDame));
+        SetHealth();
+        SetCannon();
+    }
 
-        string Gain(Func<int, int> at) =>
-            at(player.level) - at(player.preLevel) is > 0 and var gain
-                ? $"{at(player.preLevel)} <color=#00D900>+ {gain}</color>" : $"{at(player.preLevel)}";
+    public void SetHealth() => txtHealth.Text = Gain(SceneController.CaculatorCastleHp);
+
+    public void SetCannon() => txtDame.Text = Gain(SceneController.CaculatorCannonDame);
+
+    // What the level before gave, and in green what the new one adds to it.
+    static string Gain(Func<int, int> at)
+    {
+        var player = Hub.User.levelPlayer;
+        return at(player.level) - at(player.preLevel) is > 0 and var gain
+            ? $"{at(player.preLevel)} <color=#00D900>+ {gain}</color>" : $"{at(player.preLevel)}";
     }
 
     protected override void OnCreated() => btnClose.Bind("btnClose", () =>
