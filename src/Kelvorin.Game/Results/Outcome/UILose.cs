@@ -29,8 +29,7 @@ public sealed class UILose : BattleResult
             "time", Battle.TimePlay, "unitDeck", getUniDeck());
         Hub.User.TotalWinStreaks = 0;
         Hub.User.TotalLose++;
-        if (!IsTutorial && Result() is { winCodition: false } result)
-            result.countPass++;
+        CheckToAddPassLevel();
         LeaveBattlefield();
         Hub.Refs.uITutorial.SetVisible(false);
 
@@ -41,6 +40,13 @@ public sealed class UILose : BattleResult
             Hub.Scene.ShowInter(type, this);
             SwapSceneToYouLost();
         });
+    }
+
+    /// <summary>One more try on a level that has not been won yet.</summary>
+    public void CheckToAddPassLevel()
+    {
+        if (!IsTutorial && Result() is { winCodition: false } result)
+            result.countPass++;
     }
 
     /// <summary>Shows the buttons without counting another defeat.</summary>

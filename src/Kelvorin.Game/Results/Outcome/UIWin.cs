@@ -65,7 +65,7 @@ public sealed class UIWin : BattleResult
         if (levels.IsAttackMode)
         {
             Hub.Scene.ShowInter(type, this);
-            levels.CheckLoadNextLevelAtkMode();
+            CheckLoadNextLevelAttackMode();
         }
         else
         {
@@ -76,6 +76,8 @@ public sealed class UIWin : BattleResult
             "firstWinCount", IsTutorial ? 1 : Result().countPass + 1, "time", Battle.TimePlay, "unitDeck", getUniDeck());
         ShowEffect(1, () => AfterSplash(cups, levels.IsAttackMode));
     }
+
+    public static void CheckLoadNextLevelAttackMode() => Hub.Refs.levelManager.CheckLoadNextLevelAtkMode();
 
     public void NextChest()
     {
