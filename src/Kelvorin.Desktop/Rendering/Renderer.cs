@@ -20,10 +20,10 @@ public sealed partial class Renderer
     public Renderer(GL gl)
     {
         this.gl = gl;
-        atlas = new(gl);
-        meshes = new(gl, TextureOf);
+        atlas = new(gl, Stats);
+        meshes = new(gl, TextureOf, Stats);
         pictures = new(atlas, new(gl, meshes));
-        batch = new(gl);
+        batch = new(gl, Stats);
         sprites = new(batch, pictures);
         texts = new(batch, new(atlas));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -33,21 +33,27 @@ public sealed partial class Renderer
 
     public long TextureBytes => atlas.Bytes;
 
+    public RenderStats Stats { get; } = new();
+
     public void Draw(Frame frame, uint framebuffer, PixelSize size)
     {
         var space = new CanvasSpace(frame.CanvasSize, size);
+        Stats.BeginFrame();
         batch.Clear();
         if (frame.Viewpoint is { } seenFrom)
             GatherWorld(frame, Stage.World(seenFrom));
         int worldRuns = batch.Runs.Length;
         GatherCanvas(frame, space);
         batch.Upload();
+        Stats.EndGathering();
 
         gl.Clear(framebuffer, size, frame.Background.WithAlpha(1), withDepth: frame.Viewpoint != null);
         if (frame.Viewpoint is { } viewpoint)
             DrawWorld(frame, Stage.World(viewpoint), batch.Runs[..worldRuns]);
+        Stats.EndWorld();
         DrawCanvas(frame, space, batch.Runs[worldRuns..]);
         atlas.EndFrame();
+        Stats.EndCanvas();
     }
 
     uint TextureOf(Sprite sprite) => pictures.ForMesh(sprite.Picture).Sheet.Handle;

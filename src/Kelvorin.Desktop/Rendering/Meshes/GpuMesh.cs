@@ -6,13 +6,14 @@ namespace Kelvorin.Desktop;
 sealed unsafe class GpuMesh : IDisposable
 {
     readonly GL gl;
+    readonly RenderStats stats;
     readonly uint layout;
     readonly uint[] buffers = new uint[5];
     uint hullLayout, hullLength;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl, Mesh mesh, RenderStats stats)
     {
-        this.gl = gl;
+        (this.gl, this.stats) = (gl, stats);
         layout = gl.GenVertexArray();
         gl.BindVertexArray(layout);
         gl.GenBuffers(buffers.AsSpan());
@@ -54,6 +55,7 @@ sealed unsafe class GpuMesh : IDisposable
     public void Draw(Slice indices)
     {
         gl.BindVertexArray(layout);
+        stats.Drew(indices.Count / 3);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, (void*)(indices.Start * sizeof(int)));
     }
 
@@ -72,6 +74,7 @@ sealed unsafe class GpuMesh : IDisposable
             hullLength = (uint)hull.Indices.Length;
         }
         gl.BindVertexArray(hullLayout);
+        stats.Drew((int)hullLength / 3);
         gl.DrawElements(PrimitiveType.Triangles, hullLength, DrawElementsType.UnsignedInt, null);
     }
 

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Kelvorin.Desktop;
 
 /// <summary>Draws lit meshes, each part with the cheapest shader that will do.</summary>
-sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf)
+sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf, RenderStats stats)
 {
     /// <summary>A pose may reach this far beyond the mesh at rest, as a share of its diagonal.</summary>
     const float PoseReach = 0.6f;
@@ -26,7 +26,8 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf)
         if (uploaded.TryGetValue(mesh, out var copy))
             return copy;
         FreeOrphans();
-        uploaded.Add(mesh, copy = new(gl, mesh));
+        uploaded.Add(mesh, copy = new(gl, mesh, stats));
+        stats.MadeMesh();
         copies.Add((new(mesh), copy));
         return copy;
     }
