@@ -12,6 +12,7 @@ public sealed class WarmUp
     readonly Action<string> log;
     readonly ConcurrentQueue<Figure> built = [];
     readonly Job[] jobs;
+    volatile float battleWarmth;
 
     public WarmUp(Resources data, Action<string> log)
     {
@@ -30,14 +31,21 @@ public sealed class WarmUp
     }
 
     /// <summary>From 0 to 1, which it reaches only when all that was built is also uploaded.</summary>
-    public float Progress() => jobs.Average(job => job.Progress) / (1 + built.Count / (float)Figures.All.Count);
+    public float Progress() =>
+        (jobs.Sum(job => job.Progress) + battleWarmth) / (jobs.Length + 1) / (1 + built.Count / (float)Figures.All.Count);
 
     /// <summary>Uploads some of what the other threads have built. For the thread that draws, once a frame.</summary>
     public void UploadTo(Renderer renderer)
     {
         long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < UploadTime && built.TryDequeue(out var figure))
-            renderer.Warm(figure);
+        while (Stopwatch.GetElapsedTime(start) < UploadTime)
+        {
+            if (built.TryDequeue(out var figure))
+                renderer.Warm(figure);
+            else if (!renderer.WarmForBattle())
+                break;
+        }
+        battleWarmth = renderer.BattleWarmth;
     }
 
     /// <summary>A piece leaves tens of megabytes of scratch buffers behind, which would otherwise pile up into the game's peak.</summary>

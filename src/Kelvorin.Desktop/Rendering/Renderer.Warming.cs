@@ -2,6 +2,50 @@ namespace Kelvorin.Desktop;
 
 public sealed partial class Renderer
 {
+    /// <summary>What battles show at sizes that keep changing: counters that swell, and numbers that pop up over the fighters.</summary>
+    const string Numerals = "0123456789+-/%:x";
+
+    const int SmallestWarmEm = 10, LargestWarmEm = 60;
+
+    Queue<Action>? battleWarmth;
+    int battleWarmthSize;
+
+    /// <summary>From 0 to 1, how much of what a battle paints on first sight <see cref="WarmForBattle"/> has painted.</summary>
+    public float BattleWarmth => battleWarmth is null ? 0 : 1 - battleWarmth.Count / (float)battleWarmthSize;
+
+    /// <summary>
+    /// Paints one more of the pictures that effects and markers show in the world, or one more size of numerals, so that
+    /// none is painted in the middle of a fight. False once all are done.
+    /// </summary>
+    public bool WarmForBattle()
+    {
+        if (battleWarmth is null)
+        {
+            battleWarmth = new(WorldSprites().Select(sprite => (Action)(() => pictures.ForWorld(sprite.Picture)))
+                .Concat(Enumerable.Range(SmallestWarmEm, LargestWarmEm - SmallestWarmEm + 1).Select(em => (Action)(() => WarmNumerals(em)))));
+            battleWarmthSize = battleWarmth.Count;
+        }
+        if (!battleWarmth.TryDequeue(out var warm))
+            return false;
+        warm();
+        return true;
+    }
+
+    static IEnumerable<Sprite> WorldSprites() =>
+        SvgLibrary.Paths.Where(path => path.StartsWith("Particles/", StringComparison.Ordinal) || path.StartsWith("Markers/", StringComparison.Ordinal))
+            .Select(SvgLibrary.Get).Append(BuiltInSprites.SoftDot);
+
+    /// <summary>Numbers in the bold, outlined or not, and in the plain body weight, at one size in pixels.</summary>
+    void WarmNumerals(int em)
+    {
+        var size = new PixelSize(1920, 1080);
+        var space = new CanvasSpace(size.Vector, size);
+        var draw = new CanvasDraw(CanvasDrawKind.Text, Matrix3x2.Identity, new(40 * em, 4 * em), Color.White, Rect.Everything) { Text = Numerals };
+        texts.Add(draw with { Style = new(em) { Outline = Palette.Ink } }, space);
+        texts.Add(draw with { Style = new(em, FontWeight.SemiBold) }, space);
+        batch.Clear();
+    }
+
     /// <summary>
     /// Draws a little with each shader that the game uses, since a driver compiles it only then.
     /// The picture in the framebuffer is rubbish afterwards.
