@@ -23,6 +23,7 @@ public sealed class WarmUp
             Start(() => SvgLibrary.Paths, path => SvgPainter.Parse((VectorPicture)SvgLibrary.Get(path).Picture)),
             Start(() => Figures.All, Build),
             Start(() => Battlefields.All.SelectMany(field => field.Pieces, (_, piece) => piece.Figure), Build),
+            Start(() => Props.All, Build),
         ];
 
         // Nobody waits for the music: a piece that is not ready yet begins a moment late.

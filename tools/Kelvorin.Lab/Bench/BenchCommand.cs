@@ -63,6 +63,7 @@ static class BenchCommand
         using var floor = new FloorScene(window);
         var (stats, parts, floorTimes) = (window.Renderer.Stats, new FrameParts[MeasuredFrames], new List<double>());
         int madeAtStart = Made(), madeInFirstSecond = 0;
+        Show();
         for (int i = 0; i < MeasuredFrames; i++)
         {
             long start = Stopwatch.GetTimestamp();
