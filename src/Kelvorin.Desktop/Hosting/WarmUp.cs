@@ -67,9 +67,13 @@ public sealed class WarmUp
         world.Draw(new());
     }
 
+    /// <summary>What has bones is drawn with an outline.</summary>
     void Build(Figure figure)
     {
-        _ = figure.Mesh;
+        if (figure.Bones.Count > 0)
+            Hull.Of(figure.Mesh);
+        else
+            _ = figure.Mesh;
         built.Enqueue(figure);
     }
 

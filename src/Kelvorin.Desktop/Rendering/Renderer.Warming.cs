@@ -71,10 +71,12 @@ public sealed partial class Renderer
         Draw(frame, framebuffer, size);
     }
 
-    /// <summary>Uploads a figure and its texture ahead of its first appearance.</summary>
+    /// <summary>Uploads a figure, its outline and its texture ahead of its first appearance.</summary>
     public void Warm(Figure figure)
     {
-        meshes.Upload(figure.Mesh);
+        var copy = meshes.Upload(figure.Mesh);
+        if (figure.Bones.Count > 0)
+            copy.UploadHull(figure.Mesh);
         if (figure.Mesh.Texture is { } texture)
             TextureOf(texture);
     }

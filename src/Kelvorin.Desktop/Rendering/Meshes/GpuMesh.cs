@@ -59,12 +59,20 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, (void*)(indices.Start * sizeof(int)));
     }
 
-    /// <summary>Few meshes are outlined, so the hull is made when it is first drawn.</summary>
+    /// <summary>Few meshes are outlined, so the hull is made when it is first drawn, unless it is warmed before.</summary>
     public void DrawHull(Mesh mesh)
+    {
+        UploadHull(mesh);
+        gl.BindVertexArray(hullLayout);
+        stats.Drew((int)hullLength / 3);
+        gl.DrawElements(PrimitiveType.Triangles, hullLength, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void UploadHull(Mesh mesh)
     {
         if (hullLayout == 0)
         {
-            var hull = new Hull(mesh);
+            var hull = Hull.Of(mesh);
             gl.BindVertexArray(hullLayout = gl.GenVertexArray());
             Fill(BufferTargetARB.ArrayBuffer, buffers[3], hull.Corners);
             gl.FloatAttribute(0, 3, sizeof(Hull.Corner), 0);
@@ -73,9 +81,6 @@ sealed unsafe class GpuMesh : IDisposable
             Fill(BufferTargetARB.ElementArrayBuffer, buffers[4], hull.Indices);
             hullLength = (uint)hull.Indices.Length;
         }
-        gl.BindVertexArray(hullLayout);
-        stats.Drew((int)hullLength / 3);
-        gl.DrawElements(PrimitiveType.Triangles, hullLength, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()
