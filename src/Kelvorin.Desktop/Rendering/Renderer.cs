@@ -16,6 +16,7 @@ public sealed partial class Renderer
     readonly FlatBatch batch;
     readonly SpriteBrush sprites;
     readonly TextBrush texts;
+    readonly List<(float Depth, int Index)> solids = [];
 
     public Renderer(GL gl)
     {
@@ -65,17 +66,19 @@ public sealed partial class Renderer
             if (draw.Mesh.Texture is { } texture)
                 TextureOf(texture);
         }
-        GatherQuads(frame.Decals, stage, DecalLift);
-        GatherQuads(frame.Quads, stage, Vector3.Zero);
+
+        foreach (var decal in frame.Decals)
+            GatherQuad(decal, stage, DecalLift);
+        foreach (var quad in frame.Quads)
+            GatherQuad(quad, stage, Vector3.Zero);
         batch.EndRun();
     }
 
-    void GatherQuads(List<QuadDraw> quads, in Stage stage, Vector3 lift)
+    void GatherQuad(in QuadDraw quad, in Stage stage, Vector3 lift)
     {
-        foreach (var (sprite, centre, halfRight, halfUp, color, isAdditive) in quads)
+        var (sprite, centre, halfRight, halfUp, color, isAdditive) = quad;
+        if (color.A > 0 && stage.Sees(Bounds.Around(centre, 2 * (Vector3.Abs(halfRight) + Vector3.Abs(halfUp)))))
         {
-            if (color.A <= 0 || !stage.Sees(Bounds.Around(centre, 2 * (Vector3.Abs(halfRight) + Vector3.Abs(halfUp)))))
-                continue;
             var region = pictures.ForWorld(sprite.Picture);
             batch.Use(RunState.Showing(region, sprite.IsGreyed, Rect.Everything));
             batch.AddQuad(centre + lift - halfRight - halfUp, 2 * halfRight, 2 * halfUp, region.Uv, FlatBatch.Premultiply(color, isAdditive));
@@ -86,14 +89,23 @@ public sealed partial class Renderer
     {
         meshes.Begin(stage);
 
-        // What fades comes last, so that all else shows through it.
-        foreach (bool fades in (ReadOnlySpan<bool>)[false, true])
+        // What is solid goes from near to far, so that the rasteriser can pass over whatever is hidden. What fades comes
+        // last, in the game's order, so that all else shows through it.
+        var draws = CollectionsMarshal.AsSpan(frame.Meshes);
+        var bones = CollectionsMarshal.AsSpan(frame.Bones);
+        solids.Clear();
+        for (int i = 0; i < draws.Length; i++)
         {
-            foreach (ref readonly var draw in CollectionsMarshal.AsSpan(frame.Meshes))
-            {
-                if (draw.Tint.A < 1 == fades)
-                    meshes.Draw(draw, CollectionsMarshal.AsSpan(frame.Bones));
-            }
+            if (draws[i].Tint.A >= 1)
+                solids.Add((Vector4.Transform(new Vector4(draws[i].World.Translation, 1), stage.ViewProjection).W, i));
+        }
+        solids.Sort();
+        foreach (var (_, index) in solids)
+            meshes.Draw(draws[index], bones);
+        foreach (ref readonly var draw in draws)
+        {
+            if (draw.Tint.A < 1)
+                meshes.Draw(draw, bones);
         }
         batch.Begin(stage.ViewProjection, testsDepth: true);
         foreach (ref readonly var run in runs)

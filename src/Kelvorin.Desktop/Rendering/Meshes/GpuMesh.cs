@@ -52,6 +52,9 @@ sealed unsafe class GpuMesh : IDisposable
     public Slice Dull { get; }
     public Slice Polished { get; }
 
+    /// <summary>Both parts, which lie next to each other.</summary>
+    public Slice Whole => new(0, Dull.Count + Polished.Count);
+
     public void Draw(Slice indices)
     {
         gl.BindVertexArray(layout);

@@ -63,10 +63,12 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf, RenderStats stats
         gl.FrontFace(draw.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.Switch(EnableCap.Blend, draw.Tint.A < 1);
 
+        // A figure is small on the screen, so drawing its dull part with the dearer shader costs less than a second draw.
+        bool isWhole = isSkinned && mesh.Polished.Count > 0;
         foreach (bool isPolished in (ReadOnlySpan<bool>)[true, false])
         {
-            var part = isPolished ? mesh.Polished : mesh.Dull;
-            if (part.Count == 0)
+            var part = isWhole ? mesh.Whole : isPolished ? mesh.Polished : mesh.Dull;
+            if (part.Count == 0 || (isWhole && !isPolished))
                 continue;
             var program = Use(new(isSkinned, draw.Mesh.Texture != null, isPolished));
             program.Set("placements", placements);
