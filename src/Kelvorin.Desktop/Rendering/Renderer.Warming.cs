@@ -47,7 +47,8 @@ public sealed partial class Renderer
     }
 
     /// <summary>
-    /// Draws a little with each shader that the game uses, since a driver compiles it only then.
+    /// Draws a little with each shader that the game uses, since a driver compiles it only then, in the framebuffer
+    /// that the game will use.
     /// The picture in the framebuffer is rubbish afterwards.
     /// </summary>
     public void WarmShaders(uint framebuffer, PixelSize size)
@@ -60,6 +61,7 @@ public sealed partial class Renderer
         frame.Meshes.Add(new(builder.Build(), Matrix4x4.Identity));
         frame.Meshes.Add(new(builder.Build(), Matrix4x4.Identity, new(0, 1)));
         frame.Meshes.Add(new(builder.Build(sprite), Matrix4x4.Identity));
+        frame.Meshes.Add(new(builder.Build(), Matrix4x4.CreateTranslation(0, 0, 1)) { IsStill = true });
         frame.Quads.Add(new(sprite, -Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, Color.White));
 
         var draw = new CanvasDraw(CanvasDrawKind.Sprite, Matrix3x2.Identity, new(100), Color.White, Rect.Everything);
@@ -68,7 +70,10 @@ public sealed partial class Renderer
             draw with { Sprite = sprite },
             draw with { Sprite = sprite, IsGreyed = true },
             draw with { Kind = CanvasDrawKind.Shade, Items = new(0, 1) });
-        Draw(frame, framebuffer, size);
+
+        // The second time, the scenery is kept as a picture; the third time, the picture is shown.
+        for (int time = 0; time < 3; time++)
+            Draw(frame, framebuffer, size);
     }
 
     /// <summary>Uploads a figure, its outline and its texture ahead of its first appearance.</summary>

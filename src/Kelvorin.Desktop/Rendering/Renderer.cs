@@ -16,6 +16,7 @@ public sealed partial class Renderer
     readonly FlatBatch batch;
     readonly SpriteBrush sprites;
     readonly TextBrush texts;
+    readonly StillScenery still;
     readonly List<(float Depth, int Index)> solids = [];
 
     public Renderer(GL gl)
@@ -27,6 +28,7 @@ public sealed partial class Renderer
         batch = new(gl, Stats);
         sprites = new(batch, pictures);
         texts = new(batch, new(atlas));
+        still = new(gl);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
@@ -50,12 +52,35 @@ public sealed partial class Renderer
 
         gl.Clear(framebuffer, size, frame.Background.WithAlpha(1), withDepth: frame.Viewpoint != null);
         if (frame.Viewpoint is { } viewpoint)
-            DrawWorld(frame, Stage.World(viewpoint), batch.Runs[..worldRuns]);
+            DrawWorld(frame, Stage.World(viewpoint), batch.Runs[..worldRuns], framebuffer, size);
         Stats.EndWorld();
         DrawCanvas(frame, space, batch.Runs[worldRuns..]);
         atlas.EndFrame();
         Stats.EndCanvas();
     }
+
+    /// <summary>What the kept picture of the scenery must show, or 0 where no picture is to be kept.</summary>
+    int StillScene(Frame frame, PixelSize size)
+    {
+        // Depth cannot be copied into a framebuffer with samples, and a machine that has them draws fast enough anyway.
+        if (gl.GetInteger(GetPName.Samples) > 0)
+            return 0;
+        var scene = new HashCode();
+        scene.Add(frame.Viewpoint);
+        scene.Add(size);
+        scene.Add(frame.Background);
+        int count = 0;
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(frame.Meshes))
+        {
+            if (!IsKept(draw))
+                continue;
+            scene.Add(draw);
+            count++;
+        }
+        return count == 0 ? 0 : scene.ToHashCode() | 1;
+    }
+
+    static bool IsKept(in MeshDraw draw) => draw.IsStill && draw.Tint.A >= 1 && draw.Bones.Count == 0;
 
     uint TextureOf(Sprite sprite) => pictures.ForMesh(sprite.Picture).Sheet.Handle;
 
@@ -85,10 +110,8 @@ public sealed partial class Renderer
         }
     }
 
-    void DrawWorld(Frame frame, in Stage stage, ReadOnlySpan<Run> runs)
+    void DrawWorld(Frame frame, in Stage stage, ReadOnlySpan<Run> runs, uint framebuffer, PixelSize size)
     {
-        meshes.Begin(stage);
-
         // What is solid goes from near to far, so that the rasteriser can pass over whatever is hidden. What fades comes
         // last, in the game's order, so that all else shows through it.
         var draws = CollectionsMarshal.AsSpan(frame.Meshes);
@@ -100,8 +123,28 @@ public sealed partial class Renderer
                 solids.Add((Vector4.Transform(new Vector4(draws[i].World.Translation, 1), stage.ViewProjection).W, i));
         }
         solids.Sort();
+
+        int scene = StillScene(frame, size);
+        if (scene != 0 && !still.Shows(scene) && still.TryBegin(scene, size, frame.Background.WithAlpha(1)))
+        {
+            meshes.Begin(stage);
+            foreach (var (_, index) in solids)
+            {
+                if (IsKept(draws[index]))
+                    meshes.Draw(draws[index], bones);
+            }
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        }
+        bool isKept = scene != 0 && still.Shows(scene);
+        if (isKept)
+            still.Show();
+        meshes.Begin(stage);
         foreach (var (_, index) in solids)
-            meshes.Draw(draws[index], bones);
+        {
+            if (!isKept || !IsKept(draws[index]))
+                meshes.Draw(draws[index], bones);
+        }
         foreach (ref readonly var draw in draws)
         {
             if (draw.Tint.A < 1)
