@@ -15,7 +15,7 @@ public sealed class WarmUpTests
         using var studio = new Studio(1280, 720);
         var failures = new List<string>();
         var warmUp = new WarmUp(new(Path.Combine(AppContext.BaseDirectory, "data")), failures.Add);
-        while (warmUp.Progress() < 1)
+        while (!warmUp.IsDone)
         {
             warmUp.UploadTo(studio.Renderer);
             Thread.Sleep(10);

@@ -4,15 +4,19 @@ using Kelvorin.Game;
 
 namespace Kelvorin.Desktop;
 
-/// <summary>Does behind the splash what would make a sound, a figure or a picture hitch when it first appears.</summary>
+/// <summary>
+/// Does behind the splash what would make a sound, a figure or a picture hitch when it first appears. Outlines and the
+/// pictures of battles are not waited for: they are done behind the menu, long before a battle can begin.
+/// </summary>
 public sealed class WarmUp
 {
     static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(20);
 
     readonly Action<string> log;
-    readonly ConcurrentQueue<Figure> built = [];
+    readonly ConcurrentQueue<Figure> built = [], outlined = [];
     readonly Job[] jobs;
-    volatile float battleWarmth;
+    readonly Job outlines;
+    volatile bool isBattleWarm;
 
     public WarmUp(Resources data, Action<string> log)
     {
@@ -25,6 +29,7 @@ public sealed class WarmUp
             Start(() => Battlefields.All.SelectMany(field => field.Pieces, (_, piece) => piece.Figure), Build),
             Start(() => Props.All, Build),
         ];
+        outlines = Start(() => Figures.All, Outline);
 
         // Nobody waits for the music: a piece that is not ready yet begins a moment late.
         Start(() => Sounds.Music, Compose);
@@ -32,8 +37,10 @@ public sealed class WarmUp
     }
 
     /// <summary>From 0 to 1, which it reaches only when all that was built is also uploaded.</summary>
-    public float Progress() =>
-        (jobs.Sum(job => job.Progress) + battleWarmth) / (jobs.Length + 1) / (1 + built.Count / (float)Figures.All.Count);
+    public float Progress() => jobs.Average(job => job.Progress) / (1 + built.Count / (float)Figures.All.Count);
+
+    /// <summary>Whether all is done, what goes on behind the menu too.</summary>
+    public bool IsDone => Progress() >= 1 && outlines.Progress >= 1 && outlined.IsEmpty && isBattleWarm;
 
     /// <summary>Uploads some of what the other threads have built. For the thread that draws, once a frame.</summary>
     public void UploadTo(Renderer renderer)
@@ -43,10 +50,14 @@ public sealed class WarmUp
         {
             if (built.TryDequeue(out var figure))
                 renderer.Warm(figure);
+            else if (outlined.TryDequeue(out var outlinedFigure))
+                renderer.WarmOutline(outlinedFigure);
             else if (!renderer.WarmForBattle())
+            {
+                isBattleWarm = true;
                 break;
+            }
         }
-        battleWarmth = renderer.BattleWarmth;
     }
 
     /// <summary>A piece leaves tens of megabytes of scratch buffers behind, which would otherwise pile up into the game's peak.</summary>
@@ -67,14 +78,19 @@ public sealed class WarmUp
         world.Draw(new());
     }
 
-    /// <summary>What has bones is drawn with an outline.</summary>
     void Build(Figure figure)
     {
-        if (figure.Bones.Count > 0)
-            Hull.Of(figure.Mesh);
-        else
-            _ = figure.Mesh;
+        _ = figure.Mesh;
         built.Enqueue(figure);
+    }
+
+    /// <summary>What has bones is drawn with an outline.</summary>
+    void Outline(Figure figure)
+    {
+        if (figure.Bones.Count == 0)
+            return;
+        Hull.Of(figure.Mesh);
+        outlined.Enqueue(figure);
     }
 
     Job Start<T>(Func<IEnumerable<T>> list, Action<T> prepare)

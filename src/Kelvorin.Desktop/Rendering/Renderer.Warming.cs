@@ -8,10 +8,6 @@ public sealed partial class Renderer
     const int SmallestWarmEm = 10, LargestWarmEm = 60;
 
     Queue<Action>? battleWarmth;
-    int battleWarmthSize;
-
-    /// <summary>From 0 to 1, how much of what a battle paints on first sight <see cref="WarmForBattle"/> has painted.</summary>
-    public float BattleWarmth => battleWarmth is null ? 0 : 1 - battleWarmth.Count / (float)battleWarmthSize;
 
     /// <summary>
     /// Paints one more of the pictures that effects and markers show in the world, or one more size of numerals, so that
@@ -23,7 +19,6 @@ public sealed partial class Renderer
         {
             battleWarmth = new(WorldSprites().Select(sprite => (Action)(() => pictures.ForWorld(sprite.Picture)))
                 .Concat(Enumerable.Range(SmallestWarmEm, LargestWarmEm - SmallestWarmEm + 1).Select(em => (Action)(() => WarmNumerals(em)))));
-            battleWarmthSize = battleWarmth.Count;
         }
         if (!battleWarmth.TryDequeue(out var warm))
             return false;
@@ -76,12 +71,13 @@ public sealed partial class Renderer
             Draw(frame, framebuffer, size);
     }
 
-    /// <summary>Uploads a figure, its outline and its texture ahead of its first appearance.</summary>
+    /// <summary>Uploads the outline of a figure with bones, once its hull is made.</summary>
+    public void WarmOutline(Figure figure) => meshes.Upload(figure.Mesh).UploadHull(figure.Mesh);
+
+    /// <summary>Uploads a figure and its texture ahead of its first appearance.</summary>
     public void Warm(Figure figure)
     {
-        var copy = meshes.Upload(figure.Mesh);
-        if (figure.Bones.Count > 0)
-            copy.UploadHull(figure.Mesh);
+        meshes.Upload(figure.Mesh);
         if (figure.Mesh.Texture is { } texture)
             TextureOf(texture);
     }

@@ -9,6 +9,9 @@ public sealed partial class Renderer
     /// <summary>Decals are lifted a little, so that they never flicker against the floor.</summary>
     static readonly Vector3 DecalLift = new(0, 0.015f, 0);
 
+    /// <summary>How finely the camera is told apart when the kept picture of the scenery is checked.</summary>
+    const float SteadyPerUnit = 65536;
+
     readonly GL gl;
     readonly Atlas atlas;
     readonly PictureCache pictures;
@@ -66,7 +69,16 @@ public sealed partial class Renderer
         if (gl.GetInteger(GetPName.Samples) > 0)
             return 0;
         var scene = new HashCode();
-        scene.Add(frame.Viewpoint);
+        if (frame.Viewpoint is { } view)
+        {
+            // A camera that glides to a halt creeps on by ever smaller steps: what moves a few hundredths of a pixel
+            // is at rest.
+            scene.Add(Vector3.Round(view.Eye * SteadyPerUnit));
+            scene.Add(Vector4.Round(view.Rotation.AsVector4() * SteadyPerUnit));
+            scene.Add(MathF.Round(view.FieldOfView * SteadyPerUnit));
+            scene.Add(MathF.Round(view.OrthographicHalfHeight * SteadyPerUnit));
+            scene.Add(view.Aspect);
+        }
         scene.Add(size);
         scene.Add(frame.Background);
         int count = 0;
@@ -91,19 +103,17 @@ public sealed partial class Renderer
             if (draw.Mesh.Texture is { } texture)
                 TextureOf(texture);
         }
-
-        foreach (var decal in frame.Decals)
-            GatherQuad(decal, stage, DecalLift);
-        foreach (var quad in frame.Quads)
-            GatherQuad(quad, stage, Vector3.Zero);
+        GatherQuads(frame.Decals, stage, DecalLift);
+        GatherQuads(frame.Quads, stage, Vector3.Zero);
         batch.EndRun();
     }
 
-    void GatherQuad(in QuadDraw quad, in Stage stage, Vector3 lift)
+    void GatherQuads(List<QuadDraw> quads, in Stage stage, Vector3 lift)
     {
-        var (sprite, centre, halfRight, halfUp, color, isAdditive) = quad;
-        if (color.A > 0 && stage.Sees(Bounds.Around(centre, 2 * (Vector3.Abs(halfRight) + Vector3.Abs(halfUp)))))
+        foreach (var (sprite, centre, halfRight, halfUp, color, isAdditive) in quads)
         {
+            if (color.A <= 0 || !stage.Sees(Bounds.Around(centre, 2 * (Vector3.Abs(halfRight) + Vector3.Abs(halfUp)))))
+                continue;
             var region = pictures.ForWorld(sprite.Picture);
             batch.Use(RunState.Showing(region, sprite.IsGreyed, Rect.Everything));
             batch.AddQuad(centre + lift - halfRight - halfUp, 2 * halfRight, 2 * halfUp, region.Uv, FlatBatch.Premultiply(color, isAdditive));

@@ -9,6 +9,8 @@ static class BenchCommand
 {
     const int WarmUpSteps = 3600, MeasuredSteps = 7200, MeasuredFrames = 900, FirstSecond = 60;
 
+    static readonly TimeSpan MostTimeInMenu = TimeSpan.FromSeconds(10);
+
     /// <summary>The floor is drawn once after every few frames of the battle, so that both see the same load on the machine.</summary>
     const int BattleFramesPerFloorFrame = 3;
 
@@ -58,6 +60,13 @@ static class BenchCommand
             game.Step(steps);
         }
         figures["startToMenuMs"] = (DateTime.Now - process.StartTime).TotalMilliseconds;
+
+        // The menu finishes what the splash left, as it does while a player looks at it.
+        for (var watch = Stopwatch.StartNew(); !warmUp.IsDone && watch.Elapsed < MostTimeInMenu; Show())
+        {
+            Thread.Sleep(clock.UntilNextStep);
+            warmUp.UploadTo(window.Renderer);
+        }
 
         var melee = new Melee(game);
         using var floor = new FloorScene(window);
