@@ -8,10 +8,11 @@ public sealed class Studio : IDisposable
     readonly GlWindow window = new(new(64, 64));
     readonly RenderTarget target;
 
-    public Studio(int width, int height)
+    /// <param name="multisamples">Without them, the pictures are drawn as on a machine without a graphics card.</param>
+    public Studio(int width, int height, bool multisamples = true)
     {
         Renderer = new(window.Gl);
-        target = new(window.Gl, new(width, height), RenderTarget.Multisamples);
+        target = new(window.Gl, new(width, height), multisamples ? RenderTarget.Multisamples : 0);
     }
 
     public Renderer Renderer { get; }

@@ -62,6 +62,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void KeptSceneryLooksAsIfItWereDrawnAndStillHidesWhatMovesBehindIt()
+    {
+        using var plain = new Studio(Side, Side, multisamples: false);
+        frame.Viewpoint = new(new(0, 3, -10), Geometry.Euler(15, 0, 0), 30, 1);
+        Mesh Box(float size, int rgb) => new MeshBuilder().Add(Shape.Box(size, size, size), new(rgb)).Build();
+        frame.Meshes.Add(new(new MeshBuilder().Add(Shape.Floor(50, 50), new(0x80C060)).Build(), Matrix4x4.Identity) { IsStill = true });
+        frame.Meshes.Add(new(Box(1.5f, 0xD04040), Matrix4x4.CreateTranslation(0, 0.75f, 0)) { IsStill = true });
+        frame.Meshes.Add(new(Box(2.5f, 0x4040D0), Matrix4x4.CreateTranslation(0.5f, 1.25f, 3)));
+
+        using var drawn = plain.Shoot(frame);
+        int triangles = plain.Renderer.Stats.Triangles;
+        plain.Shoot(frame).Dispose();
+        using var kept = plain.Shoot(frame);
+
+        Assert.True(plain.Renderer.Stats.Triangles < triangles, "The scenery was drawn again instead of being shown from its picture.");
+        Assert.Equal(drawn.Pixels, kept.Pixels);
+        Assert.Contains(drawn.Pixels, pixel => pixel.Blue > 2 * pixel.Red);
+        Assert.Contains(drawn.Pixels, pixel => pixel.Red > 2 * pixel.Blue);
+    }
+
+    [Fact]
     public void LongTextStaysInsideItsRectangleAndIsReported()
     {
         const string text = "Съешь ещё <color=#00FF00>этих</color> мягких булок";

@@ -4,14 +4,19 @@ using Kelvorin.Game;
 
 namespace Kelvorin.Desktop;
 
-/// <summary>Does behind the splash what would make a sound, a figure or a picture hitch when it first appears.</summary>
+/// <summary>
+/// Does behind the splash what would make a sound, a figure or a picture hitch when it first appears. Outlines and the
+/// pictures of battles are not waited for: they are done behind the menu, long before a battle can begin.
+/// </summary>
 public sealed class WarmUp
 {
     static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(20);
 
     readonly Action<string> log;
-    readonly ConcurrentQueue<Figure> built = [];
+    readonly ConcurrentQueue<Figure> built = [], outlined = [];
     readonly Job[] jobs;
+    readonly Job outlines;
+    volatile bool isBattleWarm;
 
     public WarmUp(Resources data, Action<string> log)
     {
@@ -22,7 +27,9 @@ public sealed class WarmUp
             Start(() => SvgLibrary.Paths, path => SvgPainter.Parse((VectorPicture)SvgLibrary.Get(path).Picture)),
             Start(() => Figures.All, Build),
             Start(() => Battlefields.All.SelectMany(field => field.Pieces, (_, piece) => piece.Figure), Build),
+            Start(() => Props.All, Build),
         ];
+        outlines = Start(() => Figures.All, Outline);
 
         // Nobody waits for the music: a piece that is not ready yet begins a moment late.
         Start(() => Sounds.Music, Compose);
@@ -32,12 +39,25 @@ public sealed class WarmUp
     /// <summary>From 0 to 1, which it reaches only when all that was built is also uploaded.</summary>
     public float Progress() => jobs.Average(job => job.Progress) / (1 + built.Count / (float)Figures.All.Count);
 
+    /// <summary>Whether all is done, what goes on behind the menu too.</summary>
+    public bool IsDone => Progress() >= 1 && outlines.Progress >= 1 && outlined.IsEmpty && isBattleWarm;
+
     /// <summary>Uploads some of what the other threads have built. For the thread that draws, once a frame.</summary>
     public void UploadTo(Renderer renderer)
     {
         long start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < UploadTime && built.TryDequeue(out var figure))
-            renderer.Warm(figure);
+        while (Stopwatch.GetElapsedTime(start) < UploadTime)
+        {
+            if (built.TryDequeue(out var figure))
+                renderer.Warm(figure);
+            else if (outlined.TryDequeue(out var outlinedFigure))
+                renderer.WarmOutline(outlinedFigure);
+            else if (!renderer.WarmForBattle())
+            {
+                isBattleWarm = true;
+                break;
+            }
+        }
     }
 
     /// <summary>A piece leaves tens of megabytes of scratch buffers behind, which would otherwise pile up into the game's peak.</summary>
@@ -62,6 +82,15 @@ public sealed class WarmUp
     {
         _ = figure.Mesh;
         built.Enqueue(figure);
+    }
+
+    /// <summary>What has bones is drawn with an outline.</summary>
+    void Outline(Figure figure)
+    {
+        if (figure.Bones.Count == 0)
+            return;
+        Hull.Of(figure.Mesh);
+        outlined.Enqueue(figure);
     }
 
     Job Start<T>(Func<IEnumerable<T>> list, Action<T> prepare)

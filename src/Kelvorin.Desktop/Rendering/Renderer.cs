@@ -9,6 +9,9 @@ public sealed partial class Renderer
     /// <summary>Decals are lifted a little, so that they never flicker against the floor.</summary>
     static readonly Vector3 DecalLift = new(0, 0.015f, 0);
 
+    /// <summary>How finely the camera is told apart when the kept picture of the scenery is checked.</summary>
+    const float SteadyPerUnit = 65536;
+
     readonly GL gl;
     readonly Atlas atlas;
     readonly PictureCache pictures;
@@ -16,16 +19,19 @@ public sealed partial class Renderer
     readonly FlatBatch batch;
     readonly SpriteBrush sprites;
     readonly TextBrush texts;
+    readonly StillScenery still;
+    readonly List<(float Depth, int Index)> solids = [];
 
     public Renderer(GL gl)
     {
         this.gl = gl;
-        atlas = new(gl);
-        meshes = new(gl, TextureOf);
+        atlas = new(gl, Stats);
+        meshes = new(gl, TextureOf, Stats);
         pictures = new(atlas, new(gl, meshes));
-        batch = new(gl);
+        batch = new(gl, Stats);
         sprites = new(batch, pictures);
         texts = new(batch, new(atlas));
+        still = new(gl);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
@@ -33,22 +39,60 @@ public sealed partial class Renderer
 
     public long TextureBytes => atlas.Bytes;
 
+    public RenderStats Stats { get; } = new();
+
     public void Draw(Frame frame, uint framebuffer, PixelSize size)
     {
         var space = new CanvasSpace(frame.CanvasSize, size);
+        Stats.BeginFrame();
         batch.Clear();
         if (frame.Viewpoint is { } seenFrom)
             GatherWorld(frame, Stage.World(seenFrom));
         int worldRuns = batch.Runs.Length;
         GatherCanvas(frame, space);
         batch.Upload();
+        Stats.EndGathering();
 
         gl.Clear(framebuffer, size, frame.Background.WithAlpha(1), withDepth: frame.Viewpoint != null);
         if (frame.Viewpoint is { } viewpoint)
-            DrawWorld(frame, Stage.World(viewpoint), batch.Runs[..worldRuns]);
+            DrawWorld(frame, Stage.World(viewpoint), batch.Runs[..worldRuns], framebuffer, size);
+        Stats.EndWorld();
         DrawCanvas(frame, space, batch.Runs[worldRuns..]);
         atlas.EndFrame();
+        Stats.EndCanvas();
     }
+
+    /// <summary>What the kept picture of the scenery must show, or 0 where no picture is to be kept.</summary>
+    int StillScene(Frame frame, PixelSize size)
+    {
+        // Depth cannot be copied into a framebuffer with samples, and a machine that has them draws fast enough anyway.
+        if (gl.GetInteger(GetPName.Samples) > 0)
+            return 0;
+        var scene = new HashCode();
+        if (frame.Viewpoint is { } view)
+        {
+            // A camera that glides to a halt creeps on by ever smaller steps: what moves a few hundredths of a pixel
+            // is at rest.
+            scene.Add(Vector3.Round(view.Eye * SteadyPerUnit));
+            scene.Add(Vector4.Round(view.Rotation.AsVector4() * SteadyPerUnit));
+            scene.Add(MathF.Round(view.FieldOfView * SteadyPerUnit));
+            scene.Add(MathF.Round(view.OrthographicHalfHeight * SteadyPerUnit));
+            scene.Add(view.Aspect);
+        }
+        scene.Add(size);
+        scene.Add(frame.Background);
+        int count = 0;
+        foreach (ref readonly var draw in CollectionsMarshal.AsSpan(frame.Meshes))
+        {
+            if (!IsKept(draw))
+                continue;
+            scene.Add(draw);
+            count++;
+        }
+        return count == 0 ? 0 : scene.ToHashCode() | 1;
+    }
+
+    static bool IsKept(in MeshDraw draw) => draw.IsStill && draw.Tint.A >= 1 && draw.Bones.Count == 0;
 
     uint TextureOf(Sprite sprite) => pictures.ForMesh(sprite.Picture).Sheet.Handle;
 
@@ -76,18 +120,45 @@ public sealed partial class Renderer
         }
     }
 
-    void DrawWorld(Frame frame, in Stage stage, ReadOnlySpan<Run> runs)
+    void DrawWorld(Frame frame, in Stage stage, ReadOnlySpan<Run> runs, uint framebuffer, PixelSize size)
     {
-        meshes.Begin(stage);
-
-        // What fades comes last, so that all else shows through it.
-        foreach (bool fades in (ReadOnlySpan<bool>)[false, true])
+        // What is solid goes from near to far, so that the rasteriser can pass over whatever is hidden. What fades comes
+        // last, in the game's order, so that all else shows through it.
+        var draws = CollectionsMarshal.AsSpan(frame.Meshes);
+        var bones = CollectionsMarshal.AsSpan(frame.Bones);
+        solids.Clear();
+        for (int i = 0; i < draws.Length; i++)
         {
-            foreach (ref readonly var draw in CollectionsMarshal.AsSpan(frame.Meshes))
+            if (draws[i].Tint.A >= 1)
+                solids.Add((Vector4.Transform(new Vector4(draws[i].World.Translation, 1), stage.ViewProjection).W, i));
+        }
+        solids.Sort();
+
+        int scene = StillScene(frame, size);
+        if (scene != 0 && !still.Shows(scene) && still.TryBegin(scene, size, frame.Background.WithAlpha(1)))
+        {
+            meshes.Begin(stage);
+            foreach (var (_, index) in solids)
             {
-                if (draw.Tint.A < 1 == fades)
-                    meshes.Draw(draw, CollectionsMarshal.AsSpan(frame.Bones));
+                if (IsKept(draws[index]))
+                    meshes.Draw(draws[index], bones);
             }
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
+        }
+        bool isKept = scene != 0 && still.Shows(scene);
+        if (isKept)
+            still.Show();
+        meshes.Begin(stage);
+        foreach (var (_, index) in solids)
+        {
+            if (!isKept || !IsKept(draws[index]))
+                meshes.Draw(draws[index], bones);
+        }
+        foreach (ref readonly var draw in draws)
+        {
+            if (draw.Tint.A < 1)
+                meshes.Draw(draw, bones);
         }
         batch.Begin(stage.ViewProjection, testsDepth: true);
         foreach (ref readonly var run in runs)

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using SDL;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -9,12 +11,14 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     static readonly PixelSize FirstSize = new(1280, 720), SmallestSize = new(640, 360), IconSize = new(128, 128);
 
-    readonly GlWindow window = new(FirstSize, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+    readonly GlWindow window;
     readonly bool multisamples;
     RenderTarget? target;
 
-    public GameWindow(bool vsync = true)
+    /// <param name="size">In pixels; by default the window opens at 1280x720.</param>
+    public GameWindow(bool vsync = true, PixelSize? size = null)
     {
+        window = new(size ?? FirstSize, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         Renderer = new(window.Gl);
         multisamples = !window.Gl.IsSoftware();
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
@@ -25,6 +29,11 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>How long the last frame took to reach the screen, which includes waiting for the rasteriser.</summary>
+    public double SwapMs { get; private set; }
+
+    internal GL Gl => window.Gl;
 
     public bool IsMinimised => SDL_GetWindowFlags(window.Handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -54,7 +63,14 @@ public sealed unsafe partial class GameWindow : IDisposable
             using var picture = target?.Read() ?? window.Gl.ReadBitmap(size);
             capture(picture.ToOpaquePng());
         }
+        Swap();
+    }
+
+    internal void Swap()
+    {
+        long start = Stopwatch.GetTimestamp();
         SDL_GL_SwapWindow(window.Handle);
+        SwapMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     public void Dispose() => window.Dispose();

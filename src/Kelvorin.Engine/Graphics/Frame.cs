@@ -80,6 +80,9 @@ public readonly record struct MeshDraw(Mesh Mesh, Matrix4x4 World, Slice Bones =
 
     /// <summary>How far the lit colour is pushed to white, for a figure that has just been hit.</summary>
     public float Flash { get; init; }
+
+    /// <summary>Scenery that never moves: while the camera rests, the renderer may show a picture that it kept of it.</summary>
+    public bool IsStill { get; init; }
 }
 
 /// <summary>An unlit, two-sided sprite in the world.</summary>

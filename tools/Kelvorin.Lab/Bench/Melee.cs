@@ -34,22 +34,27 @@ sealed class Melee
     }
 
     /// <summary>The milliseconds of each step and the bytes allocated by all, the spawning of replacements included.</summary>
-    public (double[] Times, long Bytes) Measure(int steps, Action? show = null)
+    public (double[] Times, long Bytes) Measure(int steps)
     {
         double[] times = new double[steps];
         long bytes = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < steps; i++)
         {
             long start = Stopwatch.GetTimestamp();
-            Reinforce(game.Battle.PlayerTeam);
-            Reinforce(game.Battle.BotTeam);
-            game.Step();
-            show?.Invoke();
+            Step();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
+        return (times, GC.GetAllocatedBytesForCurrentThread() - bytes);
+    }
+
+    /// <summary>Tops both armies up and plays one step.</summary>
+    public void Step()
+    {
+        Reinforce(game.Battle.PlayerTeam);
+        Reinforce(game.Battle.BotTeam);
+        game.Step();
         if (game.Battle.isGameEnd)
             throw new InvalidOperationException("The battle ended while it was being measured.");
-        return (times, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     void Reinforce(TeamManager team)

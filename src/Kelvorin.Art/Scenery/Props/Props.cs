@@ -8,6 +8,13 @@ public static partial class Props
 {
     const int Iron = 0x4A4763, Steel = 0xDDE6F0;
 
+    /// <summary>These, and the pieces that fly when something breaks.</summary>
+    public static IReadOnlyList<Figure> All =>
+    [
+        CannonBase, CannonBarrel, Shell, FoodPile, FoodLoad, Coin, Gem, Castle, CastleRuin,
+        Arrow, Bolt, Cork, MagicOrb, Stinger, PaperDart, Seed, Pebble, Specks.Block, Specks.Plank, Specks.Pebble,
+    ];
+
     /// <summary>The barrel's origin goes at the socket "Barrel".</summary>
     public static Figure CannonBase { get; } = new("CannonBase", () => new MeshBuilder().AddAll(Carriage()).Build())
     {

@@ -28,6 +28,7 @@ readonly record struct Run(RunState State, Slice Vertices);
 sealed unsafe class FlatBatch
 {
     readonly GL gl;
+    readonly RenderStats stats;
     readonly uint layout, buffer;
     readonly ShaderProgram[] programs;
     readonly List<FlatVertex> vertices = [];
@@ -35,9 +36,9 @@ sealed unsafe class FlatBatch
     RunState state;
     int runStart;
 
-    public FlatBatch(GL gl)
+    public FlatBatch(GL gl, RenderStats stats)
     {
-        this.gl = gl;
+        (this.gl, this.stats) = (gl, stats);
         programs = [.. Enum.GetNames<Brush>().Select(brush => new ShaderProgram(gl, "flat", brush.ToUpperInvariant()))];
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
@@ -133,6 +134,7 @@ sealed unsafe class FlatBatch
             Shades.Describe(program, holes.Slice(run.State.Items.Start, run.State.Items.Count));
         if (run.State.Texture != 0)
             gl.BindTexture(TextureTarget.Texture2D, run.State.Texture);
+        stats.Drew(run.Vertices.Count / 3);
         gl.DrawArrays(PrimitiveType.Triangles, run.Vertices.Start, (uint)run.Vertices.Count);
     }
 }

@@ -26,6 +26,8 @@ sealed unsafe class ShaderProgram
 
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 
+    public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
+
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);
 
     public void Set(string name, Color value) => gl.Uniform4(Locate(name), value.R, value.G, value.B, value.A);

@@ -6,13 +6,14 @@ namespace Kelvorin.Desktop;
 sealed unsafe class GpuMesh : IDisposable
 {
     readonly GL gl;
+    readonly RenderStats stats;
     readonly uint layout;
     readonly uint[] buffers = new uint[5];
     uint hullLayout, hullLength;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    public GpuMesh(GL gl, Mesh mesh, RenderStats stats)
     {
-        this.gl = gl;
+        (this.gl, this.stats) = (gl, stats);
         layout = gl.GenVertexArray();
         gl.BindVertexArray(layout);
         gl.GenBuffers(buffers.AsSpan());
@@ -51,18 +52,30 @@ sealed unsafe class GpuMesh : IDisposable
     public Slice Dull { get; }
     public Slice Polished { get; }
 
+    /// <summary>Both parts, which lie next to each other.</summary>
+    public Slice Whole => new(0, Dull.Count + Polished.Count);
+
     public void Draw(Slice indices)
     {
         gl.BindVertexArray(layout);
+        stats.Drew(indices.Count / 3);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Count, DrawElementsType.UnsignedInt, (void*)(indices.Start * sizeof(int)));
     }
 
-    /// <summary>Few meshes are outlined, so the hull is made when it is first drawn.</summary>
+    /// <summary>Few meshes are outlined, so the hull is made when it is first drawn, unless it is warmed before.</summary>
     public void DrawHull(Mesh mesh)
+    {
+        UploadHull(mesh);
+        gl.BindVertexArray(hullLayout);
+        stats.Drew((int)hullLength / 3);
+        gl.DrawElements(PrimitiveType.Triangles, hullLength, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void UploadHull(Mesh mesh)
     {
         if (hullLayout == 0)
         {
-            var hull = new Hull(mesh);
+            var hull = Hull.Of(mesh);
             gl.BindVertexArray(hullLayout = gl.GenVertexArray());
             Fill(BufferTargetARB.ArrayBuffer, buffers[3], hull.Corners);
             gl.FloatAttribute(0, 3, sizeof(Hull.Corner), 0);
@@ -71,8 +84,6 @@ sealed unsafe class GpuMesh : IDisposable
             Fill(BufferTargetARB.ElementArrayBuffer, buffers[4], hull.Indices);
             hullLength = (uint)hull.Indices.Length;
         }
-        gl.BindVertexArray(hullLayout);
-        gl.DrawElements(PrimitiveType.Triangles, hullLength, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()

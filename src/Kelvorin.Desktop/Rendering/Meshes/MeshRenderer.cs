@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Kelvorin.Desktop;
 
 /// <summary>Draws lit meshes, each part with the cheapest shader that will do.</summary>
-sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf)
+sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf, RenderStats stats)
 {
     /// <summary>A pose may reach this far beyond the mesh at rest, as a share of its diagonal.</summary>
     const float PoseReach = 0.6f;
@@ -26,7 +26,8 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf)
         if (uploaded.TryGetValue(mesh, out var copy))
             return copy;
         FreeOrphans();
-        uploaded.Add(mesh, copy = new(gl, mesh));
+        uploaded.Add(mesh, copy = new(gl, mesh, stats));
+        stats.MadeMesh();
         copies.Add((new(mesh), copy));
         return copy;
     }
@@ -62,10 +63,12 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf)
         gl.FrontFace(draw.World.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gl.Switch(EnableCap.Blend, draw.Tint.A < 1);
 
+        // A figure is small on the screen, so drawing its dull part with the dearer shader costs less than a second draw.
+        bool isWhole = isSkinned && mesh.Polished.Count > 0;
         foreach (bool isPolished in (ReadOnlySpan<bool>)[true, false])
         {
-            var part = isPolished ? mesh.Polished : mesh.Dull;
-            if (part.Count == 0)
+            var part = isWhole ? mesh.Whole : isPolished ? mesh.Polished : mesh.Dull;
+            if (part.Count == 0 || (isWhole && !isPolished))
                 continue;
             var program = Use(new(isSkinned, draw.Mesh.Texture != null, isPolished));
             program.Set("placements", placements);

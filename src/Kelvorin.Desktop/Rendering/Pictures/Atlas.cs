@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Kelvorin.Desktop;
 
 /// <summary>Owns every texture. Small pictures share sheets; beyond the budget, the sheets that have rested longest are let go.</summary>
-sealed class Atlas(GL gl)
+sealed class Atlas(GL gl, RenderStats stats)
 {
     const int SharedSide = 1024, LargestShared = 320;
     const long Budget = 72 << 20;
@@ -21,6 +21,7 @@ sealed class Atlas(GL gl)
     public Region Add(SKBitmap bitmap, Sampling sampling = Sampling.Plain)
     {
         var size = bitmap.Size();
+        stats.MadePicture();
         if (sampling != Sampling.Plain || size.Longest > LargestShared)
             return new(Keep(new(gl, size, sampling, bitmap.Texels())), new(Vector2.Zero, Vector2.One), size);
 

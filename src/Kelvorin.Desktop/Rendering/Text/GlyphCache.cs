@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Kelvorin.Desktop;
 
 /// <param name="Em">In pixels.</param>
-/// <param name="Shift">The part of a pixel by which the pen stands right of a whole one.</param>
-readonly record struct GlyphKey(FontWeight Weight, ushort Glyph, float Em, float Shift, bool IsOutline);
+/// <summary>Glyphs are painted at whole sizes and stand on whole pixels, so that a few of them serve every text.</summary>
+readonly record struct GlyphKey(FontWeight Weight, ushort Glyph, float Em, bool IsOutline);
 
 /// <param name="Area">In pixels from the pen, with y up.</param>
 readonly record struct GlyphImage(Region Region, Rect Area);
@@ -50,7 +50,7 @@ sealed class GlyphCache
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 2 * reach, StrokeJoin = SKStrokeJoin.Round };
         using var bitmap = Bitmaps.Paint(new(box.Width, box.Height), canvas =>
         {
-            canvas.Translate(key.Shift - box.Left, -box.Top);
+            canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(shape, paint);
             if (!key.IsOutline)
                 return;

@@ -6,8 +6,8 @@ sealed class TextBrush(FlatBatch batch, GlyphCache glyphs)
     const int MostLayouts = 2048;
     const float SmallestEm = 2, LargestEm = 320;
 
-    /// <summary>Below this many pixels to the em, letters stand on thirds of a pixel, or their spacing would look uneven.</summary>
-    const float FinelySpacedEm = 28;
+    /// <summary>Up to this many pixels to the em, a text that is scaled or turned gets glyphs of its own whole size.</summary>
+    const float FinestRung = 16;
 
     /// <summary>In ems from the pen.</summary>
     static readonly Rect Caret = new(new(0.04f, -0.14f), new(0.12f, 0.86f));
@@ -32,6 +32,18 @@ sealed class TextBrush(FlatBatch batch, GlyphCache glyphs)
         return layout.Size / draw.Style.Size;
     }
 
+    /// <summary>
+    /// The size of glyph that serves a text which is scaled or turned. Above the finest sizes the rungs stand an eighth apart,
+    /// so that a text which swells or shrinks reuses a few sizes of glyph instead of painting new ones all the way.
+    /// </summary>
+    static float Rung(float wanted)
+    {
+        if (wanted <= FinestRung)
+            return MathF.Round(wanted);
+        float step = MathF.Pow(2, MathF.Floor(MathF.Log2(wanted)) - 3);
+        return MathF.Ceiling(wanted / step) * step;
+    }
+
     TextLayout Layout(string text, TextStyle style, Vector2 box)
     {
         var key = (text, style with { Outline = default, HasCaret = false }, box);
@@ -45,25 +57,19 @@ sealed class TextBrush(FlatBatch batch, GlyphCache glyphs)
     void AddGlyphs(in CanvasDraw draw, in CanvasSpace space, TextLayout layout, bool isOutline)
     {
         float wanted = layout.Size * space.Density(draw.Transform);
-        float em = Math.Clamp(MathF.Round(2 * wanted) / 2, SmallestEm, LargestEm);
         bool isCrisp = CanvasSpace.OnlyMoves(draw.Transform) && wanted is >= SmallestEm and <= LargestEm;
+        float em = Math.Clamp(isCrisp ? MathF.Round(wanted) : Rung(wanted), SmallestEm, LargestEm);
         var pixel = isCrisp ? Vector2.One / space.PixelsPerUnit : new(layout.Size / em);
         var transform = isCrisp ? Matrix3x2.CreateTranslation(space.Snap(draw.Transform.Translation)) : draw.Transform;
-        float steps = em < FinelySpacedEm ? 3 : 1;
 
         // Outlines overlap each other and lie under the letters, so they fade faster than these do.
         var outline = draw.Style.Outline.Faded(draw.Color.A * draw.Color.A);
         foreach (var (glyph, exactPen, tagged) in layout.Glyphs)
         {
             var pen = exactPen / pixel;
-            float shift = 0;
             if (isCrisp)
-            {
-                float step = MathF.Round(pen.X * steps);
-                pen = new(MathF.Floor(step / steps), MathF.Round(pen.Y));
-                shift = (step - pen.X * steps) / steps;
-            }
-            var (region, area) = glyphs.Get(new(draw.Style.Weight, glyph, em, shift, isOutline));
+                pen = Vector2.Round(pen);
+            var (region, area) = glyphs.Get(new(draw.Style.Weight, glyph, em, isOutline));
             var color = isOutline ? outline : tagged?.Faded(draw.Color.A) ?? draw.Color;
             batch.Use(RunState.Showing(region, isGreyed: false, draw.Clip));
             batch.AddQuad(new((pen + area.Min) * pixel, (pen + area.Max) * pixel), transform, region.Uv, FlatBatch.Premultiply(color));

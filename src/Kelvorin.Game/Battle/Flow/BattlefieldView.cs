@@ -10,7 +10,7 @@ public sealed class BattlefieldView(Battlefield field) : Component
         frame.Background = field.Background;
         foreach (var (piece, world) in pieces)
         {
-            frame.Meshes.Add(new(piece.Figure.Mesh, world));
+            frame.Meshes.Add(new(piece.Figure.Mesh, world) { IsStill = true });
             if (piece.Figure.ShadowRadius > 0)
                 frame.Decals.Add(ModelView.Shadow(piece.Position with { Y = Lane.GroundY }, piece.Figure.ShadowRadius * piece.Scale));
         }
