@@ -97,4 +97,31 @@ public class ProfileTests
         Assert.Equal(folder.FullName, Assert.Single(device.Opened).LocalPath);
         folder.Delete(recursive: true);
     }
+
+    // Opening the profile hides only the main menu, so closing it brings back only the main menu.
+    [Fact]
+    public void ClosingTheProfileLeavesTheScreenBeneathAsItWas()
+    {
+        var game = HeadlessGame.Veteran();
+        var refs = game.Refs;
+        OpenProfile(game);
+        game.Tap(refs.uiUserProfile.profileField.btnClose);
+        game.Wait(0.6f);
+        game.AssertOn(refs.uiMainMenu);
+
+        game.Open(game.Menu.btnShop);
+        OpenProfile(game);
+        game.Tap(refs.uiUserProfile.profileField.btnClose);
+        game.Wait(0.6f);
+        game.AssertOn(refs.uIShop);
+
+        game.GoToMainMenu();
+        game.StartLevel(3).Lose();
+        game.DoubleClick(refs.uILose.field.btnOpenShop);
+        game.BackAndWait();
+        OpenProfile(game);
+        game.Tap(refs.uiUserProfile.profileField.btnClose);
+        game.Wait(0.6f);
+        game.AssertOn(refs.uILose);
+    }
 }

@@ -23,8 +23,6 @@ public sealed class UIDailyNotice : Component, IUITemplate
 
     protected override void OnCreated() => btnOk.Clicked += Acknowledge;
 
-    protected override void OnEnabled() => Hub.Refs.uiEffect.AnimShowPopup(content, null);
-
     void Acknowledge()
     {
         Hub.Scene.LogEventMenu("btnOK");

@@ -16,7 +16,7 @@ public sealed partial class UIHeader
     public void SetActiveCup(float time, SceneObject originPos, Action? OnComplete)
     {
         Setvisible(true, false);
-        Switch(false, headerField.btnRankprogession.Object, headerField.btnUseProfile.Object);
+        headerField.btnRankprogession.SetActive(false);
         cupObj.SetActive(true);
         CheckNoticeRankProgression(Hub.User);
         (cupText.Text, txtLevelCup.Text) = ($"{lastCup}", $"{lastLevelCup}");

@@ -40,7 +40,6 @@ public sealed partial class UIHeader
                 Show(refs.uIShop, cupObj, shopObj);
                 break;
             case SceneEnum.UILose:
-                Switch(false, headerField.btnUseProfile.Object);
                 Hub.Scene.AddScene(SceneEnum.UILose);
                 refs.uILose.SetActiveloseBg(false);
                 refs.uILose.SwapSceneToYouLost();
