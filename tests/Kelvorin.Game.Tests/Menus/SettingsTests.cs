@@ -73,6 +73,40 @@ public class SettingsTests
         Assert.Empty(Wording(game).Except(before));
     }
 
+    [Fact]
+    public void TheSwitchesShowTheSavedStateAtOnceAndAreWrittenByTheNextSave()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.isMusicOn = false);
+        game.Open(game.Menu.btnSetting);
+        var (parts, music) = (game.Refs.uISetting.settingField, game.Refs.uISetting.settingField.music);
+        Assert.Equal((true, false, -1), (music.OffLabel.IsActive, music.OnLabel.IsActive, Math.Sign(music.Knob.AnchoredPosition.X)));
+
+        game.Events.Clear();
+        game.Tap(parts.btnMusic);
+        game.Step(2);
+        Assert.False(music.OffLabel.IsActive || music.OnLabel.IsActive);
+        game.Tap(parts.btnMusic);
+        game.Tap(parts.btnMusic);
+        game.Wait(0.5f);
+        Assert.Equal((false, true, 1), (music.OffLabel.IsActive, music.OnLabel.IsActive, Math.Sign(music.Knob.AnchoredPosition.X)));
+        Assert.Equal(["btnSettingMusic", "btnSettingMusic", "btnSettingMusic"],
+            game.Events.Where(sent => sent.Name == "buttonPress").Select(sent => $"{sent.Parameters.First(p => p.Name == "btnID").Value}"));
+        Assert.Equal(1, parts.btnMusic.Object.LocalScale.X);
+        Assert.False(game.Restart(killed: true).User.isMusicOn);
+    }
+
+    [Fact]
+    public void InThePauseThePanelHasNoCloseButtonNorVeil()
+    {
+        var game = HeadlessGame.Veteran().StartLevel(3);
+        var settings = game.Refs.uISetting;
+        game.Back();
+        game.Wait(0.6f);
+        Assert.True(settings.IsRunning);
+        Assert.False(settings.settingField.btnClose.Object.IsActive || settings.settingField.background.IsActive);
+        Assert.Equal(game.World.Device.Version, settings.txtVersion.Text);
+    }
+
     static UIChangeLanguage OpenLanguages(HeadlessGame game)
     {
         game.Open(game.Menu.btnSetting);

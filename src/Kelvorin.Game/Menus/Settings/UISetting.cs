@@ -46,9 +46,9 @@ public sealed class UISetting : Component, IUITemplate
         Hub.Refs.uiEffect.AnimHidePopup(content, () =>
         {
             Hub.Scene.LogEventMenu("btnCloseUISetting");
+            settingField.btnClose.ScaleAnimation(settingField.btnClose.Object);
             SetVisible(false);
-            if (Hub.Refs.uiHeader.IsOnMainMenu)
-                Hub.Refs.uiMainMenu.SetVisible(true);
+            Hub.Refs.uiMainMenu.SetVisible(true);
         });
     }
 
@@ -71,17 +71,30 @@ public sealed class UISetting : Component, IUITemplate
         CheckStatusSound(ToggleStep);
     }
 
+    // The language, account and feedback buttons spring when pressed; the switches and the rate button do not. Some log after acting.
     protected override void OnCreated()
     {
         var (parts, platform) = (settingField, Platform.Current);
-        parts.btnMusic.Bind("btnSettingMusic", ChangeMusicStatus);
-        parts.btnSound.Bind("btnSettingSound", ChangeSoundStatus);
+        LogAfter(parts.btnMusic, "btnSettingMusic", ChangeMusicStatus);
+        LogAfter(parts.btnSound, "btnSettingSound", ChangeSoundStatus);
         parts.btnLanguage.Bind("btnLanguage", () => parts.uIChangeLanguage.SetVisible(true));
-        parts.btnRate.Bind("btnRate", platform.OpenStorePage);
-        parts.btnFeedBack.Bind("btnFeedBack", () => platform.OpenPage(platform.Settings.FeedbackPage));
-        parts.btnLogin.Bind("btnLogin", SignInOrOut);
-        parts.btnClose.Bind(null, CloseSetting);
+        parts.btnRate.Clicked += () =>
+        {
+            Hub.Scene.LogEventMenu("btnRate");
+            platform.OpenStorePage();
+        };
+        LogAfter(parts.btnFeedBack, "btnFeedBack", () => platform.OpenPage(platform.Settings.FeedbackPage), springs: true);
+        LogAfter(parts.btnLogin, "btnLogin", SignInOrOut, springs: true);
+        parts.btnClose.Clicked += CloseSetting;
     }
+
+    static void LogAfter(Button button, string id, Action action, bool springs = false) => button.Clicked += () =>
+    {
+        if (springs)
+            button.ScaleAnimation(button.Object);
+        action();
+        Hub.Scene.LogEventMenu(id);
+    };
 
     protected override void OnEnabled()
     {
