@@ -107,6 +107,25 @@ public class SettingsTests
         Assert.Equal(game.World.Device.Version, settings.txtVersion.Text);
     }
 
+    [Theory]
+    [InlineData(null, "English")]
+    [InlineData("German", "German")]
+    public void TheFirstPickerKeepsWhatWasTappedAndElseEnglish(string? tapped, string kept)
+    {
+        var game = HeadlessGame.NewPlayer(new() { Store = new() });
+        game.User.Language = "Russian";
+        var picker = game.Refs.uISlelectLanguageFirstTime;
+        game.WaitUntil(() => game.CanTap(picker.btnSave));
+        if (tapped is not null)
+            game.Tap(picker.languages.languageItems.Find(item => item.countryName == tapped)!.btnSelect);
+        game.Tap(picker.btnSave);
+        game.WaitUntil(() => !picker.IsRunning);
+
+        Assert.Equal((kept, true), (game.User.Language, game.User.isShowLanguageFistTime));
+        Assert.True(game.Refs.uITutorial.IsShowing);
+        Assert.Equal(kept, game.Restart(killed: true).User.Language);
+    }
+
     static UIChangeLanguage OpenLanguages(HeadlessGame game)
     {
         game.Open(game.Menu.btnSetting);
