@@ -3,7 +3,7 @@ namespace Kelvorin.Game;
 // The red dots, and the locks on the daily buttons and the online reward's chest.
 public sealed partial class UIMainMenu
 {
-    const float UnlockBeat = 0.5f;
+    const float UnlockBeat = 0.5f, UnlockedChestBeat = 1;
 
     ClipPlayer Chest => reference.skeletonOnlineReward.Clips;
 
@@ -19,7 +19,10 @@ public sealed partial class UIMainMenu
 
     public void CheckCanClaimOnlineReward()
     {
-        if (!Object.IsActiveInScene || !Hub.User.UnlockOnlineReward)
+        if (!Object.IsActiveInScene)
+            return;
+        reference.btnClaimOnlineReward.Interactable = true;
+        if (!Hub.User.UnlockOnlineReward)
             return;
         var idle = Hub.Refs.idleCaculator;
         Chest.Play(Hub.User.animationOnlineReward && (idle.finalGem >= 1 || idle.finalCoin >= 1) ? "open" : "dong", loop: false);
@@ -28,6 +31,8 @@ public sealed partial class UIMainMenu
     void CheckDailyUnlock()
     {
         var user = Hub.User;
+        reference.skeletonQuest.SetActive(true);
+        reference.skeletonReward.SetActive(true);
         bool unlocksNow = DailiesUnlocked && !user.isAnimationUnlockDaily;
         PlayOnDailies(DailiesUnlocked && !unlocksNow ? "unlock" : "lock");
         if (unlocksNow)
@@ -62,7 +67,8 @@ public sealed partial class UIMainMenu
         else if (!user.animationOnlineReward)
         {
             Chest.Play("Unlock", loop: false);
-            Chest.Queue(user.dataIdleReward.finalCoin >= 1 || user.dataIdleReward.finalGem >= 1 ? "open_idle" : "dong", loop: false);
+            Hub.Scene.StartDelay(UnlockedChestBeat, () =>
+                Chest.Restart(user.dataIdleReward.finalCoin >= 1 || user.dataIdleReward.finalGem >= 1 ? "open_idle" : "dong", loop: false));
             user.animationOnlineReward = true;
         }
     }

@@ -39,9 +39,8 @@ public sealed partial class UIMainMenu : Component, IUITemplate
         CheckToShowRate();
         Hub.Refs.uIBannerSale.CheckToLoadBonus();
         CheckCanClaimUserAchievement();
-        bool chestWasUnlocked = Hub.User.animationOnlineReward;
         CheckAnimationOnlineReward();
-        if (chestWasUnlocked)
+        if (Hub.User.animationOnlineReward)
             CheckCanClaimOnlineReward();
         Hub.Scene.ShowInter(type, this);
     }
@@ -89,11 +88,12 @@ public sealed partial class UIMainMenu : Component, IUITemplate
             header.StackScene(refs.uISelectMode);
             Log.print("Animation And ready Play", false);
         });
-        reference.btnClaim.Bind("btnClaimDialySub", () =>
+        reference.btnClaim.Clicked += () =>
         {
+            Hub.Scene.LogEventMenu("btnClaimDialySub");
             reference.SubNotice.SetActive(false);
             DetectTorecieveGem();
-        });
+        };
     }
 
     void AnimateTitle()
