@@ -1,11 +1,11 @@
 namespace Kelvorin.Game;
 
-/// <summary>A coin or gem that tumbles out of a beaten toy behind the menu, and later flies to the chest.</summary>
+/// <summary>A coin or gem that drops from a beaten toy behind the menu, and later flies to the chest.</summary>
 public sealed class Drop : Component
 {
     const float Gravity = 18, Bounce = 0.45f, RestHeight = 0.15f, FlightSeconds = 1.5f, ArrivalDistance = 9, TossedScale = 0.5f;
 
-    Vector3 velocity, spin;
+    float fall;
     bool isFlying;
 
     public static Template Of(Figure figure) => new($"Drop{figure.Name}", () => new SceneObject("Drop").With(new ModelView(figure)).With(new Drop()));
@@ -16,9 +16,7 @@ public sealed class Drop : Component
 
         Position = from + Vector3.UnitY * Between(0.5f, 1);
         Object.Scaled(TossedScale).Turned(Between(0, 360), Between(0, 360), Between(0, 360));
-        velocity = new(Between(-2, 2), Between(4, 7), Between(-2, 2));
-        spin = new(Between(-500, 500), Between(-500, 500), 0);
-        isFlying = false;
+        (fall, isFlying) = (0, false);
         SetActive(true);
     }
 
@@ -38,12 +36,11 @@ public sealed class Drop : Component
     {
         if (isFlying)
             return;
-        velocity.Y -= Gravity * Clock.Delta;
-        Position += velocity * Clock.Delta;
-        Object.LocalRotation *= Geometry.Euler(spin * Clock.Delta);
+        fall -= Gravity * Clock.Delta;
+        Position += Vector3.UnitY * (fall * Clock.Delta);
         if (Position.Y >= Lane.GroundY + RestHeight)
             return;
         Position = Position with { Y = Lane.GroundY + RestHeight };
-        (velocity, spin) = (velocity with { Y = -velocity.Y } * Bounce, spin * Bounce);
+        fall *= -Bounce;
     }
 }

@@ -49,6 +49,7 @@ public sealed partial class UIMainMenu
 
     protected override void OnDisabled()
     {
+        countUnitDead = 0;
         foreach (var drop in listVfxOBj)
             PoolManager.instance.Despawn(drop.Object);
         listVfxOBj.Clear();
@@ -113,6 +114,7 @@ public sealed partial class UIMainMenu
 
     void OnUnitDead(UnitType enemy)
     {
+        Dice.Decoration.Next(100);
         bool isGem = Dice.Decoration.Next(100) < GemChancePercent;
         for (int i = 0; i < (isGem ? 1 : CoinsPerDrop); i++)
         {
