@@ -10,7 +10,6 @@ public sealed class UISelectMode : Component, IUITemplate
     public PuppetView skeletonGraphic = null!;
 
     Vector2 originPos1, originPos2;
-    bool isLeaving;
 
     public SceneEnum type => SceneEnum.UISelectMode;
 
@@ -26,7 +25,6 @@ public sealed class UISelectMode : Component, IUITemplate
 
     public void Animation(bool InAnim, float time)
     {
-        isLeaving = !InAnim;
         Slide(btnBasic.Widget, originPos1, -OffScreen);
         Slide(btnAttackMode.Widget, originPos2, OffScreen);
 
@@ -77,10 +75,7 @@ public sealed class UISelectMode : Component, IUITemplate
 
     void Choose<T>(string buttonId, T next, Action? prepare = null) where T : Component, IUITemplate
     {
-        if (isLeaving)
-            return;
         Hub.Scene.LogEventMenu(buttonId);
-        Hub.Refs.soundManager.PlaySFX(Sfx.Click);
         prepare?.Invoke();
         Animation(false, LeaveSeconds);
         Hub.Refs.uiHeader.AnimationBackHeader(LeaveSeconds);
