@@ -16,9 +16,7 @@ public sealed class MapPrefab : Component
         foreach (var (n, node) in Nodes.Index())
         {
             node.Widget.AnchoredPosition = data.Stops[n];
-            // The line runs on to the page's edge once the next chapter is open.
-            bool isPassed = Hub.User.BasicProgress.LevelProgess >= (id + 1) * UIMap.LevelsPerPage;
-            node.OnInit(id, id * UIMap.LevelsPerPage + n, ModeOption.Basic, isPassed ? 1 : data.lineFloat[n], this);
+            node.OnInit(id, id * UIMap.LevelsPerPage + n, ModeOption.Basic, data.lineFloat[n], this);
         }
     }
 
