@@ -63,4 +63,49 @@ public class TopBarTests
         game.Wait(1);
         game.AssertOn(game.Refs.uiRankprogession);
     }
+
+    [Fact]
+    public void ABackPressWaitsForTheScreensWayOutAndASecondOneSoonAfterIsIgnored()
+    {
+        var game = HeadlessGame.Veteran(12);
+        var (refs, bar) = (game.Refs, game.Refs.uiHeader);
+        game.OpenLevel(4);
+        Assert.Equal([SceneEnum.UIMainMenu, SceneEnum.UISelectMode, SceneEnum.UIMap, SceneEnum.UITeamSetup], bar.Stack);
+
+        bar.OnBackPress();
+        game.Step(1);
+        bar.OnBackPress();
+        Assert.Equal(SceneEnum.UITeamSetup, bar.Stack.Last());
+        game.WaitUntil(() => refs.uIMap.IsRunning);
+        game.AssertOn(refs.uIMap);
+        Assert.Equal([SceneEnum.UIMainMenu, SceneEnum.UISelectMode, SceneEnum.UIMap], bar.Stack);
+
+        game.Wait(0.6f);
+        bar.OnBackPress();
+        game.Wait(0.6f);
+        game.AssertOn(refs.uISelectMode);
+        var card = refs.uISelectMode.btnBasic.Widget;
+        float home = card.AnchoredPosition.X;
+        bar.OnBackPress();
+        game.Wait(0.4f);
+        game.AssertOn(refs.uISelectMode);
+        Assert.True(card.AnchoredPosition.X < home - 1000, "The basic card slides away to the left.");
+        game.Wait(0.2f);
+        game.AssertOn(refs.uiMainMenu);
+    }
+
+    [Fact]
+    public void TheShopOpenedFromTheBarOverTheCupRoadTradesPlacesWithIt()
+    {
+        var game = HeadlessGame.Veteran();
+        var (refs, bar) = (game.Refs, game.Refs.uiHeader);
+        game.Open(game.Menu.btnShop);
+        game.Open(bar.headerField.btnRankprogession);
+        game.Open(bar.headerField.btnMoreCoin);
+        Assert.Equal([SceneEnum.UIMainMenu, SceneEnum.UIRankProgession, SceneEnum.UIShop], bar.Stack);
+        game.BackAndWait();
+        game.AssertOn(refs.uiRankprogession);
+        game.BackAndWait();
+        game.AssertOn(refs.uiMainMenu);
+    }
 }

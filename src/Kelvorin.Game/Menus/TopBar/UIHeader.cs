@@ -22,6 +22,7 @@ public sealed partial class UIHeader : Component
     public SceneObject? currentActive;
 
     readonly List<SceneStack> listScene = [];
+    readonly List<IUITemplate> listUI = [];
     bool pressed;
 
     public IEnumerable<SceneEnum> Stack => listScene.Select(entry => entry.sceneEnum);
@@ -59,7 +60,7 @@ public sealed partial class UIHeader : Component
         Hub.Refs.soundManager.PlaySFX(Sfx.ScreenBack);
         backBtn.ScaleAnimation(backBtn.Object);
 
-        float wait = Dismiss(top.component);
+        float wait = Dismiss(top);
         if (wait > 0)
             Hub.Scene.StartDelay(wait, Pop);
         else
@@ -122,18 +123,30 @@ public sealed partial class UIHeader : Component
         StackScene(Hub.Refs.uiRankprogession);
     }
 
-    /// <summary>Starts a screen on its way out, and tells how long that takes.</summary>
-    static float Dismiss(Component screen)
+    protected override void OnFirstFrame()
     {
-        switch (screen)
+        var refs = Hub.Refs;
+        listUI.AddRange([refs.uIMap, refs.uiMainMenu, refs.uiTeamSetUP, refs.uILocalAchievement, refs.cardInventory, refs.uILose,
+            refs.uiRankprogession, refs.uIShop, refs.uISelectMode]);
+    }
+
+    /// <summary>Starts the top screen on its way out, and tells how long that takes. A screen that a back press cannot hide stays.</summary>
+    float Dismiss(SceneStack top)
+    {
+        switch (listUI.Find(screen => screen.type == top.sceneEnum))
         {
+            case null:
+                return 0;
             case UITeamSetup setUp:
                 return setUp.HideAnim();
-            case UISelectMode modes:
-                modes.Animation(false, SlideSeconds);
+            case UICardInventory:
+                (top.component as IUITemplate)?.SetVisible(false);
+                return 0;
+            case UISelectMode:
+                (top.component as UISelectMode)?.Animation(false, SlideSeconds);
                 return SlideSeconds;
-            default:
-                (screen as IUITemplate)?.SetVisible(false);
+            case var screen:
+                screen.SetVisible(false);
                 return 0;
         }
     }
