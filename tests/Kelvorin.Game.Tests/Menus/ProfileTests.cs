@@ -124,4 +124,23 @@ public class ProfileTests
         game.Wait(0.6f);
         game.AssertOn(refs.uILose);
     }
+
+    [Fact]
+    public void WithoutAnAccountTheDeviceNamesThePlayerAndThePartiesTurnRound()
+    {
+        var device = new HeadlessDevice { Identifier = "0123456789abcdef" };
+        var game = HeadlessGame.Veteran(edit: save => save.userProfileData.UserIdWithLogin = save.userProfileData.UserLocalID = "", setup: new() { Device = device });
+        var profile = OpenProfile(game);
+        Assert.EndsWith("0123456789", profile.txtUserID.Text);
+        Assert.Equal(device.Identifier, game.User.userProfileData.UserLocalID);
+
+        var shown = new List<string> { profile.txtParty.Text };
+        foreach (var button in new[] { profile.btnpartyLeft, profile.btnpartyLeft, profile.btnpartyRight, profile.btnpartyRight, profile.btnpartyRight })
+        {
+            game.Tap(button);
+            shown.Add(profile.txtParty.Text);
+        }
+        Assert.Equal([1, 3, 2, 3, 1, 2], shown.Select(text => int.Parse(text.Where(char.IsDigit).ToArray())));
+        Assert.Equal(0, game.User.currentSelectParty);
+    }
 }
