@@ -108,4 +108,60 @@ public class TopBarTests
         game.BackAndWait();
         game.AssertOn(refs.uiMainMenu);
     }
+
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(3, 5, 3)]
+    public void ExperienceBecomesLevelsWhenTheBarRefreshes(int levels, int left, int level)
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.levelPlayer = new());
+        var table = game.Hub.baseLevelPlayer;
+        game.User.levelPlayer.currentExp = table.Take(levels).Sum(row => row.MaxExp) + left;
+        game.Refs.uiHeader.UpdateUserData();
+        var player = game.User.levelPlayer;
+        Assert.Equal((level, left, level - 1, true), (player.level, player.currentExp, player.preLevel, player.NoticeLevelUp));
+        Assert.Equal(($"{level + 1}", $"{left}/{table[level].MaxExp}"), (game.Refs.uiHeader.txtLevel.Text, game.Refs.uiHeader.txtExp.Text));
+    }
+
+    [Fact]
+    public void AGainSmallerThanWhatWasSpentShowsAtOnce()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.Coin = 1000);
+        var bar = game.Refs.uiHeader;
+        game.DismissPopups();
+        game.User.Coin = 400;
+        bar.UpdateUserData();
+        bar.CheckToAnimationResource(0);
+        game.User.Coin = 600;
+        bar.UpdateUserData();
+        bar.CheckToAnimationResource(0);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            game.Step(1);
+            Assert.Equal("600", bar.txtCoin.Text);
+        }
+    }
+
+    [Fact]
+    public void AWaitingCupRewardWobblesTheCupUnderARedDotOrOnTheMenuTheBubble()
+    {
+        var game = HeadlessGame.Veteran();
+        var bar = game.Refs.uiHeader;
+        game.DismissPopups();
+        game.User.listCupNotification.Add(game.User.listCupCollection.Count + 1);
+        bar.UpdateUserData();
+        Assert.False(bar.redDotNotice.IsActive);
+        game.Wait(0.4f);
+        Assert.Equal(0, bar.CupUIEffectFade.Object.Require<AlphaGroup>().Alpha);
+        game.Wait(0.6f);
+        Assert.True(bar.CupUIEffectFade.Object.Require<AlphaGroup>().Alpha > 0.5f);
+        var swing = new List<float>();
+        for (int frame = 0; frame < 20; frame++, game.Step(1))
+            swing.Add(bar.imgCup.LocalEuler.Length());
+        Assert.Contains(swing, angle => angle > 0.5f);
+
+        game.Open(game.Menu.btnShop);
+        Assert.True(bar.redDotNotice.IsActive);
+        Assert.Equal(0, bar.CupUIEffectFade.Object.Require<AlphaGroup>().Alpha);
+    }
 }

@@ -56,7 +56,7 @@ public sealed partial class UIHeader
     /// <summary>The bar as the chest screen has it, with its level, castle and cannon counting up to what the chest has brought.</summary>
     public void ActiveUiWinChest(bool showXp)
     {
-        Switch(false, shopObj, campMapObj, HeaderBg, SaleOffObj, cupObj, rankObj, backBtn.Object);
+        Switch(false, shopObj, campMapObj, HeaderBg, SaleOffObj, cupObj, rankObj);
         Switch(false, headerField.btnUseProfile.Object, headerField.btnMoreCoin.Object, headerField.btnMoreRuby.Object);
         Switch(true, moneyObj, rubyObj);
         levelPlayer.SetActive(showXp);
