@@ -47,12 +47,16 @@ static class UIMainMenuLayout
         Icon(picture, 132).At(0, 46),
         Heading(term, 36).AlongBottom(50, new(14, 24)));
 
-    static Widget DailyGift(MenuReference parts) =>
-        Popup("DailyGift", (820, 720), out _,
+    static Widget DailyGift(MenuReference parts)
+    {
+        var notice = new UISubNotice();
+        var popup = Popup("DailyGift", (820, 720), out _,
             Title("ui_menu_txt_gift"),
-            Rays(480).At(0, 60),
+            Rays(480, degreesPerSecond: 0).At(0, 60).As(out var light),
             Icon(ShopPictures.Subscription, 300).At(0, 90),
             Number("+50", 84).At(0, -100),
-            Button("ui_all_txt_claim", Tone.Main, out parts.btnClaim).Sized(380, 108).At(Anchor.Bottom, 0, 120))
-        .With(new DrawOrder(DrawOrders.OverTopBar)).As(out parts.SubNotice);
+            Button("ui_all_txt_claim", Tone.Main, out parts.btnClaim).Sized(380, 108).At(Anchor.Bottom, 0, 120));
+        notice.mlight = light;
+        return popup.With(notice).With(new DrawOrder(DrawOrders.OverTopBar)).As(out parts.SubNotice);
+    }
 }
