@@ -70,15 +70,10 @@ public sealed partial class UIHeader
         if (Object.Get<DrawOrder>() is not null)
             return;
         Object.Add(new DrawOrder(DrawOrders.RaisedTopBar));
-        canvasGroup.TakesPointer = false;
         Hub.Scene.StartDelay(time, DestroyOldCanvas);
     }
 
-    public void DestroyOldCanvas()
-    {
-        Object.Get<DrawOrder>()?.Remove();
-        canvasGroup.TakesPointer = true;
-    }
+    public void DestroyOldCanvas() => Object.Get<DrawOrder>()?.Remove();
 
     static void Switch(bool on, params ReadOnlySpan<SceneObject> parts)
     {
