@@ -156,7 +156,7 @@ public sealed partial class UIHeader : Component
     Tween Slide(Vector3 to, float seconds)
     {
         Tween.KillAll(myRect);
-        return myRect.TweenLocalPosition(to, seconds).InRealTime();
+        return myRect.TweenLocalPosition(to, seconds);
     }
 
     void Pop()
