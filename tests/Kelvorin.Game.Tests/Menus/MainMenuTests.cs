@@ -78,4 +78,18 @@ public class MainMenuTests
 
         (string, string) Clips() => (menu.skeletonQuest.Clips.Current!.Name, menu.skeletonReward.Clips.Current!.Name);
     }
+
+    [Fact]
+    public void AfterTheFirstBattleButBeforeItsMapLessonThePlayerLandsOnTheMapWithoutThePicker()
+    {
+        var game = HeadlessGame.Veteran(0, save =>
+        {
+            save.isShowLanguageFistTime = false;
+            save.tutorialSteps.Skip((int)TutorialFlag.CardInParty).ToList().ForEach(step => step.isComplete = false);
+        });
+        Assert.True(game.User.isShowLanguageFistTime);
+        Assert.False(game.Refs.uISlelectLanguageFirstTime.IsRunning);
+        Assert.Equal([SceneEnum.UIMainMenu, SceneEnum.UIMap], game.Refs.uiHeader.Stack);
+        game.AssertOn(game.Refs.uIMap);
+    }
 }
