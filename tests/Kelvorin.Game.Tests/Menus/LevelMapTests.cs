@@ -30,4 +30,22 @@ public class LevelMapTests
         Assert.Equal(map.mapDatas[0].lineFloat[9], pages[0].lineChartOn.FillAmount);
         Assert.Equal(map.mapDatas[1].lineFloat[2], pages[1].lineChartOn.FillAmount);
     }
+
+    [Fact]
+    public void TheMapAnnouncesTheDailiesOnceAfterTheyOpen()
+    {
+        var game = HeadlessGame.Veteran(6, save => save.isShowNoticeUnlockDialy = false);
+        var notice = game.Refs.uIDailyNotice;
+        for (int showing = 0; showing < 2; showing++)
+        {
+            game.Open(game.Menu.btnBattle);
+            game.TapWhenReady(game.Refs.uISelectMode.btnBasic);
+            game.Wait(1.5f);
+            Assert.Equal((showing == 0, false), (notice.IsRunning, notice.isOnlineReward));
+            if (showing == 0)
+                game.Tap(notice.btnOk);
+            game.GoToMainMenu();
+        }
+        Assert.True(game.User.isShowNoticeUnlockDialy);
+    }
 }
