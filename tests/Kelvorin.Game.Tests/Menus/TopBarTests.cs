@@ -164,4 +164,23 @@ public class TopBarTests
         Assert.True(bar.redDotNotice.IsActive);
         Assert.Equal(0, bar.CupUIEffectFade.Object.Require<AlphaGroup>().Alpha);
     }
+
+    // Spending most of a gain while it is still counted must not show a debt.
+    [Fact]
+    public void ACountUpOverrunBySpendingNeverShowsLessThanNothing()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.Coin = 0);
+        var bar = game.Refs.uiHeader;
+        game.DismissPopups();
+        game.User.Coin = 5000;
+        bar.CheckToAnimationResource(0);
+        game.Step(3);
+        game.User.Coin = 10;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            game.Step(1);
+            Assert.True(int.Parse(bar.txtCoin.Text) >= 0, bar.txtCoin.Text);
+        }
+        Assert.Equal("10", bar.txtCoin.Text);
+    }
 }
