@@ -79,7 +79,7 @@ public class SettingsTests
         var game = HeadlessGame.Veteran(edit: save => save.isMusicOn = false);
         game.Open(game.Menu.btnSetting);
         var (parts, music) = (game.Refs.uISetting.settingField, game.Refs.uISetting.settingField.music);
-        Assert.Equal((true, false, -1), (music.OffLabel.IsActive, music.OnLabel.IsActive, Math.Sign(music.Knob.AnchoredPosition.X)));
+        Assert.Equal((true, false, -1), (music.OffLabel.IsActive, music.OnLabel.IsActive, Math.Sign(music.Knob.Widget.AnchoredPosition.X)));
 
         game.Events.Clear();
         game.Tap(parts.btnMusic);
@@ -88,7 +88,7 @@ public class SettingsTests
         game.Tap(parts.btnMusic);
         game.Tap(parts.btnMusic);
         game.Wait(0.5f);
-        Assert.Equal((false, true, 1), (music.OffLabel.IsActive, music.OnLabel.IsActive, Math.Sign(music.Knob.AnchoredPosition.X)));
+        Assert.Equal((false, true, 1), (music.OffLabel.IsActive, music.OnLabel.IsActive, Math.Sign(music.Knob.Widget.AnchoredPosition.X)));
         Assert.Equal(["btnSettingMusic", "btnSettingMusic", "btnSettingMusic"],
             game.Events.Where(sent => sent.Name == "buttonPress").Select(sent => $"{sent.Parameters.First(p => p.Name == "btnID").Value}"));
         Assert.Equal(1, parts.btnMusic.Object.LocalScale.X);

@@ -39,6 +39,6 @@ static class UISettingLayout
             Image(Skins.Well(Palette.Confirm)).Sized(210, 76).In(Anchor.Right, 28, -2).Keep(out slide.Track).Pressable(out button).With(
                 Heading("ui_setting_txt_on", 30).Sized(96, 50).At(-46, -2).As(out slide.OnLabel),
                 Heading("ui_setting_txt_off", 30).Sized(96, 50).At(46, -2).As(out slide.OffLabel),
-                Plate().Sized(96, 92).At(0, -2).As(out slide.Knob)));
+                Plate().Sized(96, 92).At(0, -2).Keep(out slide.Knob)));
     }
 }
