@@ -124,25 +124,6 @@ public class TopBarTests
     }
 
     [Fact]
-    public void AGainSmallerThanWhatWasSpentShowsAtOnce()
-    {
-        var game = HeadlessGame.Veteran(edit: save => save.Coin = 1000);
-        var bar = game.Refs.uiHeader;
-        game.DismissPopups();
-        game.User.Coin = 400;
-        bar.UpdateUserData();
-        bar.CheckToAnimationResource(0);
-        game.User.Coin = 600;
-        bar.UpdateUserData();
-        bar.CheckToAnimationResource(0);
-        for (int frame = 0; frame < 60; frame++)
-        {
-            game.Step(1);
-            Assert.Equal("600", bar.txtCoin.Text);
-        }
-    }
-
-    [Fact]
     public void AWaitingCupRewardWobblesTheCupUnderARedDotOrOnTheMenuTheBubble()
     {
         var game = HeadlessGame.Veteran();
@@ -165,22 +146,31 @@ public class TopBarTests
         Assert.Equal(0, bar.CupUIEffectFade.Object.Require<AlphaGroup>().Alpha);
     }
 
-    // Spending most of a gain while it is still counted must not show a debt.
-    [Fact]
-    public void ACountUpOverrunBySpendingNeverShowsLessThanNothing()
+    [Theory]
+    [InlineData(1000, 400, 600, true)]
+    [InlineData(0, 5000, 10, false)]
+    public void SpendingAndCountingTogetherShowNoDebtAndEndOnWhatIsOwned(int start, int first, int then, bool countsAgain)
     {
-        var game = HeadlessGame.Veteran(edit: save => save.Coin = 0);
+        var game = HeadlessGame.Veteran(edit: save => save.Coin = start);
         var bar = game.Refs.uiHeader;
         game.DismissPopups();
-        game.User.Coin = 5000;
+        game.User.Coin = first;
+        bar.UpdateUserData();
         bar.CheckToAnimationResource(0);
         game.Step(3);
-        game.User.Coin = 10;
-        for (int frame = 0; frame < 90; frame++)
+        game.User.Coin = then;
+        if (countsAgain)
         {
-            game.Step(1);
-            Assert.True(int.Parse(bar.txtCoin.Text) >= 0, bar.txtCoin.Text);
+            bar.UpdateUserData();
+            bar.CheckToAnimationResource(0);
         }
-        Assert.Equal("10", bar.txtCoin.Text);
+
+        var shown = new List<int>();
+        for (int frame = 0; frame < 90; frame++, game.Step(1))
+            shown.Add(int.Parse(bar.txtCoin.Text));
+        Assert.All(shown, coins => Assert.InRange(coins, 0, Math.Max(first, then)));
+        Assert.Equal(then, shown[^1]);
+        if (countsAgain)
+            Assert.All(shown, coins => Assert.Equal(then, coins));
     }
 }
