@@ -147,4 +147,21 @@ public class UnitLifeTests
         var aim = ((Hero)hero).FindNearlyTarget(hero);
         Assert.Equal(expected switch { None => null, Goal => hero.AttackToWin, _ => enemies[expected] }, aim);
     }
+
+    [Theory]
+    [InlineData(Hugeguy)]
+    [InlineData(Egglet)]
+    public void ATankerOrMinionWithoutAModelSaysSoAndGoesOn(UnitNameEnum name)
+    {
+        var game = Sparring.EmptyField();
+        var unit = game.Field(game.Us, name, 20);
+        unit.SetActive(false);
+        unit.myCharacterToy.Object.SetActive(false);
+        unit.SetActive(true);
+        Assert.Contains($"{unit.Object.Name} Missing Toy Character", game.Log);
+
+        unit.myCharacterToy.Object.SetActive(true);
+        game.Order(BattaleButtonEnum.Attack);
+        game.WaitUntil(() => unit.Position.X > 22);
+    }
 }
