@@ -147,6 +147,22 @@ public class BotTests
     }
 
     [Fact]
+    public void ACastleBroughtToNothingStillCallsItsLastAid()
+    {
+        var game = Against(plan => plan.aidUnits = new()
+        {
+            canActive = true,
+            activeHpCastleCodition = true,
+            HPCastleSpawnCodition = [new() { codition = 0 }],
+            aidUnitSpawnAtTime = [new() { unitName = Goblin, count = 1, MaxUnit = 1 }],
+        });
+        var castle = game.Them.myCastle!;
+        castle.TakeDame(castle.RuntimeStas.HP);
+        // Exactly nothing left still stands.
+        Assert.Equal((false, 1), (castle.IsDead, game.Them.CountOf(Goblin)));
+    }
+
+    [Fact]
     public void AidSentByTheClockAttacksWhileItsTeamDefends()
     {
         var game = Against(plan => plan.aidUnits = new()
