@@ -1,3 +1,4 @@
+using Kelvorin.Art;
 using static Kelvorin.Game.UnitNameEnum;
 
 namespace Kelvorin.Game.Tests;
@@ -163,5 +164,17 @@ public class UnitLifeTests
         unit.myCharacterToy.Object.SetActive(true);
         game.Order(BattaleButtonEnum.Attack);
         game.WaitUntil(() => unit.Position.X > 22);
+    }
+
+    [Fact]
+    public void TheArmiesBehindTheMenuAreHeardComing()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.isSoundOn = true).StartLevel(1);
+        int rung = 0;
+        game.World.Mixer.Started += clip => rung += clip == Sounds.Effects[Sfx.UnitJoins] ? 1 : 0;
+        game.ExitBattle();
+        game.WaitUntil(() => game.Refs.uiMainMenu.IsRunning && game.Battle.PlayerTeam.ListUnit.Count > 0);
+        Assert.False(game.Battle.isPlayGame);
+        Assert.True(rung > 0);
     }
 }
