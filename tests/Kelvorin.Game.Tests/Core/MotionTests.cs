@@ -79,6 +79,24 @@ public class MotionTests
     }
 
     [Fact]
+    public void AFadeThatIsCutShortStaysOutUntilItIsShownAgain()
+    {
+        var game = HeadlessGame.Veteran();
+        var fade = game.Refs.uiHeader.CupUIEffectFade;
+        var group = fade.Object.Require<AlphaGroup>();
+        fade.ShowEffect();
+        game.Wait(fade.duration / 2);
+        Assert.InRange(group.Alpha, 0.1f, 0.9f);
+
+        fade.HideEffect();
+        game.Wait(fade.duration);
+        Assert.Equal((0f, false), (group.Alpha, fade.current!.IsRunning));
+        fade.ShowEffect();
+        fade.ShowEffect();
+        Assert.Equal(fade.endFade, group.Alpha);
+    }
+
+    [Fact]
     public void PopupsSpringInAndOutOnRealTimeAndShareOneClock()
     {
         var game = HeadlessGame.Veteran();
