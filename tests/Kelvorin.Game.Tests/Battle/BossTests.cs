@@ -84,4 +84,18 @@ public class BossTests
         // Without its allies, only the boss itself can bring the castle down.
         void Dismiss() => game.Battle.BotTeam.DespawnAllUnit();
     }
+
+    [Fact]
+    public void AFallenBossIsMarkedDeadAtItsNextStep()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(4);
+        var boss = game.Battle.aiDefenderBoss.unitBoss!;
+        boss.TakeDame(boss.runtimeStas.HP + 1, game.Battle.PlayerTeam.Object);
+        Assert.False(boss.isDead);
+        boss.CheckNextState();
+        boss.TakeDame(1, game.Battle.PlayerTeam.Object);
+        Assert.True(boss.isDead);
+
+        game.WaitUntil(() => game.Refs.uIWin.IsRunning, seconds: 3);
+    }
 }

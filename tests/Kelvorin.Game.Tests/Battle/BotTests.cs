@@ -147,6 +147,34 @@ public class BotTests
     }
 
     [Fact]
+    public void EachStartingUnitIsWeighedAsItComes()
+    {
+        var game = Sparring.EmptyField();
+        game.Hub.isOpenCheat = true;
+        int from = game.Log.Count;
+        Replan(game, plan => (plan.botUnitDefault, plan.AttackCodition) = ([new(Goblin, 0, 3)], 100));
+        var weighed = game.Log.Skip(from).Where(line => line.StartsWith("Bot Power ")).Select(line => float.Parse(line.Split(' ', ',')[2])).ToList();
+        Assert.Equal(3, weighed.Count);
+        Assert.True(weighed[0] < weighed[1] && weighed[1] < weighed[2], string.Join(", ", weighed));
+    }
+
+    [Fact]
+    public void ACastleBroughtToNothingStillCallsItsLastAid()
+    {
+        var game = Against(plan => plan.aidUnits = new()
+        {
+            canActive = true,
+            activeHpCastleCodition = true,
+            HPCastleSpawnCodition = [new() { codition = 0 }],
+            aidUnitSpawnAtTime = [new() { unitName = Goblin, count = 1, MaxUnit = 1 }],
+        });
+        var castle = game.Them.myCastle!;
+        castle.TakeDame(castle.RuntimeStas.HP);
+        // Exactly nothing left still stands.
+        Assert.Equal((false, 1), (castle.IsDead, game.Them.CountOf(Goblin)));
+    }
+
+    [Fact]
     public void AidSentByTheClockAttacksWhileItsTeamDefends()
     {
         var game = Against(plan => plan.aidUnits = new()

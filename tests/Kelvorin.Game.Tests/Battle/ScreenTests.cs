@@ -23,6 +23,22 @@ public class ScreenTests
     }
 
     [Fact]
+    public void TheScreenWaitsOutOfSightUntilABattlePlacesIt()
+    {
+        var game = HeadlessGame.Veteran().StartLevel(1);
+        var hud = game.Hud;
+        Assert.Equal(Vector2.Zero, hud.Widget.AnchoredPosition);
+        game.ExitBattle();
+        Assert.Equal((false, new Vector2(0, 1842)), (hud.IsRunning, hud.Widget.AnchoredPosition));
+
+        // Switched on by anything but a battle, it stays where nobody sees it.
+        hud.SetActive(true);
+        Assert.Equal(new Vector2(0, 1842), hud.Widget.AnchoredPosition);
+        hud.SetVisible(true);
+        Assert.Equal(Vector2.Zero, hud.Widget.AnchoredPosition);
+    }
+
+    [Fact]
     public void TheStarBarLosesItsStarsAtTheBonusTimes()
     {
         var game = HeadlessGame.Veteran();

@@ -244,4 +244,67 @@ public class SkillRuleTests
         Assert.Equal((EndureWarrior, bout.Caster.baseStats.AttackSpeed * (1 - bout.Row.buffValue)), (toy.RuntimeActiveSkill, stats.AttackSpeed));
         bout.Until(() => toy.RuntimeActiveSkill == None && stats.AttackSpeed == bout.Caster.baseStats.AttackSpeed);
     }
+
+    [Theory]
+    [InlineData(Toy.Goblin, 3, typeof(ReduceBuffHP))]
+    [InlineData(Toy.Goblin, 0, typeof(ReduceBuffHP))]
+    [InlineData(Toy.Merchant, 3, typeof(BuffDame))]
+    [InlineData(Toy.Merchant, 0, typeof(BuffDame))]
+    public void AnAuraIsOnOnlyWhileItsSkillIsUnlockedAndAfterEveryStayInTheCastle(Toy owner, int level, Type aura)
+    {
+        var game = Sparring.EmptyField();
+        var unit = game.Field(game.Us, owner, 20, level: level);
+        bool unlocked = unit.Unitskills.RowOf(owner == Toy.Goblin ? Decayland : Strengaura) is not null;
+        Assert.Equal(level == 3, unlocked);
+
+        for (int stay = 0; stay < 2; stay++)
+        {
+            var circle = unit.Object.GetAllInChildren<Component>().Find(aura.IsInstanceOfType);
+            Assert.Equal(unlocked, circle?.Object.IsActiveInScene ?? false);
+            unit.SetActive(false);
+            unit.SetActive(true);
+        }
+    }
+
+    [Fact]
+    public void ADecayAuraMarksWhomItTakesInAndRemembersThemWhenItIsSwitchedOff()
+    {
+        var game = Sparring.EmptyField();
+        var fighter = (Fighter)game.Field(game.Us, Toy.Goblin, 20, level: 3);
+        fighter.canControl = false;
+        var foe = game.Dummy(Toy.ShortSwordman, 22);
+        var row = fighter.Unitskills.RowOf(Decayland)!;
+        game.Wait(0.3f);
+        Assert.Equal((row.buffValue, true), (foe.LowBuffhpValue, Marked()));
+
+        fighter.SetStatusReduceBuffHP(false);
+        Assert.Equal((0f, false), (foe.LowBuffhpValue, Marked()));
+        fighter.SetStatusReduceBuffHP(true);
+        game.Wait(0.3f);
+        // Still on the aura's list from before, it is slowed in its healing again but gets no new mark.
+        Assert.Equal((row.buffValue, false), (foe.LowBuffhpValue, Marked()));
+
+        foe.Position = Lane.At(60);
+        game.Wait(0.3f);
+        Assert.Equal(0f, foe.LowBuffhpValue);
+        foe.Position = Lane.At(22);
+        game.Wait(0.3f);
+        Assert.Equal((row.buffValue, true), (foe.LowBuffhpValue, Marked()));
+
+        bool Marked() => foe.Object.Children.Any(child => child.Name.Contains("Decay", StringComparison.OrdinalIgnoreCase) && child.IsActive);
+    }
+
+    [Theory]
+    [InlineData(Cleave, AnimationEnum.clipIdle)]
+    [InlineData(Minionbashing, AnimationEnum.clipStunned)]
+    public void ACleaveStandsItsVictimUpAtEaseAndABashLetsItGoAsItIs(SkillName skill, AnimationEnum released)
+    {
+        var game = Sparring.EmptyField();
+        var (striker, victim) = (game.Field(game.Us, Toy.StoneGolem, 10), game.Field(game.Them, Toy.ShortSwordman, 60));
+        game.Wait(2);
+        AreaEffect.Start(striker, game.Refs.skillManager.unitSkills.RowOf(skill)!, victim.Position, life: 0.5f);
+        game.WaitUntil(() => victim.isStun);
+        game.WaitUntil(() => !victim.isStun);
+        Assert.Equal(released, victim.myCharacterToy.LastAnimation);
+    }
 }

@@ -1,3 +1,4 @@
+using Kelvorin.Art;
 using static Kelvorin.Game.UnitNameEnum;
 
 namespace Kelvorin.Game.Tests;
@@ -146,5 +147,34 @@ public class UnitLifeTests
 
         var aim = ((Hero)hero).FindNearlyTarget(hero);
         Assert.Equal(expected switch { None => null, Goal => hero.AttackToWin, _ => enemies[expected] }, aim);
+    }
+
+    [Theory]
+    [InlineData(Hugeguy)]
+    [InlineData(Egglet)]
+    public void ATankerOrMinionWithoutAModelSaysSoAndGoesOn(UnitNameEnum name)
+    {
+        var game = Sparring.EmptyField();
+        var unit = game.Field(game.Us, name, 20);
+        unit.SetActive(false);
+        unit.myCharacterToy.Object.SetActive(false);
+        unit.SetActive(true);
+        Assert.Contains($"{unit.Object.Name} Missing Toy Character", game.Log);
+
+        unit.myCharacterToy.Object.SetActive(true);
+        game.Order(BattaleButtonEnum.Attack);
+        game.WaitUntil(() => unit.Position.X > 22);
+    }
+
+    [Fact]
+    public void TheArmiesBehindTheMenuAreHeardComing()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.isSoundOn = true).StartLevel(1);
+        int rung = 0;
+        game.World.Mixer.Started += clip => rung += clip == Sounds.Effects[Sfx.UnitJoins] ? 1 : 0;
+        game.ExitBattle();
+        game.WaitUntil(() => game.Refs.uiMainMenu.IsRunning && game.Battle.PlayerTeam.ListUnit.Count > 0);
+        Assert.False(game.Battle.isPlayGame);
+        Assert.True(rung > 0);
     }
 }

@@ -64,12 +64,36 @@ public class MotionTests
         game.Tap(game.Hud.btnPause);
         game.Wait(1);
         Assert.True(ExtensionMethods.isClicked);
-        Assert.Equal(Vector3.One, game.Hud.btnPause.Object.LocalScale);
+        Assert.Equal(Vector3.One, game.Hud.btnPause.Object.Parent!.LocalScale);
 
         game.Tap(game.Hud.btnContinue);
         game.Wait(0.2f);
         Assert.False(ExtensionMethods.isClicked);
-        Assert.Equal(Vector3.One, game.Hud.btnPause.Object.LocalScale);
+        Assert.Equal((Vector3.One, Vector3.One), (game.Hud.btnPause.Object.LocalScale, game.Hud.btnPause.Object.Parent!.LocalScale));
+
+        // The corner buttons swell with their holders.
+        game.Tap(game.Hud.btnX2);
+        game.Step(2);
+        Assert.Equal(Vector3.One, game.Hud.btnX2.Object.LocalScale);
+        Assert.NotEqual(Vector3.One, game.Hud.btnX2.Object.Parent!.LocalScale);
+    }
+
+    [Fact]
+    public void AFadeThatIsCutShortStaysOutUntilItIsShownAgain()
+    {
+        var game = HeadlessGame.Veteran();
+        var fade = game.Refs.uiHeader.CupUIEffectFade;
+        var group = fade.Object.Require<AlphaGroup>();
+        fade.ShowEffect();
+        game.Wait(fade.duration / 2);
+        Assert.InRange(group.Alpha, 0.1f, 0.9f);
+
+        fade.HideEffect();
+        game.Wait(fade.duration);
+        Assert.Equal((0f, false), (group.Alpha, fade.current!.IsRunning));
+        fade.ShowEffect();
+        fade.ShowEffect();
+        Assert.Equal(fade.endFade, group.Alpha);
     }
 
     [Fact]

@@ -168,6 +168,19 @@ public class TutorialTests
         Assert.Null(game.Hint);
     }
 
+    [Fact]
+    public void UntilTheHeroLessonEndsEveryPressOfTheHeroCardShowsHowToSteer()
+    {
+        var game = HeadlessGame.NewPlayer();
+        Play(game, () => game.Hint?.Object.Name == "steer_hero");
+        game.FollowHint();
+        Assert.Null(game.Hint);
+
+        // The card is still covered by its first cool-down, whose end closes the lesson; only the lesson itself presses it now.
+        game.Hud.SpawnHero.OnSpawnUnit();
+        Assert.Equal(("steer_hero", false), (game.Hint?.Object.Name, game.Hud.HeroControllActive));
+    }
+
     /// <summary>The hints met after the story, each checked once it has settled.</summary>
     static List<string> Play(HeadlessGame game, Func<bool> done)
     {

@@ -152,12 +152,15 @@ public sealed partial class TeamManager(Team side) : Component
 
     public void AddUnitToList(UnitType unit)
     {
+        if (ausource is not null)
+            Hub.Refs.soundManager.PlaySFXWithAudioSource(ausource, Sfx.UnitJoins);
         ListUnit.Add(unit);
         CurrentSlot += SlotsOf(unit);
-        if (ausource is not null && gameManager.isPlayGame)
-            Hub.Refs.soundManager.PlaySFXWithAudioSource(ausource, Sfx.UnitJoins);
         if (unit is Farmer farmer)
+        {
             listFamer.Add(farmer);
+            GivePile(farmer, listFamer.Count);
+        }
         if (unit is Hero hero)
             Hub.Refs.vFXManager.PlayOn(Hero = hero, Fx.HeroSummoned, default, 1);
 
@@ -215,9 +218,16 @@ public sealed partial class TeamManager(Team side) : Component
         if (gameManager.isGameEnd)
             return;
 
-        for (int i = 0; i < listFamer.Count && piles.Count > 0; i++)
-            listFamer[i].InitResourceAndCastle(piles[i % MAX_DEER].Parent!);
         OnListUnitChange?.Invoke();
+        for (int i = 0; i < listFamer.Count; i++)
+            GivePile(listFamer[i], i);
+    }
+
+    // A team without piles has nothing to give.
+    void GivePile(Farmer farmer, int index)
+    {
+        if (piles.Count > 0)
+            farmer.InitResourceAndCastle(piles[index % MAX_DEER].Parent!);
     }
 
     // A hero takes no room, coming or going.

@@ -7,20 +7,28 @@ public sealed class UIEffectFade : Component
 
     bool isShow;
 
+    /// <summary>The fade in, once one has been started.</summary>
+    public Tween? current { get; private set; }
+
     AlphaGroup Group => Object.Require<AlphaGroup>();
 
     public void ShowEffect()
     {
-        Tween.KillAll(Group);
-        Group.Alpha = isShow ? endFade : startFade;
-        if (!isShow)
-            Group.TweenAlpha(endFade, duration);
+        if (current is not null)
+            Tween.KillAll(Group);
+        if (isShow)
+        {
+            Group.Alpha = endFade;
+            return;
+        }
+        Group.Alpha = startFade;
+        current = Group.TweenAlpha(endFade, duration);
         isShow = true;
     }
 
     public void HideEffect()
     {
-        Tween.KillAll(Group);
+        current?.Kill();
         (Group.Alpha, isShow) = (0, false);
     }
 }

@@ -4,9 +4,15 @@ namespace Kelvorin.Game;
 public abstract partial class AIMangerBase : AidCaller
 {
     int index;
-    bool isUnitOnSpawning, isHeroOnSpawning, isStopped = true;
+    bool isUnitOnSpawning, isHeroOnSpawning, isStopped = true, isDealing;
 
     protected BotPlan Plan { get; private set; } = new LevelState();
+
+    /// <summary>
+    /// Units of each name, as the last count of the army saw them. A name whose units have all gone counts none: with its last count
+    /// kept, a name allowed only one unit would never be bought again once that one had fallen, in this battle or any later one.
+    /// </summary>
+    public List<UnitCounting> unitCountings { get; } = [];
 
     protected override float HealthShare => BotTeam.myCastle!.RuntimeStas.HP / BotTeam.myCastle.BaseStats.HP;
 
@@ -21,12 +27,18 @@ public abstract partial class AIMangerBase : AidCaller
     protected void Begin(BotPlan plan)
     {
         (Plan, index, isUnitOnSpawning, isHeroOnSpawning) = (plan, 0, false, false);
+        StartSpawnAidAtTime(plan.aidUnits);
+        // The army of the battle before has gone without a word.
+        CountUnits();
+
+        // Each starting unit is weighed and counted as it comes, before the bot has anything to buy.
+        (isStopped, isDealing) = (false, true);
         foreach (var entry in plan.botUnitDefault.SelectMany(entry => Enumerable.Repeat(entry, entry.Count)))
             gameManager.SpawnEnemy(entry.UnitName.Describe(), entry.unitLevel, false);
+        isDealing = false;
 
-        isStopped = false;
-        StartSpawnAidAtTime(plan.aidUnits);
-        ListUnitChange();
+        SpawnNewUnit();
+        SpawnHero();
         AttackRandomTime();
     }
 
@@ -75,6 +87,7 @@ public abstract partial class AIMangerBase : AidCaller
         if (isStopped)
             return;
         PlayerUnitChange();
+        CountUnits();
         SpawnNewUnit();
         SpawnHero();
         if (BotTeam.teamState != TeamState.Attack && BotTeam.myCastle!.CheckForceDefender!.CurrentEnemyAttakPower > 1)
@@ -84,11 +97,11 @@ public abstract partial class AIMangerBase : AidCaller
     // A skip never spawns in the same call, and a unit that is too dear is waited for.
     void SpawnNewUnit()
     {
-        if (isStopped || isUnitOnSpawning || Plan.botUnitSpawn.Count == 0)
+        if (isStopped || isDealing || isUnitOnSpawning || Plan.botUnitSpawn.Count == 0)
             return;
         var entry = Plan.botUnitSpawn[index];
         var unit = Hub.Refs.gameData[entry.UnitName];
-        entry.currentUnit = BotTeam.CountOf(entry.UnitName);
+        entry.currentUnit = CountOf(entry.UnitName);
         // A name listed twice is what its first entry says it is.
         bool isHero = Plan.botUnitSpawn.Find(first => first.UnitName == entry.UnitName)!.isHero;
         if (isHero || entry.currentUnit >= entry.maxUnit || BotTeam.isFullSlot || BotTeam.CheckFullSlot(unit.Slot))
@@ -106,11 +119,30 @@ public abstract partial class AIMangerBase : AidCaller
             BotTeam.MinusFood(unit.Cost);
             var now = Plan.botUnitSpawn.Count > 0 ? Plan.botUnitSpawn[index] : entry;
             gameManager.SpawnEnemy(entry.UnitName.Describe(), now.unitLevel, false);
-            now.currentUnit = BotTeam.CountOf(now.UnitName);
+            now.currentUnit = CountOf(now.UnitName);
             Rotate();
             isUnitOnSpawning = false;
         });
     }
+
+    // The army is sorted so that a name's units stand together; each run of one name counts from 1.
+    void CountUnits()
+    {
+        unitCountings.ForEach(counting => counting.count = 0);
+        string? previous = null;
+        int run = 0;
+        foreach (var unit in BotTeam.ListUnit)
+        {
+            run = unit.UnitName == previous ? run + 1 : 1;
+            previous = unit.UnitName;
+            if (unitCountings.Find(counting => counting.UnitName == unit.UnitName) is { } counting)
+                counting.count = run;
+            else
+                unitCountings.Add(new(unit.UnitName, run));
+        }
+    }
+
+    int CountOf(UnitNameEnum name) => unitCountings.Find(counting => counting.UnitName == name.Describe())?.count ?? 0;
 
     // The index stays inside the list in play, also when a round with a shorter list has begun.
     void Rotate()
@@ -124,7 +156,7 @@ public abstract partial class AIMangerBase : AidCaller
 
     void SpawnHero()
     {
-        if (BotTeam.Hero is not null || isHeroOnSpawning || Plan.botUnitSpawn.Find(entry => entry.isHero) is not { } hero)
+        if (isDealing || BotTeam.Hero is not null || isHeroOnSpawning || Plan.botUnitSpawn.Find(entry => entry.isHero) is not { } hero)
             return;
         Log.print("Ai Start SpawningHero", true);
         isHeroOnSpawning = true;

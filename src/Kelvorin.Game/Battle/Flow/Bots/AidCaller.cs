@@ -36,15 +36,13 @@ public abstract class AidCaller : Component
 
     protected void SpawnAtCastleHP()
     {
-        if (aidUnit is not { canActive: true, activeHpCastleCodition: true } || HealthShare <= 0)
+        if (aidUnit is not { canActive: true, activeHpCastleCodition: true })
             return;
-        foreach (var threshold in aidUnit.HPCastleSpawnCodition)
+        // One threshold a loss, the first that is not spent; a blow that fells the boss still calls its helpers.
+        if (aidUnit.HPCastleSpawnCodition.Find(threshold => !threshold.isSpawn && threshold.codition >= HealthShare) is { } reached)
         {
-            if (threshold.isSpawn || threshold.codition < HealthShare)
-                continue;
-            threshold.isSpawn = true;
             CheckToSpawnAID();
-            return;
+            reached.isSpawn = true;
         }
     }
 

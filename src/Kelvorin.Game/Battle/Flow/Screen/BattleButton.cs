@@ -35,6 +35,8 @@ public sealed class BattleButton(BattaleButtonEnum order) : Component
     {
         if (Object.IsActiveInScene)
             btnAction.ScaleAnimation(Object);
+        // The order and its listeners see the press flip the button; then the group shows the order in force.
+        SetSprite(!isActive);
         ApplyPlayerTeamStatus();
         ChangeStatus();
     }

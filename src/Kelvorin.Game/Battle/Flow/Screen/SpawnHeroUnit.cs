@@ -41,9 +41,9 @@ public sealed class SpawnHeroUnit : UISpawn
         base.OnSpawnUnit();
         if (Battle.isGameEnd)
             return;
-        bool summons = Battle.PlayerTeam.Hero is null;
         Battle.SpawnUnitFromUi(UnitTypeEnum.Hero, UnitName);
-        if (summons && Battle.isPlayGame)
+        // Until the hero lesson is over, every press that summons or takes the reins shows how to steer.
+        if (Battle.isPlayGame)
             Hub.Refs.uITutorial.LoadSpawnHeroStep3();
     }
 }

@@ -17,6 +17,9 @@ public sealed partial class UIGamePlay
     LevelMapData? levelMapData;
     float curentTimescale = 1;
 
+    /// <summary>The speed button's own state, taken from the save once; each press turns it and writes it back.</summary>
+    bool isUpSpeed;
+
     public bool IsPaused => dialogPause.IsActiveInScene;
 
     public void InitToCheckStar(ModeOption mode, LevelMapData levelMap, int id) => levelMapData = levelMap;
@@ -33,6 +36,7 @@ public sealed partial class UIGamePlay
     {
         if (bannerLayer.IsActive || uIWinRound.Object.IsActive || Battle.isGameEnd)
             return;
+        btnPause.ScaleAnimation(btnPause.Object.Parent!);
         Hub.Refs.uISetting.SetVisible(true);
         Hub.Refs.uISetting.SetActiveOnPause(false);
         dialogPause.SetActive(true);
@@ -69,8 +73,18 @@ public sealed partial class UIGamePlay
 
     void BindPaceButtons()
     {
-        btnPause.Bind("btnPause", OnPause);
-        btnX2.Bind(null, () => SetSpeed(!Hub.User.isXSpeed));
+        btnPause.Clicked += () =>
+        {
+            Hub.Scene.LogEventMenu("btnPause");
+            OnPause();
+        };
+        btnX2.Clicked += () =>
+        {
+            btnX2.ScaleAnimation(btnX2.Object.Parent!);
+            isUpSpeed = !isUpSpeed;
+            SetSpeed(isUpSpeed);
+            Hub.User.isXSpeed = isUpSpeed;
+        };
         btnContinue.Bind("btnContinue", () =>
         {
             Hub.Scene.AddScene(type);
@@ -91,7 +105,6 @@ public sealed partial class UIGamePlay
 
     void SetSpeed(bool raised)
     {
-        Hub.User.isXSpeed = raised;
         Clock.Scale = curentTimescale = raised ? MaxSpeed : MinSpeed;
         imgSpeedIcon.Sprite = raised ? Icons.FastSpeed : Icons.Speed;
     }

@@ -5,6 +5,9 @@ public sealed partial class UIGamePlay : Component, IUITemplate
 {
     const float ToggleGuardSeconds = 0.3f, PopTextSize = 30, PopTextSwollen = 50, LightDegreesPerFrame = 1;
 
+    /// <summary>Out of sight, where the panel waits until a battle places it.</summary>
+    static readonly Vector2 Parked = new(0, 1842);
+
     public UIWinRound uIWinRound = null!;
     public UIHeroManager ControlHeroUI = null!;
     public SpawnHeroUnit SpawnHero = null!;
@@ -31,8 +34,8 @@ public sealed partial class UIGamePlay : Component, IUITemplate
 
     public void OnInitData(List<string> ListUnitName)
     {
-        btnPause.SetActive(!InTutorial);
-        btnX2.SetActive(!InTutorial);
+        btnPause.Object.Parent!.SetActive(!InTutorial);
+        btnX2.Object.Parent!.SetActive(!InTutorial);
         SetVisible(true);
         dialogPause.SetActive(false);
         battleButtons.ForEach(button => button.OnInitBattleButton(battleButtons));
@@ -49,7 +52,10 @@ public sealed partial class UIGamePlay : Component, IUITemplate
     public void SetVisible(bool visible)
     {
         if (this.ShowOrHide(visible))
+        {
             uIWinRound.SetVisible(false);
+            Widget.AnchoredPosition = Vector2.Zero;
+        }
         btnleft.SetActive(!InTutorial);
         btnRight.SetActive(!InTutorial);
     }
@@ -108,7 +114,11 @@ public sealed partial class UIGamePlay : Component, IUITemplate
         BindPaceButtons();
     }
 
-    protected override void OnEnabled() => (delayToggle, HeroControllActive) = (false, false);
+    protected override void OnFirstFrame() => isUpSpeed = Hub.User.isXSpeed;
+
+    protected override void OnEnabled() => (delayToggle, HeroControllActive, Widget.AnchoredPosition) = (false, false, Parked);
+
+    protected override void OnDisabled() => Widget.AnchoredPosition = Parked;
 
     protected override void OnFrame()
     {

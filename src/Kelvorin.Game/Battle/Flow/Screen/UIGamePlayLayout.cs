@@ -16,9 +16,11 @@ static class UIGamePlayLayout
             Icon(Skins.Rays, 420).Tinted(Color.White.WithAlpha(0.18f)).In(Anchor.Top, 0, -160).As(out screen.light),
             DarkWell(0.7f).Sized(250, 56).In(Anchor.Top, 0, 14).With(Number("", 34).Fill(new(14, 2)).Keep(out screen.txtLevel)),
             StarBar(screen).In(Anchor.Top, 0, 92).As(out screen.checkStar),
-            Button(Tone.Neutral, out screen.btnX2).Named("Speed").Sized(104, 108).In(Anchor.TopRight, Margin + 124, Margin)
-                .With(Icon(Icons.Speed, 64).At(0, 8).Keep(out screen.imgSpeedIcon)),
-            IconButton(Icons.Pause, Tone.Neutral, out screen.btnPause).In(Anchor.TopRight, Margin, Margin),
+            // Each of the two corner buttons swells and hides with a holder of its own.
+            Group(Button(Tone.Neutral, out screen.btnX2).Named("Speed").Sized(104, 108)
+                .With(Icon(Icons.Speed, 64).At(0, 8).Keep(out screen.imgSpeedIcon))).Named("SpeedHolder").Sized(104, 108)
+                .In(Anchor.TopRight, Margin + 124, Margin),
+            Group(IconButton(Icons.Pause, Tone.Neutral, out screen.btnPause)).Named("PauseHolder").Sized(104, 108).In(Anchor.TopRight, Margin, Margin),
             CameraHint(Icons.ArrowLeft, Palette.Player, out screen.btnleft, out screen.homeArrow).In(Anchor.Left, Margin, 80),
             CameraHint(Icons.ArrowRight, Palette.Enemy, out screen.btnRight, out _).In(Anchor.Right, Margin, 80),
             HeroPanel().Keep(out screen.ControlHeroUI),

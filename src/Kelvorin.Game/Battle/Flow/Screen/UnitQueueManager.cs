@@ -53,10 +53,10 @@ public sealed class UnitQueueManager : Component
         CheckListQueue();
     }
 
-    /// <summary>Gives the food back.</summary>
+    /// <summary>Gives the food back, the last bought first.</summary>
     public void RemoveUnitTypeOnListQueue(string unitname)
     {
-        foreach (var entry in ListQueue.FindAll(entry => entry.unitName == unitname))
+        foreach (var entry in Enumerable.Reverse(ListQueue.FindAll(entry => entry.unitName == unitname)))
         {
             ListQueue.Remove(entry);
             entry.currentSpawn.CaculatorTotalInQueue();

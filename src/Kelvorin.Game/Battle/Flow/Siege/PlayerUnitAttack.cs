@@ -26,12 +26,10 @@ public sealed class PlayerUnitAttack : Unit
             escort.nameEnum = bowman.UnitName;
             escort.OnInit(new()
             {
-                HP = 1,
                 Damage = baseStats.Damage,
                 ViewRanger = bowman.ViewRanger,
                 AttackRanger = bowman.AttackRanger,
                 AttackSpeed = bowman.AttackSpeed,
-                weaponType = bowman.weaponType,
             }, UnitTypeAttack.Ranger, myTeam, enemyteam);
         }
         HideUnitForceDefender();

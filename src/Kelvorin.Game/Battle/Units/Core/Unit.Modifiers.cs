@@ -30,11 +30,7 @@ public abstract partial class Unit
     }
 
     /// <summary>The share of each heal that a decay aura lets through; 0 outside any.</summary>
-    public float LowBuffhpValue
-    {
-        get;
-        set => ShowMark(Fx.DecayAura, (field = value) != 0, Overhead);
-    }
+    public float LowBuffhpValue { get; set; }
 
     public bool IsProtected => Battle.UnDead || CheckHaveSpecialAffection(SkillSpecialEnum.GodBless);
 
@@ -67,6 +63,11 @@ public abstract partial class Unit
         runtimeStas.HP += MathF.Min(MathF.Max(0, baseStats.HP - runtimeStas.HP), amount * (LowBuffhpValue == 0 ? 1 : LowBuffhpValue));
         vFXManager.PlayOn(this, Fx.HealAura, Vector3.UnitY, 0.5f);
     }
+
+    /// <summary>The mark of a decay aura that has taken it in.</summary>
+    public void SpawnDebuffHP() => ShowMark(Fx.DecayAura, true, Overhead);
+
+    public void DespawnDebuffHp() => ShowMark(Fx.DecayAura, false);
 
     /// <summary>Shows or hides a lasting effect that the unit carries with it.</summary>
     public void ShowMark(string effect, bool shown, Vector3 offset = default)

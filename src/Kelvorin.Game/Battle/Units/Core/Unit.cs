@@ -3,7 +3,7 @@ namespace Kelvorin.Game;
 /// <summary>Anything that fights on the lane: a card's unit, a boss, the siege model or one of its escorts.</summary>
 public abstract partial class Unit : Component, IClearedFromPool
 {
-    const float TurnRate = 20, GuardedShare = 0.15f;
+    const float TurnRate = 20, GuardedShare = 0.15f, ViewHeight = 0.5f;
 
     public UnitNameEnum nameEnum;
     public UnitSizeType unitSizeType;
@@ -35,6 +35,9 @@ public abstract partial class Unit : Component, IClearedFromPool
     public int Life { get; private set; }
 
     public bool IsDead => runtimeStas.HP <= 0;
+
+    /// <summary>Set once a life, when its death has been dealt with.</summary>
+    public bool isDead { get; protected set; }
     public bool IsOnField => !IsDead && Object.IsActiveInScene;
     public float HealthShare => runtimeStas.HP / baseStats.HP;
     public bool isStun { get; set; }
@@ -71,6 +74,7 @@ public abstract partial class Unit : Component, IClearedFromPool
     public virtual void OnInit(BaseStats currentBaseStats, UnitTypeAttack type, TeamManager myTeam, TeamManager enemyteam)
     {
         Life++;
+        isDead = false;
         (baseStats, runtimeStas, typeAttack) = (currentBaseStats, currentBaseStats.Clone(), type);
         (myTeamManager, EnemyTeamManager, CurrentTarget, CountAtk) = (myTeam, enemyteam, null, 0);
         ClearModifiers();
@@ -100,6 +104,9 @@ public abstract partial class Unit : Component, IClearedFromPool
     /// <summary>Decides what to do next. Units have no brain that runs every frame: events ask for this.</summary>
     public abstract void CheckNextState();
 
+    /// <summary>Runs once a life. A boss or the siege model is only marked; a card's unit also leaves the field.</summary>
+    public virtual void OnUnitDead() => isDead = true;
+
     /// <summary>Something has come into view.</summary>
     public virtual void CheckFamorTarget(Trigger seen) { }
 
@@ -118,7 +125,11 @@ public abstract partial class Unit : Component, IClearedFromPool
     public void SetViewRangerStatus(bool visible) => viewRanger.SetActive(visible);
 
     /// <summary>Only ever shrinks the view.</summary>
-    public void SetViewRangerScale(float scale) => SetViewRanger(MathF.Min(scale, viewRanger.LocalScale.X / 2));
+    public void SetViewRangerScale(float scale)
+    {
+        if (scale < viewRanger.LocalScale.X / 2)
+            SetViewRanger(scale);
+    }
 
     public int GetWeaponType() => runtimeStas.weaponType switch
     {
@@ -156,5 +167,6 @@ public abstract partial class Unit : Component, IClearedFromPool
         myCharacterToy.Model.Flash(this is UnitType ? 1 : 0.25f);
     }
 
-    protected void SetViewRanger(float range) => viewRanger.LocalScale = new(2 * range, 1, 2 * range);
+    /// <param name="height">A card's unit looks about it at its own height; an escort looks down from the siege model.</param>
+    protected void SetViewRanger(float range, float height = ViewHeight) => viewRanger.LocalScale = new(2 * range, height, 2 * range);
 }

@@ -80,7 +80,7 @@ public static class UnitTemplates
             new SceneObject("HitBox") { Tag = Tags.HitBox }.Placed(new(0, 1 + modelAt.Y, 0)).As(out unit.HitBox),
             new SceneObject("Effects").Placed(new(0, 1 + modelAt.Y, 0)).As(out unit.vfxPosition),
             new SceneObject("Health").Placed(modelAt + new Vector3(0, figure.Height + 0.5f, 0)).As(out unit.positionHealUi),
-            new SceneObject("View").With(Trigger.Cylinder(0.5f, 12, sensor: true)).With(new ViewRanger(unit)).As(out unit.viewRanger));
+            new SceneObject("View").With(Trigger.Cylinder(0.5f, 24, sensor: true)).With(new ViewRanger(unit)).As(out unit.viewRanger));
         if (hitBox is not null)
             unit.HitBox.Add(hitBox);
         return root.With(unit).With(new AttackOnSpecialUnit(unit), out unit.Runner).With(new Speaker { Volume = 0.6f }, out unit.audioSource);

@@ -12,8 +12,6 @@ public abstract partial class UnitType : Unit, IUnitSkill
     public NavAgent nav = null!;
     public DecalView marker = null!;
 
-    bool isDead;
-
     /// <summary>Every skill that its record names, unlocked or not.</summary>
     public List<SkillName> SkillNames { get; } = [];
 
@@ -60,7 +58,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
     public override void OnInit(BaseStats currentBaseStats, UnitTypeAttack type, TeamManager myTeam, TeamManager enemyteam)
     {
         base.OnInit(currentBaseStats, type, myTeam, enemyteam);
-        (isDead, waringUnit, SpawnEffect, motion) = (false, false, false, Motion.None);
+        (waringUnit, SpawnEffect, motion) = (false, false, Motion.None);
         (attackState, unitState) = (AttackState.Free, (UnitState)myTeam.teamState);
         HitBox.SetActive(true);
         marker.Sprite = TeamIndex == Team.Player ? Markers.Player : Markers.Enemy;
@@ -124,7 +122,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
             Suffer(amount, attacker);
     }
 
-    public virtual void OnUnitDead()
+    public override void OnUnitDead()
     {
         if (isDead)
             return;
@@ -161,6 +159,15 @@ public abstract partial class UnitType : Unit, IUnitSkill
             if (Life == life)
                 OnUnitDead();
         });
+    }
+
+    /// <summary>The model among its active parts; a unit without one goes on without it.</summary>
+    protected CharacterToy? FindToy()
+    {
+        var toy = Object.GetAllInChildren<CharacterToy>().Find(toy => toy.Object.IsActiveInScene);
+        if (toy is null)
+            Log.print($"{Object.Name} Missing Toy Character");
+        return toy;
     }
 
     protected override void OnEnabled()

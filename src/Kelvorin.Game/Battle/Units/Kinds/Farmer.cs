@@ -7,6 +7,8 @@ public sealed class Farmer : UnitType
 
     public SceneObject _resourceObj = null!;
 
+    SceneObject? BuffDameObj;
+
     SceneObject? resourceTarget;
     Chore chore;
     float choreLeft, pileOffset;
@@ -38,6 +40,13 @@ public sealed class Farmer : UnitType
             if (Life == life && !Battle.isGameEnd)
                 GetToWork();
         });
+    }
+
+    /// <summary>Switches its strength aura, which only the strength-aura skill turns on.</summary>
+    public void SetStatusBuffDame(bool status)
+    {
+        BuffDameObj ??= Aura.Attach<BuffDame>(this, buffDameAuras);
+        BuffDameObj.SetActive(status);
     }
 
     public override void OnForceDefender()
@@ -72,6 +81,7 @@ public sealed class Farmer : UnitType
 
     protected override void OnEnabled()
     {
+        SetStatusBuffDame(false);
         (FoodValue, BuffEffectivecarrier) = (0, false);
         StopAllCurrentState(true);
         base.OnEnabled();

@@ -20,9 +20,10 @@ public sealed class Hero : UnitType
     static UIHeroManager Panel => Hub.Refs.uIGamePlay.ControlHeroUI;
 
     /// <param name="skillName">None is the plain shot.</param>
+    /// <remarks>A falling hero's model can still be idle, and it would shoot from the ground.</remarks>
     public void HeroButtonClick(SkillName skillName, HeroSkill heroSkill)
     {
-        if (!myCharacterToy.isIdleState || !IsOnField || IsHeld)
+        if (!myCharacterToy.isIdleState || !IsOnField)
             return;
         if (skillName != SkillName.None)
         {
@@ -33,7 +34,13 @@ public sealed class Hero : UnitType
         heroSkill.OnCoolDown(runtimeStas.AttackSpeed - AttackOnSpecialUnit.SteeredHeroHaste);
     }
 
-    public void OnHeroCoolDown(UnitSkill row) => Panel.listSkill.Find(button => button.skillName == row.skillName)?.OnCoolDown(row.CoolDown);
+    /// <summary>A skill of its own has been cast; its button is covered for the hero's own cool-down while the skill runs.</summary>
+    public void OnHeroCoolDown(SkillName skillName, bool isRuning)
+    {
+        if (Panel.listSkill.Find(button => button.skillName == skillName) is { } button && isRuning
+            && Unitskills.RowOf(skillName) is { } own)
+            button.OnCoolDown(own.CoolDown);
+    }
 
     public void CheckAndPlayerShoot()
     {

@@ -4,9 +4,16 @@ namespace Kelvorin.Game;
 public sealed class Minion : UnitType
 {
     public Mage? owner;
+    public CharacterToy? characterToy;
 
     /// <summary>A minion starts none, whatever its record lists.</summary>
     public override void PlayPassiveSkill() { }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        characterToy = FindToy();
+    }
 
     public override void OnUnitDead()
     {

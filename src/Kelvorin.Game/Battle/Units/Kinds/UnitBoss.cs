@@ -84,7 +84,14 @@ public sealed class UnitBoss : Unit
 
     void NextState()
     {
-        if (Battle.isGameEnd || IsDead || !myCharacterToy.isIdleState)
+        if (Battle.isGameEnd)
+            return;
+        if (IsDead)
+        {
+            OnUnitDead();
+            return;
+        }
+        if (!myCharacterToy.isIdleState)
             return;
         if (!HasLiveTarget)
             LookAround();

@@ -3,6 +3,14 @@ namespace Kelvorin.Game;
 /// <summary>An archer on the siege model. It never moves and cannot be hurt.</summary>
 public sealed class UnitForceDefender : Unit
 {
+    const float ViewHeight = 3;
+
+    public override void OnInit(BaseStats currentBaseStats, UnitTypeAttack type, TeamManager myTeam, TeamManager enemyteam)
+    {
+        base.OnInit(currentBaseStats, type, myTeam, enemyteam);
+        SetViewRanger(runtimeStas.ViewRanger, ViewHeight);
+    }
+
     public override void CheckFamorTarget(Trigger seen)
     {
         if (seen.Object.GetInParents<Unit>() is not { } enemy)

@@ -106,7 +106,8 @@ static class AreaRules
     static void Stun(AreaEffect area, UnitType unit)
     {
         float seconds = area.TimeLeft + area.unitSkill.Affecttime;
-        if (!Seize(area, unit, Stunned(unit, seconds)))
+        // A bash lets its victim go in whatever clip it is in; a cleave stands it up at ease.
+        if (!Seize(area, unit, Stunned(unit, seconds, playIdle: area.unitSkill.skillName != SkillName.Minionbashing)))
             return;
         if (area.unitSkill.skillName == SkillName.Cleave && Log.TellsOfBlows)
             Log.print($"Clever stun {area.CaculatorDame}");
@@ -132,20 +133,20 @@ static class AreaRules
         return true;
     }
 
-    static void Release(UnitType unit)
+    static void Release(UnitType unit, bool playIdle = true)
     {
         (unit.canControl, unit.isStun, unit.isKnockDown) = (true, false, false);
         unit.myCharacterToy.ResetKnockDownForFlying();
-        unit.myCharacterToy.ChangeAnimationToIdle(true);
+        unit.myCharacterToy.ChangeAnimationToIdle(playIdle);
         unit.CheckNextState();
     }
 
-    static IEnumerator<Wait> Stunned(UnitType unit, float seconds)
+    static IEnumerator<Wait> Stunned(UnitType unit, float seconds, bool playIdle)
     {
         unit.isStun = true;
         unit.PlayAnimation(AnimationEnum.clipStunned);
         yield return Wait.Seconds(seconds);
-        Release(unit);
+        Release(unit, playIdle);
     }
 
     static IEnumerator<Wait> Floored(UnitType unit, float seconds)

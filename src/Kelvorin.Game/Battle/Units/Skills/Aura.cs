@@ -1,69 +1,109 @@
 namespace Kelvorin.Game;
 
-/// <summary>A lasting circle around a unit. Whoever stands in several has the strongest.</summary>
+/// <summary>A lasting circle around a unit, switched on by its owner's skill. Whoever stands in several has the strongest.</summary>
 public abstract class Aura : Component
 {
     const float Radius = 5;
 
-    readonly List<UnitType> inside = [];
+    protected readonly List<UnitType> inside = [];
     UnitType owner = null!;
     List<SkillAffection> sources = null!;
+
+    /// <summary>The owner's circle of this kind, made the first time that it is asked for.</summary>
+    public static SceneObject Attach<T>(UnitType owner, List<SkillAffection> sources) where T : Aura, new() =>
+        (owner.Object.GetInChildren<T>() ?? owner.Object.Adopt(new SceneObject(typeof(T).Name)
+            .With(Trigger.Cylinder(Radius, 6, sensor: true)).With(new T { owner = owner, sources = sources })).Require<T>()).Object;
 
     public static void Give<T>(UnitType owner, List<SkillAffection> sources, UnitSkill row) where T : Aura, new()
     {
         sources.Add(new(row.skillName, row.buffValue));
-        var aura = owner.Object.GetInChildren<T>()
-            ?? owner.Object.Adopt(new SceneObject(typeof(T).Name).With(Trigger.Cylinder(Radius, 6, sensor: true))
-            .With(new T { owner = owner, sources = sources })).Require<T>();
-        aura.Object.Layer = Layers.Default;
+        Attach<T>(owner, sources).Layer = Layers.Default;
     }
+
+    protected float Strength => sources.Count == 0 ? 0 : sources.Max(source => source.buffValue);
 
     protected abstract bool Reaches(UnitType owner, UnitType unit);
 
-    protected abstract float StrengthOn(UnitType unit);
+    protected abstract void Take(UnitType unit);
 
-    protected abstract void Set(UnitType unit, float strength);
+    protected abstract void Release(UnitType unit);
+
+    // It is no unit, and counts for none.
+    protected override void OnEnabled() => Object.Layer = Layers.Default;
 
     protected override void OnContactHeld(Trigger other)
     {
-        if (other.Object.Parent!.Get<UnitType>() is not { } unit || !Reaches(owner, unit))
-            return;
-        float strength = sources.Count == 0 ? 0 : sources.Max(source => source.buffValue);
-        if (strength > StrengthOn(unit))
-            Set(unit, strength);
-        if (!inside.Contains(unit))
-            inside.Add(unit);
+        if (other.Object.Tag == Tags.HitBox && other.Object.Parent!.Get<UnitType>() is { } unit && Reaches(owner, unit))
+            Take(unit);
     }
 
     protected override void OnContactEnded(Trigger other)
     {
-        if (other.Object.Parent!.Get<UnitType>() is { } unit && inside.Remove(unit))
-            Set(unit, 0);
-    }
-
-    protected override void OnDisabled()
-    {
-        inside.ForEach(unit => Set(unit, 0));
-        inside.Clear();
+        if (other.Object.Parent!.Get<UnitType>() is { } unit && Reaches(owner, unit))
+            Release(unit);
     }
 }
 
 /// <summary>A farmer's aura, in which friendly fighters hit harder.</summary>
 public sealed class BuffDame : Aura
 {
-    protected override bool Reaches(UnitType owner, UnitType unit) => unit.TeamIndex == owner.TeamIndex && !unit.IsFarmer;
+    protected override bool Reaches(UnitType owner, UnitType unit) => unit.TeamIndex == owner.TeamIndex && unit != owner && !unit.IsFarmer;
 
-    protected override float StrengthOn(UnitType unit) => unit.BuffDameAura;
+    // A bonus is only ever raised here, so that one who stands in several keeps the largest.
+    protected override void Take(UnitType unit)
+    {
+        if (Strength > unit.BuffDameAura)
+            unit.BuffDameAura = Strength;
+        if (!inside.Contains(unit))
+            inside.Add(unit);
+    }
 
-    protected override void Set(UnitType unit, float strength) => unit.BuffDameAura = strength;
+    // One still inside another aura has its bonus back at that aura's next look.
+    protected override void Release(UnitType unit)
+    {
+        unit.BuffDameAura = 0;
+        inside.Remove(unit);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        inside.Clear();
+    }
+
+    protected override void OnDisabled() => inside.ForEach(unit => unit.BuffDameAura = 0);
 }
 
-/// <summary>A fighter's aura, in which enemies heal less.</summary>
+/// <summary>A fighter's aura, in which enemies heal less and carry its mark.</summary>
 public sealed class ReduceBuffHP : Aura
 {
     protected override bool Reaches(UnitType owner, UnitType unit) => unit.TeamIndex != owner.TeamIndex;
 
-    protected override float StrengthOn(UnitType unit) => unit.LowBuffhpValue;
+    protected override void Take(UnitType unit)
+    {
+        if (!inside.Contains(unit))
+        {
+            unit.SpawnDebuffHP();
+            inside.Add(unit);
+        }
+        if (Strength > unit.LowBuffhpValue)
+            unit.LowBuffhpValue = Strength;
+    }
 
-    protected override void Set(UnitType unit, float strength) => unit.LowBuffhpValue = strength;
+    protected override void Release(UnitType unit)
+    {
+        if (inside.Remove(unit))
+            unit.DespawnDebuffHp();
+        unit.LowBuffhpValue = 0;
+    }
+
+    // Those inside stay listed while it is off: coming in again, they are slowed in their healing but get no new mark.
+    protected override void OnDisabled()
+    {
+        foreach (var unit in inside)
+        {
+            unit.LowBuffhpValue = 0;
+            unit.DespawnDebuffHp();
+        }
+    }
 }

@@ -12,8 +12,8 @@ public sealed partial class SkillManager
     public void PlayActiveSkill(UnitType caster, UnitSkill unitSkill)
     {
         Dispatch(caster, unitSkill);
-        if (unitSkill.isRunning && caster is Hero { IsPlayersHero: true } hero && hero.Unitskills.RowOf(unitSkill.skillName) is not null)
-            hero.OnHeroCoolDown(unitSkill);
+        if (caster is Hero { IsPlayersHero: true, Object.IsActiveInScene: true } hero && hero.Unitskills.RowOf(unitSkill.skillName) is not null)
+            hero.OnHeroCoolDown(unitSkill.skillName, unitSkill.isRunning);
     }
 
     /// <summary>After <paramref name="time"/>, one of the caster's own effects at a place taken at the cast, turned as it says.</summary>

@@ -34,8 +34,14 @@ public sealed partial class SkillManager
             case SkillName.Punyslayer: unit.ListSizeBuffDame.Add(new(UnitSizeType.Small, value)); break;
             case SkillName.Giantslayer: unit.ListSizeBuffDame.Add(new(UnitSizeType.Huge, value)); break;
             case SkillName.Lifeleech: unit.bloodsuckings.Add(new(row.skillName, value)); break;
-            case SkillName.Strengaura: Aura.Give<BuffDame>(unit, unit.buffDameAuras, row); break;
-            case SkillName.Decayland: Aura.Give<ReduceBuffHP>(unit, unit.LowBuffHp, row); break;
+            case SkillName.Strengaura:
+                Aura.Give<BuffDame>(unit, unit.buffDameAuras, row);
+                (unit as Farmer)?.SetStatusBuffDame(true);
+                break;
+            case SkillName.Decayland:
+                Aura.Give<ReduceBuffHP>(unit, unit.LowBuffHp, row);
+                (unit as Fighter)?.SetStatusReduceBuffHP(true);
+                break;
             case SkillName.FellowCall: (unit as Mage)?.SpawnEggLet(); break;
             case SkillName.ShieldOfPurification: unit.LoopCoroutine(row.CoolDown, () => TryShield(unit, row)); break;
             case SkillName.Effectivecarrier when unit is Farmer farmer: Renew(unit, row, on => farmer.BuffEffectivecarrier = on); break;
