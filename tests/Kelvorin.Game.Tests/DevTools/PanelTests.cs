@@ -95,6 +95,53 @@ public class PanelTests
             game.CollectRewards();
     }
 
+    [Theory]
+    [InlineData("Win")]
+    [InlineData("Lose")]
+    public void AForcedResultLeavesNothingFightingBehindIt(string command)
+    {
+        var game = InBattle();
+        game.Wait(5);
+        game.Command(command, settle: 0);
+
+        Assert.True(game.Battle.isGameEnd);
+        int bots = game.Battle.BotTeam.ListUnit.Count;
+        game.Wait(20);
+        Assert.Equal(bots, game.Battle.BotTeam.ListUnit.Count);
+        Assert.False(game.Battle.Object.IsActive);
+    }
+
+    [Fact]
+    public void TheTestLevelStartsAlsoWhileTheOpeningBannersHoldTheClock()
+    {
+        var game = HeadlessGame.Veteran(setup: new() { Launch = new() { IsEditor = true } });
+        game.OpenLevel(2);
+        game.TapWhenReady(game.Refs.uiTeamSetUP.refs.BasicMode.btnFight);
+        game.WaitUntil(() => game.Battle.isPlayGame);
+        Assert.Equal((true, 0f), (game.Hud.bannerLayer.IsActive, Clock.Scale));
+
+        game.Command("Test level", settle: 5);
+
+        Assert.True(game.Battle.isPlayGame && game.Hud.IsRunning);
+        Assert.Equal(Vector2.Zero, game.Hud.Widget.AnchoredPosition);
+    }
+
+    [Fact]
+    public void ASecondHeroLeavesTheFirstWithItsOwnSkills()
+    {
+        var game = InBattle();
+        game.Command("Test level", settle: 3);
+        game.Command(UnitNameEnum.TinSoldier.Describe(), settle: 1);
+        var bar = game.Hud.ControlHeroUI.listSkill;
+        var skills = bar.Select(button => button.skillName).ToList();
+
+        game.Command(UnitNameEnum.Dogu.Describe(), settle: 1);
+
+        Assert.Equal(UnitNameEnum.TinSoldier, game.Battle.PlayerTeam.Hero!.nameEnum);
+        Assert.Equal(skills, bar.Select(button => button.skillName));
+        Assert.Contains(SkillName.TraumaAura, skills);
+    }
+
     [Fact]
     public void ANegativeLevelPlaysTheFirst()
     {

@@ -46,15 +46,23 @@ public sealed class KVTool : Component
             skill.isRunning = false;
     }
 
-    public static void Finish(bool won)
+    public static void Win()
     {
         foreach (var picture in Hub.Scene.Object.GetAllInChildren<AnimationStory>())
             picture.StopAllaction();
         Refs.uITutorial.StopAnimationStory();
-        Battle.EndBattle();
-        (won ? Refs.uIWin : (BattleResult)Refs.uILose).SetVisible(true);
-        for (var lesson = TutorialFlag.FirstStory; won && lesson < TutorialFlag.FirstBattle; lesson++)
+        Refs.uIWin.SetVisible(true);
+        Battle.isGameEnd = true;
+        for (var lesson = TutorialFlag.FirstStory; lesson < TutorialFlag.FirstBattle; lesson++)
             lesson.Complete();
+    }
+
+    public static void Lose()
+    {
+        Battle.isGameEnd = true;
+        Battle.StopAllUnitAction(Battle.PlayerTeam);
+        Battle.StopAllUnitAction(Battle.PlayerTeam.enemyTeam);
+        Refs.uILose.SetVisible(true);
     }
 
     public static void UnlockAll()
@@ -87,15 +95,25 @@ public sealed class KVTool : Component
 
     public void Spawn(UnitNameEnum unit)
     {
-        var (name, data) = (unit.Describe(), Refs.gameData.FindUnitData(unit, 0));
+        var (name, level) = (unit.Describe(), Hub.User.FindCard(unit)?.currentLevel ?? 0);
         if (!playerspawn)
         {
-            Battle.SpawnEnemy(name, CardRules.LevelOf(unit), false);
+            Battle.SpawnEnemy(name, level, false);
             return;
         }
-        if (data.uniType == UnitTypeEnum.Hero && Battle.PlayerTeam.Hero is null)
-            DealHeroCard(data);
-        Battle.SpawnUnitFromUi(data.uniType, name);
+        var data = Refs.gameData.FindUnitData(unit, 0);
+        if (data.uniType != UnitTypeEnum.Hero)
+        {
+            Battle.SpawnPlayer(name, level);
+            return;
+        }
+        // A hero on the field keeps its card and its skills: the second one is only a switch of the steering.
+        bool summons = Battle.PlayerTeam.Hero is null;
+        if (summons)
+            DealHeroCard(name);
+        Battle.SpawnUnitFromUi(UnitTypeEnum.Hero, name);
+        if (summons)
+            Refs.uIGamePlay.ControlHeroUI.OnInitHeroSkill([SkillName.None, .. data.activeSkill.Select(skill => skill.SkillName)]);
     }
 
     public void PlaylevelAtIndex()
@@ -135,28 +153,36 @@ public sealed class KVTool : Component
     }
 
     /// <summary>Clears the field, and a moment later starts the battle that <paramref name="load"/> has loaded.</summary>
-    static void Restart(bool scrolls, Action load)
+    static void Restart(bool scrolls, Action load) => ClearOld(() =>
+    {
+        load();
+        Refs.uiMainMenu.OnPlayGame();
+        if (scrolls)
+            Refs.uIGamePlay.SetScrollHorizontal(true);
+        Refs.uiHeader.Setvisible(false, true);
+    });
+
+    // On real time, as the opening banners and the pause hold the game's clock, and this hides the screen whose timer would let it go.
+    static void ClearOld(Action then)
     {
         Tween.KillAll();
-        Refs.uIGamePlay.SetVisible(false);
         Battle.PackAway();
+        Refs.uIGamePlay.SetVisible(false);
         Hub.Scene.StartDelayRealtime(ClearSeconds, () =>
         {
-            load();
-            Refs.uiMainMenu.OnPlayGame();
-            if (scrolls)
-                Refs.uIGamePlay.SetScrollHorizontal(true);
-            Refs.uiHeader.Setvisible(false, true);
+            Battle.SetVisible(true);
+            Refs.uIGamePlay.SetVisible(true);
+            Refs.uIGamePlay.Widget.AnchoredPosition = Vector2.Zero;
+            then();
         });
     }
 
-    // The deck may hold another hero or none, and a hero is steered through its card.
-    static void DealHeroCard(UnitData hero)
+    // The deck may hold another hero or none, and the hero's steering shows on its card.
+    static void DealHeroCard(string hero)
     {
-        var screen = Refs.uIGamePlay;
-        screen.SpawnHero.SetActive(true);
-        screen.SpawnHero.OnHeroInit(hero.UnitName.Describe(), cd: 0);
-        screen.ControlHeroUI.OnInitHeroSkill([SkillName.None, .. hero.activeSkill.Select(skill => skill.SkillName)]);
+        var card = Refs.uIGamePlay.SpawnHero;
+        card.SetActive(true);
+        card.OnHeroInit(hero, cd: 0);
     }
 
     // The map is what normally tells the result screens which level they are about.
