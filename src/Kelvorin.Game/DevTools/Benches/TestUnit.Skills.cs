@@ -53,7 +53,10 @@ public sealed partial class TestUnit
         else if (demo.Clip != AnimationEnum.None)
             ResetAndPlay(demo.Clip);
         demo?.Show(this);
-        this.StartDelay(demo?.IdleAt ?? Demo.UsualIdleAt, () => ResetAndPlay(clipIdle));
+        // A passive skill may stand idle sooner, and every skill does so again at the usual time.
+        if (demo?.IdleAt is { } early)
+            this.StartDelay(early, () => ResetAndPlay(clipIdle));
+        this.StartDelay(Demo.UsualIdleAt, () => ResetAndPlay(clipIdle));
     }
 
     TestUnit Own(int number, float seconds, float ahead = 0, Quaternion? turn = null)
@@ -82,7 +85,7 @@ public sealed partial class TestUnit
         mControl.StartDelay(3, () => dummy.PlayAnimation(clipIdle));
     }
 
-    sealed record Demo(AnimationEnum Clip, Action<TestUnit> Show, float IdleAt = Demo.UsualIdleAt)
+    sealed record Demo(AnimationEnum Clip, Action<TestUnit> Show, float? IdleAt = null)
     {
         public const float UsualIdleAt = 1.5f;
     }

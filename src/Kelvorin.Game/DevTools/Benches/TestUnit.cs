@@ -42,7 +42,7 @@ public sealed partial class TestUnit(Text_VfxController mControl) : Component
         foreach (var (index, skill) in levelSkills.Index())
         {
             var button = mControl.listButtonAction[AttackButtons + index];
-            button.Object.GetInChildren<Label>()!.Text = $"({(index < uData.passiveSkill.Count ? 'P' : 'A')}){skill}";
+            button.Object.GetInChildren<Label>()!.Text = $"({(uData.passiveSkill.Exists(passive => passive.SkillName == skill) ? 'P' : 'A')}){skill}";
             button.SetActive(true);
         }
     }
