@@ -205,6 +205,9 @@ public class PanelTests
         game.OpenAttackMode();
         game.GoToMainMenu();
         game.StartLevel(refs.uIMap.levelmaps.Count - 1).Command("Test level", settle: 5);
+        // The panel's own troops come at the level of the player's card, whatever the card's table reaches.
+        game.Command(UnitNameEnum.Bowman.Describe());
+        Assert.Equal(cardLevel, game.Battle.PlayerTeam.ListUnit.Single(unit => unit.nameEnum == UnitNameEnum.Bowman).baseStats.unitLevel);
         game.Tap(game.Panel.tg);
         Assert.Equal(refs.cardInventory.TotalTroop, game.Hud.ListSpawnUnit.Count);
         foreach (var card in game.Hud.ListSpawnUnit)
