@@ -17,17 +17,35 @@ public class VideoTests
         var (coins, gems, pieces) = (game.User.Coin, game.User.Ruby, game.CardPieces);
         (int, int, int) Gained() => (game.User.Coin - coins, game.User.Ruby - gems, game.CardPieces - pieces);
 
+        game.Events.Clear();
         game.ScrollAndTap(button);
         game.FinishVideo(watch: false);
         Assert.Equal((0, 0, 0), Gained());
+        // The daily screens tell only of the videos that were watched to the end.
+        bool daily = kind is AdsRewardType.Dailybonus or AdsRewardType.DailyQuest;
+        Assert.Equal(daily ? [] : [(Where(kind), "dismiss")], Videos(game));
 
+        game.Events.Clear();
         game.DoubleClick(button);
         game.FinishVideo();
+        Assert.Equal([(Where(kind), "finish")], Videos(game));
         var expected = gain();
         game.Restart(killed: true);
         Assert.NotEqual((0, 0, 0), expected);
         Assert.Equal(expected, Gained());
     }
+
+    static string Where(AdsRewardType kind) => kind switch
+    {
+        // The chest on the way to the five-times offer is a box bought in the shop.
+        AdsRewardType.ChestX5 => nameof(ChestTypeActive.GaChabox),
+        AdsRewardType.Dailybonus => "OnDailyRewardbonus",
+        AdsRewardType.DailyQuest => "OnDailyQuestBonus",
+        _ => "On Shop",
+    };
+
+    static List<(object?, object?)> Videos(HeadlessGame game) =>
+        [.. game.Events.Where(sent => sent.Name == "videoAds" && sent["adsType"] is "RewardAds").Select(sent => (sent["location"], sent["adsStatus"]))];
 
     [Fact]
     public void InterstitialsKeepTheirLocationsAndTheirPeriod()
