@@ -20,6 +20,28 @@ public class SaveTests
         Assert.False(game.Refs.uiNotice.IsRunning);
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void LoadingRepairsEmptyPartiesCountsNoVideosAndUnlocksPastTheThreshold(int progress, bool unlocks)
+    {
+        var game = HeadlessGame.Veteran(progress, save =>
+        {
+            (save.UnlockOnlineReward, save.watchAdsNum.listWatch) = (false, [7]);
+            foreach (var party in save.unitCardDataInParty.Skip(1))
+                party.UsedSlots.ToList().ForEach(slot => slot.isUsed = false);
+            (save.unitCardDataInParty[2].HeroPartyData.isUsed, save.unitCardDataInParty[2].HeroPartyData.CardName) = (true, UnitNameEnum.Dogu);
+        });
+
+        var (empty, heroOnly) = (game.User.unitCardDataInParty[1], game.User.unitCardDataInParty[2]);
+        Assert.Equal([(UnitNameEnum.ShortSwordman, true)], empty.UsedSlots.Select(slot => (slot.CardName, slot.isUsed)));
+        Assert.Equal([UnitNameEnum.Dogu], heroOnly.UsedSlots.Select(slot => slot.CardName));
+        int gemPacks = game.World.Resources.Load<List<object>>("ShopPack/Gemdata").Count;
+        Assert.Equal(new int[gemPacks], game.User.watchAdsNum.listWatch);
+        // Its threshold is 5, so the online reward comes with progress past the fifth level, in the save that loading makes.
+        Assert.Equal(unlocks, Json.Read<UserData>(game.Store.GetText(SaveStore.UserKey)).UnlockOnlineReward);
+    }
+
     [Fact]
     public void NothingIsSavedWhileTheClockIsBehindTheLastSave()
     {
