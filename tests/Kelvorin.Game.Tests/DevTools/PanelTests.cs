@@ -82,7 +82,11 @@ public class PanelTests
     {
         var game = InBattle();
         PlayLevel(game, mode, $"{level}");
-        Assert.Equal((mode, level), (game.Refs.levelManager.modeOption, game.Refs.levelManager.playAtLevel));
+        var levels = game.Refs.levelManager;
+        Assert.Equal((mode, level), (levels.modeOption, levels.playAtLevel));
+        // A siege is fought on its own record, and not on whichever one the mode select loaded last.
+        if (mode == ModeOption.AttackMode)
+            Assert.Equal(game.World.Resources.Load<LevelAttackMode>($"StageData/AttackMode/Level{level}").Level, levels.levelAttackMode.Level);
         Assert.NotEmpty(game.Hud.ListSpawnUnit.FindAll(card => card.IsRunning));
         Assert.False(game.Hud.scrollRect.Object.IsActive);
 
