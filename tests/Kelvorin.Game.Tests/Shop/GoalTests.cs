@@ -147,4 +147,25 @@ public class GoalTests
         Assert.Equal(800 + 14 * 50, game.Restart(killed: true).User.Ruby);
         Assert.False(game.Menu.noticeAchievement.IsActive);
     }
+
+    [Fact]
+    public void AClaimedTierShowsItsGemsOnTheTopBarAfterAWhileAndAtOnce()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.Give(TinSoldier, level: 1).Give(Dogu, level: 2).Ruby = 40);
+        game.Open(game.Menu.btnOnlineAchievement);
+        var heroes = game.Refs.uILocalAchievement.Achievements[(int)AchievementEnum.PowerInYourHand];
+        var row = game.Active<AchievementElement>().First(row => row.Shown == heroes);
+
+        game.Events.Clear();
+        game.Tap(row.buttonReward);
+        Assert.Equal((45, 1), (game.User.Ruby, heroes.Entry.Level));
+        Assert.True(game.CanTap(row.buttonReward), "the next tier is reached already");
+        Assert.Equal(["achievementCompleted 0", "achievementClaimed 0"],
+            game.Events.Where(sent => sent.Name.StartsWith("achievement")).Select(sent => $"{sent.Name} {sent["achievement_id"]}"));
+        var shown = new List<string>();
+        for (int step = 0; step < 150; step++, game.Step())
+            shown.Add(game.Refs.uiHeader.txtRuby.Text);
+        Assert.Equal(["40", "45"], shown.Distinct());
+        Assert.InRange(shown.IndexOf("45"), 115, 125);
+    }
 }

@@ -3,6 +3,8 @@ namespace Kelvorin.Game;
 /// <summary>One achievement's row, which shows the tier that is next to be claimed.</summary>
 public sealed class AchievementElement : Component
 {
+    const float TopBarSeconds = 2;
+
     public Label txtTitle = null!, txtDes = null!, txtRewardValue = null!, txtProgess = null!;
     public List<Image> stars = [];
     public Image imgFillProgess = null!;
@@ -29,16 +31,22 @@ public sealed class AchievementElement : Component
         goProgression.SetActive(!achievement.IsReached && !entry.Rewarded);
     }
 
+    /// <summary>The gems fly at once, but the top bar shows them only a while later, without counting up.</summary>
     public void HandleOnClickButtonReward()
     {
         int gems = Shown.Tier.rewardValue;
+        var bar = Hub.Refs.uiHeader;
+        bar.ResourceAnimation(gems, IconAnim.Ruby, txtRewardValue.Position);
+        IEDelayUpdateReward(TopBarSeconds, bar.UpdateUserData);
+        Hub.User.Ruby = Hub.User.Ruby.Plus(gems);
         Shown.Entry.Reward();
-        Purse.Earn(ItemType.Gem, gems, txtRewardValue.Position, icons: gems..gems);
         InitData(Shown);
         Hub.Save();
         Hub.Scene.LogEvent("achievementClaimed", "achievement_id", (int)Shown.Id);
         Hub.Scene.LogEventMenu($"btn_claim_{txtTitle.Text}");
     }
+
+    public Routine IEDelayUpdateReward(float time, Action callback) => this.StartDelay(time, callback);
 
     protected override void OnCreated() => buttonReward.Bind(null, HandleOnClickButtonReward);
 }
