@@ -61,7 +61,7 @@ public class OfferTests
         game.Tap(banner.btnBuyNow);
 
         Assert.Equal(2, game.Active<BannerShopItem>().Count);
-        Assert.Equal(("160", "200"), (box.txtPrice.Text, box.txtOldPrice.Text));
+        Assert.Equal(("160", "200"), (box.txtNewPrice.Text, box.txtPrice.Text));
     }
 
     [Fact]
@@ -115,6 +115,28 @@ public class OfferTests
     }
 
     [Fact]
+    public void DiscountsAndBonusesAddUpOnceForEveryShowingOfTheShop()
+    {
+        static SingleElement More(int by) => new() { ItemType = ItemType.Coin, isMoreValue = true, IDAffect = 1, RewardValue = by };
+        var game = DuringSale(Offer(Discount(tile: 1, by: 10), More(100)), Offer(Discount(tile: 1, by: 5), More(50)));
+        var pack = game.Shop.coinDeal.items[1];
+        for (int showing = 0; showing < 2; showing++)
+        {
+            game.ScrollTo(pack);
+            Assert.Equal(("40", "25", "+150", "x1000"), (pack.txtPrice.Text, pack.txtNewPrice.Text, pack.txtBonusValue.Text, pack.priceValue.Text));
+            Assert.True(pack.discountObj.IsActive && pack.bonusObj.IsActive);
+            game.Back();
+            game.OpenShop();
+        }
+
+        game.ScrollAndTap(pack.btnClick);
+        game.Wait(0.6f);
+        Assert.Equal("25", game.Refs.askToBuy.txtPrice.Text);
+        game.Tap(game.Refs.askToBuy.btnYes);
+        Assert.Equal((1150, 75), game.Balance);
+    }
+
+    [Fact]
     public void TwoHugeLinesPayTheMostACounterHoldsAndCountOnePurchase()
     {
         var huge = new SingleElement { ItemType = ItemType.Coin, RewardValue = 2_000_000_000 };
@@ -135,7 +157,7 @@ public class OfferTests
 
         Assert.Equal(3, game.Log.Count(line => line.Contains("a picture or a pack")));
         Assert.Contains(game.Log, line => line.Contains("tile 99"));
-        Assert.Equal("0", game.Shop.coinDeal.items[1].txtPrice.Text);
+        Assert.Equal("0", game.Shop.coinDeal.items[1].txtNewPrice.Text);
 
         game.User.bannerSale.packPurchaseds.Clear();
         game.Tap(Assert.Single(game.Shop.bannerShopItems).btnBuy);

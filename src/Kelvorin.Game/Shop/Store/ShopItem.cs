@@ -3,14 +3,14 @@ namespace Kelvorin.Game;
 /// <summary>One tile of the shop: how it shows its goods and their price.</summary>
 public sealed partial class ShopItem(ShopPackBase section, int id) : Component
 {
-    public Label txtTitleItem = null!, txtPrice = null!, priceValue = null!, txtOldPrice = null!, txtBonusValue = null!, txtProgessPie = null!;
+    public Label txtTitleItem = null!, txtPrice = null!, priceValue = null!, txtNewPrice = null!, txtBonusValue = null!, txtProgessPie = null!;
     public Image icon = null!, currency = null!, imgFillProgess = null!;
     public CardFace card = null!;
     public Widget earnObj = null!, effect = null!, newObj = null!, fillProgess = null!, discountObj = null!, bonusObj = null!;
     public Button btnClick = null!;
 
     SpecialItemData dailyPack = new();
-    int listPrice, totalBonus, MaxNumtoWatchAds;
+    int totalBonus, totalDisCount, MaxNumtoWatchAds;
 
     public int ItemId => id;
     public string title { get; private set; } = "";
@@ -53,14 +53,22 @@ public sealed partial class ShopItem(ShopPackBase section, int id) : Component
         ShowGemPrice();
     }
 
+    /// <summary>The price text keeps the filled price, struck through, while the new price stands beside it.</summary>
+    /// <remarks>No discount takes the price below nothing, which would pay the player for buying.</remarks>
     public void UpdateNewPrice(int priceDiscount, int moreValue)
     {
-        (price, rewardValue, totalBonus) = (Math.Max(0, price - priceDiscount), rewardValue + moreValue, totalBonus + moreValue);
-        (txtOldPrice.Text, txtBonusValue.Text) = ($"{listPrice}", $"+{totalBonus}");
-        discountObj.SetActive(price != listPrice);
-        bonusObj.SetActive(totalBonus != 0);
-        if (price != listPrice)
-            txtPrice.Text = $"{price}";
+        (totalDisCount, totalBonus) = (totalDisCount + priceDiscount, totalBonus + moreValue);
+        (price, rewardValue) = (Math.Max(0, price - priceDiscount), rewardValue + moreValue);
+        if (totalDisCount != 0)
+        {
+            txtNewPrice.Text = $"{price}";
+            discountObj.SetActive(true);
+        }
+        if (totalBonus != 0)
+        {
+            txtBonusValue.Text = $"+{totalBonus}";
+            bonusObj.SetActive(true);
+        }
     }
 
     public void CheckToFillProgess()
@@ -76,8 +84,7 @@ public sealed partial class ShopItem(ShopPackBase section, int id) : Component
 
     void Fill(string name, Sprite? picture, int amount, int cost, bool isRuby, bool ads)
     {
-        (title, rewardValue, listPrice, isBuyRuby, isAds, totalBonus) = (name, amount, ads ? 0 : cost, isRuby, ads, 0);
-        price = listPrice;
+        (title, rewardValue, price, isBuyRuby, isAds, totalBonus) = (name, amount, ads ? 0 : cost, isRuby, ads, 0);
         (txtTitleItem.Text, priceValue.Text) = (name.ToUpperInvariant(), amount == 0 ? "" : $"x{amount}");
         (txtPrice.Text, currency.Sprite) = ads ? (Words.Of("ui_watch_ads"), Icons.Video) : ($"{cost}", isRuby ? Icons.Gem : Icons.Coin);
         icon.Sprite = picture;
@@ -87,6 +94,8 @@ public sealed partial class ShopItem(ShopPackBase section, int id) : Component
         foreach (var mark in new[] { earnObj, newObj, fillProgess, discountObj, bonusObj })
             mark.SetActive(false);
     }
+
+    protected override void OnDisabled() => (totalBonus, totalDisCount) = (0, 0);
 
     void ShowGemPrice() => txtPrice.Text = isAds ? $"{Words.Of("ui_watch_ads")} {Watched[id]}/{MaxNumtoWatchAds}" : UIShop.PriceOf(currentPack);
 }

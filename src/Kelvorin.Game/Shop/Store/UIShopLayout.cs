@@ -72,8 +72,9 @@ static class UIShopLayout
         Tag("ui_all_txt_new", Palette.Danger, 130).At(-100, 116).As(out tile.newObj),
         Tag(null, Palette.Danger).At(96, 116).As(out tile.bonusObj).Keep(out tile.txtBonusValue),
         PriceButton(Tone.Confirm, out tile.btnClick, out tile.txtPrice, out tile.currency).Sized(TileWidth - 44, 96).In(Anchor.Bottom, 0, 24),
-        Tag(null, Palette.Danger).At(-96, -80).As(out tile.discountObj).Keep(out tile.txtOldPrice)
-            .With(Image(null).Sized(100, 5).At(0, 6).Turned(0, 0, 10)),
+        // The new price stands over the button, whose own price is struck through.
+        Tag(null, Palette.Danger).At(-96, -80).As(out tile.discountObj).Keep(out tile.txtNewPrice)
+            .With(Image(null).Sized(110, 6).At(129, -60).Turned(0, 0, 10)),
         Icon(Icons.Success, 96).In(Anchor.Bottom, 0, 24).As(out tile.earnObj));
 
     static Widget Subscription(UIShop shop) => Plate(Palette.Rarities[2]).Sized(Width, 280).With(
