@@ -137,6 +137,18 @@ public class OfferTests
     }
 
     [Fact]
+    public void AnOffersLinesShowTheAmountsTheyCarryWithoutSigns()
+    {
+        var offer = Offer(new() { ItemType = ItemType.Coin, isMoreValue = true, IDAffect = 1, RewardValue = 100 },
+            new() { ItemType = ItemType.Gem, isDiscount = true, IDAffect = 2, disCountValue = 15, RewardValue = 3 },
+            new() { ItemType = ItemType.GaCha, BoxIcon = 1 });
+        offer.type = BannerPrefabType.Type3Item;
+        var game = DuringSale(offer);
+        var views = new BannerItem[] { Assert.Single(game.Shop.bannerShopItems), Assert.Single(game.Refs.uIBannerSale.bannerMainmenuItems) };
+        Assert.All(views, view => Assert.Equal(["100", "3", ""], view.txtValue.Select(value => value.Text)));
+    }
+
+    [Fact]
     public void TwoHugeLinesPayTheMostACounterHoldsAndCountOnePurchase()
     {
         var huge = new SingleElement { ItemType = ItemType.Coin, RewardValue = 2_000_000_000 };

@@ -37,13 +37,8 @@ public abstract class BannerItem : Component
             if (lines.ElementAtOrDefault(index) is not { } line)
                 continue;
             picture.Sprite = Purse.PictureOf(line.ItemType, line.ItemType == ItemType.GaCha ? line.BoxIcon : 2);
-            // A box shows its picture alone, a discount on it included.
-            txtValue[index].Text = line.ItemType switch
-            {
-                ItemType.Coin or ItemType.Gem when line.isDiscount => $"-{line.disCountValue}",
-                ItemType.Coin or ItemType.Gem => $"{(line.isMoreValue ? "+" : "")}{line.RewardValue}",
-                _ => "",
-            };
+            // A box shows its picture alone, a discount on it included; coins and gems show their amount.
+            txtValue[index].Text = line.ItemType is ItemType.Coin or ItemType.Gem ? $"{line.RewardValue}" : "";
         }
     }
 
