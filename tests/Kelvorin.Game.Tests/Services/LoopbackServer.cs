@@ -23,6 +23,9 @@ sealed class LoopbackServer : IDisposable
     /// <summary>Header lines to send besides, each ending in a line break.</summary>
     public string Headers { get; set; } = "";
 
+    /// <summary>Every answer waits for this first.</summary>
+    public Task Held { get; set; } = Task.CompletedTask;
+
     /// <summary>Null leaves the caller waiting for ever.</summary>
     public string? Body { get; set; }
 
@@ -38,6 +41,7 @@ sealed class LoopbackServer : IDisposable
     {
         using var request = new StreamReader(client.GetStream());
         while (await request.ReadLineAsync() is { Length: > 0 }) { }
+        await Held;
         if (Body is { } body)
             await request.BaseStream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {(int)Status} {Status}\r\nConnection: close\r\n{Headers}\r\n{body}"));
         else

@@ -109,6 +109,21 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.False(game.Menu.bannserSale.IsActive);
     }
 
+    [Fact]
+    public void AFailedTimeFetchTakesThePopupAndItsMenuButtonAway()
+    {
+        var answered = new TaskCompletionSource();
+        (server.Status, server.Held) = (HttpStatusCode.InternalServerError, answered.Task);
+        var game = HeadlessGame.Veteran(setup: new() { Launch = new() { Settings = new() { TimeEndpoint = server.Address, TimeoutSeconds = 20 } } });
+        var popup = game.Refs.uIBannerSale;
+        popup.SetVisible(true);
+        Assert.True(game.Menu.bannserSale.IsActive);
+
+        answered.SetResult();
+        game.WaitForOutside(() => game.Log.Exists(line => line.Contains(">Error: ")));
+        Assert.False(popup.IsRunning || game.Menu.bannserSale.IsActive);
+    }
+
     static JsonObject Document()
     {
         var resources = new GameFiles().Resources;

@@ -34,6 +34,8 @@ public sealed class UIBannerSale : Component, IUITemplate
         if (answer.Error is not null)
         {
             Log.print($"Error: {answer.Error}", true, Color.Red);
+            SetVisible(false);
+            MenuButton.SetActive(false);
             return;
         }
         alReadySetData = true;
