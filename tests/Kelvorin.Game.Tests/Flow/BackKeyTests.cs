@@ -30,6 +30,34 @@ public class BackKeyTests
     }
 
     [Fact]
+    public void TheCardAndShopScreensWaitOffTheCanvasWhileHidden()
+    {
+        var game = MidGame();
+        var refs = game.Refs;
+        Assert.Equal(new(0, 5000), refs.cardInventory.Widget.AnchoredPosition);
+        (Action Open, Component Screen, Vector2 Parked)[] screens =
+        [
+            (() => game.Open(game.Menu.btnShop), refs.uIShop, new(3500, 3500)),
+            (() => game.Open(game.Menu.btnOnlineAchievement), refs.uILocalAchievement, new(2170, 6300)),
+            (() => game.Open(game.Menu.btnCardDeckInventory), refs.cardInventory, new(0, 5000)),
+            (() =>
+            {
+                game.Open(game.Menu.btnCardDeckInventory);
+                game.Tap(refs.cardInventory.TileOf(UnitNameEnum.Bowman)!.button);
+            }, refs.uiCardUpgrade, new(5000, -5000)),
+            (() => game.OpenLevel(3), refs.uiTeamSetUP, new(-3000, 3000)),
+        ];
+        foreach (var (open, screen, parked) in screens)
+        {
+            open();
+            Assert.Equal(Vector2.Zero, screen.Widget.AnchoredPosition);
+            game.BackAndWait();
+            Assert.Equal((false, parked), (screen.IsRunning, screen.Widget.AnchoredPosition));
+            game.GoToMainMenu();
+        }
+    }
+
+    [Fact]
     public void ItClosesAPopupAndLeavesTheScreenUnderIt()
     {
         var game = MidGame();

@@ -5,6 +5,9 @@ public sealed partial class UICardInventory : Component, IUITemplate
 {
     const float TitleSize = 41.75f, TitlePopSize = 50, PopSeconds = 0.1f;
 
+    /// <summary>Where the screen waits, off the canvas, while it is hidden.</summary>
+    static readonly Vector2 Parked = new(0, 5000);
+
     public CardInventoryRefs refs = new();
     public HeroPartyOrder heroPartyOrder = null!;
     public List<PartyOrder> UIpartyOrders = [];
@@ -76,6 +79,7 @@ public sealed partial class UICardInventory : Component, IUITemplate
     public void SetVisible(bool visible)
     {
         SetActive(visible);
+        Widget.AnchoredPosition = visible ? Vector2.Zero : Parked;
         Hub.Refs.cameraController.SetCamProjection(!visible);
         if (!visible)
             return;
@@ -96,6 +100,7 @@ public sealed partial class UICardInventory : Component, IUITemplate
 
     protected override void OnCreated()
     {
+        Widget.AnchoredPosition = Parked;
         refs.btnHeroSelected.Bind("btnHeroSelected", () => SelectTab(heroes: true));
         refs.btnTroopSelected.Bind("btnTroopSelected", () => SelectTab(heroes: false));
         refs.btnLeftParty.Bind("btnLeftParty", () => TurnParty(-1));

@@ -12,6 +12,9 @@ public sealed class UITeamSetup : Component, IUITemplate
     /// <summary>False while the panel slides in or out.</summary>
     public bool CanClickbtnFight;
 
+    /// <summary>Where the screen waits, off the canvas, while it is hidden.</summary>
+    static readonly Vector2 Parked = new(-3000, 3000);
+
     bool isLeaving;
 
     public SceneEnum type => SceneEnum.UITeamSetup;
@@ -37,6 +40,7 @@ public sealed class UITeamSetup : Component, IUITemplate
         if (visible)
             Hub.Refs.cardInventory.SetCardataFromUserData();
         SetActive(visible);
+        Widget.AnchoredPosition = visible ? Vector2.Zero : Parked;
         if (!visible)
             return;
 

@@ -5,6 +5,9 @@ public sealed class UICardUpgrade : Component, IUITemplate
 {
     const float TurnDegreesPerSecond = 40;
 
+    /// <summary>Where the screen waits, off the canvas, while it is hidden.</summary>
+    static readonly Vector2 Parked = new(5000, -5000);
+
     static readonly Func<UnitData, float>[] Stats =
     [
         unit => unit.HP, unit => unit.Damage, unit => unit.Armor, unit => unit.CritRate, unit => unit.AttackSpeed,
@@ -35,6 +38,7 @@ public sealed class UICardUpgrade : Component, IUITemplate
         }
         HideDes();
         SetActive(visible);
+        Widget.AnchoredPosition = visible ? Vector2.Zero : Parked;
     }
 
     public void InitCardData(UnitCardData card)

@@ -16,6 +16,9 @@ public sealed class UILocalAchievement : Component, IUITemplate
 {
     const int DistantRangers = 2, CloseRangers = 4;
 
+    /// <summary>Where the screen waits, off the canvas, while it is hidden.</summary>
+    static readonly Vector2 Parked = new(2170, 6300);
+
     public LocalAhievementAdapter adapter = null!;
 
     public SceneEnum type => SceneEnum.UILocalAchievement;
@@ -71,6 +74,7 @@ public sealed class UILocalAchievement : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
+        Widget.AnchoredPosition = visible ? Vector2.Zero : Parked;
         if (!this.ShowOrHide(visible))
             return;
         adapter.Reset(Achievements.Count);

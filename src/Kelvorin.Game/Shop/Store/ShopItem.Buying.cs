@@ -129,6 +129,8 @@ public sealed partial class ShopItem
         if (section.shopType == ItemType.Special)
             Log.print("Open Dialog");
         Hub.Refs.askToBuy.OnInit(this, kind);
+        if (section.shopType == ItemType.GaCha)
+            Shop.SetDataToWinChest();
         Hub.Scene.LogEventMenu($"{button}_{id}");
     }
 

@@ -5,6 +5,9 @@ public sealed class UIShop : Component, IUITemplate
 {
     const int SubscriptionDays = 30, SubscriptionGems = 500;
 
+    /// <summary>Where the screen waits, off the canvas, while it is hidden.</summary>
+    static readonly Vector2 Parked = new(3500, 3500);
+
     public SpecialDeal specialDeal = new();
     public GachaDeal gachaDeal = new();
     public CoinDeal coinDeal = new();
@@ -23,6 +26,7 @@ public sealed class UIShop : Component, IUITemplate
     {
         SetActive(visible);
         SetAskToBuyVisible(false);
+        Widget.AnchoredPosition = visible ? Vector2.Zero : Parked;
         if (!visible)
             return;
         CheckButton();
@@ -98,6 +102,9 @@ public sealed class UIShop : Component, IUITemplate
     public void ScrollToRuby() => ScrollTo(gemDeal);
     public void SetAskToBuyVisible(bool visible) => Hub.Refs.askToBuy.SetActive(visible);
     public void NoticeNotEnough(bool isRuby) => Hub.Refs.notEnoughResource.OnInit(isRuby);
+
+    /// <summary>Brings the chest screen onto the canvas, ready behind the question about a box.</summary>
+    public void SetDataToWinChest() => Hub.Refs.uIWinChest.Widget.AnchoredPosition = Vector2.Zero;
 
     /// <summary>Leaves the shop for the chest screen, with the box at that place in the list.</summary>
     public void ActiveChest(int box, int level)
