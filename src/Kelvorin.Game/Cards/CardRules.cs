@@ -5,11 +5,9 @@ public static class CardRules
 {
     public const int Stars = 3;
 
-    static readonly PerRun<Dictionary<Rarity, UnitCardPieUpgrade>> Tables = new(() =>
-        Enum.GetValues<Rarity>().ToDictionary(rarity => rarity,
-            rarity => World.Current.Resources.Load<UnitCardPieUpgrade>($"UnitPieUgrade/{rarity}")));
-
-    public static UnitCardPieUpgrade CostTable(UnitNameEnum unit) => Tables.Value[Hub.Refs.gameData.FindRarityByUniName(unit)];
+    /// <summary>The table of the card's rarity, read afresh at every look: no reader keeps it for another.</summary>
+    public static UnitCardPieUpgrade CostTable(UnitNameEnum unit) =>
+        World.Current.Resources.Load<UnitCardPieUpgrade>($"UnitPieUgrade/{Hub.Refs.gameData.FindRarityByUniName(unit)}");
 
     public static int LastLevel(UnitNameEnum unit) => CostTable(unit).pices.Count - 1;
 
