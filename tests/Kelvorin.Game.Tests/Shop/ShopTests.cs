@@ -38,6 +38,22 @@ public class ShopTests
     }
 
     [Fact]
+    public void ACountUpAfterSpendingStartsFromWhatWasLastCounted()
+    {
+        var game = InShop();
+        int spent = Buy(game, game.Shop.specialDeal.items[1]);
+        Assert.Equal($"{5000 - spent}", game.Refs.uiHeader.txtCoin.Text);
+
+        var seen = new List<string>();
+        game.Stepped += () => seen.Add(game.Refs.uiHeader.txtCoin.Text);
+        Buy(game, game.Shop.coinDeal.items[1]);
+        game.Wait(3);
+        string[] counted = [.. seen.Distinct()];
+        Assert.Equal([$"{5000 - spent}", "5000", "5050"], counted[..3]);
+        Assert.Equal($"{6000 - spent}", counted[^1]);
+    }
+
+    [Fact]
     public void BoxesChargeWhatTheyShowAndLeadBackToTheShop()
     {
         var game = InShop();

@@ -143,7 +143,6 @@ public sealed partial class ShopItem
         else
             Hub.User.Coin -= price;
         Ledger.Spent(section.shopType == ItemType.Special ? dailyPack.Title : title, isBuyRuby ? Ledger.Gem : Ledger.Coin, price, nameof(UIShop));
-        Hub.Refs.uiHeader.SetLastResource();
         Hub.Refs.uiHeader.UpdateUserData();
     }
 
