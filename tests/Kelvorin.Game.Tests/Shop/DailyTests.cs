@@ -89,4 +89,25 @@ public class DailyTests
         Assert.Equal((400, 20), game.Balance);
         Assert.Equal(30, game.User.dataIdleReward.TotalTimeClaim);
     }
+
+    [Fact]
+    public void AGiftPopupThatIsClosingTakesNoFurtherPress()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 9);
+        var (menu, refs) = (game.Menu, game.Refs);
+        (Button Door, Button Press)[] presses =
+        [
+            (menu.btnDailyQuest, refs.uIDailyQuest.btnClose), (menu.btnDailyReward, refs.uiDailyReward.btnClose),
+            (menu.btnClaimOnlineReward, refs.uIOnlineReward.btnClose), (menu.btnClaimOnlineReward, refs.uIOnlineReward.btnClaim),
+        ];
+        foreach (var (door, press) in presses)
+        {
+            game.DismissPopups();
+            game.Open(door);
+            game.Events.Clear();
+            game.DoubleClick(press);
+            game.Wait(1);
+            Assert.Single(game.Events, sent => sent.Name == "buttonPress");
+        }
+    }
 }

@@ -28,7 +28,17 @@ public abstract class GiftPopup : Component, IUITemplate
         Hub.Refs.uIWinChest.Open(Hub.Refs.uIShop.gachaDeal.gaChaDatas[box].chestReward, UIWinChest.GiftLevel, source, look);
     }
 
-    protected override void OnCreated() => btnClose.Bind("btnClose", Close);
+    protected override void OnCreated() => BindWhileOpen(btnClose, "btnClose", Close);
+
+    /// <summary>Once the popup has begun to close, a press does nothing at all, and logs nothing.</summary>
+    protected void BindWhileOpen(Button button, string id, Action action) => button.Clicked += () =>
+    {
+        if (IsClosing)
+            return;
+        Hub.Scene.LogEventMenu(id);
+        button.ScaleAnimation(button.Object);
+        action();
+    };
 
     protected override void OnDisabled()
     {

@@ -39,7 +39,7 @@ public sealed class UIOnlineReward : GiftPopup
     protected override void OnCreated()
     {
         base.OnCreated();
-        btnClaim.Bind("btnClaim", Claim);
+        BindWhileOpen(btnClaim, "btnClaim", Claim);
         inforTrigger.Released += () => MoreInfor.SetActive(false);
         inforTrigger.Pressed += () =>
         {
