@@ -14,8 +14,6 @@ public sealed record Achievement(AchievementEnum Id, IReadOnlyList<AchievementTi
 /// <summary>The fourteen achievements, each with three tiers that pay gems.</summary>
 public sealed class UILocalAchievement : Component, IUITemplate
 {
-    const int DistantRangers = 2, CloseRangers = 4;
-
     /// <summary>Where the screen waits, off the canvas, while it is hidden.</summary>
     static readonly Vector2 Parked = new(2170, 6300);
 
@@ -62,14 +60,9 @@ public sealed class UILocalAchievement : Component, IUITemplate
     public void CountVictory()
     {
         var counts = User.userAchievement;
-        int rangers = User.CurrentParty.PartyOrderData
-            .Count(slot => slot.isUsed && Hub.Refs.gameData.FindTypeAttackByName(slot.CardName) == UnitTypeAttack.Ranger);
-        if (rangers >= DistantRangers)
-            counts.CountKeepDistance++;
-        if (rangers >= CloseRangers)
-            counts.CountCloseCombat++;
-        if (Hub.Refs.gameManager.PlayerTeam.myCastle is { } castle && castle.RuntimeStas.HP == castle.BaseStats.HP)
-            counts.CountDecisiveVictory++;
+        counts.CheckAddCountKeepDistance();
+        counts.CheckAddCountCloseCombat();
+        counts.CheckAddCountDecisiveVictory();
     }
 
     public void SetVisible(bool visible)

@@ -25,6 +25,31 @@ public sealed class UserAchievementData
     public int CountCloseCombat;
     public int CountDecisiveVictory;
 
+    const int DistantRangers = 2, CloseRangers = 4;
+
+    /// <summary>The unit slots of the current party whose units attack so; an empty slot counts as melee.</summary>
+    public int CountUnitAttackType(UnitTypeAttack typeAttack) => Hub.User.CurrentParty.PartyOrderData.Count(slot =>
+        (slot.isUsed ? Hub.Refs.gameData.FindTypeAttackByName(slot.CardName) : UnitTypeAttack.Mele) == typeAttack);
+
+    public void CheckAddCountKeepDistance()
+    {
+        if (CountUnitAttackType(UnitTypeAttack.Ranger) >= DistantRangers)
+            CountKeepDistance++;
+    }
+
+    public void CheckAddCountCloseCombat()
+    {
+        if (CountUnitAttackType(UnitTypeAttack.Ranger) >= CloseRangers)
+            CountCloseCombat++;
+    }
+
+    /// <summary>A victory in which the player's castle took no damage.</summary>
+    public void CheckAddCountDecisiveVictory()
+    {
+        if (Hub.Refs.gameManager.PlayerTeam.myCastle is { } castle && castle.RuntimeStas.HP == castle.BaseStats.HP)
+            CountDecisiveVictory++;
+    }
+
     public sealed class AchievementItemUserData
     {
         public const int LastTier = 2;
