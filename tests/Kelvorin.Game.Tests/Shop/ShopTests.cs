@@ -53,6 +53,23 @@ public class ShopTests
         Assert.Equal($"{6000 - spent}", counted[^1]);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(12)]
+    public void TheTopBarsCurrencyButtonsOpenTheShopAtTheirSection(int levelsWon)
+    {
+        var game = HeadlessGame.Veteran(levelsWon);
+        var (bar, shop) = (game.Refs.uiHeader.headerField, game.Shop);
+        foreach (var (button, section) in new (Button, ShopPackBase)[] { (bar.btnMoreCoin, shop.coinDeal), (bar.btnMoreRuby, shop.gemDeal) })
+        {
+            game.DismissPopups();
+            game.Open(button);
+            game.Wait(0.5f);
+            Assert.True(game.CanTap(section.items[0].btnClick), $"{section.shopType} at {shop.scroll.NormalisedPosition} of {shop.bannerShopItems.Count} offers");
+            game.GoToMainMenu();
+        }
+    }
+
     [Fact]
     public void BoxesChargeWhatTheyShowAndLeadBackToTheShop()
     {

@@ -97,9 +97,9 @@ public sealed class UIShop : Component, IUITemplate
         CheckButton();
     }
 
-    public void ScrollToGacha() => ScrollTo(gachaDeal);
-    public void ScrollToCoin() => ScrollTo(coinDeal);
-    public void ScrollToRuby() => ScrollTo(gemDeal);
+    public void ScrollToGacha() => ShowInTabControl(scroll.Content.Children[^3]);
+    public void ScrollToCoin() => ShowInTabControl(scroll.Content.Children[^2]);
+    public void ScrollToRuby() => AfterLayout(() => scroll.NormalisedPosition = 0);
     public void SetAskToBuyVisible(bool visible) => Hub.Refs.askToBuy.SetActive(visible);
     public void NoticeNotEnough(bool isRuby) => Hub.Refs.notEnoughResource.OnInit(isRuby);
 
@@ -115,7 +115,10 @@ public sealed class UIShop : Component, IUITemplate
 
     protected override void OnCreated() => btnSub.Bind("btnShopSub", () => Hub.Scene.BuyIAp(IAPPack.gem_subscription, this));
 
+    /// <summary>Places the list by the child's place among its siblings.</summary>
+    public void ShowInTabControl(SceneObject child) =>
+        AfterLayout(() => scroll.NormalisedPosition = 1 - ((float)child.SiblingIndex / scroll.Content.Children.Count + 0.05f));
+
     // The list has its sizes only after its next layout.
-    void ScrollTo(ShopPackBase section) =>
-        this.StartDelayRealtime(0.02f, () => scroll.Offset = scroll.Content.CanvasRect.Max.Y - section.Widget.CanvasRect.Max.Y);
+    void AfterLayout(Action scrolling) => this.StartDelayRealtime(0.02f, scrolling);
 }
