@@ -48,6 +48,20 @@ public class VideoTests
         [.. game.Events.Where(sent => sent.Name == "videoAds" && sent["adsType"] is "RewardAds").Select(sent => (sent["location"], sent["adsStatus"]))];
 
     [Fact]
+    public void AFreeGemPackThatAsksForNoVideoPaysAtEveryOne()
+    {
+        var game = HeadlessGame.Veteran().OpenShop();
+        var tile = game.Shop.gemDeal.items[0];
+        game.Shop.gemDeal.gemDatas[0].numToWatchAds = 0;
+        game.Back();
+        game.OpenShop();
+        int gems = game.User.Ruby;
+        game.ScrollAndTap(tile.btnClick);
+        game.FinishVideo();
+        Assert.Equal(gems + tile.rewardValue, game.User.Ruby);
+    }
+
+    [Fact]
     public void InterstitialsKeepTheirLocationsAndTheirPeriod()
     {
         var game = HeadlessGame.Veteran();

@@ -56,13 +56,16 @@ public sealed partial class ShopItem
     /// <summary>A pack pays out after its number of videos or payments.</summary>
     public void GemRecieve()
     {
-        if (++Watched[id] >= MaxNumtoWatchAds)
+        if (CanGetGem())
         {
             Watched[id] = 0;
             Deliver(Ledger.Gem, icons: 4..9, countAfter: 0.8f);
         }
         ShowGemPrice();
     }
+
+    /// <summary>Counts one more video or payment. A pack asking for none pays at every one, rather than never.</summary>
+    public bool CanGetGem() => ++Watched[id] >= MaxNumtoWatchAds;
 
     public void BuySpecialDeal()
     {
