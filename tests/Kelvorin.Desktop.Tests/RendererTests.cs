@@ -83,6 +83,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void PosedFiguresInOneFrameEachStandOnTheirOwnBones()
+    {
+        frame.Viewpoint = new(new(0, 0, -10), Quaternion.Identity, 30, 1);
+        foreach (var (rgb, x) in new[] { (0xD04040, -1.5f), (0x4040D0, 1.5f) })
+        {
+            var mesh = new MeshBuilder().Add(Shape.Box(1, 1, 1), new(rgb, Surface.Glow)).Build();
+            frame.Meshes.Add(new(mesh, Matrix4x4.Identity, new(frame.Bones.Count, 1)));
+            frame.Bones.Add(Matrix4x4.CreateTranslation(x, 0, 0));
+        }
+        Expect((-56, 0, new(0xD0, 0x40, 0x40)), (56, 0, new(0x40, 0x40, 0xD0)), (0, 0, SKColors.Black));
+    }
+
+    [Fact]
     public void LongTextStaysInsideItsRectangleAndIsReported()
     {
         const string text = "Съешь ещё <color=#00FF00>этих</color> мягких булок";

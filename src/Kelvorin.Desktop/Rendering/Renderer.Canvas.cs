@@ -84,8 +84,11 @@ public sealed partial class Renderer
         double band = 1.0 / frame.CanvasMeshes.Count;
         gl.DepthRange(1 - (layer + 1) * band, 1 - layer * band);
         meshes.Begin(stage);
-        foreach (var draw in CollectionsMarshal.AsSpan(frame.CanvasMeshes).Slice(items.Start, items.Count))
-            meshes.Draw(draw with { Tint = draw.Tint * tint }, CollectionsMarshal.AsSpan(frame.Bones));
+        var draws = CollectionsMarshal.AsSpan(frame.CanvasMeshes).Slice(items.Start, items.Count);
+        var bones = CollectionsMarshal.AsSpan(frame.Bones);
+        meshes.SendPoses(draws, bones);
+        for (int i = 0; i < draws.Length; i++)
+            meshes.Draw(draws[i] with { Tint = draws[i].Tint * tint }, bones, i);
         gl.DepthRange(0.0, 1.0);
         batch.Begin(stage.ViewProjection, testsDepth: false);
     }

@@ -134,6 +134,8 @@ public sealed partial class Renderer
         }
         solids.Sort();
 
+        meshes.SendPoses(draws, bones);
+
         int scene = StillScene(frame, size);
         if (scene != 0 && !still.Shows(scene) && still.TryBegin(scene, size, frame.Background.WithAlpha(1)))
         {
@@ -141,7 +143,7 @@ public sealed partial class Renderer
             foreach (var (_, index) in solids)
             {
                 if (IsKept(draws[index]))
-                    meshes.Draw(draws[index], bones);
+                    meshes.Draw(draws[index], bones, index);
             }
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
             gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
@@ -153,12 +155,12 @@ public sealed partial class Renderer
         foreach (var (_, index) in solids)
         {
             if (!isKept || !IsKept(draws[index]))
-                meshes.Draw(draws[index], bones);
+                meshes.Draw(draws[index], bones, index);
         }
-        foreach (ref readonly var draw in draws)
+        for (int i = 0; i < draws.Length; i++)
         {
-            if (draw.Tint.A < 1)
-                meshes.Draw(draw, bones);
+            if (draws[i].Tint.A < 1)
+                meshes.Draw(draws[i], bones, i);
         }
         batch.Begin(stage.ViewProjection, testsDepth: true);
         foreach (ref readonly var run in runs)

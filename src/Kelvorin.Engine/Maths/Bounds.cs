@@ -19,6 +19,19 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(in Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    /// <summary>False when the whole box lies beyond one side of a view, given as its view and projection for row vectors.</summary>
+    public bool IsInView(in Matrix4x4 viewProjection)
+    {
+        var m = Matrix4x4.Transpose(viewProjection);
+        Vector4 centre = new(Centre, 1), half = new(Size / 2, 0);
+        foreach (var plane in (ReadOnlySpan<Vector4>)[m.W + m.X, m.W - m.X, m.W + m.Y, m.W - m.Y])
+        {
+            if (Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), half) < 0)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The smallest such box around this one after it has been moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -20,6 +20,9 @@ sealed unsafe class ShaderProgram
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(handle)}");
+        uint palette = gl.GetUniformBlockIndex(handle, "Palette");
+        if (palette != uint.MaxValue)
+            gl.UniformBlockBinding(handle, palette, Palettes.Binding);
     }
 
     public void Use() => gl.UseProgram(handle);

@@ -18,19 +18,20 @@ sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(layout);
         gl.GenBuffers(buffers.AsSpan());
 
-        Fill(BufferTargetARB.ArrayBuffer, buffers[0], mesh.Vertices);
+        var (vertices, corners) = Welded(mesh);
+        Fill(BufferTargetARB.ArrayBuffer, buffers[0], vertices);
         gl.FloatAttribute(0, 3, sizeof(Vertex), 0);
         gl.FloatAttribute(1, 3, sizeof(Vertex), 12);
         gl.FloatAttribute(2, 2, sizeof(Vertex), 24);
         gl.ByteAttribute(3, 4, sizeof(Vertex), 32);
         gl.ByteAttribute(4, 4, sizeof(Vertex), 36, normalised: false);
 
-        var finishes = Array.ConvertAll(mesh.Vertices, vertex => Finish.Of(vertex.Surface));
+        var finishes = Array.ConvertAll(vertices, vertex => Finish.Of(vertex.Surface));
         Fill(BufferTargetARB.ArrayBuffer, buffers[1], finishes);
         gl.ByteAttribute(5, 4, sizeof(Finish), 0);
         gl.ByteAttribute(6, 4, sizeof(Finish), 4);
 
-        int[] indices = new int[mesh.Indices.Length];
+        int[] indices = new int[corners.Length];
         Dull = Gather(0, polished: false);
         Polished = Gather(Dull.Count, polished: true);
         Fill(BufferTargetARB.ElementArrayBuffer, buffers[2], indices);
@@ -40,13 +41,36 @@ sealed unsafe class GpuMesh : IDisposable
             int end = start;
             for (int i = 0; i < indices.Length; i += 3)
             {
-                if (finishes[mesh.Indices[i]].IsPolished != polished)
+                if (finishes[corners[i]].IsPolished != polished)
                     continue;
-                Array.Copy(mesh.Indices, i, indices, end, 3);
+                Array.Copy(corners, i, indices, end, 3);
                 end += 3;
             }
             return new(start, end - start);
         }
+    }
+
+    /// <summary>
+    /// The mesh with each point that is used, and alike in all that its shader reads, kept once: the seams and poles of
+    /// round shapes repeat a point many times over, and each copy would be lit again.
+    /// </summary>
+    static (Vertex[] Vertices, int[] Corners) Welded(Mesh mesh)
+    {
+        var numbers = new Dictionary<Vertex, int>();
+        var vertices = new List<Vertex>();
+        int[] corners = Array.ConvertAll(mesh.Indices, index =>
+        {
+            var vertex = mesh.Vertices[index];
+            if (mesh.Texture == null)
+                vertex = vertex with { Uv = default };
+            if (!numbers.TryGetValue(vertex, out int number))
+            {
+                numbers[vertex] = number = vertices.Count;
+                vertices.Add(vertex);
+            }
+            return number;
+        });
+        return ([.. vertices], corners);
     }
 
     public Slice Dull { get; }

@@ -18,6 +18,7 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf, RenderStats stats
     readonly Dictionary<ShaderProgram, Stage> staged = [];
     readonly ConditionalWeakTable<Mesh, GpuMesh> uploaded = [];
     readonly List<(WeakReference<Mesh> Owner, GpuMesh Copy)> copies = [];
+    readonly Palettes palettes = new(gl);
     ShaderProgram? outline;
     Stage stage;
 
@@ -40,8 +41,21 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf, RenderStats stats
         gl.DepthMask(true);
     }
 
+    /// <summary>Sends the placements of all the posed figures among the draws that follow, by their place in the list.</summary>
+    public void SendPoses(ReadOnlySpan<MeshDraw> draws, ReadOnlySpan<Matrix4x4> bones) => palettes.Send(draws, bones);
+
+    /// <summary>Draws one mesh on its own, posing it first.</summary>
     /// <param name="bones">The list that the draw's slice refers to.</param>
     public void Draw(in MeshDraw draw, ReadOnlySpan<Matrix4x4> bones)
+    {
+        if (draw.Bones.Count > 0)
+            SendPoses(new(in draw), bones);
+        Draw(draw, bones, posed: 0);
+    }
+
+    /// <param name="bones">The list that the draw's slice refers to.</param>
+    /// <param name="posed">Where the draw stands in the list last given to <see cref="SendPoses"/>, if it has bones.</param>
+    public void Draw(in MeshDraw draw, ReadOnlySpan<Matrix4x4> bones, int posed)
     {
         var bounds = draw.Mesh.Bounds;
         bool isSkinned = draw.Bones.Count > 0;
@@ -50,12 +64,12 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf, RenderStats stats
         if (draw.Tint.A <= 0 || !stage.Sees(bounds.Transformed(draw.World)))
             return;
 
-        Span<Vector4> placements = stackalloc Vector4[3 * Math.Max(1, draw.Bones.Count)];
-        for (int bone = 0; 3 * bone < placements.Length; bone++)
-        {
-            var rows = Matrix4x4.Transpose(isSkinned ? bones[draw.Bones.Start + bone] * draw.World : draw.World);
-            (placements[3 * bone], placements[3 * bone + 1], placements[3 * bone + 2]) = (rows.X, rows.Y, rows.Z);
-        }
+        // A rigid mesh has a single placement, which goes with its draw; a posed figure's were sent with all the others.
+        Span<Vector4> placements = stackalloc Vector4[isSkinned ? 0 : 3];
+        if (isSkinned)
+            palettes.Bind(posed);
+        else
+            Palettes.Place(draw, bones, placements);
 
         var mesh = Upload(draw.Mesh);
         if (draw.Mesh.Texture is { } texture)
@@ -71,7 +85,8 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf, RenderStats stats
             if (part.Count == 0 || (isWhole && !isPolished))
                 continue;
             var program = Use(new(isSkinned, draw.Mesh.Texture != null, isPolished));
-            program.Set("placements", placements);
+            if (!isSkinned)
+                program.Set("placements", placements);
             program.Set("team", draw.Team);
             program.Set("tint", draw.Tint);
             program.Set("opacity", draw.Tint.A);
@@ -79,15 +94,14 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf, RenderStats stats
             mesh.Draw(part);
         }
         if (isSkinned && stage.OutlineWeight > 0 && draw.Tint.A >= 1)
-            DrawOutline(mesh, draw, placements);
+            DrawOutline(mesh, draw);
     }
 
-    void DrawOutline(GpuMesh mesh, in MeshDraw draw, ReadOnlySpan<Vector4> placements)
+    void DrawOutline(GpuMesh mesh, in MeshDraw draw)
     {
         outline ??= new(gl, "outline", $"BONES {Pose.MaxBones}");
         outline.Use();
         outline.Set("viewProjection", stage.ViewProjection);
-        outline.Set("placements", placements);
         outline.Set("weight", stage.OutlineWeight);
         outline.Set("ink", Color.Lerp(Palette.Ink, draw.Team, TeamInInk));
         gl.CullFace(TriangleFace.Front);

@@ -17,15 +17,5 @@ readonly record struct Stage(Matrix4x4 ViewProjection, Vector3 ToEye, Vector3 To
         -Vector3.UnitZ, Vector3.Normalize(new(-0.5f, 0.56f, -0.66f)), Vector3.Normalize(new(0, 0.95f, -0.3f)));
 
     /// <summary>False when the whole box lies beyond one side of the view.</summary>
-    public bool Sees(in Bounds box)
-    {
-        var m = Matrix4x4.Transpose(ViewProjection);
-        Vector4 centre = new(box.Centre, 1), half = new(box.Size / 2, 0);
-        foreach (var plane in (ReadOnlySpan<Vector4>)[m.W + m.X, m.W - m.X, m.W + m.Y, m.W - m.Y])
-        {
-            if (Vector4.Dot(plane, centre) + Vector4.Dot(Vector4.Abs(plane), half) < 0)
-                return false;
-        }
-        return true;
-    }
+    public bool Sees(in Bounds box) => box.IsInView(ViewProjection);
 }

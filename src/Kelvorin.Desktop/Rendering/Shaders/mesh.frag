@@ -10,7 +10,7 @@ uniform sampler2D picture;
 #ifdef POLISHED
 in vec3 facing;
 in vec2 grainAt;
-flat in vec3 finish; // gloss, hardness, grain
+flat in vec4 finish; // gloss, where the highlight begins, how fast it sharpens, grain
 uniform vec3 halfway;
 
 const vec3 Highlight = vec3(1.0, 0.97, 0.88);
@@ -31,10 +31,10 @@ void main()
 #endif
 #ifdef POLISHED
     float rings = wave(grainAt.x + 0.9 * wave(grainAt.y));
-    colour *= 1.0 + finish.z * (0.3 - rings * rings) * vec3(0.8, 1.0, 1.15);
+    colour *= 1.0 + finish.w * (0.3 - rings * rings) * vec3(0.8, 1.0, 1.15);
 
     float aligned = dot(facing, halfway) * inversesqrt(dot(facing, facing));
-    float spot = clamp((aligned - mix(0.78, 0.945, finish.y)) * mix(4.5, 32.0, finish.y * finish.y), 0.0, 1.0);
+    float spot = clamp((aligned - finish.y) * finish.z, 0.0, 1.0);
     colour = mix(colour, Highlight, finish.x * spot * spot);
 #endif
     pixel = vec4(min(colour, 1.0), 1.0) * opacity;

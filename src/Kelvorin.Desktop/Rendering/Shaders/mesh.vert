@@ -7,7 +7,12 @@ layout(location = 4) in vec3 boneSurfaceTeam;
 layout(location = 5) in vec4 matte;  // wrap, two-tone, rim, glow
 layout(location = 6) in vec4 polish; // gloss, hardness, grain, mirror
 
-uniform vec4 placements[3 * BONES]; // Three rows for each bone, leading straight into the world.
+// Three rows for each bone, leading straight into the world. A posed figure's are sent once for all its draws.
+#if BONES > 1
+layout(std140) uniform Palette { vec4 placements[3 * BONES]; };
+#else
+uniform vec4 placements[3];
+#endif
 uniform mat4 viewProjection;
 uniform vec3 toKey, toSky, toEye;
 uniform vec4 team, tint;
@@ -20,7 +25,7 @@ out vec2 texel;
 #ifdef POLISHED
 out vec3 facing;
 out vec2 grainAt;
-flat out vec3 finish;
+flat out vec4 finish;
 #endif
 
 const vec3 Key = vec3(0.40, 0.35, 0.25);
@@ -66,6 +71,7 @@ void main()
 #ifdef POLISHED
     facing = n;
     grainAt = vec2(dot(position, vec3(5.1, 1.3, 4.3)), dot(position, vec3(0.45, 0.8, -0.6)));
-    finish = polish.xyz;
+    // What the highlight's size and sharpness make of the hardness is the same all over a triangle: work it out here.
+    finish = vec4(polish.x, mix(0.78, 0.945, polish.y), mix(4.5, 32.0, polish.y * polish.y), polish.z);
 #endif
 }

@@ -3,7 +3,12 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in float bone;
 layout(location = 2) in vec3 swelling;
 
-uniform vec4 placements[3 * BONES];
+// Three rows for each bone, leading straight into the world. A posed figure's are sent once for all its draws.
+#if BONES > 1
+layout(std140) uniform Palette { vec4 placements[3 * BONES]; };
+#else
+uniform vec4 placements[3];
+#endif
 uniform mat4 viewProjection;
 uniform float weight;
 
