@@ -32,7 +32,8 @@ public sealed class ExecutableTests : IDisposable
     {
         using var screen = new VirtualScreen();
         using var studio = new Studio(VirtualScreen.Width, VirtualScreen.Height);
-        var twin = HeadlessGame.Veteran(levelsWon: 1, setup: new() { Now = DateTimeOffset.UtcNow });
+        // The twin plays faster than the clock; started earlier, its saves are not stamped ahead of the real game's clock.
+        var twin = HeadlessGame.Veteran(levelsWon: 1, setup: new() { Now = DateTimeOffset.UtcNow.AddMinutes(-10) });
         twin.DismissPopups();
         twin.World.Shutdown();
         CopyToDisk(twin.Store);
