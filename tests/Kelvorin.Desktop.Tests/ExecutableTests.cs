@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Kelvorin.Lab;
+using Kelvorin.Driving;
 using SkiaSharp;
 
 namespace Kelvorin.Desktop.Tests;

@@ -1,5 +1,5 @@
 using Kelvorin.Game;
-using Kelvorin.Lab;
+using Kelvorin.Driving;
 
 namespace Kelvorin.Desktop.Tests;
 

@@ -1,4 +1,4 @@
-using Kelvorin.Lab;
+using Kelvorin.Driving;
 
 namespace Kelvorin.Game.Tests;
 

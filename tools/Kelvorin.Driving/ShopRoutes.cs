@@ -1,4 +1,4 @@
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 /// <summary>The ways in which a player pays for things and collects them.</summary>
 public static class ShopRoutes

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 /// <summary>What a headless game starts from.</summary>
 public sealed record GameSetup
@@ -22,7 +22,7 @@ public sealed partial class HeadlessGame
 {
     const int LogLinesKept = 2000;
 
-    internal static readonly Resources Data = new(Path.Combine(AppContext.BaseDirectory, "data"));
+    public static readonly Resources Data = new(Path.Combine(AppContext.BaseDirectory, "data"));
     static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1) / 60;
 
     int restarts;

@@ -1,4 +1,4 @@
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 /// <summary>Keeps a few farmers, builds a mixed army, attacks when stronger and holds when overrun. Each defeat makes it try another plan.</summary>
 sealed class SensibleCommander(HeadlessGame game, int defeats) : Commander(game)

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 /// <summary>One player's way from a first start through the campaign and then attack mode, as far as its style carries it.</summary>
 public sealed partial class CampaignRun(int seed, PlayStyle style)

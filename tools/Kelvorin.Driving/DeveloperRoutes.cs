@@ -1,4 +1,4 @@
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 /// <summary>The ways through the developer panel and the benches, whose controls are known by their captions.</summary>
 public static class DeveloperRoutes

@@ -1,4 +1,4 @@
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 /// <summary>What a player does between battles: claims the cup road's rewards, picks a party and upgrades it.</summary>
 sealed class Quartermaster(HeadlessGame game, bool picksParty)

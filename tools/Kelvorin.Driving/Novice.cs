@@ -1,4 +1,4 @@
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 /// <summary>A new player. Does what a hint asks; without one, presses whatever leads on to the next battle, and fights that plainly.</summary>
 public sealed class Novice(HeadlessGame game)

@@ -1,4 +1,4 @@
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 public enum PlayStyle { Sensible, Idle, Spam }
 

@@ -1,4 +1,4 @@
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 /// <summary>A player's rule of thumb for what a unit is good for, from the numbers on its card.</summary>
 static class Worth

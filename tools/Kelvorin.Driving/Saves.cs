@@ -1,4 +1,4 @@
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 /// <summary>Saves from further into the game, to start a headless game from.</summary>
 public static class Saves

@@ -1,4 +1,4 @@
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 /// <summary>The ways through the game that every player takes, by taps on what is visible.</summary>
 public static class Routes

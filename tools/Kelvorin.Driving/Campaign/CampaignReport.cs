@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 /// <param name="Seconds">On the battle's own clock, which is the one that time bonuses go by.</param>
 public sealed record BattleOutcome(bool IsWon, float Seconds);

@@ -1,4 +1,4 @@
-namespace Kelvorin.Lab;
+namespace Kelvorin.Driving;
 
 public sealed class MonkeyReport
 {
