@@ -23,6 +23,54 @@ public class MotionTests
         Assert.Equal(1 + MathF.Pow(2, -5) * MathF.Sin(4.25f * 2 * MathF.PI / 3), Ease.OutElastic(0.5f));
     }
 
+    /// <summary>Each curve at 0, ¼, ½, ¾ and 1, as the screens' motions and the tweens take it.</summary>
+    public static TheoryData<string, Easing, float[]> CurveValues => new()
+    {
+        { "InSine", Ease.InSine, [0f, 0.076120496f, 0.29289323f, 0.6173166f, 1f] },
+        { "OutSine", Ease.OutSine, [0f, 0.38268346f, 0.70710677f, 0.9238795f, 1f] },
+        { "InOutSine", Ease.InOutSine, [0f, 0.14644662f, 0.5f, 0.8535534f, 1f] },
+        { "InQuad", Ease.InQuad, [0f, 0.0625f, 0.25f, 0.5625f, 1f] },
+        { "OutQuad", Ease.OutQuad, [0f, 0.4375f, 0.75f, 0.9375f, 1f] },
+        { "InCubic", Ease.InCubic, [0f, 0.015625f, 0.125f, 0.421875f, 1f] },
+        { "OutCubic", Ease.OutCubic, [0f, 0.578125f, 0.875f, 0.984375f, 1f] },
+        { "OutQuart", Ease.OutQuart, [0f, 0.68359375f, 0.9375f, 0.99609375f, 1f] },
+        { "InOutQuart", Ease.InOutQuart, [0f, 0.03125f, 0.5f, 0.96875f, 1f] },
+        { "InQuint", Ease.InQuint, [0f, 0.0009765625f, 0.03125f, 0.23730469f, 1f] },
+        { "OutQuint", Ease.OutQuint, [0f, 0.7626953f, 0.96875f, 0.99902344f, 1f] },
+        { "InOutQuint", Ease.InOutQuint, [0f, 0.015625f, 0.5f, 0.984375f, 1f] },
+        { "InExpo", Ease.InExpo, [0f, 0.0055242716f, 0.03125f, 0.17677669f, 1f] },
+        { "OutExpo", Ease.OutExpo, [0f, 0.8232233f, 0.96875f, 0.9944757f, 1f] },
+        { "InOutExpo", Ease.InOutExpo, [0f, 0.015625f, 0.5f, 0.984375f, 1f] },
+        { "InCirc", Ease.InCirc, [0f, 0.031754136f, 0.13397461f, 0.3385622f, 1f] },
+        { "OutCirc", Ease.OutCirc, [0f, 0.6614378f, 0.8660254f, 0.96824586f, 1f] },
+        { "InOutCirc", Ease.InOutCirc, [0f, 0.066987306f, 0.5f, 0.9330127f, 1f] },
+        { "InBack", Ease.InBack, [0f, -0.064136565f, -0.087697506f, 0.18259025f, 1f] },
+        { "OutBack", Ease.OutBack, [0f, 0.81740975f, 1.0876975f, 1.0641365f, 1f] },
+        { "InOutBack", Ease.InOutBack, [0f, -0.09968184f, 0.5f, 1.0996819f, 1f] },
+        { "InElastic", Ease.InElastic, [0f, -0.0055242716f, -0.015624988f, 0.08838835f, 1f] },
+        { "OutElastic", Ease.OutElastic, [0f, 0.9116116f, 1.015625f, 1.0055243f, 1f] },
+        { "InOutElastic", Ease.InOutElastic, [0f, 0.0119694425f, 0.5f, 0.98803055f, 1f] },
+        { "InBounce", Ease.InBounce, [0f, 0.02734375f, 0.234375f, 0.52734375f, 1f] },
+        { "OutBounce", Ease.OutBounce, [0f, 0.47265625f, 0.765625f, 0.97265625f, 1f] },
+        { "InOutBounce", Ease.InOutBounce, [0f, 0.1171875f, 0.5f, 0.8828125f, 1f] },
+        { "Tween Linear", Kelvorin.Engine.Ease.Linear, [0f, 0.25f, 0.5f, 0.75f, 1f] },
+        { "Tween InQuad", Kelvorin.Engine.Ease.InQuad, [0f, 0.0625f, 0.25f, 0.5625f, 1f] },
+        { "Tween OutQuad", Kelvorin.Engine.Ease.OutQuad, [0f, 0.4375f, 0.75f, 0.9375f, 1f] },
+        { "Tween InSine", Kelvorin.Engine.Ease.InSine, [0f, 0.076120496f, 0.29289323f, 0.61731654f, 1f] },
+        { "Tween OutSine", Kelvorin.Engine.Ease.OutSine, [0f, 0.38268346f, 0.70710677f, 0.9238795f, 1f] },
+        { "Tween InOutSine", Kelvorin.Engine.Ease.InOutSine, [0f, 0.14644662f, 0.5f, 0.8535534f, 1f] },
+        { "Tween InBack", Kelvorin.Engine.Ease.InBack, [0f, -0.064136565f, -0.087697506f, 0.1825903f, 1f] },
+        { "Tween OutBack", Kelvorin.Engine.Ease.OutBack, [0f, 0.8174097f, 1.0876975f, 1.0641365f, 1f] },
+    };
+
+    [Theory, MemberData(nameof(CurveValues))]
+    public void CurvesGiveTheirValuesAtTheQuarters(string curve, Easing ease, float[] expected)
+    {
+        float[] quarters = [0, 0.25f, 0.5f, 0.75f, 1];
+        for (int i = 0; i < quarters.Length; i++)
+            Assert.True(MathF.Abs(ease(quarters[i]) - expected[i]) <= 1e-6f, $"{curve}({quarters[i]}) = {ease(quarters[i])}, not {expected[i]}");
+    }
+
     [Fact]
     public void DelaysAndRepeatersKeepTheirCountsAndTheirClocks()
     {
