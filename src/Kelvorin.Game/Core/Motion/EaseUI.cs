@@ -1,64 +1,36 @@
-using static System.MathF;
-
 namespace Kelvorin.Game;
 
-/// <summary>Easing curves that take a motion's progress from 0 to 1 to its eased share of the way, in single precision.</summary>
+/// <summary>
+/// The easing curves of the game's own screen motions, reached through <c>Singleton&lt;EaseUI&gt;</c>. Each takes a motion's progress from 0
+/// to 1 to its eased share of the way; the sums are the engine's <see cref="Ease"/>, which the tweens use too.
+/// </summary>
 public sealed class EaseUI
 {
-    const float c1 = 1.70158f, c2 = c1 * 1.525f, c3 = c1 + 1, c4 = 2 * PI / 3, c5 = 2 * PI / 4.5f, k1 = 7.5625f, k2 = 2.75f;
-
-    public float InSine(float x) => 1 - Cos(x * PI / 2);
-    public float OutSine(float x) => Sin(x * PI / 2);
-    public float InOutSine(float x) => -(Cos(PI * x) - 1) / 2;
-    public float InQuad(float x) => x * x;
-    public float OutQuad(float x) => 1 - (1 - x) * (1 - x);
-    public float InCubic(float x) => x * x * x;
-    public float OutCubic(float x) => 1 - Pow(1 - x, 3);
-    public float OutQuart(float x) => 1 - Pow(1 - x, 4);
-    public float InOutQuart(float x) => x < 0.5f ? 8 * Pow(x, 4) : 1 - Pow(2 - 2 * x, 4) / 2;
-    public float InQuint(float x) => Pow(x, 5);
-    public float OutQuint(float x) => 1 - Pow(1 - x, 5);
-    public float InOutQuint(float x) => x < 0.5f ? 16 * Pow(x, 5) : 1 - Pow(2 - 2 * x, 5) / 2;
-    public float InExpo(float x) => x == 0 ? 0 : Pow(2, 10 * x - 10);
-    public float OutExpo(float x) => x == 1 ? 1 : 1 - Pow(2, -10 * x);
-
-    public float InOutExpo(float x) => x switch
-    {
-        0 => 0,
-        1 => 1,
-        < 0.5f => Pow(2, 20 * x - 10) / 2,
-        _ => (2 - Pow(2, -20 * x + 10)) / 2,
-    };
-
-    public float InCirc(float x) => 1 - Sqrt(1 - x * x);
-    public float OutCirc(float x) => Sqrt(1 - (x - 1) * (x - 1));
-    public float InOutCirc(float x) => x < 0.5f ? (1 - Sqrt(1 - 2 * x * (2 * x))) / 2 : (Sqrt(1 - (2 - 2 * x) * (2 - 2 * x)) + 1) / 2;
-    public float InBack(float x) => c3 * x * x * x - c1 * x * x;
-    public float OutBack(float x) => 1 + c3 * Pow(x - 1, 3) + c1 * (x - 1) * (x - 1);
-
-    public float InOutBack(float x) => x < 0.5f
-        ? 2 * x * (2 * x) * ((c2 + 1) * 2 * x - c2) / 2
-        : ((2 * x - 2) * (2 * x - 2) * ((c2 + 1) * (2 * x - 2) + c2) + 2) / 2;
-
-    public float InElastic(float x) => x is 0 or 1 ? x : -Pow(2, 10 * x - 10) * Sin((10 * x - 10.75f) * c4);
-    public float OutElastic(float x) => x is 0 or 1 ? x : Pow(2, -10 * x) * Sin((10 * x - 0.75f) * c4) + 1;
-
-    public float InOutElastic(float x) => x switch
-    {
-        0 or 1 => x,
-        < 0.5f => -(Pow(2, 20 * x - 10) * Sin((20 * x - 11.125f) * c5)) / 2,
-        _ => Pow(2, -20 * x + 10) * Sin((20 * x - 11.125f) * c5) / 2 + 1,
-    };
-
-    public float InBounce(float x) => 1 - OutBounce(1 - x);
-
-    public float OutBounce(float x) => x switch
-    {
-        < 1 / k2 => k1 * x * x,
-        < 2 / k2 => k1 * (x - 1.5f / k2) * (x - 1.5f / k2) + 0.75f,
-        < 2.5f / k2 => k1 * (x - 2.25f / k2) * (x - 2.25f / k2) + 0.9375f,
-        _ => k1 * (x - 2.625f / k2) * (x - 2.625f / k2) + 0.984375f,
-    };
-
-    public float InOutBounce(float x) => x < 0.5f ? (1 - OutBounce(1 - 2 * x)) / 2 : (1 + OutBounce(2 * x - 1)) / 2;
+    public float InSine(float x) => Ease.InSine(x);
+    public float OutSine(float x) => Ease.OutSine(x);
+    public float InOutSine(float x) => Ease.InOutSine(x);
+    public float InQuad(float x) => Ease.InQuad(x);
+    public float OutQuad(float x) => Ease.OutQuad(x);
+    public float InCubic(float x) => Ease.InCubic(x);
+    public float OutCubic(float x) => Ease.OutCubic(x);
+    public float OutQuart(float x) => Ease.OutQuart(x);
+    public float InOutQuart(float x) => Ease.InOutQuart(x);
+    public float InQuint(float x) => Ease.InQuint(x);
+    public float OutQuint(float x) => Ease.OutQuint(x);
+    public float InOutQuint(float x) => Ease.InOutQuint(x);
+    public float InExpo(float x) => Ease.InExpo(x);
+    public float OutExpo(float x) => Ease.OutExpo(x);
+    public float InOutExpo(float x) => Ease.InOutExpo(x);
+    public float InCirc(float x) => Ease.InCirc(x);
+    public float OutCirc(float x) => Ease.OutCirc(x);
+    public float InOutCirc(float x) => Ease.InOutCirc(x);
+    public float InBack(float x) => Ease.InBack(x);
+    public float OutBack(float x) => Ease.OutBack(x);
+    public float InOutBack(float x) => Ease.InOutBack(x);
+    public float InElastic(float x) => Ease.InElastic(x);
+    public float OutElastic(float x) => Ease.OutElastic(x);
+    public float InOutElastic(float x) => Ease.InOutElastic(x);
+    public float InBounce(float x) => Ease.InBounce(x);
+    public float OutBounce(float x) => Ease.OutBounce(x);
+    public float InOutBounce(float x) => Ease.InOutBounce(x);
 }
