@@ -14,8 +14,6 @@ public static partial class SvgLibrary
 
     public static IEnumerable<string> Paths => Resources.Keys.Order(StringComparer.Ordinal);
 
-    public static bool Has(string path) => Resources.ContainsKey(path);
-
     /// <summary>The sprite is named after its file.</summary>
     public static Sprite Get(string path) => Loaded.GetOrAdd(path, Load);
 

@@ -5,5 +5,4 @@ public static class Markers
 {
     public static Sprite Player => SvgLibrary.Get("Markers/Player");
     public static Sprite Enemy => SvgLibrary.Get("Markers/Enemy");
-    public static Sprite CannonAim => SvgLibrary.Get("Markers/CannonAim");
 }

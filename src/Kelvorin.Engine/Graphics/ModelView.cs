@@ -9,7 +9,6 @@ public sealed class ModelView(Figure figure) : Component
 
     float flashLeft;
 
-    public Figure Figure => figure;
     public ClipPlayer Clips { get; } = new(figure.Clips);
     public Color Team { get; set; } = Color.White;
     public Color Tint { get; set; } = Color.White;

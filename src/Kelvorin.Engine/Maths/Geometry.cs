@@ -34,9 +34,6 @@ public static class Geometry
     /// <summary>Like <see cref="Vector3.Normalize"/>, but zero stays zero.</summary>
     public static Vector3 Unit(this Vector3 v) => v.LengthSquared() > 1e-12f ? Vector3.Normalize(v) : Vector3.Zero;
 
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxDistance) =>
-        Vector3.Distance(from, to) <= maxDistance ? to : from + (to - from).Unit() * maxDistance;
-
     public static Vector2 XY(this Vector3 v) => new(v.X, v.Y);
 
     public static Vector3 WithZ(this Vector2 v, float z = 0) => new(v, z);

@@ -51,9 +51,6 @@ public sealed class Trigger : Component
     public static Trigger Cylinder(float radius, float height, Vector3 centre = default, bool sensor = false) =>
         new() { Shape = TriggerShape.Cylinder, Size = new(2 * radius, height, 2 * radius), Centre = centre, IsSensor = sensor };
 
-    /// <summary>Adds every trigger that this one would feel if it were switched on now.</summary>
-    public void CollectOverlaps(List<Trigger> found) => World.Current.Triggers.CollectOverlaps(this, found);
-
     protected override void OnEnabled()
     {
         Life++;

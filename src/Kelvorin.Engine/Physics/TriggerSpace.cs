@@ -42,17 +42,6 @@ sealed class TriggerSpace(World world)
         reports.Clear();
     }
 
-    public void CollectOverlaps(Trigger trigger, List<Trigger> found)
-    {
-        var volume = Volume.Of(trigger);
-        foreach (var other in triggers)
-        {
-            if (other is { IsRunning: true, IsSensor: false } && other != trigger && Meet(trigger.Layer, other.Layer)
-                && volume.Overlaps(Volume.Of(other)))
-                found.Add(other);
-        }
-    }
-
     static bool Meet(int layer, int otherLayer) => layer == 0 || layer != otherLayer;
 
     void SortBodiesAlongTheLane()

@@ -40,8 +40,6 @@ public sealed class Localisation
 
     Dictionary<string, JsonElement> Terms => terms ??= ReadTerms();
 
-    public bool Has(string term) => Terms.ContainsKey(term);
-
     /// <summary>The term's text; empty when there is no such term.</summary>
     public string Translate(string term) => Translate(term, fallsBack: true);
 

@@ -14,10 +14,6 @@ public abstract class Graphic : CanvasElement
     /// <summary>Keeps presses from whatever lies behind it.</summary>
     public bool BlocksPointer { get; set; }
 
-    public Tween TweenAlpha(float to, float duration) =>
-        Tween.Of(this, duration, (graphic: this, to), static s => s.graphic.Alpha,
-            static (s, from, t) => s.graphic.Alpha = float.Lerp(from, s.to, t));
-
     protected internal override bool Catches(Vector2 point) => BlocksPointer && Widget.Contains(point);
 
     /// <param name="draw">A plain rectangle with the widget's place, size, colour and clip, to be made into what this graphic shows.</param>

@@ -3,7 +3,6 @@ namespace Kelvorin.Engine;
 /// <summary>A puppet, scaled to lie inside its widget. It moves in real time, so it plays on behind a paused game.</summary>
 public sealed class PuppetView(Puppet puppet) : Graphic
 {
-    public Puppet Puppet => puppet;
     public ClipPlayer Clips { get; } = new(puppet.Clips);
 
     protected override void OnAnimate() => Clips.Advance(Clock.RealDelta);
