@@ -26,9 +26,6 @@ public sealed class SpawnUnit : UISpawn
         }
     }
 
-    /// <summary>Its place in the row.</summary>
-    public int SpawnID => _spawnID;
-
     public void OnInitData(int i, string unitName, float price, float timeSpawn, int unitslot)
     {
         SetUnit(unitName);
