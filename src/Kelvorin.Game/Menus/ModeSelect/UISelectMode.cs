@@ -15,10 +15,8 @@ public sealed class UISelectMode : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        SetActive(visible);
-        if (!visible)
+        if (!this.ShowOrHide(visible))
             return;
-        Hub.Scene.AddScene(type);
         Animation(true, EnterSeconds);
         CheckModeAttackStatus();
     }

@@ -19,10 +19,8 @@ public sealed class UIChangeLanguage : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
-        SetActive(visible);
-        if (!visible)
+        if (!this.ShowOrHide(visible))
             return;
-        Hub.Scene.AddScene(type);
         content.Scaled(1);
         isClosing = false;
         LanguageSelected = tempLanguage = Hub.User.Language;
