@@ -24,9 +24,7 @@ public static class Icons
     public static Sprite ArrowDown => SvgLibrary.Get("Icons/ArrowDown");
     public static Sprite Upgrade => SvgLibrary.Get("Icons/Upgrade");
     public static Sprite Lock => SvgLibrary.Get("Icons/Lock");
-    public static Sprite Unlock => SvgLibrary.Get("Icons/Unlock");
     public static Sprite Info => SvgLibrary.Get("Icons/Info");
-    public static Sprite Warning => SvgLibrary.Get("Icons/Warning");
     public static Sprite Success => SvgLibrary.Get("Icons/Success");
     public static Sprite Failure => SvgLibrary.Get("Icons/Failure");
     public static Sprite Alert => SvgLibrary.Get("Icons/Alert");
@@ -44,7 +42,6 @@ public static class Icons
     public static Sprite Food => SvgLibrary.Get("Icons/Food");
     public static Sprite Population => SvgLibrary.Get("Icons/Population");
     public static Sprite Piece => SvgLibrary.Get("Icons/Piece");
-    public static Sprite Card => SvgLibrary.Get("Icons/Card");
     public static Sprite CardBack => SvgLibrary.Get("Icons/CardBack");
 
     // The battle
@@ -55,18 +52,14 @@ public static class Icons
     public static Sprite Cannon => SvgLibrary.Get("Icons/Cannon");
     public static Sprite Hero => SvgLibrary.Get("Icons/Hero");
     public static Sprite Troops => SvgLibrary.Get("Icons/Troops");
-    public static Sprite Boss => SvgLibrary.Get("Icons/Boss");
     public static Sprite Versus => SvgLibrary.Get("Icons/Versus");
     public static Sprite Flag => SvgLibrary.Get("Icons/Flag");
-    public static Sprite FlagOff => SvgLibrary.Get("Icons/FlagOff");
     public static Sprite JoystickBase => SvgLibrary.Get("Icons/JoystickBase");
     public static Sprite JoystickKnob => SvgLibrary.Get("Icons/JoystickKnob");
 
     // Menu entries
     public static Sprite Battle => SvgLibrary.Get("Icons/Battle");
-    public static Sprite Siege => SvgLibrary.Get("Icons/Siege");
     public static Sprite Map => SvgLibrary.Get("Icons/Map");
-    public static Sprite Pin => SvgLibrary.Get("Icons/Pin");
     public static Sprite Shop => SvgLibrary.Get("Icons/Shop");
     public static Sprite Cards => SvgLibrary.Get("Icons/Cards");
     public static Sprite Achievements => SvgLibrary.Get("Icons/Achievements");
@@ -77,7 +70,6 @@ public static class Icons
     public static Sprite Rank => SvgLibrary.Get("Icons/Rank");
     public static Sprite Skin => SvgLibrary.Get("Icons/Skin");
     public static Sprite Dice => SvgLibrary.Get("Icons/Dice");
-    public static Sprite Tools => SvgLibrary.Get("Icons/Tools");
     public static Sprite Folder => SvgLibrary.Get("Icons/Folder");
 
     // Settings
@@ -102,7 +94,6 @@ public static class Icons
     public static Sprite Cost => SvgLibrary.Get("Icons/Cost");
     public static Sprite Slot => SvgLibrary.Get("Icons/Slot");
     public static Sprite Target => SvgLibrary.Get("Icons/Target");
-    public static Sprite Range => SvgLibrary.Get("Icons/Range");
 
     /// <summary>The tutorial's glove, pointing straight up.</summary>
     public static Sprite Hand => SvgLibrary.Get("Icons/Hand");
