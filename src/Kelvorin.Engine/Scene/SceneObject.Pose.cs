@@ -34,12 +34,6 @@ public partial class SceneObject
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
-    public Vector3 Euler
-    {
-        get => Rotation.ToEuler();
-        set => Rotation = Geometry.Euler(value);
-    }
-
     /// <summary>With the scales of all parents.</summary>
     public Vector3 Scale => Parent is null ? LocalScale : Parent.Scale * LocalScale;
 

@@ -43,8 +43,6 @@ public sealed class UITeamSetUpAttackMode : SetUpPanel
         }
     }
 
-    public void LoadCardInPartyFromInventory() => SetDataForUnit();
-
     public void CheckCanVisibleBuyMore() => selectUnits.ForEach(counter => counter.CheckCanVisibleBuyMore());
 
     /// <summary>Farmers are not offered, and the tiles close up over them. What has been bought stays bought.</summary>
