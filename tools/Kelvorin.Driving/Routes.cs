@@ -109,10 +109,11 @@ public static class Routes
         {
             if (game.Hint is not { } hint)
                 return false;
-            if (hint.Button is { } button && game.CanTap(button))
-                game.Tap(button);
-            else if (hint is { Button: null, Holes: [{ Hole.IsActive: true } from, { Hole.IsActive: true } to] })
+            // A drag is what the hint asks for; its button would only skip it.
+            if (hint is { Holes: [{ Hole.IsActive: true } from, { Hole.IsActive: true } to] } && from.Hole.Get<GuidedCardDrag>() is not null)
                 game.Drag(from.Hole.CanvasRect.Centre, to.Hole.CanvasRect.Centre);
+            else if (hint.Button is { } button && game.CanTap(button))
+                game.Tap(button);
             else
                 return false;
             game.Wait(0.3f);

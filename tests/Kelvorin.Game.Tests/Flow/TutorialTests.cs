@@ -133,6 +133,47 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheHeroLessonDragsItsOwnCopyOfTheFirstTileAndTakesItIntoTheHeroSlotAlone()
+    {
+        var game = HeadlessGame.NewPlayer();
+        Play(game, () => game.Hint?.Object.Name == "drag_hero");
+        var (inventory, hint) = (game.Refs.cardInventory, game.Hint!);
+        var drag = Assert.IsType<UISildeHero>(hint.Holes[0].Hole.Get<GuidedCardDrag>());
+        var (card, troopSlot) = (hint.Holes[0].Hole.CanvasRect.Centre, inventory.UIpartyOrders[2].Widget.CanvasRect.Centre);
+
+        game.Send(new InputEvent.PointerPressed(card), new InputEvent.PointerMoved(card + new System.Numerics.Vector2(40, 0)),
+            new InputEvent.PointerMoved(troopSlot));
+        game.Step(3);
+        Assert.False(inventory.Drag.HaveSelectedOBject);
+        Assert.Equal((true, UnitNameEnum.TinSoldier), (drag.selectedObject!.IsActiveInScene, drag.cardData!.CardName));
+        game.Send(new InputEvent.PointerReleased(troopSlot));
+        game.Wait(1);
+        Assert.Equal(("drag_hero", false, null), (game.Hint?.Object.Name, inventory.heroPartyOrder.FillCard, drag.selectedObject));
+
+        game.FollowHint();
+        Assert.Equal(UnitNameEnum.TinSoldier, inventory.heroPartyOrder.Card?.CardName);
+        Assert.Same(game.Refs.uITutorial.step10BackToFight, game.Hint);
+        Assert.True(game.Restart(killed: true).User.CurrentParty.HeroPartyData is { isUsed: true, CardName: UnitNameEnum.TinSoldier });
+    }
+
+    [Fact]
+    public void TheHeroLessonsOwnButtonClosesTheOverlayAndLeavesTheSlotToThePlayer()
+    {
+        var game = HeadlessGame.NewPlayer();
+        Play(game, () => game.Hint?.Object.Name == "drag_hero");
+        game.Events.Clear();
+        game.Tap(game.Hint!.Button!);
+        game.Step();
+
+        Assert.False(game.Refs.uITutorial.IsShowing);
+        Assert.Equal(["tutorial_complete 18", "tutorial_begin 19"],
+            game.Events.Where(sent => sent.Name.StartsWith("tutorial_")).Select(sent => $"{sent.Name} {sent.Parameters.Single().Value}"));
+        Assert.False(TutorialFlag.HeroInParty.IsDone || game.Refs.cardInventory.heroPartyOrder.FillCard);
+        game.Drag(game.Refs.cardInventory.TileOf(UnitNameEnum.TinSoldier)!, game.Refs.cardInventory.heroPartyOrder);
+        Assert.Equal(UnitNameEnum.TinSoldier, game.Refs.cardInventory.heroPartyOrder.Card?.CardName);
+    }
+
+    [Fact]
     public void EachStoryPictureFadesOverItsWholeTurnAndTheStoryRunsOnByItself()
     {
         var game = HeadlessGame.NewPlayer();

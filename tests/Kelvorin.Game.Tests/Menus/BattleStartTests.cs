@@ -46,4 +46,19 @@ public class BattleStartTests
         Assert.Empty(game.Refs.uiHeader.Stack);
         game.AssertOn(game.Hud);
     }
+
+    [Fact]
+    public void TheNextSiegeStartsWithItsOwnFoodAndNotWhatTheLastOneLeft()
+    {
+        var game = HeadlessGame.Veteran();
+        game.DismissPopups();
+        var levels = game.Refs.levelManager;
+        levels.LoadLevelAttackMode(0);
+        levels.levelAttackMode.PlayerResourceToPlay = 700;
+        game.Refs.uiMainMenu.CheckToPlayAttackMode(true);
+        game.Step();
+
+        int own = game.World.Resources.Load<LevelAttackMode>($"StageData/AttackMode/Level{levels.playAtLevel}").PlayerResourceToPlay;
+        Assert.Equal((own, own), (levels.levelAttackMode.PlayerResourceToPlay, (int)game.Battle.PlayerTeam.TotalFood));
+    }
 }

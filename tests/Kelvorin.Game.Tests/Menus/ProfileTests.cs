@@ -131,7 +131,7 @@ public class ProfileTests
         var device = new HeadlessDevice { Identifier = "0123456789abcdef" };
         var game = HeadlessGame.Veteran(edit: save => save.userProfileData.UserIdWithLogin = save.userProfileData.UserLocalID = "", setup: new() { Device = device });
         var profile = OpenProfile(game);
-        Assert.EndsWith("0123456789", profile.txtUserID.Text);
+        Assert.Equal("0123456789", profile.txtUserID.Text);
         Assert.Equal(device.Identifier, game.User.userProfileData.UserLocalID);
 
         var shown = new List<string> { profile.txtParty.Text };

@@ -74,6 +74,24 @@ public class SettingsTests
     }
 
     [Fact]
+    public void OnceTheLanguagesCloseAFurtherCloseOrSaveIsIgnored()
+    {
+        var game = HeadlessGame.Veteran();
+        var list = OpenLanguages(game);
+        game.Tap(list.languageItems.Find(item => item.countryName != game.User.Language)!.btnSelect);
+        game.Events.Clear();
+        game.Tap(list.btnClose!);
+        game.Step(2);
+        game.Back();
+        game.Tap(list.btnSave!);
+        game.Wait(1);
+
+        Assert.Equal("English", game.User.Language);
+        Assert.Single(game.Events, sent => sent.Name == "buttonPress" && $"{sent.Parameters.First(p => p.Name == "btnID").Value}" == "btnClose");
+        Assert.True(game.Refs.uISetting.IsRunning && !list.IsRunning);
+    }
+
+    [Fact]
     public void TheSwitchesShowTheSavedStateAtOnceAndAreWrittenByTheNextSave()
     {
         var game = HeadlessGame.Veteran(edit: save => save.isMusicOn = false);

@@ -14,9 +14,8 @@ public sealed class CardDrag : Component
 
     static IEnumerable<PartyOrder> Slots => Hub.Refs.cardInventory.Slots;
 
-    /// <summary>False while another card is being dragged.</summary>
-    /// <param name="only">The one slot that takes the card; otherwise all slots of its kind do.</param>
-    public bool Begin(UnitCardData card, PartyOrder? only = null)
+    /// <summary>False while another card is being dragged. Only the slots of the card's kind take it.</summary>
+    public bool Begin(UnitCardData card)
     {
         if (HaveSelectedOBject)
             return false;
@@ -24,7 +23,7 @@ public sealed class CardDrag : Component
         Copy.Show(card.CardName, Hub.Refs.gameData.FindRarityByUniName(card.CardName));
         Copy.SetActive(true);
         foreach (var slot in Slots)
-            slot.SetDropStatus(only is null ? slot is HeroPartyOrder == card.isHero : slot == only);
+            slot.SetDropStatus(slot is HeroPartyOrder == card.isHero);
         return true;
     }
 

@@ -58,21 +58,15 @@ public sealed class CardInList : BaseCardItem, IDragHandler
         if (!cardReadyToPlay || CardData.inUse)
             Log.print(!CardData.isAvailable ? "Card Comming soon" : CardData.inUse ? "Card In use" : "Card Lock or Current Cup not Enough",
                 !CardData.isAvailable);
-        return cardReadyToPlay && !CardData.inUse && uiCardInventory.Drag.Begin(CardData, LessonSlot);
+        return cardReadyToPlay && !CardData.inUse && uiCardInventory.Drag.Begin(CardData);
     }
-
-    /// <summary>The troop lesson of the tutorial takes its card into the third slot only.</summary>
-    static PartyOrder? LessonSlot => Hub.Refs.uITutorial is { IsShowing: true } tutorial && tutorial.Current == tutorial.stepSlideCardOnInventory
-        ? uiCardInventory.UIpartyOrders[2] : null;
 
     void IDragHandler.OnDragged(Pointer pointer) => uiCardInventory.Drag.Follow(pointer.Point);
 
     void IDragHandler.OnDragEnded(Pointer pointer)
     {
-        if (uiCardInventory.Drag.End().Slot is not { } slot)
-            return;
-        uiCardInventory.PutFromList(CardData, slot);
-        Hub.Refs.uITutorial.CheckGuidedDrop();
+        if (uiCardInventory.Drag.End().Slot is { } slot)
+            uiCardInventory.PutFromList(CardData, slot);
     }
 
     protected override void OnCreated() => button.Clicked += () =>

@@ -31,13 +31,7 @@ public sealed partial class UIMainMenu
     public void CheckToPlayAttackMode(bool needLoadLevel)
     {
         if (needLoadLevel)
-        {
-            // The next level has no set-up: it gets the same army, and so the same food left over.
-            var levels = Hub.Refs.levelManager;
-            int unspent = levels.levelAttackMode.PlayerResourceToPlay;
-            levels.LoadLevelAttackMode(Hub.User.ProgressIn(ModeOption.AttackMode).LevelProgess);
-            levels.levelAttackMode.PlayerResourceToPlay = unspent;
-        }
+            Hub.Refs.levelManager.LoadLevelAttackMode(Hub.User.ProgressIn(ModeOption.AttackMode).LevelProgess);
         Hub.Refs.uiHeader.Setvisible(false, true);
         OnPlayFromSelectedLevel(LevelMapType.Normal);
     }

@@ -105,7 +105,7 @@ public sealed partial class UIUserProfile : Component, IUITemplate
         var (level, exp) = (user.levelPlayer.level, user.levelPlayer.currentExp);
         parts.ShowChangeName.SetActive(false);
         parts.txtLevelPlayer.Text = $"{this.GetLocalStringByKey("ui_all_txt_level")} {level + 1}/{table.Count}";
-        parts.txtUserID.Text = $"ID {PlayerId(user.userProfileData)}";
+        parts.txtUserID.Text = PlayerId(user.userProfileData);
         parts.txtTotalWin.Text = $"{user.TotalWin}";
         parts.txtCardsObtained.Text = $"{user.cardCollection.Count}/{Hub.Refs.cardInventory.ListCardInList.Count}";
         parts.txtPlayerName.Text = PlayerName;

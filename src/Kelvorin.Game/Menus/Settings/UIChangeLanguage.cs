@@ -13,7 +13,7 @@ public sealed class UIChangeLanguage : Component, IUITemplate
     public List<LanguageItem> languageItems = [];
     public string LanguageSelected = FirstLanguage, tempLanguage = FirstLanguage;
 
-    bool isClosing;
+    bool isClose;
 
     public SceneEnum type => SceneEnum.UIChangeLanguage;
 
@@ -22,7 +22,7 @@ public sealed class UIChangeLanguage : Component, IUITemplate
         if (!this.ShowOrHide(visible))
             return;
         content.Scaled(1);
-        isClosing = false;
+        isClose = false;
         LanguageSelected = tempLanguage = Hub.User.Language;
         ApplyFont();
     }
@@ -71,9 +71,9 @@ public sealed class UIChangeLanguage : Component, IUITemplate
 
     void Close(bool keep)
     {
-        if (isClosing)
+        if (isClose)
             return;
-        isClosing = true;
+        isClose = true;
         Hub.Refs.uiEffect.AnimHidePopup(content, () =>
         {
             Settle(LanguageSelected = keep ? tempLanguage : LanguageSelected);

@@ -6,7 +6,7 @@ public sealed class UISlelectLanguageFirstTime : Component, IUITemplate
     public Button btnSave = null!;
     public UIChangeLanguage languages = null!;
 
-    bool isClosing;
+    bool isClose;
 
     public SceneEnum type => SceneEnum.UISelectLanguageFirstTime;
 
@@ -24,9 +24,9 @@ public sealed class UISlelectLanguageFirstTime : Component, IUITemplate
 
     void Save()
     {
-        if (isClosing)
+        if (isClose)
             return;
-        isClosing = true;
+        isClose = true;
         Hub.Refs.uiEffect.AnimHidePopup(languages.content, () =>
         {
             SetVisible(false);

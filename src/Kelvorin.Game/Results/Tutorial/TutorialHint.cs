@@ -10,7 +10,7 @@ public sealed class TutorialHint : Component
 
     public Widget? Hand, Bubble;
 
-    /// <summary>None on a hint that asks for a drag.</summary>
+    /// <summary>None on the troop lesson's drag, which is the only way on.</summary>
     public Button? Button;
 
     bool isPlaced;

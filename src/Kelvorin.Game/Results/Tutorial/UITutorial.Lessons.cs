@@ -117,18 +117,6 @@ public sealed partial class UITutorial
         Show(stepSlideCardOnInventory);
     }
 
-    /// <summary>Called when a card has been dropped into a party slot. The card that a drag hint asks for leads on to the way back.</summary>
-    public void CheckGuidedDrop()
-    {
-        bool asksForHero = Shows(Hint.DragHero);
-        if (!IsShowing || !asksForHero && Current != stepSlideCardOnInventory || !(asksForHero ? checkHeroOnParty() : CheckHaveBowManOnCard()))
-            return;
-        if (asksForHero)
-            LogEventOnClickBtn((int)Hint.DragHero);
-        LoadStepBackToFight();
-        Hub.Save();
-    }
-
     // Both cards lead their lists. Scrolled out of sight, they would leave nothing that can be dragged.
     void KeepGuidedCardInSight()
     {

@@ -39,7 +39,7 @@ static class UITutorialLayout
             HeroUnlocked(),
             Tap("hero_deck", () => SetUp.btnCarDeck),
             Tap("hero_tab", () => Cards.refs.btnHeroSelected),
-            Drag("drag_hero", UnitNameEnum.TinSoldier, () => Cards.heroPartyOrder),
+            Drag("drag_hero", new UISildeHero(), out var dragHero).With(Button("tutorial_skip", Tone.Neutral, out dragHero.Button).In(Anchor.TopRight, 30, 30)),
             SummonHero(),
             Tell("hero_ready", Over(() => Hud.SpawnHero)),
             Tell("steer_hero",
@@ -52,8 +52,7 @@ static class UITutorialLayout
             Screen("Hints", numbered),
             PanHint().Keep(out tutorial.StepMoveCam),
             Tap("open_deck", () => SetUp.btnCarDeck).Keep(out tutorial.stepDragCard),
-            Drag("drag_card", UnitNameEnum.Bowman, () => Cards.UIpartyOrders.Find(slot => !slot.FillCard) ?? Cards.UIpartyOrders[^1])
-                .Keep(out tutorial.stepSlideCardOnInventory),
+            Drag("drag_card", new UISildeCard(), out _).Keep(out tutorial.stepSlideCardOnInventory),
             Tap("back_to_fight", () => Refs.uiHeader.backBtn).Keep(out tutorial.step10BackToFight),
             Blocker().Inactive().As(out tutorial.blockClick))
         .With(new DrawOrder(DrawOrders.Tutorial)).With(tutorial).Inactive();
@@ -72,13 +71,15 @@ static class UITutorialLayout
         return widget;
     }
 
-    /// <summary>Asks for a card to be dragged into a slot. Only the card's hole lets a press through.</summary>
-    static Widget Drag(string name, UnitNameEnum card, Func<Component?> slot)
+    /// <summary>Asks for a card to be dragged into a slot. The card's hole does the drag itself.</summary>
+    static Widget Drag(string name, GuidedCardDrag drag, out TutorialHint hint)
     {
-        var widget = Shaded(name, out var hint, Over(() => Cards.TileOf(card)), Over(slot))
+        var widget = Shaded(name, out hint, Over(() => drag.Tile), Over(() => drag.AcceptedSlot))
             .With(hint.Bubble = Bubble(name), hint.Hand = Hand());
-        widget.Require<Shade>().HolesTakePresses = true;
-        hint.Holes[1].Hole.With(Blocker());
+        var (card, slot) = (hint.Holes[0].Hole, hint.Holes[1].Hole);
+        card.Require<Image>().BlocksPointer = true;
+        card.With(drag);
+        slot.With(Blocker());
         return widget;
     }
 
