@@ -73,6 +73,31 @@ public class CupRoadPlaceTests
     }
 
     [Fact]
+    public void EachRankStopThatComesUnderTheHeaderPutsItsRankThereAndOtherStopsLeaveItBe()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 0);
+        var road = game.Refs.uiRankprogession;
+        game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
+        var (list, header) = (road.adapter, game.Active<CheckCollision>().Single().Widget);
+        var (shown, changes) = ((string?)null, 0);
+        HashSet<int> before = [];
+        for (float offset = 0; offset <= list.View.MaxOffset + list.Pitch; offset += list.Pitch / 2)
+        {
+            list.View.Offset = Math.Min(offset, list.View.MaxOffset);
+            game.Wait(0.5f);
+            var under = game.Active<RankNote>().Where(note => note.Widget.CanvasRect.Max.X > header.CanvasRect.Min.X
+                && note.Widget.CanvasRect.Min.X < header.CanvasRect.Max.X).Select(note => note.ID).ToHashSet();
+            var rank = under.Except(before).Where(id => road.rankRewardDatas[id].isLevel).Order().LastOrDefault(-1);
+            if (rank >= 0)
+                (shown, changes) = ($"{road.rankRewardDatas[rank].level}", changes + 1);
+            Assert.Equal(shown, road.txtHeader.Text);
+            before = under;
+        }
+        Assert.True(changes > 3);
+        Assert.Equal($"{road.rankRewardDatas.Last(stop => stop.isLevel).level}", road.txtHeader.Text);
+    }
+
+    [Fact]
     public void EveryReachedStopButTheStartOffersAClaimAndTheMarkerLeavesTheLastStop()
     {
         var game = HeadlessGame.Veteran(edit: save => save.currentCup = 1_000_000);

@@ -3,7 +3,7 @@ namespace Kelvorin.Game;
 /// <summary>The cup road: every rank and reward along one line, with the player's place on it.</summary>
 public sealed class UIRankprogession : Component, IUITemplate
 {
-    const float GlideSeconds = 0.5f, GlideShare = 0.2f, HeaderFadeSeconds = 0.2f;
+    const float GlideSeconds = 0.5f, GlideShare = 0.2f;
 
     // Titles of the boxes that have a chest of their own; any other title shows the last.
     static readonly string[] ChestTitles = ["Daily box", "Common box", "Rare box"];
@@ -11,9 +11,6 @@ public sealed class UIRankprogession : Component, IUITemplate
     public RankProgessAdapter adapter = null!;
     public Label txtHeader = null!;
     public List<CardFace> cardIcon = [];
-    public AlphaGroup headerGroup = null!;
-
-    RankRewardData? rankInHeader;
     bool isFirstTimeInit;
 
     public SceneEnum type => SceneEnum.UIRankProgession;
@@ -68,22 +65,6 @@ public sealed class UIRankprogession : Component, IUITemplate
 
     public static void SetDataToChestRank(string title, int rankLevel) =>
         Hub.Refs.uIWinChest.Open(LoadGachaBox(title).chestReward, UIWinChest.CupRoadLevel, ChestTypeActive.RankProgession, LookOf(title));
-
-    /// <summary>The header tells of the rank whose stretch of road is in the middle of the window.</summary>
-    protected override void OnLateFrame()
-    {
-        if (adapter.Views.MinBy(view => MathF.Abs(view.Position.X))?.Get<RankNote>() is not { } middle)
-            return;
-        var rank = rankRewardDatas.Take(middle.ID + 1).LastOrDefault(stop => stop.isLevel);
-        if (rank is null || rank == rankInHeader)
-            return;
-        rankInHeader = rank;
-        headerGroup.TweenAlpha(0, HeaderFadeSeconds).OnComplete(() =>
-        {
-            headerGroup.Alpha = 1;
-            LoadCardAtRank(rank.level, rank.UnitUnLockAtRank);
-        });
-    }
 }
 
 public sealed class RankProgessAdapter : RecyclingList

@@ -17,7 +17,7 @@ static class UIRankprogessionLayout
                     Heading("ui_win_txt_newinchests", 40).Wrapping().Sized(420, 170).In(Anchor.Left, 270).Aligned(TextAlign.Left),
                     Row(gap: 20, Anchor.Left, Enumerable.Range(0, 4).Select(_ => CardFace(out var _).Sized(170, 204).Into(screen.cardIcon)))
                         .Sized(760, 204).In(Anchor.Right, 20))
-                    .Fill().With(new AlphaGroup(), out screen.headerGroup)),
+                    .Fill().With(new AlphaGroup(), out var fade).With(new CheckCollision { canvasGroup = fade })),
                 ScrollArea(out _, horizontal: true).With(new RankProgessAdapter { Pitch = Pitch, Padding = (80, 80) }, out screen.adapter)
                     .AlongBottom(650, new(0, 10))).Stretch(Anchor.Left, Anchor.Right, new(0, -540)))
         .With(screen).Inactive();
