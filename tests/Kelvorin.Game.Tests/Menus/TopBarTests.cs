@@ -144,6 +144,8 @@ public class TopBarTests
         game.Open(game.Menu.btnShop);
         Assert.True(bar.redDotNotice.IsActive);
         Assert.Equal(0, bar.CupUIEffectFade.Object.Require<AlphaGroup>().Alpha);
+        Assert.All([bar.txtLevelCup.Widget, bar.cupText.Widget, bar.imgCup, bar.CoinPos],
+            counter => Assert.False(bar.redDotNotice.CanvasRect.Overlaps(counter.CanvasRect), $"The red dot covers {counter.Name}."));
     }
 
     [Theory]

@@ -43,10 +43,11 @@ static class UIHeaderLayout
         Counter(Icons.Castle, out bar.txtCastleHealth, 170, 52).In(Anchor.Left, 336),
         Counter(Icons.Cannon, out bar.txtCannonDame, 130, 52).In(Anchor.Left, 540)).Sized(670, 110);
 
-    static Widget Cups(UIHeader bar) => DarkWell(0.7f).Sized(270, 68).With(
-        Number("", 40).Fill(new(62, 2, 74, 2)).Keep(out bar.cupText),
+    // The notice stands on the group's corner, so the rank's plate keeps clear of it.
+    static Widget Cups(UIHeader bar) => DarkWell(0.7f).Sized(310, 68).With(
+        Number("", 40).Fill(new(62, 2, 124, 2)).Keep(out bar.cupText),
         Icon(Icons.Cup, 88).At(Anchor.Left, 12, 0).As(out bar.imgCup),
-        Plate(Palette.Rarities[2]).Sized(70, 76).At(Anchor.Right, -30, -2).With(Number("", 36).Fill(new(6, 0, 6, 14)).Keep(out bar.txtLevelCup)),
+        Plate(Palette.Rarities[2]).Sized(70, 76).At(Anchor.Right, -86, -2).With(Number("", 36).Fill(new(6, 0, 6, 14)).Keep(out bar.txtLevelCup)),
         Badge().Inactive().As(out bar.redDotNotice),
         TapArea(out bar.headerField.btnRankprogession).Fill(new(-30, -12, -6, -12)),
         Plate(Palette.Gold).Sized(210, 50).At(Anchor.Bottom, 0, -38).With(new Bobbing { Sway = new(0, 3) })
