@@ -49,7 +49,9 @@ public class TutorialTests
 
         new Novice(game).PlayUntil(() =>
         {
-            if (game.Hint is { } hint && quitAt.Add((hint.Object.Name, TutorialFlag.HeroUnlocked.IsDone)))
+            // Quitting with the hero just put in, before the way back, leaves the lesson in battle out; a test of its own shows that.
+            if (game.Hint is { } hint && !(hint == game.Refs.uITutorial.step10BackToFight && TutorialFlag.HeroUnlocked.IsDone)
+                && quitAt.Add((hint.Object.Name, TutorialFlag.HeroUnlocked.IsDone)))
                 game.Restart(killed);
             return game.User.tutorialSteps.TrueForAll(step => step.isComplete);
         }, seconds: 3000);
@@ -154,6 +156,32 @@ public class TutorialTests
         Assert.Equal(UnitNameEnum.TinSoldier, inventory.heroPartyOrder.Card?.CardName);
         Assert.Same(game.Refs.uITutorial.step10BackToFight, game.Hint);
         Assert.True(game.Restart(killed: true).User.CurrentParty.HeroPartyData is { isUsed: true, CardName: UnitNameEnum.TinSoldier });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHeroAlreadyInThePartyLeavesTheHeroLessonOut(bool quitAfterTheDrop)
+    {
+        var game = HeadlessGame.NewPlayer();
+        Play(game, () => game.Hint?.Object.Name == "drag_hero");
+        if (quitAfterTheDrop)
+        {
+            game.FollowHint();
+            game.Restart(killed: true);
+        }
+        else
+        {
+            game.Tap(game.Hint!.Button!);
+            game.Drag(game.Refs.cardInventory.TileOf(UnitNameEnum.TinSoldier)!, game.Refs.cardInventory.heroPartyOrder);
+            game.BackAndWait();
+        }
+
+        // The lesson in battle would stop the battle as soon as its opening banner has gone.
+        var hints = Play(game, () => game.Hud.IsRunning && game.Battle.isPlayGame && Clock.Scale > 0);
+        game.Wait(1);
+        Assert.Equal((0, null), (hints.Count, game.Hint));
+        Assert.True(game.User.CurrentParty.HeroPartyData.isUsed && !TutorialFlag.HeroInParty.IsDone);
     }
 
     [Fact]

@@ -11,14 +11,11 @@ public sealed partial class UITutorial
 
     public void LoadStep11() => Open(Hint.HeroUnlocked);
 
+    /// <summary>A player who has put the first hero in already is not shown the way; only a later way back to the fight ends the lesson.</summary>
     public void LoadStep12()
     {
-        // Someone who found the way alone, or quit just after the drop, still gets the lesson in battle.
         if (checkHeroOnParty())
-        {
-            TutorialFlag.HeroInParty.Complete();
             return;
-        }
         SetVisible(true);
         PlayOn(ScreenSlideSeconds, () => Show(Hint.HeroDeck));
     }

@@ -39,7 +39,7 @@ static class UITutorialLayout
             HeroUnlocked(),
             Tap("hero_deck", () => SetUp.btnCarDeck),
             Tap("hero_tab", () => Cards.refs.btnHeroSelected),
-            Drag("drag_hero", new UISildeHero(), out var dragHero).With(Button("tutorial_skip", Tone.Neutral, out dragHero.Button).In(Anchor.TopRight, 30, 30)),
+            SkipOnBubble(Drag("drag_hero", new UISildeHero(), out var dragHero), dragHero),
             SummonHero(),
             Tell("hero_ready", Over(() => Hud.SpawnHero)),
             Tell("steer_hero",
@@ -80,6 +80,13 @@ static class UITutorialLayout
         card.Require<Image>().BlocksPointer = true;
         card.With(drag);
         slot.With(Blocker());
+        return widget;
+    }
+
+    // The bubble is kept clear of what the hint points at, and so is a button that hangs from its edge.
+    static Widget SkipOnBubble(Widget widget, TutorialHint hint)
+    {
+        hint.Bubble!.With(Button("tutorial_skip", Tone.Neutral, out hint.Button, textSize: 32).Sized(210, 80).At(Anchor.BottomRight, -120, -6));
         return widget;
     }
 
