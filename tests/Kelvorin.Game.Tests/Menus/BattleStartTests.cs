@@ -60,5 +60,8 @@ public class BattleStartTests
 
         int own = game.World.Resources.Load<LevelAttackMode>($"StageData/AttackMode/Level{levels.playAtLevel}").PlayerResourceToPlay;
         Assert.Equal((own, own), (levels.levelAttackMode.PlayerResourceToPlay, (int)game.Battle.PlayerTeam.TotalFood));
+
+        // Its own income feeds it from there.
+        game.WaitUntil(() => game.Battle.PlayerTeam.TotalFood >= own + levels.levelAttackMode.ResoucePerTime);
     }
 }
