@@ -36,17 +36,27 @@ public abstract class GuidedCardDrag : Component, IDragHandler
     {
         if (selectedObject is null)
             return;
-        // The slots stop inviting the card whether it was taken or not; left on, their glow would promise a drop that nothing makes.
+        var target = hittingPartyOrder;
+        Forget();
+        if (target is null || Tile is not { } tile)
+            return;
+        tile.SetInUseStatus(true);
+        target.SetData(tile.CardData);
+        Inventory.SaveCardInPartyToUserData();
+        Hub.Refs.uITutorial.LoadStepBackToFight();
+        Hub.Save();
+    }
+
+    /// <summary>A hint that goes in the middle of a drag takes the drag with it.</summary>
+    protected override void OnDisabled() => Forget();
+
+    // The slots stop inviting the card whether it was taken or not; left on, their glow would promise a drop that nothing makes.
+    void Forget()
+    {
+        if (selectedObject is null)
+            return;
         foreach (var slot in Inventory.Slots)
             slot.SetDropStatus(false);
-        if (hittingPartyOrder is { } target && Tile is { } tile)
-        {
-            tile.SetInUseStatus(true);
-            target.SetData(tile.CardData);
-            Inventory.SaveCardInPartyToUserData();
-            Hub.Refs.uITutorial.LoadStepBackToFight();
-            Hub.Save();
-        }
         selectedObject.Destroy();
         (selectedObject, hittingPartyOrder) = (null, null);
     }
