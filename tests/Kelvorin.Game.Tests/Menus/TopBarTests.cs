@@ -12,13 +12,7 @@ public class TopBarTests
         bool done = false;
         bar.SetActiveCup(0, bar.cupObj, () => done = true);
 
-        var shown = new List<string> { bar.cupText.Text };
-        for (int frame = 0; frame < 60 && !done; frame++)
-        {
-            game.Step(1);
-            if (bar.cupText.Text != shown[^1])
-                shown.Add(bar.cupText.Text);
-        }
+        var shown = Shown(game, bar.cupText, frames: 60, until: () => done);
         Assert.True(done);
         Assert.Equal(Enumerable.Range(before, 4).Select(cups => $"{cups}"), shown);
     }
@@ -38,13 +32,7 @@ public class TopBarTests
         game.User.Coin += gain;
         bar.CheckToAnimationResource(0);
 
-        var shown = new List<string> { bar.txtCoin.Text };
-        for (int frame = 0; frame < 120; frame++)
-        {
-            game.Step(1);
-            if (bar.txtCoin.Text != shown[^1])
-                shown.Add(bar.txtCoin.Text);
-        }
+        var shown = Shown(game, bar.txtCoin, frames: 120);
         Assert.Equal(($"{before}", $"{before + gain}"), (shown[0], shown[^1]));
         Assert.True(values == shown.Count, string.Join(" ", shown));
     }
@@ -174,5 +162,18 @@ public class TopBarTests
         Assert.Equal(then, shown[^1]);
         if (countsAgain)
             Assert.All(shown, coins => Assert.Equal(then, coins));
+    }
+
+    /// <summary>What a label shows from now on, frame by frame: each value once, in the order in which it appears.</summary>
+    static List<string> Shown(HeadlessGame game, Label label, int frames, Func<bool>? until = null)
+    {
+        var shown = new List<string> { label.Text };
+        for (int frame = 0; frame < frames && until?.Invoke() != true; frame++)
+        {
+            game.Step(1);
+            if (label.Text != shown[^1])
+                shown.Add(label.Text);
+        }
+        return shown;
     }
 }
