@@ -191,17 +191,38 @@ public class SkillRuleTests
     }
 
     [Fact]
+    public void AHuntersBoostComesEveryCoolDownForItsTimeAndAnOrderSetsItsSpeedBack()
+    {
+        var bout = new Bout(HuntingSpeed, Toy.Bunny, Toy.ShortSwordman, None);
+        var (stats, speed, row, battle) = (bout.Caster.runtimeStas, bout.Caster.baseStats.MoveSpeed, bout.Row, bout.Game.Battle);
+        // The bout's attack order came right after the first boost, and took it back.
+        Assert.Equal(speed, stats.MoveSpeed);
+
+        bout.Until(() => stats.MoveSpeed > speed);
+        float start = battle.TimePlay;
+        Assert.Equal(speed * (1 + row.buffValue), stats.MoveSpeed, 0.001f);
+        bout.Until(() => stats.MoveSpeed == speed);
+        Assert.Equal(row.Affecttime, battle.TimePlay - start, 0.05f);
+        bout.Until(() => stats.MoveSpeed > speed);
+        Assert.Equal(row.CoolDown, battle.TimePlay - start, 0.05f);
+
+        bout.Game.Us.Order(TeamState.Attack);
+        Assert.Equal(speed, stats.MoveSpeed);
+    }
+
+    [Fact]
     public void AChillThatEndsInsideATraumaAuraLeavesTheUnitSlowed()
     {
         var bout = new Bout(TraumaAura, Toy.TinSoldier, Toy.ShortSwordman, None);
         bout.Caster.PlayActiveSkill(TraumaAura);
-        bout.Until(() => bout.Foe.Sluggishness > 0);
+        var (stats, speed) = (bout.Foe.runtimeStas, bout.Foe.baseStats.MoveSpeed);
+        bout.Until(() => stats.MoveSpeed < speed);
 
-        bout.Foe.Sluggishness = 0;
+        stats.MoveSpeed = speed;
         bout.Game.Wait(0.1f);
 
-        Assert.Equal(bout.Row.buffValue, bout.Foe.Sluggishness, 0.001f);
-        bout.Until(() => bout.Foe.Sluggishness == 0);
+        Assert.Equal(speed * (1 - bout.Row.buffValue), stats.MoveSpeed, 0.001f);
+        bout.Until(() => stats.MoveSpeed == speed);
     }
 
     [Fact]

@@ -39,13 +39,6 @@ public abstract partial class UnitType : Unit, IUnitSkill
     public Routine? Hold { get; set; }
     public Routine? SlowDownCoroutine { get; set; }
 
-    /// <summary>The share of its speed that a slow takes away.</summary>
-    public float Sluggishness { get; set; }
-
-    /// <summary>The share that a skill adds to its speed. Orders, which reset the speed itself, leave this alone.</summary>
-    public float Haste { get; set; }
-    public float Pace => runtimeStas.MoveSpeed * (1 + Haste) * (1 - Sluggishness);
-
     public bool IsHeld => !canControl || isStun || isKnockDown;
 
     protected static SkillManager skillManager => Hub.Refs.skillManager;
@@ -174,7 +167,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
     {
         ClearPassiveModifiers();
         (canControl, returnPoint, isSwapTarget, waringUnit, marker.Enabled) = (true, null, false, false, true);
-        (runtimeStas.MoveSpeed, runtimeStas.AttackSpeed, Sluggishness, Haste) = (baseStats.MoveSpeed, baseStats.AttackSpeed, 0, 0);
+        (runtimeStas.MoveSpeed, runtimeStas.AttackSpeed) = (baseStats.MoveSpeed, baseStats.AttackSpeed);
         SetNavStatus(!IsFarmer);
         SetViewRangerStatus(!IsFarmer);
         ShowMark(Fx.Footstep, typeMoving == TypeMoving.Ground);
