@@ -15,8 +15,12 @@ public class SkillRuleTests
         stats.passiveSkills = [new(0, Criticalstrike), new(9, RazorFocus), new(0, Berserker)];
         stats.activeSkills = [new(5, CripplingStrikes), new(9, EndureWarrior)];
         game.Refs.skillManager.ClearActiveSkill();
+        unit.uTypeBuffDame.Add(new(UnitTypeEnum.Flying, 1));
+        unit.bloodsuckings.Add(new(Lifeleech, 1));
 
+        unit.AddSkillName();
         unit.AddSkillToList();
+        Assert.Empty(unit.uTypeBuffDame.Concat<object>(unit.bloodsuckings));
         unit.PlayPassiveSkill();
 
         // An active row is tested against the active list, so the nine in the passive list does not lock it; a passive row

@@ -56,6 +56,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
         HitBox.SetActive(true);
         marker.Sprite = TeamIndex == Team.Player ? Markers.Player : Markers.Enemy;
         Object.Rotation = Geometry.Facing(myTeam.Forward);
+        AddSkillName();
         PowerUnit = IsFarmer ? 0 : PowerOf(runtimeStas);
         AddSkillToList();
 
@@ -64,15 +65,21 @@ public abstract partial class UnitType : Unit, IUnitSkill
         SetActive(myTeam.teamState != TeamState.ForceDefender);
     }
 
+    /// <summary>Every skill that its record names, passives first, whatever their levels.</summary>
+    public void AddSkillName()
+    {
+        SkillNames.Clear();
+        SkillNames.AddRange(baseStats.passiveSkills.Concat(baseStats.activeSkills).Select(named => named.SkillName));
+    }
+
     /// <summary>
-    /// Copies the rows of its unlocked skills. A row is locked by the first entry of its name in the list of its own type, so a
-    /// skill that its record lists under the other type is never locked.
+    /// Copies the rows of its unlocked skills, after the modifiers that its passives add have been cleared. A row is locked by the
+    /// first entry of its name in the list of its own type, so a skill that its record lists under the other type is never locked.
     /// </summary>
     public void AddSkillToList()
     {
-        SkillNames.Clear();
         Unitskills.Clear();
-        SkillNames.AddRange(baseStats.passiveSkills.Concat(baseStats.activeSkills).Select(named => named.SkillName));
+        ClearSkillModifiers();
         foreach (var name in SkillNames)
         {
             if (skillManager.unitSkills.RowOf(name)?.Clone() is not { } row)
