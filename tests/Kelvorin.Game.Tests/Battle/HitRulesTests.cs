@@ -245,6 +245,21 @@ public class HitRulesTests
     }
 
     [Fact]
+    public void AUnitSpawnedIntoAHeldCastleRaisesTheCannon()
+    {
+        var game = Sparring.EmptyField();
+        var cannon = game.Us.cannon!;
+        game.Order(BattaleButtonEnum.ForceDefender);
+        game.Wait(1);
+        Assert.False(cannon.isCannonEnable);
+
+        var unit = game.Field(game.Us, ShortSwordman);
+        Assert.False(unit.Object.IsActive);
+        Assert.True(cannon.isCannonEnable);
+        game.WaitUntil(() => cannon._modelCannon.IsActive);
+    }
+
+    [Fact]
     public void ACannonAimsAtTheNearestEnemyBelowAThousandThatIsNoFarmerBeItOutOrInside()
     {
         var game = Sparring.EmptyField();

@@ -15,6 +15,9 @@ public sealed class Cannon : Component
     public Trigger _cannonRangerShoot = null!;
     public Speaker audioSource = null!;
 
+    /// <summary>A unit has been spawned straight into the castle while its side holds; heard while the cannon is enabled.</summary>
+    public Action? onUnitOnforceDefender;
+
     /// <summary>Units a second.</summary>
     public float Speed = 18;
 
@@ -43,6 +46,10 @@ public sealed class Cannon : Component
     }
 
     static VFXManager Effects => Hub.Refs.vFXManager;
+
+    protected override void OnEnabled() => onUnitOnforceDefender += CheckToEnableCannon;
+
+    protected override void OnDisabled() => onUnitOnforceDefender -= CheckToEnableCannon;
 
     public void InitTeamAndLayer(TeamManager team, TeamManager eTeam)
     {

@@ -62,6 +62,8 @@ public abstract partial class UnitType : Unit, IUnitSkill
 
         if (TeamIndex == Team.Player)
             Hub.Refs.uITutorial.onUnitSpawn?.Invoke();
+        if (myTeam.teamState == TeamState.ForceDefender && myTeam.myCastle is { Object.IsActiveInScene: true } castle)
+            castle.cannon.onUnitOnforceDefender?.Invoke();
         SetActive(myTeam.teamState != TeamState.ForceDefender);
     }
 
