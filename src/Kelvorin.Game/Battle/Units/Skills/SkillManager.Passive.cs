@@ -101,8 +101,10 @@ public sealed partial class SkillManager
         if (row.isRunning)
             return;
         int roll = Dice.Range(0, 100);
-        // At blows with a unit or the boss: a castle is no unit. The target tells it, as a fight begun in reach leaves the attack state free.
-        if (!fighter.Runner.IsEngaged || !fighter.canControl || roll >= ShieldPercent || !fighter.HasLiveTarget || fighter.TargetUnit is null)
+        // At blows with a unit or the boss: a castle is no unit, and the siege model is fought with the attack state free. The target
+        // tells it, as a fight begun in reach leaves the attack state free.
+        if (!fighter.Runner.IsEngaged || !fighter.canControl || roll >= ShieldPercent || !fighter.HasLiveTarget
+            || fighter.TargetUnit is null or PlayerUnitAttack)
             return;
         if (fighter.TargetUnit is { typeAttack: UnitTypeAttack.Mele } enemy
             && Geometry.FlatDistance(fighter.Position, enemy.HitBox.Position) > fighter.baseStats.AttackRanger)
