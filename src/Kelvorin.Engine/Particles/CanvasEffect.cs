@@ -6,6 +6,8 @@ public sealed class CanvasEffect(Effect effect) : Graphic
     /// <summary>Goes on while the game is paused.</summary>
     public bool UsesRealTime { get; init; }
 
+    public ParticleMaterial? Material { get; set; }
+
     public bool IsPlaying => Swarm.IsPlaying;
     public Span<Particle> Particles => Swarm.Particles;
 
@@ -24,5 +26,5 @@ public sealed class CanvasEffect(Effect effect) : Graphic
             Swarm.Advance(UsesRealTime ? World.StepSeconds : Clock.Delta, Object.WorldMatrix);
     }
 
-    protected internal override void Paint(Frame frame, in CanvasDraw draw) => Swarm.DrawOnCanvas(frame, draw.Color, draw.Clip);
+    protected internal override void Paint(Frame frame, in CanvasDraw draw) => Swarm.DrawOnCanvas(frame, draw.Color, draw.Clip, Material?.Picture);
 }

@@ -39,8 +39,8 @@ public sealed partial class ParticleSwarm
         }
     }
 
-    /// <summary>For a swarm whose world is the canvas.</summary>
-    public void DrawOnCanvas(Frame frame, Color tint, Rect clip)
+    /// <summary>For a swarm whose world is the canvas; a picture given stands in for every emitter's sprite.</summary>
+    public void DrawOnCanvas(Frame frame, Color tint, Rect clip, Sprite? picture = null)
     {
         foreach (ref readonly var particle in Particles)
         {
@@ -48,7 +48,7 @@ public sealed partial class ParticleSwarm
             transform.Translation = PlaceOf(particle).XY();
 
             // The sprite keeps one size and the transform scales it, so that it is not rasterised anew as it grows.
-            var sprite = particle.Emitter.Sprite;
+            var sprite = picture ?? particle.Emitter.Sprite;
             var size = new Vector2(particle.Emitter.Size.Max);
             transform = Matrix3x2.CreateScale(particle.Extent * scale / size) * transform;
             frame.Canvas.Add(new(CanvasDrawKind.Sprite, transform, size, particle.ShownColor * tint, clip)

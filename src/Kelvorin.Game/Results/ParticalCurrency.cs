@@ -10,16 +10,40 @@ public sealed class ParticalCurrency : Component
 
     public SceneObject? attractorTransform;
 
+    public ParticleMaterial coiMat = new(), RubyMat = new(), CupMat = new(), ExpMat = new();
+    public Sprite spCup = Icons.Cup, spCoin = Icons.Coin, Spruby = Icons.Gem, spExp = Icons.Exp;
+
     public static Widget Build()
     {
         var flights = new ParticalCurrency();
-        return Kit.Screen("FlyingCurrency", new[] { Icons.Coin, Icons.Cup, Icons.Gem, Icons.Exp }
+        var screen = Kit.Screen("FlyingCurrency", new[] { Icons.Coin, Icons.Cup, Icons.Gem, Icons.Exp }
             .Select(icon => Kit.Sparks(CanvasEffects.Currency(icon)).Into(flights.pfxEarnCoin)))
             .With(flights).With(new DrawOrder(DrawOrders.FlyingCurrency));
+        ReadOnlySpan<ParticleMaterial> materials = [flights.coiMat, flights.CupMat, flights.RubyMat, flights.ExpMat];
+        for (int kind = 0; kind < materials.Length; kind++)
+            flights.pfxEarnCoin[kind].Material = materials[kind];
+        return screen;
     }
 
-    public void StartEffect(int num, IconAnim iconAnim, Vector3 startPos) =>
-        EmitCoinEarn(num, Enum.IsDefined(iconAnim) ? (int)iconAnim : 0, startPos);
+    /// <summary>Puts the kind's picture on its system's material first; an unknown kind flies from the coins' system as it is.</summary>
+    public void StartEffect(int num, IconAnim iconAnim, Vector3 startPos)
+    {
+        var (material, picture) = iconAnim switch
+        {
+            IconAnim.Coin => (coiMat, spCoin),
+            IconAnim.Cup => (CupMat, spCup),
+            IconAnim.Ruby => (RubyMat, Spruby),
+            IconAnim.Exp => (ExpMat, spExp),
+            _ => (null, null),
+        };
+        if (material is null)
+        {
+            EmitCoinEarn(num, 0, startPos);
+            return;
+        }
+        material.Picture = picture;
+        EmitCoinEarn(num, (int)iconAnim, startPos);
+    }
 
     public void EmitCoinEarn(int amount, int id, Vector3 startPos)
     {

@@ -180,6 +180,21 @@ public class AttackModeTests
         Assert.False(Panel.playerCards.Single(tile => tile.CardData.CardName == UnitNameEnum.Goblin).newObj.IsActive);
     }
 
+    [Fact]
+    public void AShieldBearerAtBlowsWithTheSiegeModelRaisesNoShield()
+    {
+        SetOut(swordsmen: 0);
+        var siege = game.Battle.managerModeAttack.unitAttack!;
+        var spearman = game.Field(Bot, UnitNameEnum.Spearman);
+        spearman.Position = siege.Position + Vector3.UnitX * 1.5f;
+        bool engaged = false, shielded = false;
+        game.Stepped += () => (engaged, shielded) = (engaged || spearman.TargetUnit == siege && spearman.Runner.IsEngaged, shielded || spearman.IsShielded);
+
+        game.Wait(30);
+        Assert.True(engaged);
+        Assert.False(shielded);
+    }
+
     void SetOut(int swordsmen)
     {
         game.OpenAttackMode();

@@ -23,7 +23,7 @@ public class HeroTests
         Hold(Key.A, seconds: 0.5f);
         float stride = from.X - hero.Position.X;
         Assert.InRange(stride, 1, 4);
-        hero.Sluggishness = 0.5f;
+        hero.runtimeStas.MoveSpeed /= 2;
         Hold(Key.Right, seconds: 0.5f);
         Assert.Equal(from.X - stride / 2, hero.Position.X, tolerance: 0.1f);
         Hold(Key.Up, seconds: 8);
@@ -64,7 +64,7 @@ public class HeroTests
         Assert.False(game.CanTap(shot.btnSkill));
         game.WaitUntil(() => dummy.HealthShare < 1 && !Controls.isShooting);
         game.Tap(trauma.btnSkill);
-        game.WaitUntil(() => dummy.Sluggishness > 0);
+        game.WaitUntil(() => dummy.runtimeStas.MoveSpeed < dummy.baseStats.MoveSpeed);
         game.Wait(2);
         Assert.False(game.CanTap(trauma.btnSkill));
 

@@ -245,6 +245,67 @@ public class HitRulesTests
     }
 
     [Fact]
+    public void AUnitSpawnedIntoAHeldCastleRaisesTheCannon()
+    {
+        var game = Sparring.EmptyField();
+        var cannon = game.Us.cannon!;
+        game.Order(BattaleButtonEnum.ForceDefender);
+        game.Wait(1);
+        Assert.False(cannon.isCannonEnable);
+
+        var unit = game.Field(game.Us, ShortSwordman);
+        Assert.False(unit.Object.IsActive);
+        Assert.True(cannon.isCannonEnable);
+        game.WaitUntil(() => cannon._modelCannon.IsActive);
+    }
+
+    [Fact]
+    public void ACannonAimsAtTheNearestEnemyBelowAThousandThatIsNoFarmerBeItOutOrInside()
+    {
+        var game = Sparring.EmptyField();
+        var cannon = game.Us.cannon!;
+        game.Dummy(Villager, 3);
+        Assert.Null(cannon.CheckSuitableTarget());
+
+        var (far, near) = (game.Dummy(Goblin, 40), game.Dummy(Goblin, 20));
+        Assert.Same(near, cannon.CheckSuitableTarget());
+        // One that shelters in its castle counts as well, though it stands outside the range box, where no volley goes.
+        var inside = game.Dummy(Goblin, 10);
+        inside.Object.SetActive(false);
+        Assert.Same(inside, cannon.CheckSuitableTarget());
+
+        foreach (var (unit, away) in new[] { (inside, 1001f), (near, 1000), (far, 999) })
+            unit.Position = cannon.Position + Vector3.UnitZ * away;
+        Assert.Same(far, cannon.CheckSuitableTarget());
+        far.Position = cannon.Position + Vector3.UnitZ * 1000;
+        Assert.Null(cannon.CheckSuitableTarget());
+    }
+
+    [Fact]
+    public void AShellLeavesOnTheNextFrameOrAfterItsDelayAndBurstsWhereItWasAimed()
+    {
+        var game = Sparring.EmptyField();
+        var cannon = game.Us.cannon!;
+        var target = game.Dummy(Goblin, 12);
+        List<SceneObject> Shells() => [.. game.World.FindAll<ModelView>().Select(view => view.Object).Where(shell => shell.Name.StartsWith("Shell") && shell.IsActiveInScene)];
+
+        cannon.Shoot(target.Position, 0);
+        Assert.Empty(Shells());
+        game.Step();
+        var shell = Assert.Single(Shells());
+        Assert.InRange(Vector3.Distance(cannon._ShootPoint.Position, shell.Position), 0, 1);
+        game.WaitUntil(() => target.runtimeStas.HP < target.baseStats.HP, seconds: 3);
+        Assert.Equal(target.baseStats.HP - Hub.Scene.CannonDame, target.runtimeStas.HP, 0.01f);
+        Assert.Empty(Shells());
+
+        cannon.Shoot(target.Position, 0.5f);
+        WaitGameSeconds(game, 0.45f);
+        Assert.Empty(Shells());
+        WaitGameSeconds(game, 0.1f);
+        Assert.Single(Shells());
+    }
+
+    [Fact]
     public void TheZonesOfASiegeCastleWatchNobody()
     {
         var game = Sparring.EmptyField();

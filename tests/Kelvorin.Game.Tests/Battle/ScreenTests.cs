@@ -114,6 +114,32 @@ public class ScreenTests
     }
 
     [Fact]
+    public void EarnedCurrencyTakesTheKindsPictureAndAnUnknownKindFliesFromTheCoinsAsTheyAre()
+    {
+        var game = HeadlessGame.Veteran();
+        var flights = game.Refs.particalCurrency;
+        // The top bar draws the same icons, so the particles are counted over what was drawn before.
+        var (cups, coins, exp) = (Drawn(Icons.Cup), Drawn(Icons.Coin), Drawn(Icons.Exp));
+
+        flights.spCoin = Icons.Cup;
+        flights.StartEffect(6, IconAnim.Coin, new(-600, -300, 0));
+        game.Step();
+        Assert.Equal((cups + 6, coins), (Drawn(Icons.Cup), Drawn(Icons.Coin)));
+
+        flights.spCoin = Icons.Exp;
+        flights.StartEffect(4, (IconAnim)9, new(-600, -300, 0));
+        game.Step();
+        Assert.Equal((cups + 10, exp, 10), (Drawn(Icons.Cup), Drawn(Icons.Exp), flights.pfxEarnCoin[0].Particles.Length));
+
+        int Drawn(Sprite picture)
+        {
+            var frame = new Frame();
+            game.World.Draw(frame);
+            return frame.Canvas.Count(draw => draw.Sprite == picture);
+        }
+    }
+
+    [Fact]
     public void EarnedCurrencyClosesInOnItsCounterAndAFifthKindOnTheAttractor()
     {
         var game = HeadlessGame.Veteran();

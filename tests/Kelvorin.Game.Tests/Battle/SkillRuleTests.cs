@@ -15,8 +15,12 @@ public class SkillRuleTests
         stats.passiveSkills = [new(0, Criticalstrike), new(9, RazorFocus), new(0, Berserker)];
         stats.activeSkills = [new(5, CripplingStrikes), new(9, EndureWarrior)];
         game.Refs.skillManager.ClearActiveSkill();
+        unit.uTypeBuffDame.Add(new(UnitTypeEnum.Flying, 1));
+        unit.bloodsuckings.Add(new(Lifeleech, 1));
 
+        unit.AddSkillName();
         unit.AddSkillToList();
+        Assert.Empty(unit.uTypeBuffDame.Concat<object>(unit.bloodsuckings));
         unit.PlayPassiveSkill();
 
         // An active row is tested against the active list, so the nine in the passive list does not lock it; a passive row
@@ -191,17 +195,38 @@ public class SkillRuleTests
     }
 
     [Fact]
+    public void AHuntersBoostComesEveryCoolDownForItsTimeAndAnOrderSetsItsSpeedBack()
+    {
+        var bout = new Bout(HuntingSpeed, Toy.Bunny, Toy.ShortSwordman, None);
+        var (stats, speed, row, battle) = (bout.Caster.runtimeStas, bout.Caster.baseStats.MoveSpeed, bout.Row, bout.Game.Battle);
+        // The bout's attack order came right after the first boost, and took it back.
+        Assert.Equal(speed, stats.MoveSpeed);
+
+        bout.Until(() => stats.MoveSpeed > speed);
+        float start = battle.TimePlay;
+        Assert.Equal(speed * (1 + row.buffValue), stats.MoveSpeed, 0.001f);
+        bout.Until(() => stats.MoveSpeed == speed);
+        Assert.Equal(row.Affecttime, battle.TimePlay - start, 0.05f);
+        bout.Until(() => stats.MoveSpeed > speed);
+        Assert.Equal(row.CoolDown, battle.TimePlay - start, 0.05f);
+
+        bout.Game.Us.Order(TeamState.Attack);
+        Assert.Equal(speed, stats.MoveSpeed);
+    }
+
+    [Fact]
     public void AChillThatEndsInsideATraumaAuraLeavesTheUnitSlowed()
     {
         var bout = new Bout(TraumaAura, Toy.TinSoldier, Toy.ShortSwordman, None);
         bout.Caster.PlayActiveSkill(TraumaAura);
-        bout.Until(() => bout.Foe.Sluggishness > 0);
+        var (stats, speed) = (bout.Foe.runtimeStas, bout.Foe.baseStats.MoveSpeed);
+        bout.Until(() => stats.MoveSpeed < speed);
 
-        bout.Foe.Sluggishness = 0;
+        stats.MoveSpeed = speed;
         bout.Game.Wait(0.1f);
 
-        Assert.Equal(bout.Row.buffValue, bout.Foe.Sluggishness, 0.001f);
-        bout.Until(() => bout.Foe.Sluggishness == 0);
+        Assert.Equal(speed * (1 - bout.Row.buffValue), stats.MoveSpeed, 0.001f);
+        bout.Until(() => stats.MoveSpeed == speed);
     }
 
     [Fact]

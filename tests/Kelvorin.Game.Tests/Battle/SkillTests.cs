@@ -95,6 +95,8 @@ public class SkillTests
         {
             b.Foe.OnUnitDead();
             b.Game.Wait(0.5f);
+            // A boost that begins on the march, which the next order would take back.
+            b.Game.Refs.skillManager.PlayPassiveSkill(b.Caster, b.Row);
             var (x, time) = (b.Caster.Position.X, b.Game.Battle.TimePlay);
             b.Game.Wait(1);
             Assert.Equal(b.Caster.baseStats.MoveSpeed * (1 + b.Row.buffValue), (b.Caster.Position.X - x) / (b.Game.Battle.TimePlay - time), 0.1f);
@@ -191,9 +193,10 @@ public class SkillTests
 
     static void SlowsForAWhile(Bout b)
     {
-        b.Until(() => b.Foe.Sluggishness > 0);
-        Assert.Equal(b.Row.buffValue, b.Foe.Sluggishness, 0.001f);
-        b.Until(() => b.Foe.Sluggishness == 0);
+        var speed = b.Foe.baseStats.MoveSpeed;
+        b.Until(() => b.Foe.runtimeStas.MoveSpeed < speed);
+        Assert.Equal(speed * (1 - b.Row.buffValue), b.Foe.runtimeStas.MoveSpeed, 0.001f);
+        b.Until(() => b.Foe.runtimeStas.MoveSpeed == speed);
     }
 
     static void TakesNoHarmWhile(Bout b, Func<bool> guarded)

@@ -74,6 +74,7 @@ static class BattleStage
 
     static SceneObject Cannon(Cannon cannon, Color color) => new SceneObject("Cannon").With(
         Zone("Range", -1, 17, width: 9).Keep(out cannon._cannonRangerShoot),
+        new SceneObject("Aim").As(out cannon._targetLookAt),
         new SceneObject("Mount").Placed(Props.Castle.Sockets["Cannon"]).With(cannon).With(new Speaker(), out cannon.audioSource).With(
             new SceneObject("Carriage").With(new ModelView(Props.CannonBase) { Team = color }).Inactive().As(out cannon._modelCannon).With(
                 new SceneObject("Barrel").Placed(Props.CannonBase.Sockets["Barrel"]).With(new ModelView(Props.CannonBarrel) { Team = color }).As(out cannon._cannonGun).With(

@@ -89,7 +89,7 @@ public sealed partial class TeamManager(Team side) : Component
     public void GetPrioritize(List<string> CoditionToSort, TeamManager enemyTeam)
     {
         (this.CoditionToSort, this.enemyTeam) = ([.. CoditionToSort], enemyTeam);
-        cannon?.InitTeamAndLayer(this);
+        cannon?.InitTeamAndLayer(this, enemyTeam);
         ResetDataTeam();
     }
 
@@ -114,7 +114,7 @@ public sealed partial class TeamManager(Team side) : Component
         (SpawnPointUnit, pointActiveUnit, SpawnPointHero) = (castle.SpawnPoint, castle.SpawnPoint, castle.SpawnPointHero);
         (pointTobackCastle, gridPos) = (castle.PointBackCastle, castle.GridPos);
         castle.Rebuild(1);
-        castle.cannon.InitTeamAndLayer(this);
+        castle.cannon.InitTeamAndLayer(this, enemyTeam);
         castle.SetVisible(true);
     }
 

@@ -85,7 +85,7 @@ public sealed class UIHeroManager : Component
             return;
         }
         hero.SetNavStatus(true);
-        (joystick.Steered, joystick.Speed) = (hero.Object, hero.Pace);
+        (joystick.Steered, joystick.Speed) = (hero.Object, hero.runtimeStas.MoveSpeed);
         if (joystick.TurnsAndMoves)
             hero.PlayAnimation(AnimationEnum.clipRun);
         Rig.CameraFollowHero(hero.Position);

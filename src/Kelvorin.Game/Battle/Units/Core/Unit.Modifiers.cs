@@ -78,6 +78,17 @@ public abstract partial class Unit
             marks[effect] = Object.Adopt(template.Build().Placed(offset));
     }
 
+    /// <summary>The six lists that the passives fill anew whenever the unit's skills are copied.</summary>
+    protected void ClearSkillModifiers()
+    {
+        ListSizeBuffDame.Clear();
+        factionBuffDames.Clear();
+        uTypeBuffDame.Clear();
+        listReducedame.Clear();
+        bloodsuckings.Clear();
+        buffDameAuras.Clear();
+    }
+
     /// <summary>Nothing of a past life reaches the next one.</summary>
     protected void ClearModifiers()
     {
@@ -92,12 +103,7 @@ public abstract partial class Unit
     /// </summary>
     protected void ClearPassiveModifiers()
     {
-        factionBuffDames.Clear();
-        uTypeBuffDame.Clear();
-        ListSizeBuffDame.Clear();
-        listReducedame.Clear();
-        bloodsuckings.Clear();
-        buffDameAuras.Clear();
+        ClearSkillModifiers();
         LowBuffHp.Clear();
         (BuffDameAura, LowBuffhpValue) = (0, 0);
         isStun = isKnockDown = IsShielded = false;

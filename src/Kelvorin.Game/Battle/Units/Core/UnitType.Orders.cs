@@ -218,7 +218,7 @@ public abstract partial class UnitType
 
         // It walks the straight way while it turns, so no speed can make it circle its goal.
         var heading = keepsToLane && distance > StraightUntil ? new(MathF.Sign(way.X), 0, 0) : way / distance;
-        Position += heading * MathF.Min(distance, Pace * Clock.Delta);
+        Position += heading * MathF.Min(distance, runtimeStas.MoveSpeed * Clock.Delta);
         TurnTowards(heading);
         if (!IsFarmer)
             PlayAnimation(AnimationEnum.clipRun);

@@ -39,13 +39,6 @@ public abstract partial class UnitType : Unit, IUnitSkill
     public Routine? Hold { get; set; }
     public Routine? SlowDownCoroutine { get; set; }
 
-    /// <summary>The share of its speed that a slow takes away.</summary>
-    public float Sluggishness { get; set; }
-
-    /// <summary>The share that a skill adds to its speed. Orders, which reset the speed itself, leave this alone.</summary>
-    public float Haste { get; set; }
-    public float Pace => runtimeStas.MoveSpeed * (1 + Haste) * (1 - Sluggishness);
-
     public bool IsHeld => !canControl || isStun || isKnockDown;
 
     protected static SkillManager skillManager => Hub.Refs.skillManager;
@@ -63,23 +56,32 @@ public abstract partial class UnitType : Unit, IUnitSkill
         HitBox.SetActive(true);
         marker.Sprite = TeamIndex == Team.Player ? Markers.Player : Markers.Enemy;
         Object.Rotation = Geometry.Facing(myTeam.Forward);
+        AddSkillName();
         PowerUnit = IsFarmer ? 0 : PowerOf(runtimeStas);
         AddSkillToList();
 
         if (TeamIndex == Team.Player)
             Hub.Refs.uITutorial.onUnitSpawn?.Invoke();
+        if (myTeam.teamState == TeamState.ForceDefender && myTeam.myCastle is { Object.IsActiveInScene: true } castle)
+            castle.cannon.onUnitOnforceDefender?.Invoke();
         SetActive(myTeam.teamState != TeamState.ForceDefender);
     }
 
+    /// <summary>Every skill that its record names, passives first, whatever their levels.</summary>
+    public void AddSkillName()
+    {
+        SkillNames.Clear();
+        SkillNames.AddRange(baseStats.passiveSkills.Concat(baseStats.activeSkills).Select(named => named.SkillName));
+    }
+
     /// <summary>
-    /// Copies the rows of its unlocked skills. A row is locked by the first entry of its name in the list of its own type, so a
-    /// skill that its record lists under the other type is never locked.
+    /// Copies the rows of its unlocked skills, after the modifiers that its passives add have been cleared. A row is locked by the
+    /// first entry of its name in the list of its own type, so a skill that its record lists under the other type is never locked.
     /// </summary>
     public void AddSkillToList()
     {
-        SkillNames.Clear();
         Unitskills.Clear();
-        SkillNames.AddRange(baseStats.passiveSkills.Concat(baseStats.activeSkills).Select(named => named.SkillName));
+        ClearSkillModifiers();
         foreach (var name in SkillNames)
         {
             if (skillManager.unitSkills.RowOf(name)?.Clone() is not { } row)
@@ -174,7 +176,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
     {
         ClearPassiveModifiers();
         (canControl, returnPoint, isSwapTarget, waringUnit, marker.Enabled) = (true, null, false, false, true);
-        (runtimeStas.MoveSpeed, runtimeStas.AttackSpeed, Sluggishness, Haste) = (baseStats.MoveSpeed, baseStats.AttackSpeed, 0, 0);
+        (runtimeStas.MoveSpeed, runtimeStas.AttackSpeed) = (baseStats.MoveSpeed, baseStats.AttackSpeed);
         SetNavStatus(!IsFarmer);
         SetViewRangerStatus(!IsFarmer);
         ShowMark(Fx.Footstep, typeMoving == TypeMoving.Ground);

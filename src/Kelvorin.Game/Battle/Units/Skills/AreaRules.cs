@@ -44,7 +44,7 @@ static class AreaRules
         {
             Stays = true,
             Enter = (area, unit) => ShowSlow(unit, area.timeLive),
-            Stay = (area, unit) => unit.Sluggishness = area.unitSkill.buffValue,
+            Stay = (area, unit) => unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed - unit.baseStats.MoveSpeed * area.unitSkill.buffValue,
             End = (_, unit) => Unslow(unit),
         },
         [SkillName.Fireaura] = new(4) { Stays = true, LetsGo = true, Ticks = 8, Tick = (area, unit) => Wither(area.owner, unit, unit.baseStats.HP * area.unitSkill.buffValue, Fx.Burn) },
@@ -193,7 +193,7 @@ static class AreaRules
     static void Chill(AreaEffect area, UnitType unit)
     {
         float seconds = area.unitSkill.Affecttime;
-        unit.Sluggishness = 1 - ChillSpeed;
+        unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed * ChillSpeed;
         unit.SlowDownCoroutine?.Stop();
         Effects.PlayOn(unit, Fx.SlowDown, default, seconds);
         Effects.PlayEffectAll(Fx.SlowDownActive, unit.HitBox.Position + Vector3.UnitY, true, 2);
@@ -207,5 +207,5 @@ static class AreaRules
         Effects.PlayOn(unit, Fx.SlowDown, Vector3.UnitY, seconds);
     }
 
-    static void Unslow(UnitType unit) => unit.Sluggishness = 0;
+    static void Unslow(UnitType unit) => unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed;
 }

@@ -43,7 +43,7 @@ public sealed partial class SkillManager
         {
             case SkillName.RazorFocus:
                 if (Log.TellsOfBlows)
-                    Log.print($"{caster.Object.Name} ({caster.unitType}) as {caster.TeamIndex} use {row.skillName}");
+                    Log.print($"{caster.Object.Name} ({caster.GetType().Name})as {caster.TeamIndex} use {row.skillName}");
                 cast.Begin(clipAbility1, idleAt: 0.8f).Effect(0, after: 0.3f, life: 0.5f);
                 caster.Weapon?.currentPlayUnitSkill = row;
                 break;
@@ -162,7 +162,6 @@ public sealed partial class SkillManager
         cast.Begin(clipAbility1, idleAt: 1.5f).At(1, () =>
         {
             vfxManager.PlayOn(healer, effect, Vector3.UnitY, 0.5f);
-            healer.PlaySound(Sfx.Heal);
             foreach (var friend in wounded)
             {
                 AreaRules.Mend(friend, friend.baseStats.HP * cast.Row.buffValue);

@@ -47,10 +47,19 @@ public sealed partial class SkillManager
             case SkillName.Effectivecarrier when unit is Farmer farmer: Renew(unit, row, on => farmer.BuffEffectivecarrier = on); break;
             case SkillName.RangerBlessing when unit.TeamIndex == Team.Player: Hub.Refs.uIGamePlay.RangerButton?.ReducePrice(value); break;
             case SkillName.HuntingSpeed:
-                Renew(unit, row, on =>
+                Renew(unit, row, () =>
                 {
-                    unit.Haste = on ? value : 0;
-                    unit.ShowMark(Fx.SpeedUp, on);
+                    unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed * (1 + value);
+                    // Each boost has its own trail, so that the end of one does not take away that of the next.
+                    var trail = vfxManager.PlayEffectAll(Fx.SpeedUp, unit.Position, false, 0);
+                    trail?.SetParent(unit.Object);
+                    trail?.Placed(Vector3.Zero);
+                    return () =>
+                    {
+                        if (trail is { IsActive: true })
+                            PoolManager.instance.Despawn(trail);
+                        unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed;
+                    };
                 });
                 break;
             case SkillName.EndureWarrior or SkillName.SpiritualPower:
@@ -66,12 +75,20 @@ public sealed partial class SkillManager
     }
 
     /// <summary>Switches something on now and after every cool-down, each time for the row's time.</summary>
-    static void Renew(UnitType unit, UnitSkill row, Action<bool> set)
+    static void Renew(UnitType unit, UnitSkill row, Action<bool> set) =>
+        Renew(unit, row, () =>
+        {
+            set(true);
+            return () => set(false);
+        });
+
+    /// <summary>The same, where each grant hands back its own end.</summary>
+    static void Renew(UnitType unit, UnitSkill row, Func<Action> grant)
     {
         void Grant()
         {
-            set(true);
-            unit.StartDelay(row.Affecttime, () => set(false));
+            var end = grant();
+            unit.StartDelay(row.Affecttime, end);
         }
 
         Grant();
@@ -84,8 +101,10 @@ public sealed partial class SkillManager
         if (row.isRunning)
             return;
         int roll = Dice.Range(0, 100);
-        // At blows with a unit or the boss: a castle is no unit. The target tells it, as a fight begun in reach leaves the attack state free.
-        if (!fighter.Runner.IsEngaged || !fighter.canControl || roll >= ShieldPercent || !fighter.HasLiveTarget || fighter.TargetUnit is null)
+        // At blows with a unit or the boss: a castle is no unit, and the siege model is fought with the attack state free. The target
+        // tells it, as a fight begun in reach leaves the attack state free.
+        if (!fighter.Runner.IsEngaged || !fighter.canControl || roll >= ShieldPercent || !fighter.HasLiveTarget
+            || fighter.TargetUnit is null or PlayerUnitAttack)
             return;
         if (fighter.TargetUnit is { typeAttack: UnitTypeAttack.Mele } enemy
             && Geometry.FlatDistance(fighter.Position, enemy.HitBox.Position) > fighter.baseStats.AttackRanger)
