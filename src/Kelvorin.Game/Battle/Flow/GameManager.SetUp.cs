@@ -76,7 +76,7 @@ public sealed partial class GameManager
     {
         if (++CurrentRound >= MaxRound)
         {
-            Hub.Refs.uIWin.SetVisible(true);
+            RaiseBattleEnded(BattleOutcome.Won);
             return;
         }
         Clock.Scale = 0;

@@ -23,6 +23,9 @@ public sealed partial class GameManager : Component
     public bool UnDead;
     public bool isGameEnd;
 
+    /// <summary>Raised once a battle is decided, by the fallen castle, the dead boss or the siege; the result screens hear it.</summary>
+    public event Action<BattleOutcome>? BattleEnded;
+
     readonly Dictionary<UnitNameEnum, Template> UnitPrefab = [];
 
     /// <summary>A real battle is on, and not just the one behind the menu.</summary>
@@ -99,6 +102,8 @@ public sealed partial class GameManager : Component
         StopAllUnitAction(BotTeam);
     }
 
+    public void RaiseBattleEnded(BattleOutcome outcome) => BattleEnded?.Invoke(outcome);
+
     /// <summary>Everything stops: what units were doing, where they were going, and what they were looking out for.</summary>
     public void StopAllUnitAction(TeamManager team)
     {
@@ -160,3 +165,5 @@ public sealed partial class GameManager : Component
 
     Template FindPrefabByName(UnitData data) => UnitPrefab.GetValueOrDefault(data.UnitName) ?? (UnitPrefab[data.UnitName] = UnitTemplates.For(data));
 }
+
+public enum BattleOutcome { Won, Lost }

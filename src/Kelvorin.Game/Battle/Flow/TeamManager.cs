@@ -32,6 +32,9 @@ public sealed partial class TeamManager(Team side) : Component
     public Action<UnitType>? OnUnitDead, OnUnitSpawn;
     public Action? OnListUnitChange, OnResourceChange, OnCastleOrBossHpDown;
 
+    /// <summary>The food after every change; the battle screen shows the player's.</summary>
+    public Action<float>? OnFoodChange;
+
     readonly List<SceneObject> piles = [];
     List<string> CoditionToSort = [];
 
@@ -144,8 +147,7 @@ public sealed partial class TeamManager(Team side) : Component
     public void MinusFood(float food)
     {
         TotalFood -= food;
-        if (side == Team.Player)
-            Screen.SetFoodText(TotalFood);
+        OnFoodChange?.Invoke(TotalFood);
     }
 
     public Arrow SpawnArrow(Template arrow) => PoolManager.instance.Spawn(arrow).Require<Arrow>();

@@ -127,7 +127,7 @@ public sealed class UICardUpgrade : Component, IUITemplate
 
     public void SetUpgradeCard(CardCollection owned)
     {
-        owned.currentLevel = Math.Min(currentCardData.currentLevel + 1, CardRules.LastLevel(Unit));
+        owned.currentLevel = CardUpgrade.LevelAfter(currentCardData.currentLevel, CardRules.LastLevel(Unit));
         (currentCardData.currentLevel, currentCardData.currentPie) = (owned.currentLevel, owned.Piece);
         SetUIData();
         SetDataBackToCardInParty();
@@ -184,15 +184,13 @@ public sealed class UICardUpgrade : Component, IUITemplate
 
     void Upgrade()
     {
-        var user = Hub.User;
-        if (NextCost is { } cost && user.FindCard(Unit) is { } owned && user.Coin >= cost.price && owned.Piece >= cost.pie)
+        var (user, cost) = (Hub.User, NextCost);
+        if (user.FindCard(Unit) is { } owned && CardUpgrade.TryPay(user, owned, cost))
         {
-            owned.Piece -= cost.pie;
-            user.Coin -= cost.price;
             Hub.Refs.uiHeader.UpdateUserData();
             SetUpgradeCard(owned);
             Hub.Refs.uiTeamSetUP.LoadCardInPartyFromInventory();
-            Ledger.Spent($"{Unit}", Ledger.Coin, cost.price, nameof(UICardUpgrade));
+            Ledger.Spent($"{Unit}", Ledger.Coin, cost!.price, nameof(UICardUpgrade));
         }
         else
         {

@@ -9,10 +9,21 @@ static class PlayScene
         var tables = new LoadRef { modelDemos = ModelDemos.Create(), skillPropertiesDatas = SkillTexts.Create() };
         var hub = new SceneController { SceneRef = tables, SpritesList = tables, modelList = tables };
         var refs = tables.refence;
-        return new SceneObject(Scenes.Play).With(
+        var scene = new SceneObject(Scenes.Play).With(
             Canvas.Create("Hub").With(hub).With(tables).As(out refs.canvasCamera).With([.. FullScreens(refs), .. Popups(refs), .. Overlays(refs)]),
             Managers(refs),
             BattleStage.Build(refs));
+        HearTheBattle(refs);
+        return scene;
+    }
+
+    // What the screens show of a battle, they are told by the battle itself.
+    static void HearTheBattle(SceneRefence refs)
+    {
+        var battle = refs.gameManager;
+        refs.uIWin.Hear(battle);
+        refs.uILose.Hear(battle);
+        battle.PlayerTeam.OnFoodChange += refs.uIGamePlay.SetFoodText;
     }
 
     static SceneObject Managers(SceneRefence refs) => new SceneObject("Managers")

@@ -42,7 +42,7 @@ public sealed partial class UIHeader
             case SceneEnum.UILose:
                 Hub.Scene.AddScene(SceneEnum.UILose);
                 refs.uILose.SetActiveloseBg(false);
-                refs.uILose.SwapSceneToYouLost();
+                refs.uILose.SwapSceneToYouLost(0);
                 break;
             case SceneEnum.UIMap: Show(refs.uIMap, cupObj, HeaderBg, campMapObj); break;
             case SceneEnum.UITeamSetup: Show(refs.uiTeamSetUP, cupObj, teamSetupTxt); break;

@@ -12,26 +12,35 @@ public abstract class BattleResult : Component, IUITemplate
     public ModeOption modeOption;
     public int currentLevel;
 
+    /// <summary>The battle whose end this screen shows.</summary>
+    protected GameManager battle = null!;
+
     public abstract SceneEnum type { get; }
 
     protected bool IsTutorial => currentLevel == LevelManager.TutorialLevel;
     protected object LevelName => IsTutorial ? "tutorial" : currentLevel;
-    protected static GameManager Battle => Hub.Refs.gameManager;
 
     public abstract void SetVisible(bool visible);
+
+    /// <summary>The outcome that opens this screen.</summary>
+    protected abstract BattleOutcome Shows { get; }
+
+    /// <summary>Set when the scene is built: a hidden screen hears nothing of its own.</summary>
+    public void Hear(GameManager battle)
+    {
+        this.battle = battle;
+        battle.BattleEnded += outcome =>
+        {
+            if (outcome == Shows)
+                SetVisible(true);
+        };
+    }
 
     public void TestActive() => SetVisible(true);
 
     public static string getUniDeck() => string.Join(',', Hub.User.CurrentParty.UsedSlots.Select(slot => slot.CardName));
 
-    /// <summary>The level's entry in the save. Any levels before it that have none get a blank one.</summary>
-    protected StatePass Result()
-    {
-        var results = Hub.User.ProgressIn(modeOption).listPastLevel;
-        while (results.Count <= currentLevel)
-            results.Add(new());
-        return results[currentLevel];
-    }
+    protected StatePass Result() => Hub.User.ResultOf(modeOption, currentLevel);
 
     protected void LeaveBattlefield()
     {
@@ -43,7 +52,7 @@ public abstract class BattleResult : Component, IUITemplate
         refs.soundManager.StopAudio();
         refs.soundManager.PlaySFX(Sfx.BattleOver);
         refs.cameraController.SetCamToOrigin();
-        Battle.PackAway();
+        battle.PackAway();
     }
 
     protected void ShowEffect(float timeShare, Action callback)

@@ -11,6 +11,7 @@ public sealed class UILose : BattleResult
     bool isLeaving;
 
     public override SceneEnum type => SceneEnum.UILose;
+    protected override BattleOutcome Shows => BattleOutcome.Lost;
 
     public void SetModeOption(ModeOption modeOption, int currentLevel) => (this.modeOption, this.currentLevel) = (modeOption, currentLevel);
     public void SetLevelMapType(LevelMapType type) => mapType = type;
@@ -26,9 +27,8 @@ public sealed class UILose : BattleResult
         field.youLose.SetActive(false);
         Hub.Refs.uIDailyQuest.CheckFightWithRareCard();
         Hub.Scene.LogEvent("storyFinishLose", "level", LevelName, "difficultyLevel", $"{modeOption}",
-            "time", Battle.TimePlay, "unitDeck", getUniDeck());
-        Hub.User.TotalWinStreaks = 0;
-        Hub.User.TotalLose++;
+            "time", battle.TimePlay, "unitDeck", getUniDeck());
+        Defeat.CountLoss(Hub.User);
         CheckToAddPassLevel();
         LeaveBattlefield();
         Hub.Refs.uITutorial.SetVisible(false);
@@ -38,19 +38,19 @@ public sealed class UILose : BattleResult
         ShowEffect(0.5f, () =>
         {
             Hub.Scene.ShowInter(type, this);
-            SwapSceneToYouLost();
+            SwapSceneToYouLost(0);
         });
     }
 
     /// <summary>One more try on a level that has not been won yet.</summary>
     public void CheckToAddPassLevel()
     {
-        if (!IsTutorial && Result() is { winCodition: false } result)
-            result.countPass++;
+        if (!IsTutorial)
+            Defeat.CountTry(Result());
     }
 
-    /// <summary>Shows the buttons without counting another defeat.</summary>
-    public void SwapSceneToYouLost()
+    /// <summary>Shows the buttons without counting another defeat. The panel comes at once, whatever the time asked for.</summary>
+    public void SwapSceneToYouLost(float time)
     {
         SetActive(true);
         SetActiveloseBg(false);

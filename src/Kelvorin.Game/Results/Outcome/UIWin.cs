@@ -3,7 +3,7 @@ namespace Kelvorin.Game;
 /// <summary>The victory. Everything is credited and saved as it opens; cups, rank and chest are then shown in turn.</summary>
 public sealed class UIWin : BattleResult
 {
-    const int TutorialCups = 15, FirstHeroLevel = 2, ChestLook = 3;
+    const int FirstHeroLevel = 2, ChestLook = 3;
 
     public WinField field = new();
     public bool NeedShowTutUnlockHero;
@@ -12,37 +12,24 @@ public sealed class UIWin : BattleResult
     int maxLevelOnMode;
     bool isFirstTimeWin;
 
-    // The first stop of the cup road above the player's cups when the battle began, and what reaching it brings.
-    RankRewardData currentRankreward = new();
-    int nextReward;
-    bool isLevel, ShowUprank;
-    readonly List<int> listTempReward = [];
+    readonly CupRoadAhead road = new();
+    bool ShowUprank;
 
     static List<RankRewardData> rankRewardDatas => Hub.Refs.uiRankprogession.rankRewardDatas;
 
     public override SceneEnum type => SceneEnum.UIWin;
+    protected override BattleOutcome Shows => BattleOutcome.Won;
 
     public void SetRewardAtLevel(LevelMapData RewardAtLevel, int currentLevel, ModeOption mode, int maxLevelOnMode)
     {
-        listTempReward.Clear();
-        (isLevel, ShowUprank) = (false, false);
+        ShowUprank = false;
         (this.RewardAtLevel, this.currentLevel, modeOption, this.maxLevelOnMode) = (RewardAtLevel, currentLevel, mode, maxLevelOnMode);
-        int above = rankRewardDatas.FindIndex(stop => stop.Point > Hub.User.currentCup);
-        if (above < 0)
-            return;
-        var stop = rankRewardDatas[above];
-        isLevel = stop.isLevel;
-        if (stop.isReward)
-        {
-            nextReward = stop.Point;
-            listTempReward.AddRange(rankRewardDatas[1..(above + 1)].Select(passed => passed.Point));
-        }
-        currentRankreward = stop;
+        road.Aim(rankRewardDatas, Hub.User.currentCup);
     }
 
     public void SetDataWithAttackMode()
     {
-        listTempReward.Clear();
+        road.Clear();
         (modeOption, currentLevel) = (ModeOption.AttackMode, Hub.Refs.levelManager.playAtLevel);
     }
 
@@ -73,7 +60,7 @@ public sealed class UIWin : BattleResult
         }
         SaveAllDataToUserData();
         Hub.Scene.LogEvent("storyFinishWin", "level", LevelName, "difficultyLevel", $"{modeOption}",
-            "firstWinCount", IsTutorial ? 1 : Result().countPass + 1, "time", Battle.TimePlay, "unitDeck", getUniDeck());
+            "firstWinCount", IsTutorial ? 1 : Result().countPass + 1, "time", battle.TimePlay, "unitDeck", getUniDeck());
         ShowEffect(1, () => AfterSplash(cups, levels.IsAttackMode));
     }
 
@@ -111,7 +98,12 @@ public sealed class UIWin : BattleResult
         field.btnNextReward.SetActive(visible);
     }
 
-    protected override void OnCreated() => field.btnNextReward.Bind("btnNextReward", () =>
+    protected override void OnCreated()
+    {
+        field.btnNextReward.Bind("btnNextReward", OnNextReward);
+    }
+
+    void OnNextReward()
     {
         var bar = Hub.Refs.uiHeader;
         field.btnNextReward.SetActive(false);
@@ -125,15 +117,12 @@ public sealed class UIWin : BattleResult
             else
                 LoadChest(true);
         }));
-    });
+    }
 
     static void CountWin()
     {
-        var user = Hub.User;
         Hub.Refs.uIDailyQuest.CheckWin5Battle();
-        user.TotalWin++;
-        user.AddWinToday(Clock.LocalNow);
-        user.AddWinStreaks(Clock.LocalNow);
+        Victory.CountWin(Hub.User, Clock.LocalNow);
         Hub.Refs.uILocalAchievement.CountVictory();
     }
 
@@ -157,10 +146,9 @@ public sealed class UIWin : BattleResult
         for (var lesson = TutorialFlag.FirstStory; lesson <= TutorialFlag.FirstBattle; lesson++)
             lesson.Complete();
         Hub.Refs.uITutorial.SetVisible(false);
-        return GrantCups(TutorialCups, field.stars.Count);
+        return GrantCups(Victory.TutorialCups, field.stars.Count);
     }
 
-    /// <summary>The win and each of the two time bonuses pay once for a level, ever.</summary>
     int SetDataRewardLevelToUI()
     {
         if (Hub.User.tutorialSteps.Count > (int)TutorialFlag.HeroUnlocked && currentLevel == FirstHeroLevel && !TutorialFlag.HeroUnlocked.IsDone)
@@ -169,40 +157,21 @@ public sealed class UIWin : BattleResult
             TutorialFlag.HeroUnlocked.Complete();
         }
 
-        var (result, progress) = (Result(), Hub.User.ProgressIn(modeOption));
-        isFirstTimeWin = !result.winCodition;
-        int cups = Claim(ref result.winCodition, true, RewardAtLevel.WinGamePoint)
-            + Claim(ref result.winCodition1, Battle.TimePlay < RewardAtLevel.WinBonus1.Time, RewardAtLevel.WinBonus1.Point)
-            + Claim(ref result.winCodition2, Battle.TimePlay < RewardAtLevel.WinBonus2.Time, RewardAtLevel.WinBonus2.Point);
-        if (progress.LevelProgess == currentLevel)
-            progress.LevelProgess = Math.Min(currentLevel + 1, maxLevelOnMode);
+        var result = Result();
+        (int cups, isFirstTimeWin) = Victory.ClaimLevel(result, RewardAtLevel, battle.TimePlay);
+        Victory.MoveFrontier(Hub.User.ProgressIn(modeOption), currentLevel, maxLevelOnMode);
         return GrantCups(cups, result.Stars);
-
-        static int Claim(ref bool claimed, bool earned, int cups)
-        {
-            bool pays = earned && !claimed;
-            claimed |= earned;
-            return pays ? cups : 0;
-        }
     }
 
     int GrantCups(int cups, int stars)
     {
-        var user = Hub.User;
-        user.currentCup = user.currentCup.Plus(cups);
-        bool isTutorial = IsTutorial;
-        ShowUprank = false;
-        if (isTutorial || cups != 0 && user.currentCup >= nextReward)
-        {
-            user.listCupNotification.AddRange([.. listTempReward.Except(user.listCupNotification)]);
-            ShowUprank = !isTutorial && isLevel;
-            if (!isTutorial)
-                Log.print(ShowUprank ? "Ready To load up rank" : "show nothing");
-        }
-        else if (cups == 0)
-        {
+        ShowUprank = Victory.CreditCups(Hub.User, cups, IsTutorial, road);
+        if (ShowUprank)
+            Log.print("Ready To load up rank");
+        else if (cups == 0 && !IsTutorial)
             Log.print("load next win scene");
-        }
+        else if (!IsTutorial && Hub.User.currentCup >= road.nextReward)
+            Log.print("show nothing");
         field.txtCupBonus.Text = $"+{cups}";
         foreach (var (index, star) in field.stars.Index())
             star.Sprite = index < stars ? Icons.Star : Icons.StarEmpty;
@@ -211,10 +180,8 @@ public sealed class UIWin : BattleResult
 
     void SaveAllDataToUserData()
     {
-        field.UpRank.OnInitData(nextReward, currentRankreward);
-        var chest = modeOption == ModeOption.AttackMode ? Hub.Refs.levelManager.rewardAttackMode.dataRewards[^1].chestReward
-            : isFirstTimeWin ? RewardAtLevel.chestFirstTime
-            : RewardAtLevel.chestReward;
+        field.UpRank.OnInitData(road.nextReward, road.currentRankreward);
+        var chest = Victory.ChestOf(modeOption, isFirstTimeWin, RewardAtLevel, Hub.Refs.levelManager.rewardAttackMode);
         Hub.Refs.uIWinChest.OnInitChest(chest, currentLevel, ChestTypeActive.Win, ChestLook);
     }
 }

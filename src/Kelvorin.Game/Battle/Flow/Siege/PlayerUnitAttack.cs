@@ -74,7 +74,7 @@ public sealed class PlayerUnitAttack : Unit
         Battle.DeadAllUnit(myTeamManager);
         StopAllRoutines();
         PlayAnimation(AnimationEnum.clipDeath);
-        this.StartDelay(Clock.Scale == 1 ? 1 : 2, () => Hub.Refs.uILose.SetVisible(true));
+        this.StartDelay(Clock.Scale == 1 ? 1 : 2, () => Battle.RaiseBattleEnded(BattleOutcome.Lost));
     }
 
     static SceneObject Build()

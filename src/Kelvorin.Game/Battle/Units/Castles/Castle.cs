@@ -83,12 +83,11 @@ public sealed class Castle : Component
     {
         Battle.EndBattle();
         bool lost = myTeam.teamindex == Team.Player;
-        IUITemplate result = lost ? Hub.Refs.uILose : Hub.Refs.uIWin;
         this.StartDelay(ResultDelay / 2, () =>
         {
             if (lost)
                 Log.print("Lose game");
-            this.StartDelay(ResultDelay / 2, () => result.SetVisible(true));
+            this.StartDelay(ResultDelay / 2, () => Battle.RaiseBattleEnded(lost ? BattleOutcome.Lost : BattleOutcome.Won));
         });
     }
 

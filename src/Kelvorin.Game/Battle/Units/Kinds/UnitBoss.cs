@@ -114,7 +114,7 @@ public sealed class UnitBoss : Unit
             Hub.Scene.ShowInter(SceneEnum.UIWin, Hub.Refs.uIWin);
             Battle.EndBattle();
             PlayAnimation(AnimationEnum.clipDeath);
-            Hub.Refs.uIWin.SetVisible(true);
+            Battle.RaiseBattleEnded(BattleOutcome.Won);
         });
     }
 }
