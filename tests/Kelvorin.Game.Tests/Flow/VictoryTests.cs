@@ -25,4 +25,26 @@ public class VictoryTests
         game.Step(10);
         Assert.Equal(angle + 10, light.LocalEuler.Z, 2);
     }
+
+    [Fact]
+    public void TheRewardTextBlinksOnceTheStampsHaveLandedAndTheTapTextOnceTheCupsHaveFlown()
+    {
+        var game = HeadlessGame.Veteran();
+        var parts = game.Refs.uIWin.field;
+        game.StartLevel(3).Win();
+        game.WaitUntil(() => parts.GetRewardScene.IsActiveInScene);
+
+        // Linear, from full to nothing in a second, and back.
+        foreach (float alpha in new[] { 0.5f, 0, 0.5f, 1 })
+        {
+            game.Wait(0.5f);
+            Assert.Equal(alpha, parts.txtTextReward.Alpha, 0.05f);
+        }
+        Assert.Equal(1, parts.txtTabToContinue.Alpha);
+
+        game.Tap(parts.btnNextReward);
+        game.WaitUntil(() => game.Refs.uIWinChest.IsRunning || parts.UpRank.IsRunning);
+        game.Wait(1);
+        Assert.Equal(0, parts.txtTabToContinue.Alpha, 0.05f);
+    }
 }

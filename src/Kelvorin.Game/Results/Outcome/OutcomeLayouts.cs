@@ -20,12 +20,12 @@ static class OutcomeLayouts
                 Sparks(CanvasEffects.Confetti).At(0, 200)).As(out parts.splashScene),
             Group(
                 Row(gap: 10, Enumerable.Range(0, 3).Select(i => Icon(Icons.Star, i == 1 ? 210 : 160).Into(parts.stars))).At(0, 300),
-                Heading("ui_win_txt_reward", 64).Sized(900, 90).At(0, 140).With(Blinking()),
+                Heading("ui_win_txt_reward", 64).Sized(900, 90).At(0, 140).With(new AlphaGroup(), out parts.txtTextReward),
                 Icon(Icons.Cup, 280).At(-160, -70).With(new Bobbing { Sway = new(0, 8) }),
                 Number("", 150).Sized(420, 200).At(220, -70).Aligned(TextAlign.Left).Tinted(Palette.Gold).Keep(out parts.txtCupBonus),
                 Sparks(CanvasEffects.Sparkles)).As(out parts.GetRewardScene),
             Button("ui_all_txt_continue", Tone.Main, out parts.btnNextReward).Sized(440, 124).At(0, -370),
-            RankUp().Keep(out parts.UpRank))
+            RankUp(parts).Keep(out parts.UpRank))
         .With(screen).Inactive();
     }
 
@@ -67,8 +67,6 @@ static class OutcomeLayouts
             Sparks(CanvasEffects.Confetti).At(0, 200)).With(popup);
     }
 
-    static Bobbing Blinking() => new() { Fade = 1, Period = 2 };
-
     static Widget Stamp(string term, Color color) => Image(Skins.Ribbon(color)).Sized(1000, 210).With(Heading(term, 116).Fill(new(90, 10, 90, 34)));
 
     static Widget Troupe(AnimationEnum clip) => Row(gap: 420,
@@ -83,7 +81,7 @@ static class OutcomeLayouts
         Caption(term, 28).Fill(new(120, 8, 16, 66)).Aligned(TextAlign.Left),
         Number("", 44).Fill(new(120, 44, 16, 8)).Aligned(TextAlign.Left).Keep(out amount));
 
-    static Widget RankUp()
+    static Widget RankUp(WinField victory)
     {
         var panel = new UpRank();
         return Screen("RankUp",
@@ -94,7 +92,7 @@ static class OutcomeLayouts
                 Medal(330, out panel.field.txtLevelRank).At(0, 330),
                 Stamp("ui_win_txt_rankup", Palette.Danger).At(0, 70).Scaled(0.7f),
                 Heading("ui_win_txt_newinchests", 40).Sized(1200, 60).At(0, -50),
-                Heading("ui_all_txt_taptocontinue", 40).Sized(900, 60).At(0, -440).With(Blinking()),
+                Heading("ui_all_txt_taptocontinue", 40).Sized(900, 60).At(0, -440).With(new AlphaGroup(), out victory.txtTabToContinue),
                 Sparks(CanvasEffects.Confetti).At(0, 300)).As(out panel.Winelement),
             Row(gap: 30, Enumerable.Range(0, 4).Select(_ => CardFace(out var _).Into(panel.field.listCardUnlock))).At(0, -230),
             Icon(Chests.Open(3), 440).At(0, 170).As(out panel.chest).With(new Widget("Mouth").At(0, -40).As(out panel.chestPos)),

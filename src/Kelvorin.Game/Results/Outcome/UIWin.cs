@@ -15,6 +15,9 @@ public sealed class UIWin : BattleResult
     readonly CupRoadAhead road = new();
     bool ShowUprank;
 
+    // The blinking texts: the reward text, and the tap-to-continue text once the cups have flown.
+    Tween? t1, t2;
+
     static List<RankRewardData> rankRewardDatas => Hub.Refs.uiRankprogession.rankRewardDatas;
 
     public override SceneEnum type => SceneEnum.UIWin;
@@ -57,6 +60,7 @@ public sealed class UIWin : BattleResult
         else
         {
             cups = IsTutorial ? SetDataWithTutorial() : SetDataRewardLevelToUI();
+            KillCurrentTween();
         }
         SaveAllDataToUserData();
         Hub.Scene.LogEvent("storyFinishWin", "level", LevelName, "difficultyLevel", $"{modeOption}",
@@ -116,6 +120,7 @@ public sealed class UIWin : BattleResult
                 LoadUpRank(true);
             else
                 LoadChest(true);
+            t2 = Blink(field.txtTabToContinue);
         }));
     }
 
@@ -134,11 +139,32 @@ public sealed class UIWin : BattleResult
         if (cups == 0)
         {
             LoadChest(true);
-            return;
         }
-        LoadGetReward(true);
-        Hub.Refs.uiEffect.AnimShowPopup(field.GetRewardScene);
-        Hub.Refs.soundManager.PlaySFX(Sfx.Star);
+        else
+        {
+            LoadGetReward(true);
+            Hub.Refs.uiEffect.AnimShowPopup(field.GetRewardScene);
+            Hub.Refs.soundManager.PlaySFX(Sfx.Star);
+        }
+        t1 = Blink(field.txtTextReward);
+    }
+
+    /// <summary>Stops the blinking where it is.</summary>
+    public void KillCurrentTween()
+    {
+        foreach (var tween in new[] { t1, t2 })
+        {
+            if (tween is not null)
+                Tween.KillAll(tween.Target);
+        }
+    }
+
+    // From full to nothing in a second and back, until it is stopped; a text blinks on one tween only, however many victories start it.
+    static Tween Blink(AlphaGroup text)
+    {
+        Tween.KillAll(text);
+        text.Alpha = 1;
+        return text.TweenAlpha(0, 1).Eased(Ease.Linear).BackAndForth();
     }
 
     int SetDataWithTutorial()
@@ -192,5 +218,6 @@ public sealed class WinField
     public UpRank UpRank = null!;
     public Button btnNextReward = null!;
     public Label txtCupBonus = null!;
+    public AlphaGroup txtTextReward = null!, txtTabToContinue = null!;
     public List<Image> stars = [];
 }
