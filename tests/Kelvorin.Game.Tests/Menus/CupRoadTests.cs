@@ -40,6 +40,21 @@ public class CupRoadTests
 
 public class CupRoadPlaceTests
 {
+    [Fact]
+    public void TheMarkerStandsAsFarAlongTheStretchAsTheCupsAreTowardsTheNextStop()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 400);
+        var road = game.Refs.uiRankprogession;
+        game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
+        game.Wait(2);
+        var note = game.Active<RankNote>().Single(note => note.ID == road.currentIdOnCup);
+        var (from, to) = (road.rankRewardDatas[note.ID].Point, road.rankRewardDatas[note.ID + 1].Point);
+
+        var marker = note.currentPoint.Position - note.Position;
+        Assert.Equal((400f - from) / (to - from) * road.adapter.Pitch, marker.X, 2);
+        Assert.Equal(-250, marker.Y, 2);
+    }
+
     [Theory]
     [InlineData("Daily box", 0)]
     [InlineData("Common box", 1)]

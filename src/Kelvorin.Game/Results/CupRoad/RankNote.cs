@@ -8,6 +8,9 @@ public sealed class RankNote : Component
     public Image imgFill = null!, imgReward = null!, pass = null!;
     public Widget road = null!, currentPoint = null!, levelObj = null!, glow = null!, check = null!;
 
+    /// <summary>Where the marker stands at an empty and at a full stretch.</summary>
+    public Widget posBegin = null!, posEnd = null!;
+
     public int ID { get; private set; }
     public RankRewardData rankData => Road.rankRewardDatas[ID];
 
@@ -56,9 +59,12 @@ public sealed class RankNote : Component
         // The last stop has no stretch after it, and so no place for the marker.
         currentPoint.SetActive(next is not null && ID == Road.currentIdOnCup);
         imgFill.FillAmount = next is null ? 0 : Math.Clamp((float)(cups - rankData.Point) / (next.Point - rankData.Point), 0, 1);
-        currentPoint.AnchoredPosition = currentPoint.AnchoredPosition with { X = imgFill.FillAmount * UIRankprogessionLayout.Pitch };
+        currentPoint.Position = new(FindPosFromFillAmout(imgFill.FillAmount), posEnd.Position.Y - 1, posEnd.Position.Z);
+        currentPoint.LocalPosition = currentPoint.LocalPosition with { Z = 0 };
         txtCurrentRank.Text = $"{cups}";
     }
+
+    public float FindPosFromFillAmout(float value) => posBegin.Position.X + (posEnd.Position.X - posBegin.Position.X) * value;
 
     void Claim()
     {

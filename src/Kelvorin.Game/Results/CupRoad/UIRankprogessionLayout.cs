@@ -37,7 +37,9 @@ static class UIRankprogessionLayout
                 Button("ui_all_txt_claim", Tone.Confirm, out stop.btnGetReward, textSize: 34).Sized(220, 84).At(Anchor.Bottom, 0, -4)),
             Plate().Sized(124, 72).At(0, -154).Keep(out stop.pass).With(Number("", 36).Fill(new(8, 0, 8, 12)).Keep(out stop.txtPoint)),
             Group(Icon(Icons.ArrowUp, 44).At(0, 46), Counter(Icons.Cup, out stop.txtCurrentRank, 170, 56).At(8, -6))
-                .At(0, -250).As(out stop.currentPoint))
+                .At(0, -250).As(out stop.currentPoint),
+            new Widget("Begin").At(0, -249).As(out stop.posBegin),
+            new Widget("End").At(Pitch, -249).As(out stop.posEnd))
         .Sized(Pitch, 640).With(stop);
     }
 }
