@@ -115,6 +115,20 @@ public class PanelTests
         Assert.False(game.Battle.Object.IsActive);
     }
 
+    [Theory]
+    [InlineData("Win")]
+    [InlineData("Lose")]
+    public void TheTestBattleEndsOnResultScreensAboutTheLevelStartedLast(string end)
+    {
+        var game = InBattle();
+        game.Command("Test level", settle: 3);
+        game.Command(end, settle: 2);
+
+        BattleResult result = end == "Win" ? game.Refs.uIWin : game.Refs.uILose;
+        Assert.True(result.IsRunning);
+        Assert.Equal((ModeOption.Basic, 2), (result.modeOption, result.currentLevel));
+    }
+
     [Fact]
     public void TheTestLevelStartsAlsoWhileTheOpeningBannersHoldTheClock()
     {

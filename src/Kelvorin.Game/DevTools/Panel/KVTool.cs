@@ -85,12 +85,14 @@ public sealed class KVTool : Component
         SceneController.Reload();
     }
 
-    /// <summary>The whole collection comes along, so its cards sit in a row that scrolls.</summary>
+    /// <summary>
+    /// The whole collection comes along, so its cards sit in a row that scrolls. The result screens stay about the level that was
+    /// started last.
+    /// </summary>
     public static void LoadTestLevel() => Restart(scrolls: true, load: () =>
     {
         Refs.uiMainMenu.listUnitNameEnum = [.. Hub.User.cardCollection.Select(card => card.cardName)];
         Refs.levelManager.LoademptyLevel();
-        AimResultsAt(ModeOption.Basic, 0);
     });
 
     public void Spawn(UnitNameEnum unit)
