@@ -1,3 +1,5 @@
+using Kelvorin.Art;
+
 namespace Kelvorin.Game.Tests;
 
 public class AttackModeTests
@@ -32,7 +34,8 @@ public class AttackModeTests
             Popup.SaveDataToUserData(canAnim: true);
             Assert.Equal(owed, (game.User.Coin, game.User.Ruby));
         }
-        int coins = game.User.Coin;
+        int coins = game.User.Coin, tunesStarted = 0;
+        game.World.Mixer.Started += clip => tunesStarted += clip == Sounds.Music[Tune.Battle] ? 1 : 0;
         FightUntil(() => game.Refs.uIWin.IsRunning || game.Refs.uIWinChest.IsRunning);
         Assert.True(game.Battle.AiManagerModeAttack.castles[game.Battle.MaxRound - 1].IsDead);
 
@@ -41,6 +44,10 @@ public class AttackModeTests
         Assert.Equal((1, 12), (game.User.ProgressIn(ModeOption.AttackMode).LevelProgess, game.User.BasicProgress.LevelProgess));
         Assert.Equal((1, 0, 6), (Levels.levelAttackMode.Level, game.Battle.CurrentRound, Army.ListUnit.Count));
         Assert.Equal(start, game.Battle.managerModeAttack.unitAttack!.Position.X, tolerance: 0.2f);
+
+        // The run goes on under the same music, and its results still speak of the level it began at.
+        Assert.Equal(0, tunesStarted);
+        Assert.Equal((ModeOption.AttackMode, 0, 0), (game.Refs.uILose.modeOption, game.Refs.uILose.currentLevel, game.Refs.uIWin.currentLevel));
         RazeCastle();
     }
 

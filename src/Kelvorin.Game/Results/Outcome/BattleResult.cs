@@ -42,16 +42,19 @@ public abstract class BattleResult : Component, IUITemplate
 
     protected StatePass Result() => Hub.User.ResultOf(modeOption, currentLevel);
 
-    protected void LeaveBattlefield()
+    /// <summary>A siege run goes on into its next battle, so its music plays on and its camera stays.</summary>
+    protected void LeaveBattlefield(bool runGoesOn = false)
     {
         var refs = Hub.Refs;
         Clock.Scale = 1;
         Hub.Scene.AddScene(type);
         refs.uITutorial.CloseAllStep();
         refs.uIGamePlay.SetVisible(false);
-        refs.soundManager.StopAudio();
+        if (!runGoesOn)
+            refs.soundManager.StopAudio();
         refs.soundManager.PlaySFX(Sfx.BattleOver);
-        refs.cameraController.SetCamToOrigin();
+        if (!runGoesOn)
+            refs.cameraController.SetCamToOrigin();
         battle.PackAway();
     }
 

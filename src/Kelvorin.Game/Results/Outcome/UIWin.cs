@@ -45,7 +45,7 @@ public sealed class UIWin : BattleResult
         var levels = Hub.Refs.levelManager;
         (NeedShowTutUnlockHero, isFirstTimeWin) = (false, false);
         CountWin();
-        LeaveBattlefield();
+        LeaveBattlefield(runGoesOn: levels.IsAttackMode);
         Log.print($"Game win {levels.levelState.Level}");
         LoadSplash(true);
         LoadGetReward(false);
@@ -78,7 +78,6 @@ public sealed class UIWin : BattleResult
         if (modeOption == ModeOption.AttackMode)
         {
             refs.uiMainMenu.CheckToPlayAttackMode(true);
-            refs.uILose.SetModeOption(modeOption, refs.levelManager.playAtLevel);
             return;
         }
         refs.uiHeader.StackScene(refs.uiMainMenu, SceneEnum.UIMainMenu, false);
