@@ -86,6 +86,21 @@ public class CampaignLoopTests
         Assert.Equal((2, 3), (game.Restart(killed: true).User.TotalLose, game.User.BasicProgress.LevelProgess));
     }
 
+    [Fact]
+    public void HomeFromTheDefeatAfterAVisitToTheShopLeavesOnlyTheMainMenuOnTheStack()
+    {
+        var game = HeadlessGame.Veteran().StartLevel(3).Lose();
+        var (refs, buttons) = (game.Refs, game.Refs.uILose.field);
+        game.Tap(buttons.btnOpenShop);
+        game.Wait(1.5f);
+        game.BackAndWait();
+        game.AssertOn(refs.uILose);
+
+        game.DoubleClick(buttons.btnNext);
+        game.AssertOn(refs.uiMainMenu);
+        Assert.Equal([SceneEnum.UIMainMenu], refs.uiHeader.Stack);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.15f)]

@@ -72,7 +72,11 @@ public sealed class UILose : BattleResult
         }));
         field.btnCardInventory.Bind("btnCardInventory", () => Leave(() => Visit(refs.cardInventory)));
         field.btnOpenShop.Bind("btnOpenShop", () => Visit(refs.uIShop));
-        field.btnNext.Bind("btnNext", () => Leave(() => bar.StackScene(refs.uiMainMenu)));
+        field.btnNext.Bind("btnNext", () => Leave(() =>
+        {
+            bar.ClearStack();
+            bar.StackScene(refs.uiMainMenu);
+        }));
 
         void Visit<T>(T screen) where T : Component, IUITemplate
         {
