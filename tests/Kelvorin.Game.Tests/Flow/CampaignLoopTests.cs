@@ -99,6 +99,7 @@ public class CampaignLoopTests
         game.DoubleClick(buttons.btnNext);
         game.AssertOn(refs.uiMainMenu);
         Assert.Equal([SceneEnum.UIMainMenu], refs.uiHeader.Stack);
+        Assert.Equal(new(0, 7000), refs.uILose.Widget.AnchoredPosition);
     }
 
     [Theory]

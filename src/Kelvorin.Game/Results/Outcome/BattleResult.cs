@@ -25,6 +25,15 @@ public abstract class BattleResult : Component, IUITemplate
     /// <summary>The outcome that opens this screen.</summary>
     protected abstract BattleOutcome Shows { get; }
 
+    /// <summary>Where the screen waits, off the canvas, while it is hidden.</summary>
+    protected abstract Vector2 Parked { get; }
+
+    protected void Place(bool visible)
+    {
+        SetActive(visible);
+        Widget.AnchoredPosition = visible ? Vector2.Zero : Parked;
+    }
+
     /// <summary>Set when the scene is built: a hidden screen hears nothing of its own.</summary>
     public void Hear(GameManager battle)
     {

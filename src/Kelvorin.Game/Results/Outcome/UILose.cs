@@ -12,6 +12,7 @@ public sealed class UILose : BattleResult
 
     public override SceneEnum type => SceneEnum.UILose;
     protected override BattleOutcome Shows => BattleOutcome.Lost;
+    protected override Vector2 Parked => new(0, 7000);
 
     public void SetModeOption(ModeOption modeOption, int currentLevel) => (this.modeOption, this.currentLevel) = (modeOption, currentLevel);
     public void SetLevelMapType(LevelMapType type) => mapType = type;
@@ -20,10 +21,10 @@ public sealed class UILose : BattleResult
     public override void SetVisible(bool visible)
     {
         bool begins = visible && !Object.IsActive;
-        SetActive(visible);
+        Place(visible);
+        SetActiveloseBg(visible);
         if (!begins)
             return;
-        SetActiveloseBg(true);
         field.youLose.SetActive(false);
         Hub.Refs.uIDailyQuest.CheckFightWithRareCard();
         Hub.Scene.LogEvent("storyFinishLose", "level", LevelName, "difficultyLevel", $"{modeOption}",
@@ -52,7 +53,7 @@ public sealed class UILose : BattleResult
     /// <summary>Shows the buttons without counting another defeat. The panel comes at once, whatever the time asked for.</summary>
     public void SwapSceneToYouLost(float time)
     {
-        SetActive(true);
+        Place(true);
         SetActiveloseBg(false);
         field.youLose.SetActive(true);
     }

@@ -22,6 +22,7 @@ public sealed class UIWin : BattleResult
 
     public override SceneEnum type => SceneEnum.UIWin;
     protected override BattleOutcome Shows => BattleOutcome.Won;
+    protected override Vector2 Parked => new(0, -6000);
 
     public void SetRewardAtLevel(LevelMapData RewardAtLevel, int currentLevel, ModeOption mode, int maxLevelOnMode)
     {
@@ -39,7 +40,7 @@ public sealed class UIWin : BattleResult
     public override void SetVisible(bool visible)
     {
         bool begins = visible && !Object.IsActive;
-        SetActive(visible);
+        Place(visible);
         if (!begins)
             return;
         var levels = Hub.Refs.levelManager;
