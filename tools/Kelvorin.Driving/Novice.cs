@@ -32,7 +32,7 @@ public sealed class Novice(HeadlessGame game)
             .. refs.uIBannerSale.bannerMainmenuItems.Select(offer => offer.btnClose),
             refs.uIWin.field.btnNextReward, refs.uIWin.field.UpRank.btnTabtoContinue, refs.uIWinChest.newCardPopup.btnClose, refs.uIWinChest.btnNext,
             refs.uILose.field.btnReplay, game.Menu.btnBattle, refs.uISelectMode.btnBasic, refs.uiTeamSetUP.refs.BasicMode.btnFight,
-            .. refs.uIMap.listLevels.Where(stop => stop.id == frontier).Select(stop => stop.btnPlayAtLevel),
+            .. refs.uIMap.StopsInSight.Where(stop => stop.id == frontier).Select(stop => stop.btnPlayAtLevel),
         ];
     }
 

@@ -174,7 +174,7 @@ public class BackKeyTests
             game.DismissPopups();
             for (int press = 0; press < 4; press++)
             {
-                var inReach = buttons.Concat(refs.uIMap.listLevels.Select(stop => stop.btnPlayAtLevel).Take(3)).Where(game.CanTap).ToList();
+                var inReach = buttons.Concat(refs.uIMap.StopsInSight.Select(stop => stop.btnPlayAtLevel).Take(3)).Where(game.CanTap).ToList();
                 var button = inReach.ElementAtOrDefault(random.Next(inReach.Count + 1));
                 int wait = random.Next(40);
                 trail.Add($"{game.FullScreens().FirstOrDefault()?.GetType().Name}:{(button is null ? "back" : Array.IndexOf(buttons, button))}+{wait}");

@@ -19,7 +19,7 @@ public class CampaignLoopTests
         var (results, levels) = (game.User.BasicProgress.listPastLevel, game.Refs.uIMap.levelmaps);
         Assert.Equal((3, 0), (game.User.TotalWin, game.User.TotalLose));
         Assert.Equal(45 + Cups(1) + Cups(2), game.User.currentCup);
-        Assert.Equal(results[2].Stars, game.Refs.uIMap.listLevels[2].starImgs.Count(star => star.Sprite == Icons.Star));
+        Assert.Equal(results[2].Stars, game.Refs.uIMap.StopsInSight[2].starImgs.Count(star => star.Sprite == Icons.Star));
         Assert.True(game.User.Coin > coins && game.User.levelPlayer.level > 0 && sawLevelUp);
         Assert.NotNull(game.User.FindCard(UnitNameEnum.TinSoldier));
         Assert.Equal(game.Winnings(), game.Restart(killed: true).Winnings());
@@ -114,7 +114,7 @@ public class CampaignLoopTests
 
         game.DoubleClick(game.Menu.btnBattle, gap);
         game.DoubleClick(refs.uISelectMode.btnBasic, gap);
-        game.DoubleClick(refs.uIMap.listLevels[3].btnPlayAtLevel, gap);
+        game.DoubleClick(refs.uIMap.StopsInSight[3].btnPlayAtLevel, gap);
         game.DoubleClick(refs.uiTeamSetUP.refs.BasicMode.btnCarDeck, gap);
         Assert.Equal(
             [SceneEnum.UIMainMenu, SceneEnum.UISelectMode, SceneEnum.UIMap, SceneEnum.UITeamSetup, SceneEnum.UICardInventory], refs.uiHeader.Stack);

@@ -14,8 +14,8 @@ public class LevelMapTests
         game.TapWhenReady(game.Refs.uISelectMode.btnBasic);
         game.Wait(1.5f);
         var map = game.Refs.uIMap;
-        var stops = map.listLevels.ToDictionary(stop => stop.id);
-        Assert.Contains(1, map.listMaps.Select(page => page.Id));
+        var stops = map.StopsInSight.ToDictionary(stop => stop.id);
+        Assert.Contains(1, map.PagesInSight.Select(page => page.Id));
 
         foreach (var stop in stops.Values.Where(stop => stop.id < 20))
         {
@@ -26,9 +26,39 @@ public class LevelMapTests
         }
         Assert.Equal([2, 1, 0], new[] { 3, 4, 13 }.Select(id => stops[id].starImgs.Count(star => star.Sprite == Kelvorin.Art.Icons.Star)));
 
-        var pages = map.listMaps.ToDictionary(page => page.Id);
+        var pages = map.PagesInSight.ToDictionary(page => page.Id);
         Assert.Equal(map.mapDatas[0].lineFloat[9], pages[0].lineChartOn.FillAmount);
         Assert.Equal(map.mapDatas[1].lineFloat[2], pages[1].lineChartOn.FillAmount);
+    }
+
+    [Fact]
+    public void EachLevelAndPageIsRegisteredByTheFirstViewThatShowedIt()
+    {
+        var game = HeadlessGame.Veteran(25);
+        var map = game.Refs.uIMap;
+        List<(int, int, LevelPrefab, float)> levels = [];
+        List<(int, MapPrefab)> pages = [];
+        for (int showing = 0; showing < 2; showing++)
+        {
+            game.Open(game.Menu.btnBattle);
+            game.TapWhenReady(game.Refs.uISelectMode.btnBasic);
+            game.Wait(1.5f);
+            if (showing == 0)
+            {
+                levels = [.. map.listLevels.Select(entry => (entry.ID, entry.MapId, entry.levelPrefab, entry.alpha))];
+                pages = [.. map.listMaps.Select(entry => (entry.Id, entry.mapPrefab))];
+            }
+            game.GoToMainMenu();
+        }
+
+        // The map opened on page 0 and then went on to the frontier's page 2, so each of those has its entries.
+        Assert.Equal([0, 2], pages.Select(page => page.Item1).Intersect([0, 2]));
+        Assert.Equal(pages.Count * UIMap.LevelsPerPage, levels.Count);
+        Assert.Equal(levels.Count, levels.Select(level => level.Item1).Distinct().Count());
+        Assert.All(levels, level => Assert.Equal(
+            (level.Item1 / UIMap.LevelsPerPage, map.mapDatas[level.Item2].lineFloat[level.Item1 % UIMap.LevelsPerPage]), (level.Item2, level.Item4)));
+        Assert.Equal(levels, map.listLevels.Select(entry => (entry.ID, entry.MapId, entry.levelPrefab, entry.alpha)));
+        Assert.Equal(pages, map.listMaps.Select(entry => (entry.Id, entry.mapPrefab)));
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class LevelPrefab : Component
 
     public void OnInit(int MapIndex, int _id, ModeOption m, float lineAlpha, MapPrefab mapPrefab)
     {
+        var registry = Hub.Refs.uIMap.listLevels;
+        if (!registry.Exists(entry => entry.ID == _id))
+            registry.Add(new(_id, MapIndex, this, lineAlpha));
         (_mapIndex, id, Mode, LineAlpha, this.mapPrefab) = (MapIndex, _id, m, lineAlpha, mapPrefab);
         OnStartLoad();
         _lvlmapdata = Hub.Refs.uIMap.levelmaps[id];

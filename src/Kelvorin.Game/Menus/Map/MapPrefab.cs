@@ -10,6 +10,9 @@ public sealed class MapPrefab : Component
 
     public void OnInit(int id, MapData data)
     {
+        var registry = Hub.Refs.uIMap.listMaps;
+        if (!registry.Exists(entry => entry.Id == id))
+            registry.Add(new(id, this));
         Id = id;
         (imgBackGround.Sprite, lineChartOff.Sprite, lineChartOn.Sprite) = (data.mapBg, data.lineSpOff, data.lineSpOn);
         SetLineOn(0);

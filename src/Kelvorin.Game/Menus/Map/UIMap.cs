@@ -14,12 +14,19 @@ public sealed class UIMap : Component, IUITemplate
     public List<MapData> mapDatas = [.. Maps.Pages.Select(page => new MapData(page))];
     public MapListAdapter mapListAdapter = null!;
 
+    /// <summary>The first stop that showed each level, in the order they were first shown.</summary>
+    public List<CusDicLevel> listLevels = [];
+
+    /// <summary>The first view that showed each page.</summary>
+    public List<CusDicMap> listMaps = [];
+
     public SceneEnum type => SceneEnum.UIMap;
 
-    /// <summary>The nodes of the pages that are in sight, in level order.</summary>
-    public List<LevelPrefab> listLevels => [.. listMaps.SelectMany(page => page.Nodes)];
+    /// <summary>The pages that are in sight, in page order.</summary>
+    public IEnumerable<MapPrefab> PagesInSight => mapListAdapter.Views.Select(view => view.Require<MapPrefab>()).OrderBy(page => page.Id);
 
-    public IEnumerable<MapPrefab> listMaps => mapListAdapter.Views.Select(view => view.Require<MapPrefab>()).OrderBy(page => page.Id);
+    /// <summary>The stops of the pages that are in sight, in level order.</summary>
+    public List<LevelPrefab> StopsInSight => [.. PagesInSight.SelectMany(page => page.Nodes)];
 
     public bool HasStoredMaps => StoredKeys.All(World.Current.Store.Has);
 
@@ -57,13 +64,13 @@ public sealed class UIMap : Component, IUITemplate
 
     public void SetMapPrefabStatus(bool status)
     {
-        foreach (var page in listMaps)
+        foreach (var page in PagesInSight)
             page.SetActive(status);
     }
 
-    public void CheckToFillLineOn() => listLevels.ForEach(node => node.ReloadLineAlpha());
+    public void CheckToFillLineOn() => StopsInSight.ForEach(node => node.ReloadLineAlpha());
 
-    public void DisablelevelSelection() => listLevels.ForEach(node => node.SetSelectionStatus());
+    public void DisablelevelSelection() => listLevels.ForEach(entry => entry.levelPrefab.SetSelectionStatus());
 
     public void ScrollToItem(int id)
     {
@@ -72,7 +79,7 @@ public sealed class UIMap : Component, IUITemplate
         mapListAdapter.ScrollTo(id);
 
         // A narrow window shows only part of a page, so the frontier is brought into view as well.
-        var frontier = listLevels.Find(node => node.id == Hub.User.BasicProgress.LevelProgess && node._mapIndex == id);
+        var frontier = StopsInSight.Find(node => node.id == Hub.User.BasicProgress.LevelProgess && node._mapIndex == id);
         if (frontier is not null && frontier.Widget.CanvasRect.Max.X > World.Current.CanvasSize.X / 2)
             mapListAdapter.ScrollTo(id, itemShare: 1, viewShare: 1);
     }

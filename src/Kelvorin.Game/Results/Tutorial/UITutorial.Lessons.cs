@@ -96,7 +96,7 @@ public sealed partial class UITutorial
 
     void EnterFirstLevel()
     {
-        Hub.Refs.uIMap.listLevels[0].PlayAtLevel();
+        Hub.Refs.uIMap.listLevels[0].levelPrefab.PlayAtLevel();
         if (!CheckHaveBowManOnCard())
         {
             PlayOn(ScreenSlideSeconds, () => Show(stepDragCard));

@@ -34,7 +34,7 @@ static class UITutorialLayout
             Tap("defend", () => Hud.battleButtons[2]),
             Tap("raise_army", () => Hud.ListSpawnUnit[1]),
             Tap("attack", () => Hud.battleButtons[1]),
-            Tap("first_level", () => Refs.uIMap.listLevels.FirstOrDefault()?.btnPlayAtLevel),
+            Tap("first_level", () => Refs.uIMap.listLevels.FirstOrDefault()?.levelPrefab.btnPlayAtLevel),
             Tap("fight", () => SetUp.btnFight),
             HeroUnlocked(),
             Tap("hero_deck", () => SetUp.btnCarDeck),

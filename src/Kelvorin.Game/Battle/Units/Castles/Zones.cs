@@ -94,6 +94,7 @@ public sealed class CheckForceDefenderUnit() : Zone(Team.Player)
     const float RecountDelay = 0.3f;
 
     Routine? FoundUnit;
+    readonly PowerUnitCaculator powerUnitCaculator = new();
 
     /// <summary>1 while nobody is inside.</summary>
     public float CurrentEnemyAttakPower { get; private set; } = 1;
@@ -103,14 +104,23 @@ public sealed class CheckForceDefenderUnit() : Zone(Team.Player)
         FoundUnit?.Stop();
         FoundUnit = this.StartDelay(RecountDelay, () =>
         {
-            CurrentEnemyAttakPower = 1 + Watched.ListUnit.Where(IsInside).Sum(unit => unit.PowerUnit);
+            var tally = powerUnitCaculator;
+            tally.Power = 1;
+            tally.unitTypes.Clear();
+            foreach (var unit in Watched.ListUnit.Where(IsInside).Where(unit => !tally.unitTypes.Contains(unit)))
+            {
+                tally.unitTypes.Add(unit);
+                tally.Power += unit.PowerUnit;
+            }
+            CurrentEnemyAttakPower = tally.Power;
             Battle.CastleBot?.SomeOneAttacked(CurrentEnemyAttakPower);
         });
     }
 
     protected override void OnEnabled()
     {
-        CurrentEnemyAttakPower = 1;
+        (CurrentEnemyAttakPower, powerUnitCaculator.Power) = (1, 1);
+        powerUnitCaculator.unitTypes.Clear();
         Watched.OnUnitDead += OnDeath;
         Battle.BotTeam.OnListUnitChange += CheckUnitOnRangerForceDefender;
     }
@@ -139,16 +149,28 @@ public sealed class CheckForceDefenderUnit() : Zone(Team.Player)
 /// <summary>A line on the way to the bot's castle that keeps a tally of the player's attackers who have crossed it.</summary>
 public sealed class BotForceDenfender() : Zone(Team.Player)
 {
-    readonly List<UnitType> counted = [];
+    readonly PowerUnitCaculator powerUnitCaculator = new() { Power = 1 };
 
-    public float CurrentEnemyAttakPower => 1 + counted.Sum(unit => unit.PowerUnit);
+    /// <summary>1 while nobody is counted.</summary>
+    public float CurrentEnemyAttakPower { get; private set; } = 1;
 
-    public void Reset() => counted.Clear();
+    public void Reset()
+    {
+        (CurrentEnemyAttakPower, powerUnitCaculator.Power) = (1, 1);
+        powerUnitCaculator.unitTypes.Clear();
+    }
 
     public void UnitPlayerDeadListener(UnitType unitType)
     {
-        if (counted.Remove(unitType))
+        var tally = powerUnitCaculator;
+        if (tally.unitTypes.Remove(unitType))
+        {
+            tally.Power -= unitType.PowerUnit;
+            CurrentEnemyAttakPower = tally.Power;
             Battle.aibasicMode.isAttackOnTime = false;
+        }
+        if (tally.unitTypes.Count == 0)
+            CurrentEnemyAttakPower = 1;
         Battle.CastleBot?.SomeOneAttacked(CurrentEnemyAttakPower);
     }
 
@@ -171,9 +193,15 @@ public sealed class BotForceDenfender() : Zone(Team.Player)
 
     void Count(UnitType unit, bool attacks)
     {
-        counted.Remove(unit);
-        if (attacks)
-            counted.Add(unit);
+        var tally = powerUnitCaculator;
+        if (attacks && !tally.unitTypes.Contains(unit))
+        {
+            tally.unitTypes.Add(unit);
+            tally.Power += unit.PowerUnit;
+        }
+        else if (!attacks && tally.unitTypes.Remove(unit))
+            tally.Power -= unit.PowerUnit;
+        CurrentEnemyAttakPower = tally.Power;
         Battle.CastleBot?.SomeOneAttacked(CurrentEnemyAttakPower);
     }
 }
