@@ -148,6 +148,25 @@ public class AttackModeTests
     }
 
     [Fact]
+    public void TheBotStillHearsItsArmyFallWithTheCastleAndBuysAgainForTheNextRound()
+    {
+        game.OpenAttackMode();
+        var rounds = Levels.levelAttackMode.roundPlay;
+        // The first castle starts with the one goblin that it may have; the second has no goblins at all.
+        (rounds[0].botUnitDefault, rounds[0].botUnitSpawn) = ([new(UnitNameEnum.Goblin, 0, 1)], [new(UnitNameEnum.Goblin, 1, 1, 0)]);
+        (rounds[1].botUnitDefault, rounds[1].botUnitSpawn) = ([], [new(UnitNameEnum.Bowman, 1, 1, 0)]);
+        rounds.ForEach(round => round.aidUnits.canActive = false);
+        game.Fight(Panel);
+        Bot.IncreaseFood(game.Refs.gameData[UnitNameEnum.Goblin].Cost);
+        Assert.Equal(1, Bot.CountOf(UnitNameEnum.Goblin));
+
+        RazeCastle();
+        Assert.Equal(0, Bot.CountOf(UnitNameEnum.Goblin));
+        game.TapWhenReady(Popup.btnContinue);
+        game.WaitUntil(() => Bot.CountOf(UnitNameEnum.Goblin) == 1, seconds: 5);
+    }
+
+    [Fact]
     public void AnUpgradeFromThePanelKeepsTheUnitsAlreadyBought()
     {
         game.OpenAttackMode();

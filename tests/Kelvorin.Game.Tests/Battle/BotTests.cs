@@ -192,13 +192,14 @@ public class BotTests
 
     static HeadlessGame Against(Action<LevelState> edit) => Replan(Sparring.EmptyField(), edit);
 
-    /// <summary>Starts the bot afresh, on a plan that does nothing but what <paramref name="edit"/> asks for.</summary>
+    /// <summary>Switches the bot on again and starts it afresh, on a plan that does nothing but what <paramref name="edit"/> asks for.</summary>
     static HeadlessGame Replan(HeadlessGame game, Action<LevelState> edit)
     {
         var plan = game.Refs.levelManager.levelState;
         (plan.botUnitDefault, plan.botUnitSpawn, plan.aidUnits, plan.canRandom) = ([], [], new(), false);
         (plan.AttackCodition, plan.ForceDefenderCodition, plan.MinTimeAttack, plan.MaxTimeAttack) = (0, 0, 1000, 1000);
         edit(plan);
+        game.Battle.aibasicMode.Enabled = true;
         game.Battle.aibasicMode.OnInitAi();
         return game;
     }

@@ -133,7 +133,7 @@ public class HeroTests
 
     void StartAlone()
     {
-        game.StartLevel(3).Battle.CastleBot!.StopSpawn();
+        game.StartLevel(3).Battle.CastleBot!.Enabled = false;
         game.Battle.BotTeam.DespawnAllUnit();
     }
 

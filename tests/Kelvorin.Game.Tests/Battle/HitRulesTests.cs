@@ -95,7 +95,7 @@ public class HitRulesTests
     public void TheSteeredHerosShotAtNothingTakesTheFirstUnitItMeetsAndAReusedArrowKeepsItsLastTarget()
     {
         var game = HeadlessGame.Veteran(levelsWon: 3, save => save.Give(TinSoldier, level: 2, slot: 0)).StartLevel(3);
-        game.Battle.CastleBot!.StopSpawn();
+        game.Battle.CastleBot!.Enabled = false;
         game.Them.DespawnAllUnit();
         var controls = game.Hud.ControlHeroUI;
         game.TapWhenReady(game.Hud.SpawnHero.btnSpawn, seconds: 30);

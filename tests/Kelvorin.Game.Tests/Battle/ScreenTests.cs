@@ -44,7 +44,7 @@ public class ScreenTests
         var game = HeadlessGame.Veteran();
         var entry = game.Refs.uIMap.levelmaps[1];
         (entry.WinBonus1.Time, entry.WinBonus2.Time) = (60, 30);
-        game.StartLevel(1).Battle.aibasicMode.StopSpawn();
+        game.StartLevel(1).Battle.aibasicMode.Enabled = false;
         game.Us.myCastle!.OnInitHealhCastle(1_000_000);
         var (first, second) = (game.Hud.imageNote[1], game.Hud.imageNote[2]);
         float? firstLost = null, secondLost = null, emptied = null;

@@ -3,11 +3,11 @@ namespace Kelvorin.Game.Tests;
 /// <summary>Sets small, staged fights up inside a real battle.</summary>
 static class Sparring
 {
-    /// <summary>A battle with nobody on the field, no food, and a bot that does nothing.</summary>
+    /// <summary>A battle with nobody on the field, no food, and the bot switched off.</summary>
     public static HeadlessGame EmptyField(Action<UserData>? edit = null)
     {
         var game = HeadlessGame.Veteran(edit: edit).StartLevel(1);
-        game.Battle.aibasicMode.StopSpawn();
+        game.Battle.aibasicMode.Enabled = false;
         foreach (var team in new[] { game.Us, game.Them })
         {
             team.DespawnAllUnit();

@@ -22,7 +22,7 @@ sealed class Melee
         ];
         game.Wait(1);
         game.StartLevel(CampaignLevel).Order(BattaleButtonEnum.Attack);
-        game.Battle.aibasicMode.StopSpawn();
+        game.Battle.aibasicMode.Enabled = false;
         game.Refs.cameraController.JumpTo(Middle);
     }
 

@@ -3,5 +3,9 @@ namespace Kelvorin.Game;
 /// <summary>The bot of a campaign level with a castle.</summary>
 public sealed class AIManagerBasicMode : AIMangerBase
 {
-    public void OnInitAi() => Begin(Hub.Refs.levelManager.levelState);
+    public void OnInitAi()
+    {
+        TakeUp(Hub.Refs.levelManager.levelState);
+        Begin();
+    }
 }

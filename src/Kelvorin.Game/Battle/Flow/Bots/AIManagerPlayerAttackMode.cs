@@ -18,13 +18,15 @@ public sealed class AIManagerPlayerAttackMode : AIMangerBase
         return castles[gameManager.CurrentRound];
     }
 
+    /// <summary>The food that the round brings already tries the rotation, with what the round before offered.</summary>
     public void OnInitAi()
     {
         var round = Hub.Refs.levelManager.levelAttackMode.roundPlay[gameManager.CurrentRound];
+        TakeUp(round);
         BotTeam.GetPrioritize([.. round.BotSortCodition.Select(unit => unit.Describe())], PlayerTeam);
         BotTeam.IncreaseFood(round.BotResource);
         BotTeam.myCastle!.OnInitHealhCastle(round.BotCastleHealth);
-        Begin(round);
+        Begin();
     }
 
     protected override void OnEnabled()

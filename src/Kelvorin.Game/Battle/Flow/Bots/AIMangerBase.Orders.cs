@@ -37,7 +37,7 @@ public abstract partial class AIMangerBase
     {
         if (!listSmallAttack.Contains(unit))
             listSmallAttack.Add(unit);
-        if (isStopped || BotTeam.teamState != TeamState.Attack || isOnCheckAttackTime)
+        if (BotTeam.teamState != TeamState.Attack || isOnCheckAttackTime)
             return;
 
         isOnCheckAttackTime = isAttackOnTime = true;
@@ -55,7 +55,7 @@ public abstract partial class AIMangerBase
     /// <param name="power">Of the player's units near the castle; 1 when there are none.</param>
     public void SomeOneAttacked(float power)
     {
-        if (isStopped || gameManager.isGameEnd || BotTeam.teamState == TeamState.Attack)
+        if (gameManager.isGameEnd || BotTeam.teamState == TeamState.Attack)
             return;
         SmallAtkPower = power;
         float defenders = MathF.Max(1, BotTeam.ListUnit.Sum(unit => unit.PowerUnit));
@@ -106,7 +106,7 @@ public abstract partial class AIMangerBase
 
     void PlayerUnitChange()
     {
-        if (!isStopped && !isAttackOnTime)
+        if (!isAttackOnTime)
             CheckAiTeamState(BotTeam.TeamPower);
     }
 

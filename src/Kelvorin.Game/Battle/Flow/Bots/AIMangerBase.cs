@@ -4,9 +4,12 @@ namespace Kelvorin.Game;
 public abstract partial class AIMangerBase : AidCaller
 {
     int index;
-    bool isUnitOnSpawning, isHeroOnSpawning, isStopped = true, isDealing;
+    bool isUnitOnSpawning, isHeroOnSpawning, isDealing;
 
     protected BotPlan Plan { get; private set; } = new LevelState();
+
+    /// <summary>What the bot may buy: one for each name of the rotation that it last took up, as that name's first entry has it.</summary>
+    protected readonly List<SpawnData> spawnDatas = [];
 
     /// <summary>
     /// Units of each name, as the last count of the army saw them. A name whose units have all gone counts none: with its last count
@@ -16,30 +19,32 @@ public abstract partial class AIMangerBase : AidCaller
 
     protected override float HealthShare => BotTeam.myCastle!.RuntimeStas.HP / BotTeam.myCastle.BaseStats.HP;
 
-    /// <summary>Stops every timer, and the bot stays still until it is started again.</summary>
-    public void StopSpawn()
-    {
-        isStopped = true;
-        StopAllRoutines();
-    }
+    /// <summary>Stops every timer; the bot still hears what happens, and answers it.</summary>
+    public void StopSpawn() => StopAllRoutines();
 
-    /// <summary>Starts a battle, or in attack mode a round: what the bot was doing and thinking goes on into it.</summary>
-    protected void Begin(BotPlan plan)
+    /// <summary>
+    /// The bot takes up a battle's or a round's plan from the start of its rotation. What it buys until <see cref="Begin"/> it chooses
+    /// from what the plan before offered.
+    /// </summary>
+    protected void TakeUp(BotPlan plan) => (Plan, index, isUnitOnSpawning, isHeroOnSpawning) = (plan, 0, false, false);
+
+    /// <summary>Starts the plan taken up: what the bot was doing and thinking goes on into it.</summary>
+    protected void Begin()
     {
-        (Plan, index, isUnitOnSpawning, isHeroOnSpawning) = (plan, 0, false, false);
-        StartSpawnAidAtTime(plan.aidUnits);
         // The army of the battle before has gone without a word.
         CountUnits();
 
         // Each starting unit is weighed and counted as it comes, before the bot has anything to buy.
-        (isStopped, isDealing) = (false, true);
-        foreach (var entry in plan.botUnitDefault.SelectMany(entry => Enumerable.Repeat(entry, entry.Count)))
+        isDealing = true;
+        foreach (var entry in Plan.botUnitDefault.SelectMany(entry => Enumerable.Repeat(entry, entry.Count)))
             gameManager.SpawnEnemy(entry.UnitName.Describe(), entry.unitLevel, false);
         isDealing = false;
 
+        AddTolistSpawnDatas();
         SpawnNewUnit();
         SpawnHero();
         AttackRandomTime();
+        StartSpawnAidAtTime(Plan.aidUnits);
     }
 
     protected override void OnEnabled()
@@ -60,6 +65,7 @@ public abstract partial class AIMangerBase : AidCaller
         BotTeam.OnUnitDead -= UnitDeadAction;
         BotTeam.OnCastleOrBossHpDown -= SpawnAtCastleHP;
         (index, isForceDefender) = (0, false);
+        spawnDatas.Clear();
         StopSpawn();
     }
 
@@ -84,8 +90,6 @@ public abstract partial class AIMangerBase : AidCaller
 
     void ListUnitChange()
     {
-        if (isStopped)
-            return;
         PlayerUnitChange();
         CountUnits();
         SpawnNewUnit();
@@ -94,17 +98,28 @@ public abstract partial class AIMangerBase : AidCaller
             SpawnAtPower();
     }
 
-    // A skip never spawns in the same call, and a unit that is too dear is waited for.
+    // A name listed twice is what its first entry says it is.
+    void AddTolistSpawnDatas()
+    {
+        spawnDatas.Clear();
+        foreach (var entry in Plan.botUnitSpawn.Where(entry => !spawnDatas.Exists(data => data.unitNameEnum == entry.UnitName)))
+        {
+            string name = entry.UnitName.Describe();
+            spawnDatas.Add(new(entry.UnitName, name, Hub.Refs.gameData.FindUnitData(name, entry.unitLevel), entry.isHero));
+        }
+    }
+
+    // A skip never spawns in the same call, and a unit that is too dear is waited for. A name that the bot may not buy holds the
+    // rotation where it is.
     void SpawnNewUnit()
     {
-        if (isStopped || isDealing || isUnitOnSpawning || Plan.botUnitSpawn.Count == 0)
+        if (isDealing || isUnitOnSpawning || Plan.botUnitSpawn.Count == 0 || spawnDatas.Count == 0)
             return;
         var entry = Plan.botUnitSpawn[index];
-        var unit = Hub.Refs.gameData[entry.UnitName];
+        if (spawnDatas.Find(data => data.unitNameEnum == entry.UnitName) is not { unitData: var unit } candidate)
+            return;
         entry.currentUnit = CountOf(entry.UnitName);
-        // A name listed twice is what its first entry says it is.
-        bool isHero = Plan.botUnitSpawn.Find(first => first.UnitName == entry.UnitName)!.isHero;
-        if (isHero || entry.currentUnit >= entry.maxUnit || BotTeam.isFullSlot || BotTeam.CheckFullSlot(unit.Slot))
+        if (candidate.isHero || entry.currentUnit >= entry.maxUnit || BotTeam.isFullSlot || BotTeam.CheckFullSlot(unit.Slot))
         {
             Rotate();
             return;
@@ -156,13 +171,15 @@ public abstract partial class AIMangerBase : AidCaller
 
     void SpawnHero()
     {
-        if (isDealing || BotTeam.Hero is not null || isHeroOnSpawning || Plan.botUnitSpawn.Find(entry => entry.isHero) is not { } hero)
+        if (isDealing || BotTeam.Hero is not null || isHeroOnSpawning)
             return;
         Log.print("Ai Start SpawningHero", true);
+        if (spawnDatas.Find(data => data.isHero) is not { } candidate || Plan.botUnitSpawn.Find(entry => entry.isHero) is not { } hero)
+            return;
         isHeroOnSpawning = true;
         this.StartDelay(hero.timeSpawn, () =>
         {
-            gameManager.SpawnEnemy(hero.UnitName.Describe(), hero.unitLevel, false);
+            gameManager.SpawnEnemy(candidate.UnitName, hero.unitLevel, false);
             isHeroOnSpawning = false;
         });
     }
