@@ -135,6 +135,7 @@ public class AttackModeTests
         game.TapWhenReady(Popup.btnContinue);
 
         var (castle, trained) = (game.Battle.AiManagerModeAttack.castles[1], rounds[1].botUnitSpawn[0].UnitName);
+        Assert.Equal(castle.CasleTransfrom.Position.X + 10, game.Refs.cameraController.PanAndZoom.RightBorder);
         int before = Bot.CountOf(trained);
         game.WaitUntil(() => Bot.CountOf(trained) >= before + 2, seconds: 30);
         Assert.NotEmpty(Bot.listFamer);

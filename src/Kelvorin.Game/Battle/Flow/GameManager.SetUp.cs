@@ -60,7 +60,7 @@ public sealed partial class GameManager
     public void InitRoundCastle()
     {
         var castle = AiManagerModeAttack.SelectCastle();
-        Hub.Refs.cameraController.SetBorderCamera(castle.Position.X + 10);
+        Hub.Refs.cameraController.SetBorderCamera(castle.CasleTransfrom.Position.X + 10);
         BotTeam.SetCastle(castle);
         castle.cannon.DisableCannon();
         BotTeam.SpawnResrouce();
@@ -95,25 +95,33 @@ public sealed partial class GameManager
     {
         (PlayerTeam.ausource, BotTeam.ausource) = (PlayerTeam._basicModeCastle.audioSource, BotTeam._basicModeCastle.audioSource);
         PlayerTeam.IncreaseFood(level.PlayerResource);
-        PlayerTeam.myCastle!.OnInitHealhCastle(Hub.Scene.CastleHP);
-        PlayerTeam.myCastle.outRandistance.SetLayer(nameof(Layers.PlayerUnit));
-        PlayerTeam.SpawnResrouce();
-        SpawnPlayerUnits(level.playerUnitDefault);
         if (level.isBoss)
         {
             BotTeam.SetCastle(null);
             aiDefenderBoss.Enabled = true;
+            SetUpPlayerCastle();
+            PlayerTeam.SpawnResrouce();
+            SpawnPlayerUnits(level.playerUnitDefault);
             aiDefenderBoss.OnInitBoss(level);
             PlayerTeam.TargetCastle = aiDefenderBoss.unitBoss!.Object;
             return;
         }
 
+        // The bot's food comes before it listens, so that nobody hears of it.
         BotTeam.IncreaseFood(level.BotResource);
+        SetUpPlayerCastle();
         BotTeam.myCastle!.OnInitHealhCastle(level.BotCastleHealth);
         BotTeam.myCastle.outRandistance.SetLayer(nameof(Layers.EnemyUnit));
-        BotTeam.SpawnResrouce();
+        SpawnResource();
+        SpawnPlayerUnits(level.playerUnitDefault);
         aibasicMode.Enabled = true;
         aibasicMode.OnInitAi();
+    }
+
+    void SetUpPlayerCastle()
+    {
+        PlayerTeam.myCastle!.OnInitHealhCastle(Hub.Scene.CastleHP);
+        PlayerTeam.myCastle.outRandistance.SetLayer(nameof(Layers.PlayerUnit));
     }
 
     void InitTeamToPlayerAttackMode()

@@ -128,8 +128,20 @@ public sealed partial class GameManager : Component
 
     public void DeadAllUnit(TeamManager team) => team.ListUnit.ForEach(unit => unit.Collapse(DeathSeconds));
 
-    public void DisableAllComponentManager() =>
-        managerModeAttack.Enabled = aibasicMode.Enabled = aiDefenderBoss.Enabled = AiManagerModeAttack.Enabled = false;
+    public void DisableAllComponentManager()
+    {
+        managerModeAttack.Enabled = false;
+        aibasicMode.Enabled = false;
+        aiDefenderBoss.Enabled = false;
+        AiManagerModeAttack.Enabled = false;
+    }
+
+    /// <summary>Food piles at both castles.</summary>
+    public void SpawnResource()
+    {
+        PlayerTeam.SpawnResrouce();
+        BotTeam.SpawnResrouce();
+    }
 
     protected override void OnFrame()
     {
