@@ -53,6 +53,8 @@ public sealed class PlayerTeamMangerModeAttack : Component
         PlayerTeam.ListUnit.ForEach(unit => unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed);
     }
 
+    public void StopCurrentCoroutine() => StopMove();
+
     public void SetActiveUnitForceDefender() => unitAttack?.SetActiveUnitForceDefender(PlayerTeam.CrewSize);
 
     protected override void OnEnabled()
