@@ -98,6 +98,26 @@ public class StoredCopyTests
         Assert.Equal((ModeOption.AttackMode, LevelManager.TutorialLevel), (levels.modeOption, levels.playAtLevel));
     }
 
+    [Fact]
+    public void AStoredSiegeBeyondTheFilesTakesTheLastRewardFileAndOpensTheWayToIt()
+    {
+        var game = HeadlessGame.Veteran();
+        var levels = game.Refs.levelManager;
+        int lastSiege = levels.MaxCount(ModeOption.AttackMode, "StageData/"), lastReward = levels.MaxCount(ModeOption.AttackMode, "Reward/");
+        int stored = Math.Max(lastSiege, lastReward) + 3;
+        game.Store.SetText($"AttackMode_Level{stored}", game.World.Resources.Read("StageData/AttackMode/Level1")!);
+
+        levels.LoadLevelAttackMode(stored);
+        var reward = game.World.Resources.Load<RewardAttackMode>($"Reward/AttackMode/Level{lastReward}");
+        Assert.Equal((1, reward.Level, lastReward), (levels.levelAttackMode.Level, levels.rewardAttackMode.Level, levels.playAtLevel));
+
+        var progress = game.User.ProgressIn(ModeOption.AttackMode);
+        progress.LevelProgess = stored - 1;
+        levels.CheckLoadNextLevelAtkMode();
+        levels.CheckLoadNextLevelAtkMode();
+        Assert.Equal(stored, progress.LevelProgess);
+    }
+
     static string LoadAll(HeadlessGame game)
     {
         var levels = game.Refs.levelManager;
