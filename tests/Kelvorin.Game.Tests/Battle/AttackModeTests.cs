@@ -70,6 +70,16 @@ public class AttackModeTests
     }
 
     [Fact]
+    public void AnEscortKeepsItsPassiveSkillWhileItMarchesWithTheSiegeModel()
+    {
+        SetOut(swordsmen: 3);
+        var toy = Army.ListUnit.Find(unit => unit.nameEnum == UnitNameEnum.ShortSwordman)!.myCharacterToy;
+        game.WaitUntil(() => game.Battle.managerModeAttack.IsMoving && toy.RuntimeActiveSkill == SkillName.None);
+        // The warrior's endurance comes back after its cool-down, whether or not its unit is marching to its post.
+        game.WaitUntil(() => toy.RuntimeActiveSkill == SkillName.EndureWarrior, seconds: 15);
+    }
+
+    [Fact]
     public void ADefeatIsReplayedFromTheFirstCastleWithTheSameArmy()
     {
         SetOut(swordsmen: 2);

@@ -43,10 +43,9 @@ public sealed class PlayerTeamMangerModeAttack : Component
         IsMoveComplete = true;
     }
 
+    /// <summary>Also while the model stands: every call gives each unit its own pace back.</summary>
     public void StopMove()
     {
-        if (!IsMoving)
-            return;
         IsMoving = false;
         unitAttack?.PlayAnimation(AnimationEnum.clipIdle);
         unitAttack?.SetAnimationSpeed(Level.animationSpeed);
