@@ -63,6 +63,34 @@ public class AttackModeTests
     }
 
     [Fact]
+    public void TheSiegeModelStandsWhileAnEnemyIsInItsBoxOrNoFriendIs()
+    {
+        SetOut(swordsmen: 2);
+        var (march, model) = (game.Battle.managerModeAttack, game.Battle.managerModeAttack.unitAttack!);
+        game.WaitUntil(() => march.IsMoving);
+        var box = march.moveRanger!.box;
+
+        var raider = game.Field(Bot, UnitNameEnum.Goblin);
+        (raider.canControl, raider.Position) = (false, box.Bounds.Centre);
+        game.Step();
+        var held = model.Position;
+        game.Wait(1);
+        Assert.Equal((false, held), (march.IsMoving, model.Position));
+
+        raider.SetActive(false);
+        game.Step();
+        Assert.True(march.IsMoving);
+
+        foreach (var unit in Army.ListUnit)
+            (unit.canControl, unit.Position) = (false, box.Bounds.Max + Vector3.One);
+        game.Step();
+        Assert.False(march.IsMoving);
+        Army.ListUnit[^1].Position = box.Bounds.Centre;
+        game.Step();
+        Assert.True(march.IsMoving);
+    }
+
+    [Fact]
     public void ADefeatIsReplayedFromTheFirstCastleWithTheSameArmy()
     {
         SetOut(swordsmen: 2);

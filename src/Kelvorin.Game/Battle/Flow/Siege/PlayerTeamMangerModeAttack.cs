@@ -8,6 +8,8 @@ public sealed class PlayerTeamMangerModeAttack : Component
     public SceneObject spawnPointPlayer = null!;
     public List<DefaultUnit> defaultUnit = [];
 
+    Routine? moveCoroutine;
+
     public PlayerUnitAttack? unitAttack { get; private set; }
     public bool IsMoving { get; private set; }
 
@@ -31,11 +33,19 @@ public sealed class PlayerTeamMangerModeAttack : Component
         Battle.SpawnPlayerUnits(defaultUnit);
     }
 
+    /// <summary>The stop box round the model, which starts and stops the march.</summary>
+    public StopMoveRanger? moveRanger => unitAttack?.Object.GetInChildren<StopMoveRanger>();
+
     public void OnInit()
     {
         StopMove();
+        SetStatusStopMoveRanger(true);
         IsMoveComplete = false;
     }
+
+    public void StopCurrentCoroutine() => StopMove();
+
+    public void SetStatusStopMoveRanger(bool status) => moveRanger?.Setvisible(status);
 
     public void Halt()
     {
@@ -45,6 +55,7 @@ public sealed class PlayerTeamMangerModeAttack : Component
 
     public void StopMove()
     {
+        moveCoroutine?.Stop();
         if (!IsMoving)
             return;
         IsMoving = false;
@@ -73,31 +84,18 @@ public sealed class PlayerTeamMangerModeAttack : Component
         (IsMoving, unitAttack) = (false, null);
     }
 
-    // The model rolls only with friends around it and no enemy among them.
-    protected override void OnFrame()
+    /// <summary>Starts the march towards this round's castle, unless it is under way or the model is there.</summary>
+    public void MoveLoop()
     {
-        if (unitAttack is not { IsDead: false } model || IsMoveComplete || PlayerTeam.teamState == TeamState.ForceDefender
-            || !AnyoneNear(model, PlayerTeam) || AnyoneNear(model, Battle.BotTeam))
-        {
-            StopMove();
+        if (IsMoving || IsMoveComplete || unitAttack is not { } model)
             return;
-        }
-
         IsMoving = true;
-        UnitFlowerBoss();
-        if (model.DoMoveUnit(PlayerTeam.TargetCastle.Position))
-            Halt();
-    }
-
-    static bool AnyoneNear(PlayerUnitAttack model, TeamManager team)
-    {
-        var box = model.BoundDefender.Bounds;
-        foreach (var unit in team.ListUnit)
+        moveCoroutine = this.LoopCoroutine(0, () =>
         {
-            if (unit is { IsOnField: true, IsFarmer: false } && box.Contains(unit.Position))
-                return true;
-        }
-        return false;
+            UnitFlowerBoss();
+            if (model.DoMoveUnit(PlayerTeam.TargetCastle.Position))
+                Halt();
+        });
     }
 
     static void UnitFlowerBoss()

@@ -177,3 +177,45 @@ public sealed class BotForceDenfender() : Zone(Team.Player)
         Battle.CastleBot?.SomeOneAttacked(CurrentEnemyAttakPower);
     }
 }
+
+/// <summary>Round the siege model: it rolls on while the player's units are about it and no enemy is among them.</summary>
+public sealed class StopMoveRanger : Component
+{
+    public Trigger box { get; private set; } = null!;
+
+    static GameManager Battle => Hub.Refs.gameManager;
+
+    PlayerTeamMangerModeAttack modeAttack => Battle.managerModeAttack;
+
+    TeamManager PlayerTeam => Battle.PlayerTeam;
+
+    TeamManager BotTeam => Battle.BotTeam;
+
+    public void Setvisible(bool status) => SetActive(status);
+
+    // While the army holds, the order has stopped the model already and this leaves it be.
+    public void CheckToMove()
+    {
+        if (PlayerTeam.teamState == TeamState.ForceDefender)
+            return;
+        var bounds = box.Bounds;
+        bool playerInside = PlayerTeam.ListUnit.Exists(unit => bounds.Contains(unit.Position));
+        bool botInside = BotTeam.ListUnit.Exists(unit => unit.Object.IsActiveInScene && bounds.Contains(unit.Position));
+        if (botInside || !playerInside)
+            modeAttack.StopMove();
+        else
+            modeAttack.MoveLoop();
+    }
+
+    // It is no unit, so nothing that looks for units should find it.
+    protected override void OnEnabled()
+    {
+        this.SetLayer(Object, Layers.Default);
+        box = Object.GetInChildren<Trigger>()!;
+    }
+
+    protected override void OnFrame() => CheckToMove();
+}
+
+/// <summary>Left on a boss level's ground as a marker; it keeps nothing and does nothing.</summary>
+public sealed class BossCheckUnitOnBound : Component;
