@@ -7,8 +7,23 @@ public abstract class Zone(Team watches) : Component
 
     protected TeamManager Watched => Battle.TeamOf(watches);
 
-    /// <summary>A hit box on the watched side's layer.</summary>
-    protected bool IsWatched(Trigger other) => other.Tag == Tags.HitBox && other.Object.Layer == Watched.Layer;
+    /// <summary>The layers that it looks at, as a mask: the watched side's unless set otherwise.</summary>
+    public int layerCheck { get; set; } = 1 << (watches == Team.Player ? Layers.PlayerUnit : Layers.EnemyUnit);
+
+    /// <summary>The highest layer of the mask, which alone it heeds; none (-1) for an empty or negative mask.</summary>
+    public int CheckLayer
+    {
+        get
+        {
+            int layer = -1;
+            for (int mask = layerCheck; mask > 0; mask >>= 1)
+                layer++;
+            return layer;
+        }
+    }
+
+    /// <summary>A hit box on the layer that it heeds.</summary>
+    protected bool IsWatched(Trigger other) => other.Tag == Tags.HitBox && other.Object.Layer == CheckLayer;
 
     protected UnitType? UnitOf(Trigger other) => IsWatched(other) ? other.Object.GetInParents<UnitType>() : null;
 }
