@@ -146,7 +146,7 @@ public sealed class CheckForceDefenderUnit() : Zone(Team.Player)
     }
 
     // Heroes and farmers count as well: whoever stands in the box.
-    bool IsInside(UnitType unit) => Object.Require<Trigger>().Bounds.Contains(unit.Position);
+    bool IsInside(UnitType unit) => this.CheckUnitOnbound(Object.Require<Trigger>().Bounds, unit.Object);
 
     void OnDeath(UnitType unit) => CheckUnitOnRangerForceDefender();
 }
