@@ -88,6 +88,13 @@ public class AttackModeTests
         Army.ListUnit[^1].Position = box.Bounds.Centre;
         game.Step();
         Assert.True(march.IsMoving);
+
+        // The fallen army lies about it for a moment, but a wrecked model rolls no further.
+        model.TakeDame(float.MaxValue, Bot.myCastle!.Object);
+        game.Step();
+        var wreck = model.Position;
+        game.Wait(0.5f);
+        Assert.Equal((false, wreck), (march.IsMoving, model.Position));
     }
 
     [Fact]

@@ -87,11 +87,17 @@ public sealed class PlayerTeamMangerModeAttack : Component
     /// <summary>Starts the march towards this round's castle, unless it is under way or the model is there.</summary>
     public void MoveLoop()
     {
-        if (IsMoving || IsMoveComplete || unitAttack is not { } model)
+        if (IsMoving || IsMoveComplete || unitAttack is not { IsDead: false } model)
             return;
         IsMoving = true;
         moveCoroutine = this.LoopCoroutine(0, () =>
         {
+            // The army that fell with the model lies in its box a moment longer, but a wreck rolls no further.
+            if (model.IsDead)
+            {
+                StopMove();
+                return;
+            }
             UnitFlowerBoss();
             if (model.DoMoveUnit(PlayerTeam.TargetCastle.Position))
                 Halt();
