@@ -65,6 +65,9 @@ public sealed partial class World
 
     public long FrameCount { get; private set; }
     public Vector2 CanvasSize { get; private set; } = Canvas.DesignSize;
+
+    /// <summary>The window's pixels to one unit of the canvas.</summary>
+    public float PixelsPerUnit { get; private set; } = 1;
     public bool IsTyping => Input.Focus is not null;
     public bool QuitRequested { get; private set; }
 
@@ -94,7 +97,7 @@ public sealed partial class World
     {
         var scale = windowSize / Canvas.DesignSize;
         if (scale.X > 0 && scale.Y > 0)
-            CanvasSize = windowSize / MathF.Min(scale.X, scale.Y);
+            (PixelsPerUnit, CanvasSize) = (MathF.Min(scale.X, scale.Y), windowSize / MathF.Min(scale.X, scale.Y));
     }
 
     public void Step()

@@ -80,6 +80,41 @@ public class AttackModeTests
     }
 
     [Fact]
+    public void TheSiegeModelStandsWhileAnEnemyIsInItsBoxOrNoFriendIs()
+    {
+        SetOut(swordsmen: 2);
+        var (march, model) = (game.Battle.managerModeAttack, game.Battle.managerModeAttack.unitAttack!);
+        game.WaitUntil(() => march.IsMoving);
+        var box = march.moveRanger!.box;
+
+        var raider = game.Field(Bot, UnitNameEnum.Goblin);
+        (raider.canControl, raider.Position) = (false, box.Bounds.Centre);
+        game.Step();
+        var held = model.Position;
+        game.Wait(1);
+        Assert.Equal((false, held), (march.IsMoving, model.Position));
+
+        raider.SetActive(false);
+        game.Step();
+        Assert.True(march.IsMoving);
+
+        foreach (var unit in Army.ListUnit)
+            (unit.canControl, unit.Position) = (false, box.Bounds.Max + Vector3.One);
+        game.Step();
+        Assert.False(march.IsMoving);
+        Army.ListUnit[^1].Position = box.Bounds.Centre;
+        game.Step();
+        Assert.True(march.IsMoving);
+
+        // The fallen army lies about it for a moment, but a wrecked model rolls no further.
+        model.TakeDame(float.MaxValue, Bot.myCastle!.Object);
+        game.Step();
+        var wreck = model.Position;
+        game.Wait(0.5f);
+        Assert.Equal((false, wreck), (march.IsMoving, model.Position));
+    }
+
+    [Fact]
     public void ADefeatIsReplayedFromTheFirstCastleWithTheSameArmy()
     {
         SetOut(swordsmen: 2);

@@ -116,6 +116,21 @@ public class CombatTests
     }
 
     [Fact]
+    public void AUnitSentToACellThatTheFormationLacksTakesItsFirstPoint()
+    {
+        var game = Sparring.EmptyField();
+        var grid = game.Us.gridPos;
+        Assert.Equal(["0", "7", "44"], new[] { grid.GetPositionOfUnit(0, 0), grid.GetPositionOfUnit(1, 2), grid.GetPositionOfUnit(8, 4) }.Select(point => point.Name));
+        Assert.Equal([1, 2], grid.GetPositionOfUnit(1, 2).Require<UnitPosition>().getIndex());
+
+        var unit = game.Field(game.Us, ShortSwordman);
+        game.Step();
+        unit.MoveToDefender(UnitTransforms.Rows, 0);
+        game.WaitUntil(() => !unit.IsWalking);
+        Assert.InRange(Geometry.FlatDistance(unit.Position, grid.ListTransForms[0].Position), 0, 0.2f);
+    }
+
+    [Fact]
     public void DefendersLuredTooFarWalkHomeEvenUnderFire()
     {
         var game = Sparring.EmptyField();

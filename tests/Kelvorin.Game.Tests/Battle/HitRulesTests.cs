@@ -314,6 +314,14 @@ public class HitRulesTests
         Assert.All(game.Battle.AiManagerModeAttack.castles, castle => Assert.Equal(-1, castle.outRandistance.converToLayer()));
     }
 
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(-1, -1)]
+    [InlineData(1 << Layers.PlayerUnit, Layers.PlayerUnit)]
+    [InlineData(1 << Layers.PlayerUnit | 1 << Layers.EnemyUnit, Layers.EnemyUnit)]
+    public void AZoneHeedsOnlyTheHighestLayerOfItsMask(int mask, int layer) =>
+        Assert.Equal(layer, new CheckForceDefenderUnit { layerCheck = mask }.CheckLayer);
+
     [Fact]
     public void AFarmerTooFarOutCallsNobodyBackAndNeitherDoesASoldierUntilSomeoneComesHome()
     {

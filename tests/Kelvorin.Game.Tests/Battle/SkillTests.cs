@@ -160,16 +160,18 @@ public class SkillTests
     }
 
     [Fact]
-    public void AHealNeverTakesAwayWhatABraveHeartAdded()
+    public void ALeechBringsWhatABraveHeartAddedBackToTheFullAndRaisesNoneOfTheFallen()
     {
         var bout = new Bout(BraveHeart, Toy.TinSoldier, Toy.ShortSwordman, None);
         var friend = bout.Friend();
         friend.runtimeStas.HP = friend.baseStats.HP;
         bout.Until(() => friend.HealthShare > 1);
         friend.Heal(1);
-        Assert.Equal(1 + bout.Row.buffValue, friend.HealthShare, 0.001f);
-        bout.Until(() => friend.HealthShare <= 1.001f);
         Assert.Equal(1, friend.HealthShare, 0.001f);
+
+        friend.runtimeStas.HP = 0;
+        friend.Heal(friend.baseStats.HP);
+        Assert.True(friend.IsDead);
     }
 
     static void Strikes(Bout b, Func<bool> upset)

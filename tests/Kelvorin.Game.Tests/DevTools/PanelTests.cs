@@ -272,7 +272,7 @@ public class PanelTests
 
         game.Tap(viewer.OpenButton);
         game.Wait(0.5f);
-        Assert.Contains(game.Active<Label>(), label => label.Text == "Line 299" && label.Widget.IsFullyVisibleFrom());
+        Assert.Contains(game.Active<Label>(), label => label.Text == "Line 299" && label.Widget.IsFullyVisibleFrom(camera: null));
         game.Tap(viewer.ClearButton);
         Assert.DoesNotContain("Line 299", game.VisibleTexts());
         game.Tap(viewer.CloseButton);

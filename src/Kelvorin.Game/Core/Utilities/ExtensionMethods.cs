@@ -79,17 +79,33 @@ public static partial class ExtensionMethods
 
     public static bool CheckUnitOnbound(this Component sender, Bounds bounds, SceneObject g) => bounds.Contains(g.Position);
 
-    public static Vector2 ActualSize(this Component sender, Widget trans) => Vector2.Round(trans.Size);
-
-    public static int CountCornersVisibleFrom(this Widget rectTransform)
+    /// <summary>The rectangle's size once its corners lie on whole pixels of the window that the canvas fills.</summary>
+    public static Vector2 ActualSize(this Component sender, Widget trans, Canvas can)
     {
-        var ((min, max), window) = (rectTransform.LocalRect, Rect.Around(default, World.Current.CanvasSize));
-        return new[] { min, max, new(min.X, max.Y), new(max.X, min.Y) }.Count(corner => window.Contains(rectTransform.ToWorld(corner.WithZ()).XY()));
+        var (rect, canvas, pixels) = (trans.LocalRect, can.Widget, World.Current.PixelsPerUnit);
+        var origin = canvas.LocalRect.Min;
+        Vector2 OnPixel(Vector2 corner)
+        {
+            var onCanvas = canvas.ToLocal(trans.ToWorld(corner.WithZ())).XY() - origin;
+            return trans.ToLocal(canvas.ToWorld((Vector2.Round(onCanvas * pixels) / pixels + origin).WithZ())).XY();
+        }
+        return Vector2.Abs(OnPixel(rect.Max) - OnPixel(rect.Min));
     }
 
-    public static bool IsFullyVisibleFrom(this Widget rectTransform) => rectTransform.CountCornersVisibleFrom() == 4;
+    /// <summary>
+    /// How many of the rectangle's corners show inside the window: through the camera for a rectangle that stands in the world, and
+    /// without one for a rectangle on a canvas, which is drawn over the whole window.
+    /// </summary>
+    public static int CountCornersVisibleFrom(this Widget rectTransform, Camera? camera)
+    {
+        var ((min, max), window) = (rectTransform.LocalRect, Rect.Around(default, World.Current.CanvasSize));
+        return new[] { min, max, new(min.X, max.Y), new(max.X, min.Y) }.Count(corner =>
+            rectTransform.ToWorld(corner.WithZ()) is var world && window.Contains(camera?.ToCanvas(world) ?? world.XY()));
+    }
 
-    public static bool IsVisibleFrom(this Widget rectTransform) => rectTransform.CountCornersVisibleFrom() > 0;
+    public static bool IsFullyVisibleFrom(this Widget rectTransform, Camera? camera) => rectTransform.CountCornersVisibleFrom(camera) == 4;
+
+    public static bool IsVisibleFrom(this Widget rectTransform, Camera? camera) => rectTransform.CountCornersVisibleFrom(camera) > 0;
 
     public static void ShowInTabControl(this Component sender, SceneObject tran, ScrollView scroll) =>
         scroll.NormalisedPosition = 1 - ((float)tran.SiblingIndex / scroll.Content.Children.Count + 0.05f);

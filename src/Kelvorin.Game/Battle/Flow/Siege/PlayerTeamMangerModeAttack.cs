@@ -8,6 +8,8 @@ public sealed class PlayerTeamMangerModeAttack : Component
     public SceneObject spawnPointPlayer = null!;
     public List<DefaultUnit> defaultUnit = [];
 
+    Routine? moveCoroutine;
+
     public PlayerUnitAttack? unitAttack { get; private set; }
     public bool IsMoving { get; private set; }
 
@@ -31,11 +33,19 @@ public sealed class PlayerTeamMangerModeAttack : Component
         Battle.SpawnPlayerUnits(defaultUnit);
     }
 
+    /// <summary>The stop box round the model, which starts and stops the march.</summary>
+    public StopMoveRanger? moveRanger => unitAttack?.Object.GetInChildren<StopMoveRanger>();
+
     public void OnInit()
     {
         StopMove();
+        SetStatusStopMoveRanger(true);
         IsMoveComplete = false;
     }
+
+    public void StopCurrentCoroutine() => StopMove();
+
+    public void SetStatusStopMoveRanger(bool status) => moveRanger?.Setvisible(status);
 
     public void Halt()
     {
@@ -46,13 +56,12 @@ public sealed class PlayerTeamMangerModeAttack : Component
     /// <summary>Also while the model stands: every call gives each unit its own pace back.</summary>
     public void StopMove()
     {
+        moveCoroutine?.Stop();
         IsMoving = false;
         unitAttack?.PlayAnimation(AnimationEnum.clipIdle);
         unitAttack?.SetAnimationSpeed(Level.animationSpeed);
         PlayerTeam.ListUnit.ForEach(unit => unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed);
     }
-
-    public void StopCurrentCoroutine() => StopMove();
 
     public void SetActiveUnitForceDefender() => unitAttack?.SetActiveUnitForceDefender(PlayerTeam.CrewSize);
 
@@ -74,31 +83,24 @@ public sealed class PlayerTeamMangerModeAttack : Component
         (IsMoving, unitAttack) = (false, null);
     }
 
-    // The model rolls only with friends around it and no enemy among them.
-    protected override void OnFrame()
+    /// <summary>Starts the march towards this round's castle, unless it is under way or the model is there.</summary>
+    public void MoveLoop()
     {
-        if (unitAttack is not { IsDead: false } model || IsMoveComplete || PlayerTeam.teamState == TeamState.ForceDefender
-            || !AnyoneNear(model, PlayerTeam) || AnyoneNear(model, Battle.BotTeam))
-        {
-            StopMove();
+        if (IsMoving || IsMoveComplete || unitAttack is not { IsDead: false } model)
             return;
-        }
-
         IsMoving = true;
-        UnitFlowerBoss();
-        if (model.DoMoveUnit(PlayerTeam.TargetCastle.Position))
-            Halt();
-    }
-
-    static bool AnyoneNear(PlayerUnitAttack model, TeamManager team)
-    {
-        var box = model.BoundDefender.Bounds;
-        foreach (var unit in team.ListUnit)
+        moveCoroutine = this.LoopCoroutine(0, () =>
         {
-            if (unit is { IsOnField: true, IsFarmer: false } && box.Contains(unit.Position))
-                return true;
-        }
-        return false;
+            // The army that fell with the model lies in its box a moment longer, but a wreck rolls no further.
+            if (model.IsDead)
+            {
+                StopMove();
+                return;
+            }
+            UnitFlowerBoss();
+            if (model.DoMoveUnit(PlayerTeam.TargetCastle.Position))
+                Halt();
+        });
     }
 
     static void UnitFlowerBoss()

@@ -6,6 +6,8 @@ public sealed class PlayerUnitAttack : Unit
     const float StopShortOfGate = 5;
     const int Escorts = 3;
 
+    static readonly Vector3 HomeSize = new(14, 8, 23), HomeCentre = new(0, 0, 2.5f);
+
     public static readonly Template Template = new(RecordFaults.SiegeModelName, Build);
 
     public SceneObject SpawnPoint = null!, SpawnPointHero = null!, PointBackCastle = null!;
@@ -84,7 +86,10 @@ public sealed class PlayerUnitAttack : Unit
             new SceneObject("Spawn").Placed(new(0, 0, -6.5f)).As(out model.SpawnPoint),
             new SceneObject("Hero").Placed(new(1.5f, 0, -6.5f)).As(out model.SpawnPointHero),
             new SceneObject("Door").Placed(new(0, 0, -2)).As(out model.PointBackCastle),
-            new SceneObject("Home").With(Trigger.Box(new(14, 8, 23), new(0, 0, 2.5f), sensor: true), out model.BoundDefender),
+            new SceneObject("Home").With(Trigger.Box(HomeSize, HomeCentre, sensor: true), out model.BoundDefender),
+            // Only measured, never touched: it needs no contacts.
+            new SceneObject("Stop").With(new StopMoveRanger())
+                .With(new Trigger { Shape = TriggerShape.Box, Size = HomeSize, Centre = HomeCentre, Enabled = false }),
             UnitTransforms.Build(front: 9, rowGap: 1.2f, out model.unitTrans));
         model.unitForceDefenders = [.. Enumerable.Range(0, Escorts).Select(place =>
             UnitTemplates.Escort.BuildUnder(model.myCharacterToy.Object).Placed(Figures.SiegeModel.Sockets[$"Escort{place}"])

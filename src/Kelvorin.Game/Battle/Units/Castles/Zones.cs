@@ -7,8 +7,23 @@ public abstract class Zone(Team watches) : Component
 
     protected TeamManager Watched => Battle.TeamOf(watches);
 
-    /// <summary>A hit box on the watched side's layer.</summary>
-    protected bool IsWatched(Trigger other) => other.Tag == Tags.HitBox && other.Object.Layer == Watched.Layer;
+    /// <summary>The layers that it looks at, as a mask: the watched side's unless set otherwise.</summary>
+    public int layerCheck { get; set; } = 1 << (watches == Team.Player ? Layers.PlayerUnit : Layers.EnemyUnit);
+
+    /// <summary>The highest layer of the mask, which alone it heeds; none (-1) for an empty or negative mask.</summary>
+    public int CheckLayer
+    {
+        get
+        {
+            int layer = -1;
+            for (int mask = layerCheck; mask > 0; mask >>= 1)
+                layer++;
+            return layer;
+        }
+    }
+
+    /// <summary>A hit box on the layer that it heeds.</summary>
+    protected bool IsWatched(Trigger other) => other.Tag == Tags.HitBox && other.Object.Layer == CheckLayer;
 
     protected UnitType? UnitOf(Trigger other) => IsWatched(other) ? other.Object.GetInParents<UnitType>() : null;
 }
@@ -141,7 +156,7 @@ public sealed class CheckForceDefenderUnit() : Zone(Team.Player)
     }
 
     // Heroes and farmers count as well: whoever stands in the box.
-    bool IsInside(UnitType unit) => Object.Require<Trigger>().Bounds.Contains(unit.Position);
+    bool IsInside(UnitType unit) => this.CheckUnitOnbound(Object.Require<Trigger>().Bounds, unit.Object);
 
     void OnDeath(UnitType unit) => CheckUnitOnRangerForceDefender();
 }
@@ -205,3 +220,45 @@ public sealed class BotForceDenfender() : Zone(Team.Player)
         Battle.CastleBot?.SomeOneAttacked(CurrentEnemyAttakPower);
     }
 }
+
+/// <summary>Round the siege model: it rolls on while the player's units are about it and no enemy is among them.</summary>
+public sealed class StopMoveRanger : Component
+{
+    public Trigger box { get; private set; } = null!;
+
+    static GameManager Battle => Hub.Refs.gameManager;
+
+    PlayerTeamMangerModeAttack modeAttack => Battle.managerModeAttack;
+
+    TeamManager PlayerTeam => Battle.PlayerTeam;
+
+    TeamManager BotTeam => Battle.BotTeam;
+
+    public void Setvisible(bool status) => SetActive(status);
+
+    // While the army holds, the order has stopped the model already and this leaves it be.
+    public void CheckToMove()
+    {
+        if (PlayerTeam.teamState == TeamState.ForceDefender)
+            return;
+        var bounds = box.Bounds;
+        bool playerInside = PlayerTeam.ListUnit.Exists(unit => bounds.Contains(unit.Position));
+        bool botInside = BotTeam.ListUnit.Exists(unit => unit.Object.IsActiveInScene && bounds.Contains(unit.Position));
+        if (botInside || !playerInside)
+            modeAttack.StopMove();
+        else
+            modeAttack.MoveLoop();
+    }
+
+    // It is no unit, so nothing that looks for units should find it.
+    protected override void OnEnabled()
+    {
+        this.SetLayer(Object, Layers.Default);
+        box = Object.GetInChildren<Trigger>()!;
+    }
+
+    protected override void OnFrame() => CheckToMove();
+}
+
+/// <summary>Left on a boss level's ground as a marker; it keeps nothing and does nothing.</summary>
+public sealed class BossCheckUnitOnBound : Component;

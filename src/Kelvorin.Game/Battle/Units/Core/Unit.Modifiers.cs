@@ -55,12 +55,13 @@ public abstract partial class Unit
             SpecialAffectSkill.Add(new(s, active));
     }
 
-    /// <summary>The fallen stay fallen, and health that a skill has raised beyond the full stays as it is.</summary>
+    /// <summary>A life leech's heal: never beyond the full, so that health a skill raised above it comes back down to it.</summary>
     public void Heal(float amount)
     {
+        // A shooter that fell while its arrow flew stays fallen.
         if (IsDead)
             return;
-        runtimeStas.HP += MathF.Min(MathF.Max(0, baseStats.HP - runtimeStas.HP), amount * (LowBuffhpValue == 0 ? 1 : LowBuffhpValue));
+        runtimeStas.HP = MathF.Min(runtimeStas.HP + amount * (LowBuffhpValue == 0 ? 1 : LowBuffhpValue), baseStats.HP);
         vFXManager.PlayOn(this, Fx.HealAura, Vector3.UnitY, 0.5f);
     }
 

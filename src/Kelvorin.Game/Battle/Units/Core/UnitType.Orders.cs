@@ -4,7 +4,8 @@ namespace Kelvorin.Game;
 public abstract partial class UnitType
 {
     const int HeroColumn = 2;
-    const float Arrived = 0.2f, FarmerArrived = 0.5f, StraightUntil = 10, StepOutSpread = 2, IdleAfter = 0.1f, IdleBefore = 0.2f;
+    const float Arrived = 0.2f, FarmerArrived = 0.5f, StraightUntil = 10, StepOutSpread = 2, IdleAfter = 0.1f, IdleBefore = 0.2f,
+        FaceEnemySeconds = 0.2f;
 
     /// <summary>Its cell in the team's formation.</summary>
     public (int Row, int Column) VectorPostionDefender;
@@ -132,10 +133,10 @@ public abstract partial class UnitType
         Walk(Motion.ToPost);
     }
 
-    /// <summary>Puts a boss's reinforcement straight on its cell, in a puff the first time.</summary>
+    /// <summary>Puts a boss's reinforcement straight on its cell, in a puff the first time, and turns it to the enemy's castle.</summary>
     public void HardSetToDefenpos(int row, int column)
     {
-        Object.Rotation = Geometry.Facing(myTeamManager.Forward);
+        Object.TweenRotation(this.GetQuaternialToLookAt(AttackToWin, Object), FaceEnemySeconds);
         Position = myTeamManager.gridPos.GetPositionOfUnit(row, column).Position;
         if (!SpawnEffect)
             vFXManager.PlayEffectAll(Fx.MinionSummoned, Position, true, 0.5f);
