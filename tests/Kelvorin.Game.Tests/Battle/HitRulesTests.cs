@@ -186,6 +186,28 @@ public class HitRulesTests
     }
 
     [Fact]
+    public void ABarKeepsOverItsUnitWhileItShowsAndComesBackOverItWhereverItWentWhileFaded()
+    {
+        var game = Sparring.EmptyField();
+        var unit = game.Dummy(Goblin, 20);
+        var bar = BarOf(game, unit.positionHealUi);
+        void ExpectOver() =>
+            Assert.True(Vector3.Distance(game.Refs.cameraController.mainCam.ToCanvas(unit.positionHealUi.Position).WithZ(), bar.Position) < 0.01f);
+
+        unit.TakeDame(1, game.Battle.Object);
+        unit.Position += new Vector3(3, 0, 0);
+        game.Step();
+        ExpectOver();
+
+        WaitGameSeconds(game, 2.5f);
+        Assert.Equal(0, bar.canvasGroup.Alpha);
+        unit.Position += new Vector3(-6, 0, 1);
+        game.Step();
+        unit.TakeDame(1, game.Battle.Object);
+        ExpectOver();
+    }
+
+    [Fact]
     public void TheCastleFallsBelowNothingAndTellsTheBotOfEveryBlowThatCounts()
     {
         var game = Sparring.EmptyField();

@@ -47,8 +47,13 @@ public sealed class UnitHealth : Component, IClearedFromPool
             PoolManager.instance.Despawn(Object);
     }
 
-    // The bar follows on every drawn frame, so that it does not shake behind a moving camera.
-    protected override void OnLateFrame() => Follow();
+    // The bar follows on every drawn frame, so that it does not shake behind a moving camera. A faded bar waits: it
+    // is placed again as it shows.
+    protected override void OnLateFrame()
+    {
+        if (canvasGroup.Alpha > 0)
+            Follow();
+    }
 
     void Follow()
     {

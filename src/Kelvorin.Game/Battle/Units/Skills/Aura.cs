@@ -20,7 +20,22 @@ public abstract class Aura : Component
         Attach<T>(owner, sources).Layer = Layers.Default;
     }
 
-    protected float Strength => sources.Count == 0 ? 0 : sources.Max(source => source.buffValue);
+    // Asked for by everyone inside at every step, so it walks the list without an enumerator to throw away.
+    protected float Strength
+    {
+        get
+        {
+            if (sources.Count == 0)
+                return 0;
+            float strongest = sources[0].buffValue;
+            for (int i = 1; i < sources.Count; i++)
+            {
+                if (sources[i].buffValue > strongest)
+                    strongest = sources[i].buffValue;
+            }
+            return strongest;
+        }
+    }
 
     protected abstract bool Reaches(UnitType owner, UnitType unit);
 

@@ -30,13 +30,18 @@ public sealed partial class SkillManager
 
     static void Dispatch(UnitType caster, UnitSkill row)
     {
-        // Wild attacks picks its targets before anything else; the two healers log their want of an effect number first.
-        var inRange = row.skillName == SkillName.Wildattacks ? WildTargetsOf(caster) : [];
+        // The two healers log their want of an effect number first, whether or not they may cast.
         if (row.skillName is SkillName.Healer or SkillName.Experiencedhealer)
             Log.print("Living Seed need ID Vfx", true, Color.Red);
-        if (row.isRunning || !caster.canControl)
-            return;
+        if (!row.isRunning && caster.canControl)
+            Perform(caster, row);
+    }
 
+    // Kept apart from the checks: what the casts' call-backs share is made on entry, and a refused try comes at most steps.
+    static void Perform(UnitType caster, UnitSkill row)
+    {
+        // Wild attacks picks its targets before anything else.
+        var inRange = row.skillName == SkillName.Wildattacks ? WildTargetsOf(caster) : [];
         var cast = new Cast(caster, row);
         var feet = caster.Position;
         switch (row.skillName)
