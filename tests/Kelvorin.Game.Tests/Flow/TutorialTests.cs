@@ -85,6 +85,25 @@ public class TutorialTests
         }
     }
 
+    [Theory]
+    [InlineData("buy_fighter", "population")]
+    [InlineData("first_level", "open_deck")]
+    [InlineData("hero_unlocked", "hero_deck")]
+    public void TheShortWaitsBeforeAHintLeaveTheGameOpenToPresses(string tapped, string next)
+    {
+        var game = HeadlessGame.NewPlayer();
+        var tutorial = game.Refs.uITutorial;
+        Play(game, () => game.Hint?.Object.Name == tapped);
+        game.Tap(game.Hint!.Button!);
+        if (tapped == "hero_unlocked")
+            new Novice(game).PlayUntil(() => tutorial.IsShowing && game.Hint is null && game.Refs.uiTeamSetUP.IsRunning);
+        game.Step(5);
+
+        Assert.Equal((true, null, false), (tutorial.IsShowing, game.Hint, tutorial.blockClick.IsActive));
+        game.WaitUntil(() => game.Hint is not null);
+        Assert.Equal(next, game.Hint!.Object.Name);
+    }
+
     [Fact]
     public void ALostFirstBattleIsReplayedWithItsWholeScript()
     {

@@ -86,9 +86,10 @@ public sealed partial class UITutorial
                 Show(Hint.BuyFighter);
                 break;
             case Hint.BuyFighter:
+                RunOn();
                 Hud.ListSpawnUnit[1].OnSpawnUnit();
                 stepBlockSpawnUnit.SetActive(true);
-                PlayOn(0.3f, () => StopFor(Hint.Population));
+                this.StartDelay(0.3f, () => StopFor(Hint.Population));
                 break;
             case Hint.Population:
                 PlayOn();

@@ -16,8 +16,9 @@ public sealed partial class UITutorial
     {
         if (checkHeroOnParty())
             return;
+        CloseAllStep();
         SetVisible(true);
-        PlayOn(ScreenSlideSeconds, () => Show(Hint.HeroDeck));
+        this.StartDelay(ScreenSlideSeconds, () => Show(Hint.HeroDeck));
     }
 
     public void LoadStepBackToFight()
@@ -96,13 +97,14 @@ public sealed partial class UITutorial
 
     void EnterFirstLevel()
     {
+        Show(null);
         Hub.Refs.uIMap.listLevels[0].levelPrefab.PlayAtLevel();
+        Clock.Scale = 1;
         if (!CheckHaveBowManOnCard())
         {
-            PlayOn(ScreenSlideSeconds, () => Show(stepDragCard));
+            this.StartDelay(ScreenSlideSeconds, () => Show(stepDragCard));
             return;
         }
-        Clock.Scale = 1;
         TutorialFlag.CardInParty.Complete();
         LoadStep10();
     }

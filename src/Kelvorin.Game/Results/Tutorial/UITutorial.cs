@@ -78,11 +78,17 @@ public sealed partial class UITutorial : Component, IUITemplate
     /// <summary>Lets the game run with no hint showing, and no press getting through.</summary>
     void PlayOn(float seconds = 0, Action? then = null)
     {
-        Show(null);
+        RunOn();
         blockClick.SetActive(true);
-        Clock.Scale = 1;
         if (then is not null)
             this.StartDelay(seconds, then);
+    }
+
+    /// <summary>Lets the game run with no hint showing; presses still reach the game.</summary>
+    void RunOn()
+    {
+        Show(null);
+        Clock.Scale = 1;
     }
 
     void StopFor(Hint hint)
