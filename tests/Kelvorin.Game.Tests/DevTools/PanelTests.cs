@@ -99,6 +99,24 @@ public class PanelTests
             game.CollectRewards();
     }
 
+    [Fact]
+    public void AChosenLevelWonInTheMidstOfASiegeRunIsCreditedToItsOwnMode()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 12, save =>
+        {
+            save.UnlockAttackModePlay = true;
+            save.ProgressIn(ModeOption.AttackMode).LevelProgess = 3;
+        }, new() { Launch = new() { IsEditor = true } });
+        game.OpenAttackMode();
+        game.Fight(game.Refs.uiTeamSetUP.refs.AttackMode);
+        PlayLevel(game, ModeOption.Basic, "12");
+        game.Command("Win", settle: 3);
+
+        // Left aimed at the siege, the victory would move the siege's frontier, and with no level map seen yet, back to its start.
+        Assert.Equal(3, game.User.ProgressIn(ModeOption.AttackMode).LevelProgess);
+        Assert.Equal(13, game.User.BasicProgress.LevelProgess);
+    }
+
     [Theory]
     [InlineData("Win")]
     [InlineData("Lose")]
