@@ -47,4 +47,24 @@ public class VictoryTests
         game.Wait(1);
         Assert.Equal(0, parts.txtTabToContinue.Alpha, 0.05f);
     }
+
+    [Fact]
+    public void TheFieldWaitsHiddenUnderTheVictoryAndIsClearedByTheChestsContinue()
+    {
+        var game = HeadlessGame.Veteran();
+        game.StartLevel(3);
+        game.Wait(8);
+        game.Win();
+        game.WaitUntil(() => game.Refs.uIWinChest.IsRunning || game.Refs.uIWin.field.GetRewardScene.IsActiveInScene);
+        var (player, bot) = (game.Battle.PlayerTeam, game.Battle.BotTeam);
+        var standing = (player.ListUnit.Count, bot.ListUnit.Count);
+        game.Wait(10);
+
+        Assert.False(game.Battle.Object.IsActive);
+        Assert.NotEqual((0, 0), standing);
+        Assert.Equal(standing, (player.ListUnit.Count, bot.ListUnit.Count));
+        game.CollectRewards();
+        Assert.Equal((0, 0, false), (player.ListUnit.Count, bot.ListUnit.Count, game.Battle.Object.IsActive));
+        Assert.True(game.Refs.uIMap.IsRunning);
+    }
 }

@@ -51,7 +51,10 @@ public abstract class BattleResult : Component, IUITemplate
 
     protected StatePass Result() => Hub.User.ResultOf(modeOption, currentLevel);
 
-    /// <summary>A siege run goes on into its next battle, so its music plays on and its camera stays.</summary>
+    /// <summary>
+    /// Hides the field, which is cleared by whoever leads away from the screen. A siege run goes on into its next battle, so its music
+    /// plays on and its camera stays.
+    /// </summary>
     protected void LeaveBattlefield(bool runGoesOn = false)
     {
         var refs = Hub.Refs;
@@ -64,7 +67,7 @@ public abstract class BattleResult : Component, IUITemplate
         refs.soundManager.PlaySFX(Sfx.BattleOver);
         if (!runGoesOn)
             refs.cameraController.SetCamToOrigin();
-        battle.PackAway();
+        battle.SetVisible(false);
     }
 
     protected void ShowEffect(float timeShare, Action callback)

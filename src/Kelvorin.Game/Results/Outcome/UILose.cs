@@ -32,6 +32,7 @@ public sealed class UILose : BattleResult
         Defeat.CountLoss(Hub.User);
         CheckToAddPassLevel();
         LeaveBattlefield();
+        battle.PackAway();
         Hub.Refs.uITutorial.SetVisible(false);
 
         // Saved at once, so that a game killed on this screen still knows of the defeat and the try.

@@ -74,10 +74,12 @@ public sealed class UIWin : BattleResult
     public void NextChest()
     {
         var refs = Hub.Refs;
+        battle.PackAway();
         LoadChest(false);
         SetVisible(false);
         if (modeOption == ModeOption.AttackMode)
         {
+            battle.SetVisible(true);
             refs.uiMainMenu.CheckToPlayAttackMode(true);
             return;
         }
