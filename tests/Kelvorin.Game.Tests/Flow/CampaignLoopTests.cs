@@ -87,6 +87,16 @@ public class CampaignLoopTests
     }
 
     [Fact]
+    public void ADefeatAndItsTryOutliveAGameKilledOnTheDefeatScreen()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.TotalWinStreaks = 4);
+        game.StartLevel(3).Lose();
+
+        var user = game.Restart(killed: true).User;
+        Assert.Equal((1, 0, 1), (user.TotalLose, user.TotalWinStreaks, user.ResultOf(ModeOption.Basic, 3).countPass));
+    }
+
+    [Fact]
     public void HomeFromTheDefeatAfterAVisitToTheShopLeavesOnlyTheMainMenuOnTheStack()
     {
         var game = HeadlessGame.Veteran().StartLevel(3).Lose();

@@ -62,7 +62,21 @@ public sealed class UILose : BattleResult
     protected override void OnCreated()
     {
         var (refs, bar) = (Hub.Refs, Hub.Refs.uiHeader);
-        field.btnReplay.Bind("btnReplay", () => Leave(() =>
+        field.btnReplay.Bind("btnReplay", () =>
+        {
+            if (!isLeaving)
+                battle.SetVisible(true);
+            Leave(Replay);
+        });
+        field.btnCardInventory.Bind("btnCardInventory", () => Leave(() => Visit(refs.cardInventory)));
+        field.btnOpenShop.Bind("btnOpenShop", () => Visit(refs.uIShop));
+        field.btnNext.Bind("btnNext", () => Leave(() =>
+        {
+            bar.ClearStack();
+            bar.StackScene(refs.uiMainMenu);
+        }));
+
+        void Replay()
         {
             bar.Setvisible(false, true);
 
@@ -71,14 +85,7 @@ public sealed class UILose : BattleResult
                 refs.uiMainMenu.LoadWithTutorial();
             else
                 refs.uiMainMenu.OnPlayFromSelectedLevel(mapType);
-        }));
-        field.btnCardInventory.Bind("btnCardInventory", () => Leave(() => Visit(refs.cardInventory)));
-        field.btnOpenShop.Bind("btnOpenShop", () => Visit(refs.uIShop));
-        field.btnNext.Bind("btnNext", () => Leave(() =>
-        {
-            bar.ClearStack();
-            bar.StackScene(refs.uiMainMenu);
-        }));
+        }
 
         void Visit<T>(T screen) where T : Component, IUITemplate
         {
