@@ -117,6 +117,23 @@ public class PanelTests
         Assert.Equal(13, game.User.BasicProgress.LevelProgess);
     }
 
+    [Fact]
+    public void ADefeatInAModeTheSaveHasNoRecordOfIsNeitherReportedNorCounted()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.stateProgess.RemoveAll(progress => progress.mode == ModeOption.AttackMode),
+            setup: new() { Launch = new() { IsEditor = true } }).StartLevel(2);
+        PlayLevel(game, ModeOption.AttackMode, "2");
+        game.Events.Clear();
+        game.Command("Lose", settle: 3);
+
+        Assert.True(game.Refs.uILose.IsRunning);
+        Assert.DoesNotContain(game.Events, sent => sent.Name == "storyFinishLose");
+        Assert.Contains(game.Log, line => line.Contains("Error with mode AttackMode"));
+        Assert.Contains(game.Log, line => line.Contains("Error level"));
+        Assert.Null(game.User.FindProgress(ModeOption.AttackMode));
+        Assert.Equal(1, game.User.TotalLose);
+    }
+
     [Theory]
     [InlineData("Win")]
     [InlineData("Lose")]

@@ -51,6 +51,17 @@ public abstract class BattleResult : Component, IUITemplate
 
     protected StatePass Result() => Hub.User.ResultOf(modeOption, currentLevel);
 
+    /// <summary>A save without a record of the mode is broken: the battle is then not reported, and the log says why.</summary>
+    protected bool HasProgress(string error)
+    {
+        if (Hub.User.FindProgress(modeOption) is not null)
+            return true;
+        Log.print(error, true, Color.Red);
+        return false;
+    }
+
+    protected string ModeError => $"Error with mode {modeOption}";
+
     /// <summary>
     /// Hides the field, which is cleared by whoever leads away from the screen. A siege run goes on into its next battle, so its music
     /// plays on and its camera stays.

@@ -27,8 +27,11 @@ public sealed class UILose : BattleResult
             return;
         field.youLose.SetActive(false);
         Hub.Refs.uIDailyQuest.CheckFightWithRareCard();
-        Hub.Scene.LogEvent("storyFinishLose", "level", LevelName, "difficultyLevel", $"{modeOption}",
-            "time", battle.TimePlay, "unitDeck", getUniDeck());
+        if (IsTutorial || HasProgress(ModeError))
+        {
+            Hub.Scene.LogEvent("storyFinishLose", "level", LevelName, "difficultyLevel", $"{modeOption}",
+                "time", battle.TimePlay, "unitDeck", getUniDeck());
+        }
         Defeat.CountLoss(Hub.User);
         CheckToAddPassLevel();
         LeaveBattlefield();
@@ -47,7 +50,7 @@ public sealed class UILose : BattleResult
     /// <summary>One more try on a level that has not been won yet.</summary>
     public void CheckToAddPassLevel()
     {
-        if (!IsTutorial)
+        if (!IsTutorial && HasProgress("Error level"))
             Defeat.CountTry(Result());
     }
 

@@ -64,8 +64,11 @@ public sealed class UIWin : BattleResult
             KillCurrentTween();
         }
         SaveAllDataToUserData();
-        Hub.Scene.LogEvent("storyFinishWin", "level", LevelName, "difficultyLevel", $"{modeOption}",
-            "firstWinCount", IsTutorial ? 1 : Result().countPass + 1, "time", battle.TimePlay, "unitDeck", getUniDeck());
+        if (HasProgress(ModeError))
+        {
+            Hub.Scene.LogEvent("storyFinishWin", "level", LevelName, "difficultyLevel", $"{modeOption}",
+                "firstWinCount", IsTutorial ? 1 : Result().countPass + 1, "time", battle.TimePlay, "unitDeck", getUniDeck());
+        }
         ShowEffect(1, () => AfterSplash(cups, levels.IsAttackMode));
     }
 
