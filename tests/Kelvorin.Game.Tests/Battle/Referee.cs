@@ -53,8 +53,10 @@ sealed class Referee
         || unit.myTeamManager.teamState == TeamState.ForceDefender && !unit.Object.IsActive
         || (unit.myTeamManager.teamState == TeamState.Defender || unit.unitArm == UnitArm.AidUnit) && KeepsWatch(unit);
 
-    static bool KeepsWatch(UnitType unit) => unit is { IsFarmer: false, unitState: UnitState.Defender }
-        && Geometry.FlatDistance(unit.Position, unit.Post) < 0.5f
+    // A new unit renumbers the cells of a team that does not walk them again (aid, or a team on alarm): a defender keeps
+    // to the point that it was sent to, which need not be its cell now.
+    static bool KeepsWatch(UnitType unit) => unit is { IsFarmer: false, unitState: UnitState.Defender, IsWalking: false }
+        && unit.myTeamManager.gridPos.ListTransForms.Exists(point => Geometry.FlatDistance(unit.Position, point.Position) < 0.5f)
         && !unit.EnemyTeamManager.Within(unit.Position, unit.runtimeStas.AttackRanger).Exists(enemy => enemy.typeMoving == TypeMoving.Ground);
 
     void Fail(UnitType unit, string what) => Assert.Fail(

@@ -99,6 +99,47 @@ public class UnitLifeTests
     }
 
     [Fact]
+    public void AUnitAtItsPostTurnsToTheEnemyCastleInAFifthOfASecond()
+    {
+        var game = Sparring.EmptyField();
+        var unit = game.Field(game.Us, Bowman);
+        game.WaitUntil(() => unit.IsHeadingForPost);
+        game.WaitUntil(() => !unit.IsWalking);
+        game.Wait(0.5f);
+        float OffCastle() => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(
+            Vector3.Normalize(unit.Object.Forward.Flat()), Vector3.Normalize((unit.AttackToWin.Position - unit.Position).Flat())), -1, 1)));
+        // It walks up to its post sideways.
+        unit.Position += new Vector3(0, 0, -1);
+        unit.Object.Rotation = Geometry.Facing(Vector3.UnitZ);
+        float before = OffCastle();
+        Assert.InRange(before, 60, 120);
+        unit.MoveToDefender();
+        game.WaitUntil(() => !unit.IsWalking);
+
+        game.Wait(0.05f);
+        Assert.InRange(OffCastle(), before / 4, before);
+        game.Wait(0.15f);
+        Assert.InRange(OffCastle(), 0, 1);
+    }
+
+    [Fact]
+    public void UnitsWithdrawingStopAtSpotsOfTheirOwnInTheGateway()
+    {
+        var game = Sparring.EmptyField();
+        var army = game.FieldMany(game.Us, ShortSwordman, 8);
+        game.Wait(3);
+        var last = new Dictionary<UnitType, Vector3>();
+        game.Stepped += () => army.Where(unit => unit.Object.IsActive).ToList().ForEach(unit => last[unit] = unit.Position);
+
+        game.Order(BattaleButtonEnum.ForceDefender);
+        game.WaitUntil(() => army.TrueForAll(unit => !unit.Object.IsActive), seconds: 20);
+        var gateway = game.Us.pointTobackCastle.Require<Trigger>().Bounds;
+        Assert.All(last.Values, spot => Assert.True(spot.X >= gateway.Min.X - 0.2f && spot.X <= gateway.Max.X + 0.2f
+            && spot.Z >= gateway.Min.Z - 0.2f && spot.Z <= gateway.Max.Z + 0.2f, $"{spot} is outside {gateway.Min}..{gateway.Max}"));
+        Assert.True(last.Values.Select(spot => (MathF.Round(spot.X, 2), MathF.Round(spot.Z, 2))).Distinct().Count() >= 6);
+    }
+
+    [Fact]
     public void TheBossBurstsAtTheKillingBlowAndFallsASecondLaterAsTheBattleIsWon()
     {
         var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(4);

@@ -53,7 +53,7 @@ static class BattleStage
         var gate = new SceneObject("Gate") { Tag = Tags.Castle, Layer = side == Team.Player ? Layers.PlayerUnit : Layers.EnemyUnit }.Placed(new(0, 0, Gate)).With(
             Point("Spawn", 1.2f).As(out castle.SpawnPoint),
             Point("HeroSpawn", 2).As(out castle.SpawnPointHero),
-            Point("Door", 0.5f).As(out castle.PointBackCastle),
+            Point("Door", 0.5f).With(ReturnArea()).As(out castle.PointBackCastle),
             new SceneObject("Health").Placed(Props.Castle.Sockets["HealthBar"]).As(out castle.PosHealthUI),
             UnitTransforms.Build(front: 14.5f, rowGap: 1.45f, out castle.GridPos),
             Zone("Home", 0, 21).Keep(out castle.BoundDefender).With(home),
@@ -79,6 +79,9 @@ static class BattleStage
             new SceneObject("Carriage").With(new ModelView(Props.CannonBase) { Team = color }).Inactive().As(out cannon._modelCannon).With(
                 new SceneObject("Barrel").Placed(Props.CannonBase.Sockets["Barrel"]).With(new ModelView(Props.CannonBarrel) { Team = color }).As(out cannon._cannonGun).With(
                     new SceneObject("Muzzle").Placed(Props.CannonBarrel.Sockets["Muzzle"]).As(out cannon._ShootPoint)))));
+
+    /// <summary>Where in the gateway units come to a stop; only measured, never touched.</summary>
+    public static Trigger ReturnArea() => new() { Shape = TriggerShape.Box, Size = new(1.6f, 1, 0.6f), Centre = new(0, 0.5f, 0), Enabled = false };
 
     static SceneObject Point(string name, float ahead, float aside = 0) => new SceneObject(name).Placed(new(aside, 0, ahead));
 

@@ -85,7 +85,7 @@ public sealed class PlayerUnitAttack : Unit
         var root = UnitTemplates.Giant(model, Figures.SiegeModel).With(
             new SceneObject("Spawn").Placed(new(0, 0, -6.5f)).As(out model.SpawnPoint),
             new SceneObject("Hero").Placed(new(1.5f, 0, -6.5f)).As(out model.SpawnPointHero),
-            new SceneObject("Door").Placed(new(0, 0, -2)).As(out model.PointBackCastle),
+            new SceneObject("Door").Placed(new(0, 0, -2)).With(BattleStage.ReturnArea()).As(out model.PointBackCastle),
             new SceneObject("Home").With(Trigger.Box(HomeSize, HomeCentre, sensor: true), out model.BoundDefender),
             // Only measured, never touched: it needs no contacts.
             new SceneObject("Stop").With(new StopMoveRanger())

@@ -5,7 +5,7 @@ public abstract partial class UnitType
 {
     const int HeroColumn = 2;
     const float Arrived = 0.2f, FarmerArrived = 0.5f, StraightUntil = 10, StepOutSpread = 2, IdleAfter = 0.1f, IdleBefore = 0.2f,
-        FaceEnemySeconds = 0.2f;
+        FaceEnemySeconds = 0.2f, FaceTargetSeconds = 0.5f;
 
     /// <summary>Its cell in the team's formation.</summary>
     public (int Row, int Column) VectorPostionDefender;
@@ -14,21 +14,22 @@ public abstract partial class UnitType
     Action? onPost;
     SceneObject? tempPosDemo;
     Vector3? returnPoint;
+    Tween? turn;
     bool SpawnEffect;
 
     /// <summary>What the unit is walking to. It does one of these at a time.</summary>
-    enum Motion { None, March, ToPost, Settle, Withdraw, Approach, Chase }
+    enum Motion { None, March, ToPost, Withdraw, Approach, Chase }
 
-    public bool IsWalking => motion is not (Motion.None or Motion.Settle);
+    public bool IsWalking => motion != Motion.None;
     public bool IsHeadingForPost => motion == Motion.ToPost;
 
     public Vector3 Post => unitArm == UnitArm.ArrangerDemo && tempPosDemo is not null
         ? tempPosDemo.Position
         : myTeamManager.gridPos.GetPositionOfUnit(VectorPostionDefender.Row, VectorPostionDefender.Column).Position;
 
-    /// <summary>Each unit has a spot of its own in the castle's gateway.</summary>
+    /// <summary>Each unit has a spot of its own in the gateway's box, drawn once a time out of the castle.</summary>
     protected Vector3 RandomPointBackCastle =>
-        myTeamManager.pointTobackCastle.Position + (returnPoint ??= new(Dice.Range(-0.3f, 0.3f), 0, Dice.Range(-0.8f, 0.8f)));
+        returnPoint ??= myTeamManager.pointTobackCastle.Require<Trigger>().Bounds.RandomPointInBounds();
 
     /// <summary>Marches after t seconds; the wait is the hub's, so that nothing the unit stops can cancel it.</summary>
     public void OnAttackAction(float t)
@@ -136,7 +137,7 @@ public abstract partial class UnitType
     /// <summary>Puts a boss's reinforcement straight on its cell, in a puff the first time, and turns it to the enemy's castle.</summary>
     public void HardSetToDefenpos(int row, int column)
     {
-        Object.TweenRotation(this.GetQuaternialToLookAt(AttackToWin, Object), FaceEnemySeconds);
+        TurnOver(this.GetQuaternialToLookAt(AttackToWin, Object), FaceEnemySeconds);
         Position = myTeamManager.gridPos.GetPositionOfUnit(row, column).Position;
         if (!SpawnEffect)
             vFXManager.PlayEffectAll(Fx.MinionSummoned, Position, true, 0.5f);
@@ -220,6 +221,7 @@ public abstract partial class UnitType
         // It walks the straight way while it turns, so no speed can make it circle its goal.
         var heading = keepsToLane && distance > StraightUntil ? new(MathF.Sign(way.X), 0, 0) : way / distance;
         Position += heading * MathF.Min(distance, runtimeStas.MoveSpeed * Clock.Delta);
+        turn?.Kill();
         TurnTowards(heading);
         if (!IsFarmer)
             PlayAnimation(AnimationEnum.clipRun);
@@ -236,13 +238,6 @@ public abstract partial class UnitType
                 break;
             case Motion.ToPost when DoMoveUnit(Post):
                 ReachPost();
-                break;
-            // The formation closes up around a unit that stands still, whenever others come or go.
-            case Motion.Settle when Geometry.FlatDistance(Position, Post) > 2 * Arrived:
-                motion = Motion.ToPost;
-                break;
-            case Motion.Settle:
-                TurnTowards(myTeamManager.Forward);
                 break;
             case Motion.Withdraw when DoMoveUnit(RandomPointBackCastle):
                 OnUnitJoinCastleToForceDefender();
@@ -298,11 +293,19 @@ public abstract partial class UnitType
         Arrive();
     }
 
+    /// <summary>Turns in the given time; a new turn, or a step, ends the one before.</summary>
+    protected void TurnOver(Quaternion to, float seconds)
+    {
+        turn?.Kill();
+        turn = Object.TweenRotation(to, seconds);
+    }
+
     // At its post it turns to face the enemy, looks out again, and the team's alarm is over.
     void Settle()
     {
         SetNavStatus(false);
-        motion = Motion.Settle;
+        motion = Motion.None;
+        TurnOver(this.GetQuaternialToLookAt(AttackToWin, Object), FaceEnemySeconds);
         myCharacterToy.isIdleState = true;
         SetViewRangerStatus(true);
         myTeamManager.isWaringForTeam = myTeamManager.isTriggerDenfenderRanger = false;
