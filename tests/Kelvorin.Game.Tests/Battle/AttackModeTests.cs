@@ -227,6 +227,24 @@ public class AttackModeTests
     }
 
     [Fact]
+    public void WhileTheModelRollsEveryFreeUnitIsSentToItsPostAtThePaceOfWhereItStood()
+    {
+        SetOut(swordsmen: 2);
+        game.WaitUntil(() => game.Battle.managerModeAttack.IsMoving);
+        var (near, away) = (Army.ListUnit[0], Army.ListUnit[1]);
+        float pace = Levels.levelAttackMode.MoveSpeed;
+        Assert.NotEqual(pace, near.baseStats.MoveSpeed);
+        near.Position = near.Post + new Vector3(0, 0, 0.3f);
+        away.Position = away.Post - Army.Forward;
+        // On its way into the model, it is called back to its post all the same.
+        away.OnForceDefender();
+
+        game.Step(1);
+        Assert.Equal((true, pace), (near.IsHeadingForPost, near.runtimeStas.MoveSpeed));
+        Assert.Equal((true, UnitState.Defender, away.baseStats.MoveSpeed), (away.IsHeadingForPost, away.unitState, away.runtimeStas.MoveSpeed));
+    }
+
+    [Fact]
     public void ASteeredHeroStopsKeepingStepWithTheSiegeModel()
     {
         game.User.Give(UnitNameEnum.TinSoldier, slot: 0);

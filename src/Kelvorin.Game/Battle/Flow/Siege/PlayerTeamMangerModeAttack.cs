@@ -113,9 +113,10 @@ public sealed class PlayerTeamMangerModeAttack : Component
                 unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed;
             if (unit.PlayerStillHandleHero || unit.CurrentTarget is not null)
                 continue;
-            if (!unit.IsWalking)
-                unit.MoveToDefender();
-            bool inStep = unit.IsHeadingForPost && Geometry.FlatDistance(unit.Position, unit.Post) <= InStep;
+            // Where it stood decides its pace: in step with the model at its post, its own while it catches up.
+            bool inStep = Geometry.FlatDistance(unit.Position, unit.Post) <= InStep;
+            unit.StopAllCurrentCoroutine();
+            unit.MoveToDefender();
             unit.runtimeStas.MoveSpeed = inStep ? Level.MoveSpeed : unit.baseStats.MoveSpeed;
         }
     }
