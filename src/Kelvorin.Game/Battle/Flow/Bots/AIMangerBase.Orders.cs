@@ -58,7 +58,7 @@ public abstract partial class AIMangerBase
         if (gameManager.isGameEnd || BotTeam.teamState == TeamState.Attack)
             return;
         SmallAtkPower = power;
-        float defenders = MathF.Max(1, BotTeam.ListUnit.Sum(unit => unit.PowerUnit));
+        float defenders = CaculatorTeampowerWithouFarmer;
         if (this.RoundValue(power) > 1)
         {
             // With nobody but farmers, the bot shelters; it shuts the gate only against an attack.
@@ -81,6 +81,16 @@ public abstract partial class AIMangerBase
                 return;
         }
         LeaveTheCastle();
+    }
+
+    /// <summary>What holds the castle: every unit but the farmers, and 1 when that is nobody.</summary>
+    public float CaculatorTeampowerWithouFarmer
+    {
+        get
+        {
+            float sum = BotTeam.ListUnit.Where(unit => !unit.IsFarmer).Sum(unit => unit.PowerUnit);
+            return sum == 0 ? 1 : sum;
+        }
     }
 
     protected virtual void LeaveTheCastle()

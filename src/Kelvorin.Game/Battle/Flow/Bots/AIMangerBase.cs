@@ -4,7 +4,7 @@ namespace Kelvorin.Game;
 public abstract partial class AIMangerBase : AidCaller
 {
     int index;
-    bool isUnitOnSpawning, isHeroOnSpawning, isDealing;
+    bool isUnitOnSpawning, isHeroOnSpawning;
 
     protected BotPlan Plan { get; private set; } = new LevelState();
 
@@ -34,11 +34,9 @@ public abstract partial class AIMangerBase : AidCaller
         // The army of the battle before has gone without a word.
         CountUnits();
 
-        // Each starting unit is weighed and counted as it comes, before the bot has anything to buy.
-        isDealing = true;
+        // Each starting unit is weighed and counted as it comes, and tries the rotation with what the bot may buy so far.
         foreach (var entry in Plan.botUnitDefault.SelectMany(entry => Enumerable.Repeat(entry, entry.Count)))
             gameManager.SpawnEnemy(entry.UnitName.Describe(), entry.unitLevel, false);
-        isDealing = false;
 
         AddTolistSpawnDatas();
         SpawnNewUnit();
@@ -113,7 +111,7 @@ public abstract partial class AIMangerBase : AidCaller
     // rotation where it is.
     void SpawnNewUnit()
     {
-        if (isDealing || isUnitOnSpawning || Plan.botUnitSpawn.Count == 0 || spawnDatas.Count == 0)
+        if (isUnitOnSpawning || Plan.botUnitSpawn.Count == 0 || spawnDatas.Count == 0)
             return;
         var entry = Plan.botUnitSpawn[index];
         if (spawnDatas.Find(data => data.unitNameEnum == entry.UnitName) is not { unitData: var unit } candidate)
@@ -171,7 +169,7 @@ public abstract partial class AIMangerBase : AidCaller
 
     void SpawnHero()
     {
-        if (isDealing || BotTeam.Hero is not null || isHeroOnSpawning)
+        if (BotTeam.Hero is not null || isHeroOnSpawning)
             return;
         Log.print("Ai Start SpawningHero", true);
         if (spawnDatas.Find(data => data.isHero) is not { } candidate || Plan.botUnitSpawn.Find(entry => entry.isHero) is not { } hero)
