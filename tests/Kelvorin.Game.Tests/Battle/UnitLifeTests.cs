@@ -88,10 +88,7 @@ public class UnitLifeTests
     [Fact]
     public void AUnitThatReachesItsPostStandsStillAMomentLater()
     {
-        var game = Sparring.EmptyField();
-        var unit = game.Field(game.Us, ShortSwordman);
-        game.WaitUntil(() => unit.IsHeadingForPost);
-        game.WaitUntil(() => !unit.IsWalking);
+        var (game, unit) = JustAtItsPost(ShortSwordman);
         Assert.Equal(AnimationEnum.clipRun, unit.myCharacterToy.LastAnimation);
 
         game.Wait(0.25f);
@@ -101,10 +98,7 @@ public class UnitLifeTests
     [Fact]
     public void AUnitAtItsPostTurnsToTheEnemyCastleInAFifthOfASecond()
     {
-        var game = Sparring.EmptyField();
-        var unit = game.Field(game.Us, Bowman);
-        game.WaitUntil(() => unit.IsHeadingForPost);
-        game.WaitUntil(() => !unit.IsWalking);
+        var (game, unit) = JustAtItsPost(Bowman);
         game.Wait(0.5f);
         float OffCastle() => float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(
             Vector3.Normalize(unit.Object.Forward.Flat()), Vector3.Normalize((unit.AttackToWin.Position - unit.Position).Flat())), -1, 1)));
@@ -217,5 +211,14 @@ public class UnitLifeTests
         game.WaitUntil(() => game.Refs.uiMainMenu.IsRunning && game.Battle.PlayerTeam.ListUnit.Count > 0);
         Assert.False(game.Battle.isPlayGame);
         Assert.True(rung > 0);
+    }
+
+    static (HeadlessGame, UnitType) JustAtItsPost(UnitNameEnum name)
+    {
+        var game = Sparring.EmptyField();
+        var unit = game.Field(game.Us, name);
+        game.WaitUntil(() => unit.IsHeadingForPost);
+        game.WaitUntil(() => !unit.IsWalking);
+        return (game, unit);
     }
 }
