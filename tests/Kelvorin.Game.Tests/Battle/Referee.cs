@@ -51,7 +51,12 @@ sealed class Referee
     static bool IsBusy(UnitType unit, Sighting seen) =>
         unit.CountAtk != seen.Attacks || unit.IsHeld != seen.WasHeld || Geometry.FlatDistance(unit.Position, seen.Place) > 1.5f
         || unit.myTeamManager.teamState == TeamState.ForceDefender && !unit.Object.IsActive
-        || (unit.myTeamManager.teamState == TeamState.Defender || unit.unitArm == UnitArm.AidUnit) && KeepsWatch(unit);
+        || (unit.myTeamManager.teamState == TeamState.Defender || unit.unitArm == UnitArm.AidUnit) && KeepsWatch(unit)
+        || KeepsUpWithItsFormation(unit);
+
+    // One that ran ahead of a walking boss turns back to its place and then walks on with it: a long way about one spot.
+    static bool KeepsUpWithItsFormation(UnitType unit) => unit.IsHeadingForPost && unit.myTeamManager.IsOnTheMove
+        && Geometry.FlatDistance(unit.Position, unit.Post) < 1;
 
     // A new unit renumbers the cells of a team that does not walk them again (aid, or a team on alarm): a defender keeps
     // to the point that it was sent to, which need not be its cell now.
