@@ -81,7 +81,6 @@ public sealed partial class GameManager
         }
         Clock.Scale = 0;
         Hub.Refs.uIGamePlay.uIWinRound.SetData(CurrentRound - 1);
-        BotTeam.DespawnAllUnit();
         InitRoundCastle();
     }
 
