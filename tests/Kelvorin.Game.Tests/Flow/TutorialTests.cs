@@ -146,6 +146,8 @@ public class TutorialTests
         Assert.Same(game.Refs.uITutorial.stepSlideCardOnInventory, game.Hint);
         Assert.False(slots[4].FillCard);
         Assert.Equal(UnitNameEnum.Villager, slots[0].Card?.CardName);
+        // A missed drop leaves no slot glowing as if it would take the card.
+        Assert.All(slots, slot => Assert.False(slot.CanDrop));
 
         game.Drag(card, slots[2].Widget.CanvasRect.Centre);
         game.Wait(1);
