@@ -59,20 +59,17 @@ public sealed class AIManagerDefenderBoss : AidCaller
         unitBoss!.SetAnimationSpeed(levelState.bossTypeMoving.animationSpeed);
     }
 
-    protected override void OnEnabled()
+    protected override void Listen(bool on)
     {
-        BotTeam.OnCastleOrBossHpDown += SpawnAtCastleHP;
-        BotTeam.OnListUnitChange += SpawnAtPower;
-        PlayerTeam.OnListUnitChange += SpawnAtPower;
-        gameManager.UserBack += UserBack;
+        base.Listen(on);
+        Hear(ref BotTeam.OnListUnitChange, SpawnAtPower, on);
+        Hear(ref PlayerTeam.OnListUnitChange, SpawnAtPower, on);
+        Hear(ref gameManager.UserBack, UserBack, on);
     }
 
     protected override void OnDisabled()
     {
-        BotTeam.OnCastleOrBossHpDown -= SpawnAtCastleHP;
-        BotTeam.OnListUnitChange -= SpawnAtPower;
-        PlayerTeam.OnListUnitChange -= SpawnAtPower;
-        gameManager.UserBack -= UserBack;
+        base.OnDisabled();
         StopAllRoutines();
         BossStillMoving = false;
     }

@@ -29,18 +29,16 @@ public sealed class AIManagerPlayerAttackMode : AIMangerBase
         Begin();
     }
 
-    protected override void OnEnabled()
+    protected override void Listen(bool on)
     {
-        base.OnEnabled();
-        gameManager.UserBack += UserBack;
-        gameManager.UserAttack += UserAttack;
+        base.Listen(on);
+        Hear(ref gameManager.UserBack, UserBack, on);
+        Hear(ref gameManager.UserAttack, UserAttack, on);
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        gameManager.UserBack -= UserBack;
-        gameManager.UserAttack -= UserAttack;
         castles.ForEach(castle => castle.SetVisible(false));
     }
 

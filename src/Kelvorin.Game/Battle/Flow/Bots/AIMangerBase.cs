@@ -48,20 +48,21 @@ public abstract partial class AIMangerBase : AidCaller
     protected override void OnEnabled()
     {
         ResetOrders();
-        BotTeam.OnListUnitChange += ListUnitChange;
-        PlayerTeam.OnListUnitChange += PlayerUnitChange;
-        BotTeam.OnResourceChange += SpawnNewUnit;
-        BotTeam.OnUnitDead += UnitDeadAction;
-        BotTeam.OnCastleOrBossHpDown += SpawnAtCastleHP;
+        base.OnEnabled();
+    }
+
+    protected override void Listen(bool on)
+    {
+        Hear(ref BotTeam.OnListUnitChange, ListUnitChange, on);
+        Hear(ref PlayerTeam.OnListUnitChange, PlayerUnitChange, on);
+        Hear(ref BotTeam.OnResourceChange, SpawnNewUnit, on);
+        Hear(ref BotTeam.OnUnitDead, UnitDeadAction, on);
+        base.Listen(on);
     }
 
     protected override void OnDisabled()
     {
-        BotTeam.OnListUnitChange -= ListUnitChange;
-        PlayerTeam.OnListUnitChange -= PlayerUnitChange;
-        BotTeam.OnResourceChange -= SpawnNewUnit;
-        BotTeam.OnUnitDead -= UnitDeadAction;
-        BotTeam.OnCastleOrBossHpDown -= SpawnAtCastleHP;
+        base.OnDisabled();
         (index, isForceDefender) = (0, false);
         spawnDatas.Clear();
         StopSpawn();

@@ -14,6 +14,16 @@ public abstract class AidCaller : Component
     /// <summary>What is left of the castle or the boss, from 1 to 0.</summary>
     protected abstract float HealthShare { get; }
 
+    protected override void OnEnabled() => Listen(true);
+
+    protected override void OnDisabled() => Listen(false);
+
+    /// <summary>Takes up what the bot hears of the battle when it is switched on, and lets go of the same when it is switched off.</summary>
+    protected virtual void Listen(bool on) => Hear(ref BotTeam.OnCastleOrBossHpDown, SpawnAtCastleHP, on);
+
+    protected static void Hear<T>(ref T? source, T handler, bool on) where T : Delegate =>
+        source = (T?)(on ? Delegate.Combine(source, handler) : Delegate.Remove(source, handler));
+
     protected void StartSpawnAidAtTime(AidUnits rules)
     {
         aidUnit = rules;
