@@ -174,6 +174,42 @@ public class BotTests
         Assert.Equal((false, 1), (castle.IsDead, game.Them.CountOf(Goblin)));
     }
 
+    // A blow that passes two thresholds calls aid once, so a bot that still heard the battle it was switched off in would call twice.
+    [Theory]
+    [InlineData(ModeOption.Basic, 1)]
+    [InlineData(ModeOption.DenfenderBoss, 4)]
+    [InlineData(ModeOption.AttackMode, 1)]
+    public void EveryBotAnswersLostHitPointsWithAidAndHearsNoMoreOnceSwitchedOff(ModeOption mode, int level)
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 12, save => save.Give(ShortSwordman, level: 8));
+        for (int battle = 0; battle < 2; battle++)
+        {
+            if (battle > 0)
+                game.ExitBattle();
+            var levels = game.Refs.levelManager;
+            if (mode == ModeOption.AttackMode)
+            {
+                game.OpenAttackMode();
+                var panel = game.Refs.uiTeamSetUP.refs.AttackMode;
+                game.TapWhenReady(panel.selectUnits.Single(counter => counter.uname == ShortSwordman).btnMoreUnit);
+                game.Fight(panel);
+            }
+            else
+                game.StartLevel(level);
+            var rules = mode == ModeOption.AttackMode ? levels.levelAttackMode.roundPlay[game.Battle.CurrentRound].aidUnits : levels.levelState.aidUnits;
+            (rules.canActive, rules.activeHpCastleCodition, rules.activePowerCodition, rules.activeTimeSpawn) = (true, true, false, false);
+            rules.HPCastleSpawnCodition = [new() { codition = 0.9f }, new() { codition = 0.85f }];
+            rules.aidUnitSpawnAtTime = [new() { unitName = Goblin, count = 1, MaxUnit = 10 }];
+            int before = game.Them.ListAidUnit.Count(unit => unit.nameEnum == Goblin);
+
+            if (mode == ModeOption.DenfenderBoss)
+                game.Battle.aiDefenderBoss.unitBoss!.TakeDame(0.2f * levels.levelState.BotCastleHealth, game.Battle.Object);
+            else if (game.Them.myCastle is { } castle)
+                castle.TakeDame(0.2f * castle.BaseStats.HP);
+            Assert.Equal(before + 1, game.Them.ListAidUnit.Count(unit => unit.nameEnum == Goblin));
+        }
+    }
+
     [Fact]
     public void AidSentByTheClockAttacksWhileItsTeamDefends()
     {
