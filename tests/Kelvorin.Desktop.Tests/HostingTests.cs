@@ -13,14 +13,75 @@ public sealed class HostingTests
     }
 
     [Fact]
-    public void TheLogStaysSmallAndKeepsItsLatestLine()
+    public void TheLogStaysSmallAndKeepsItsLatestLinesInOrder()
     {
         var folder = Directory.CreateTempSubdirectory();
-        var log = new LogFile(Path.Combine(folder.FullName, "game.log"), capacity: 1000);
-        for (int line = 1; line <= 500; line++)
-            log.Write($"line {line}");
-        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 1000, 2100);
-        Assert.EndsWith("line 500", File.ReadLines(log.Location).Last());
+        using (var log = new LogFile(Path.Combine(folder.FullName, "game.log"), capacity: 1000))
+        {
+            // Two batches: the second finds the file full from the first.
+            for (int line = 1; line <= 250; line++)
+                log.Write($"line {line}");
+            log.Flush();
+            for (int line = 251; line <= 500; line++)
+                log.Write($"line {line}");
+        }
+
+        Assert.Equal(2, folder.GetFiles().Length);
+        Assert.InRange(new FileInfo(Path.Combine(folder.FullName, "game.log")).Length, 1, 1040);
+        Assert.InRange(new FileInfo(Path.Combine(folder.FullName, "game.log.old")).Length, 1000, 1040);
+        var numbers = File.ReadLines(Path.Combine(folder.FullName, "game.log.old")).Concat(File.ReadLines(Path.Combine(folder.FullName, "game.log")))
+            .Select(line => int.Parse(line.Split(' ')[^1])).ToList();
+        Assert.Equal(Enumerable.Range(numbers[0], numbers.Count), numbers);
+        Assert.Equal(500, numbers[^1]);
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void EveryLineBeforeACrashIsInTheFileBeforeThePlayerIsToldWhereToLook()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using var log = new LogFile(Path.Combine(folder.FullName, "game.log"));
+        // From two threads, as the warm-up logs beside the game, while batches are written in the background.
+        var beside = new Thread(() =>
+        {
+            for (int line = 0; line < 3000; line++)
+                log.Write($"beside {line}");
+        });
+        beside.Start();
+        for (int line = 0; line < 3000; line++)
+        {
+            log.Write($"game {line}");
+            if (line % 1000 == 0)
+                Thread.Sleep(300);
+        }
+        beside.Join();
+
+        string notice = DesktopHost.CrashNotice(log, new InvalidOperationException("broken"));
+
+        Assert.Contains(log.Location, notice);
+        var lines = File.ReadLines(log.Location).Select(line => line[(line.IndexOf(' ') + 1)..]).ToList();
+        Assert.Equal(6001, lines.Count);
+        Assert.StartsWith("Crash: System.InvalidOperationException: broken", lines[^1]);
+        foreach (string thread in new[] { "game", "beside" })
+            Assert.Equal(Enumerable.Range(0, 3000).Select(line => $"{thread} {line}"), lines.Where(line => line.StartsWith(thread + ' ')));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void ALogThatCannotBeOpenedLetsTheGameGoOn()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        // A file where the log's folder should be.
+        File.WriteAllText(Path.Combine(folder.FullName, "logs"), "");
+        var log = new LogFile(Path.Combine(folder.FullName, "logs", "game.log"));
+
+        log.Write("line 1");
+        Assert.False(log.Flush());
+        Assert.Contains("crashed: System.Exception: broken", DesktopHost.CrashNotice(log, new Exception("broken")));
+        log.Dispose();
+        log.Write("line 2");
+
+        Assert.Equal(["logs"], folder.GetFileSystemInfos().Select(entry => entry.Name));
         folder.Delete(recursive: true);
     }
 
@@ -30,10 +91,11 @@ public sealed class HostingTests
         var folder = Directory.CreateTempSubdirectory();
         string outside = Path.Combine(folder.FullName, "outside.txt");
         File.WriteAllText(outside, "theirs");
-        var log = new LogFile(Path.Combine(folder.FullName, "game.log"));
+        using var log = new LogFile(Path.Combine(folder.FullName, "game.log"));
         File.CreateSymbolicLink(log.Location, outside);
 
-        Assert.True(log.Write("line 1"));
+        log.Write("line 1");
+        Assert.True(log.Flush());
 
         Assert.Equal(("theirs", null), (File.ReadAllText(outside), new FileInfo(log.Location).LinkTarget));
         folder.Delete(recursive: true);

@@ -15,11 +15,11 @@ public static class DesktopHost
     {
         string folder = Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kelvorin");
-        var log = new LogFile(Path.Combine(folder, "logs", "game.log"));
+        using var log = new LogFile(Path.Combine(folder, "logs", "game.log"));
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject);
         try
         {
-            Play(start, folder, line => log.Write(line));
+            Play(start, folder, log.Write);
             return Success;
         }
         catch (StartupException refusal)
@@ -34,8 +34,14 @@ public static class DesktopHost
         }
     }
 
-    static void ReportCrash(LogFile log, object crash) =>
-        Notice.Tell(log.Write($"Crash: {crash}") ? $"Kelvorin has crashed. The details are in {log.Location}." : $"Kelvorin has crashed: {crash}");
+    static void ReportCrash(LogFile log, object crash) => Notice.Tell(CrashNotice(log, crash));
+
+    /// <summary>Every line that the game logged before the crash is in the file when the player is told where to look.</summary>
+    internal static string CrashNotice(LogFile log, object crash)
+    {
+        log.Write($"Crash: {crash}");
+        return log.Flush() ? $"Kelvorin has crashed. The details are in {log.Location}." : $"Kelvorin has crashed: {crash}";
+    }
 
     static void Play(Action<World, string> start, string folder, Action<string> log)
     {
