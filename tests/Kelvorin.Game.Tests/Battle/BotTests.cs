@@ -150,7 +150,6 @@ public class BotTests
     public void EachStartingUnitIsWeighedAsItComes()
     {
         var game = Sparring.EmptyField();
-        game.Hub.isOpenCheat = true;
         int from = game.Log.Count;
         Replan(game, plan => (plan.botUnitDefault, plan.AttackCodition) = ([new(Goblin, 0, 3)], 100));
         var weighed = game.Log.Skip(from).Where(line => line.StartsWith("Bot Power ")).Select(line => float.Parse(line.Split(' ', ',')[2])).ToList();

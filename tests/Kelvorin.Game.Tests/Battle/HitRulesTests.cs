@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Kelvorin.Game.UnitNameEnum;
 
 namespace Kelvorin.Game.Tests;
@@ -71,6 +72,44 @@ public class HitRulesTests
         game.WaitUntil(() => losses.Count == 2, seconds: 20);
         Assert.True(losses.TrueForAll(loss => MathF.Abs(swordsman.baseStats.Damage * focus.buffValue - loss) < 0.01f),
             $"{swordsman.baseStats.Damage} x {focus.buffValue}: {string.Join(", ", losses)}");
+    }
+
+    [Fact]
+    public void APlayersBattleLogsEveryCastAndEveryBlowInTheOrderTheyCome()
+    {
+        var game = Sparring.EmptyField();
+        Assert.False(game.Hub.isOpenCheat);
+        var dummy = game.Dummy(Goblin, 20);
+        game.Order(BattaleButtonEnum.Attack);
+        var swordsman = game.Field(game.Us, ShortSwordman, 18.6f, level: 20);
+        swordsman.runtimeStas.CritRate = 0;
+        var (us, them) = (swordsman.Object.Name, dummy.Object.Name);
+        var lines = new List<string>();
+        var losses = new List<float>();
+        float health = dummy.runtimeStas.HP;
+        game.Logged += lines.Add;
+        game.Stepped += () => (losses, health) = (health > dummy.runtimeStas.HP ? [.. losses, health - dummy.runtimeStas.HP] : losses, dummy.runtimeStas.HP);
+
+        game.WaitUntil(() => lines.Exists(line => line.Contains("_ RazorFocus = ")) && losses.Count >= 3, seconds: 30);
+
+        // Each blow: the hit from the weapon, the attacker's side and the victim's, which is what the victim loses.
+        var blows = lines.Where(line => line.Contains($"[Bot]_{them}")).Chunk(3).ToList();
+        Assert.All(blows.Take(losses.Count).Zip(losses), blow =>
+        {
+            var (hit, dealt, taken, loss) = (blow.First[0], blow.First[1], blow.First[2], blow.Second);
+            Assert.Matches($@"^<color=#[0-9A-F]{{6}}>\[Bot\]_{Regex.Escape(them)}_ hit = (.+) isCrit = False</color>$", hit);
+            Assert.Equal($"[Player]_{us} -> [Bot]_{them} = {Number(hit, " hit = ")}", dealt);
+            Assert.Equal($"[Bot]_{them} <- [Player]_{us} = {loss}", taken);
+        });
+        // The tick tells of the cast, the cast of itself, and the marked blow of its damage before it lands.
+        int cast = lines.IndexOf($"{us} as Player, play skill RazorFocus");
+        int used = lines.IndexOf($"{us} ({swordsman.GetType().Name})as Player use RazorFocus");
+        int marked = lines.FindIndex(line => line.Contains($"[Player]_{us}_ RazorFocus = "));
+        Assert.True(used >= 0 && used < cast && cast < marked, string.Join("\n", lines));
+        Assert.StartsWith("<color=#", lines[marked]);
+        Assert.Contains(" hit = ", lines[marked + 1]);
+
+        static string Number(string line, string after) => line[(line.IndexOf(after) + after.Length)..].Split(' ')[0];
     }
 
     [Fact]

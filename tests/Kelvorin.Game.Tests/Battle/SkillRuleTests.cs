@@ -320,6 +320,30 @@ public class SkillRuleTests
     }
 
     [Theory]
+    [InlineData(VortexLight, Toy.Mage)]
+    [InlineData(Cleave, Toy.Hugeguy)]
+    public void AnAreaTellsOfItsBlowAlsoWhenTheBlowKills(SkillName skill, Toy owner)
+    {
+        var game = Sparring.EmptyField();
+        var foe = game.Dummy(Toy.Goblin, 20);
+        foe.runtimeStas.HP = 1;
+        var caster = game.Field(game.Us, owner, 5, level: 20);
+        caster.canControl = false;
+        var row = game.Refs.skillManager.unitSkills.RowOf(skill)!;
+        var lines = new List<string>();
+        game.Logged += lines.Add;
+
+        AreaEffect.Start(caster, row, foe.Position, life: 0.5f);
+        game.WaitUntil(() => foe.IsDead, seconds: 2);
+
+        var (us, them, d) = (caster.Object.Name, foe.Object.Name, caster.runtimeStas.Damage * row.buffValue);
+        string[] blow = [$"[Player]_{us} -> [Bot]_{them} = {d}", $"[Bot]_{them} <- [Player]_{us} = "];
+        Assert.Equal(
+            skill == VortexLight ? [$"{them} play clipKnockdown", .. blow] : [.. blow, $"Clever stun {d}"],
+            lines.Where(line => line.Contains(them) || line.StartsWith("Clever stun")).Select(line => line.Contains(" <- ") ? line[..(line.IndexOf(" = ") + 3)] : line));
+    }
+
+    [Theory]
     [InlineData(Cleave, AnimationEnum.clipIdle)]
     [InlineData(Minionbashing, AnimationEnum.clipStunned)]
     public void ACleaveStandsItsVictimUpAtEaseAndABashLetsItGoAsItIs(SkillName skill, AnimationEnum released)

@@ -1,15 +1,30 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelvorin.Game;
 
 public static class Log
 {
-    /// <summary>Every blow of a battle is logged only for someone who has the log viewer to read it.</summary>
-    public static bool TellsOfBlows => Hub.Scene.isOpenCheat;
-
     /// <param name="isYellow">Wraps the line in a colour tag: yellow, unless another colour is given.</param>
     public static void print(object? message, bool isYellow = false, Color? color = null)
     {
+        if (isYellow)
+            print($"{message}", isYellow, color);
+        else
+            World.Current.Log(message as string ?? message?.ToString() ?? "");
+    }
+
+    /// <summary>A battle logs every blow, so a line that is put together here is made into text once, tag and all.</summary>
+    public static void print(LogLine message, bool isYellow = false, Color? color = null)
+    {
+        if (!isYellow)
+        {
+            World.Current.Log(message.Take());
+            return;
+        }
         var (r, g, b, _) = color ?? Color.Yellow;
-        World.Current.Log(isYellow ? $"<color=#{(byte)(r * 255):X2}{(byte)(g * 255):X2}{(byte)(b * 255):X2}>{message}</color>" : $"{message}");
+        DefaultInterpolatedStringHandler tagged = $"<color=#{(byte)(r * 255):X2}{(byte)(g * 255):X2}{(byte)(b * 255):X2}>{message.Text}</color>";
+        message.Release();
+        World.Current.Log(tagged.ToStringAndClear());
     }
 
     /// <summary>In a developer's build, lays a line on the battlefield for a while.</summary>
@@ -21,4 +36,26 @@ public static class Log
         (line.Rotation, line.LocalScale) = (Geometry.Facing(end), new(0.1f, 1, end.Length() / 2));
         line.Add(new DecalView { Sprite = Skins.Rounded, Color = color }).StartDelay(duration, line.Destroy);
     }
+}
+
+/// <summary>A line of the log as it is put together, in a borrowed buffer.</summary>
+[InterpolatedStringHandler]
+public ref struct LogLine(int literalLength, int formattedCount)
+{
+    DefaultInterpolatedStringHandler text = new(literalLength, formattedCount);
+
+    internal ReadOnlySpan<char> Text => text.Text;
+
+    public void AppendLiteral(string value) => text.AppendLiteral(value);
+
+    public void AppendFormatted<T>(T value) => text.AppendFormatted(value);
+
+    public void AppendFormatted<T>(T value, string? format) => text.AppendFormatted(value, format);
+
+    public void AppendFormatted(string? value) => text.AppendFormatted(value);
+
+    /// <summary>The text, after which the buffer is given back.</summary>
+    internal string Take() => text.ToStringAndClear();
+
+    internal void Release() => text.Clear();
 }

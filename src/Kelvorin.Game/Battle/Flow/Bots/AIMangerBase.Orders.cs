@@ -125,8 +125,7 @@ public abstract partial class AIMangerBase
         if (Plan.AttackCodition <= 0 || isForceDefender)
             return;
         int playerPower = Math.Max(1, PlayerTeam.TeamPower);
-        if (Log.TellsOfBlows)
-            Log.print($"Bot Power {botPower}, {playerPower}");
+        Log.print($"Bot Power {botPower}, {playerPower}");
 
         float ratio = botPower / playerPower;
         if (ratio >= Plan.AttackCodition && BotTeam.teamState != TeamState.Attack)

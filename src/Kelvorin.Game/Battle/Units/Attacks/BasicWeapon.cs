@@ -20,8 +20,7 @@ public sealed class BasicWeapon(float width) : Component
             if (RuntimeActiveSkill is SkillName.None)
                 return Damage.Base(unit, isCrit);
             float d = unit.runtimeStas.Damage * currentPlayUnitSkill!.buffValue;
-            if (Log.TellsOfBlows)
-                Log.print($"[{unit.TeamIndex}]_{unit.Object.Name}_ {RuntimeActiveSkill} = {d}", true);
+            Log.print($"[{unit.TeamIndex}]_{unit.Object.Name}_ {RuntimeActiveSkill} = {d}", true);
             return Damage.Base(unit, isCrit) * currentPlayUnitSkill.buffValue;
         }
     }
@@ -109,8 +108,7 @@ public sealed class BasicWeapon(float width) : Component
         float damage = CaculatorDame;
         if (unit is UnitType fighter && victim is UnitType enemy)
             damage = Executes(fighter, enemy, shown: !sweeps) ? ExecutionDamage : damage * Damage.FactionAndSize(unit, enemy) * Damage.Reduction(unit, enemy);
-        if (Log.TellsOfBlows)
-            Log.print($"[{victim.TeamIndex}]_{victim.Object.Name}_ hit = {damage} isCrit = {isCrit}", true);
+        Log.print($"[{victim.TeamIndex}]_{victim.Object.Name}_ hit = {damage} isCrit = {isCrit}", true);
 
         if (victim is not UnitType)
             unit.PlaySound(unit.GetWeaponType());

@@ -221,7 +221,6 @@ public sealed class CannonExposition : Component
         if (other.Object.GetInParents<Unit>() is not { } unit)
             return;
         unit.TakeDame(CaculatorDame, Object);
-        if (Log.TellsOfBlows)
-            Log.print($"cannon hit unit {CaculatorDame}");
+        Log.print($"cannon hit unit {CaculatorDame}");
     }
 }

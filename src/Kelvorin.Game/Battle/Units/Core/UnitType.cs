@@ -200,7 +200,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
         if (IsUndead)
             return;
         var striker = attacker.Get<UnitType>();
-        if (Log.TellsOfBlows && striker is not null)
+        if (striker is not null)
             Log.print($"[{striker.TeamIndex}]_{attacker.Name} -> [{TeamIndex}]_{Object.Name} = {d}");
         Suffer(FinalDame(d), attacker, striker);
     }
@@ -212,7 +212,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
         WaringAttackForTeamWithStateDefender();
         AttackWhenHitted(attacker);
         damage = IsProtected ? 0 : damage;
-        if (Log.TellsOfBlows && striker is not null)
+        if (striker is not null)
             Log.print($"[{TeamIndex}]_{Object.Name} <- [{striker.TeamIndex}]_{attacker.Name} = {damage}");
         runtimeStas.HP -= damage;
         ShowHit();

@@ -99,23 +99,29 @@ static class AreaRules
         float share = area.unitSkill.buffValue;
         Effects.PlayOn(unit, Fx.HealAura, Overhead, 1);
         unit.runtimeStas.HP *= 1 + share;
-        if (Log.TellsOfBlows)
-            Log.print($"buff {unit.Object.Name}{unit.runtimeStas.HP}, {unit.runtimeStas.HP * (1 + share)}");
+        float hp = unit.runtimeStas.HP;
+        Log.print($"buff {unit.Object.Name}{hp}, {hp + hp * share}");
     }
 
     static void Stun(AreaEffect area, UnitType unit)
     {
         float seconds = area.TimeLeft + area.unitSkill.Affecttime;
         // A bash lets its victim go in whatever clip it is in; a cleave stands it up at ease.
-        if (!Seize(area, unit, Stunned(unit, seconds, playIdle: area.unitSkill.skillName != SkillName.Minionbashing)))
-            return;
-        if (area.unitSkill.skillName == SkillName.Cleave && Log.TellsOfBlows)
+        bool holds = Seize(area, unit, Stunned(unit, seconds, playIdle: area.unitSkill.skillName != SkillName.Minionbashing));
+        // A cleave tells of its blow, whether the blow killed or not.
+        if (area.unitSkill.skillName == SkillName.Cleave)
             Log.print($"Clever stun {area.CaculatorDame}");
+        if (!holds)
+            return;
         unit.PlaySound(Sfx.Stun);
         Effects.PlayOn(unit, Fx.Stunned, Overhead, area.timeLive + area.unitSkill.Affecttime);
     }
 
-    static void KnockDown(AreaEffect area, UnitType unit) => Seize(area, unit, Floored(unit, area.TimeLeft + 0.8f));
+    static void KnockDown(AreaEffect area, UnitType unit)
+    {
+        Log.print($"{unit.Object.Name} play clipKnockdown");
+        Seize(area, unit, Floored(unit, area.TimeLeft + 0.8f));
+    }
 
     static void Push(AreaEffect area, UnitType unit) =>
         Seize(area, unit, Pushed(unit, (unit.Position - area.owner.Position).Flat().Unit(), area.TimeLeft + 0.2f));

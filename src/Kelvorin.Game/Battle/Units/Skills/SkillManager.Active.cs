@@ -47,8 +47,7 @@ public sealed partial class SkillManager
         switch (row.skillName)
         {
             case SkillName.RazorFocus:
-                if (Log.TellsOfBlows)
-                    Log.print($"{caster.Object.Name} ({caster.GetType().Name})as {caster.TeamIndex} use {row.skillName}");
+                Log.print($"{caster.Object.Name} ({caster.GetType().Name})as {caster.TeamIndex} use {row.skillName}");
                 cast.Begin(clipAbility1, idleAt: 0.8f).Effect(0, after: 0.3f, life: 0.5f);
                 caster.Weapon?.currentPlayUnitSkill = row;
                 break;

@@ -46,8 +46,7 @@ public sealed partial class SkillManager : Component
                     || Dice.Range(0, 100) >= CastPercent)
                     continue;
                 PlayActiveSkill(unit, row);
-                if (Log.TellsOfBlows)
-                    Log.print($"{unit.Object.Name} as {unit.TeamIndex}, play skill {row.skillName}");
+                Log.print($"{unit.Object.Name} as {unit.TeamIndex}, play skill {row.skillName}");
             }
         }
     }
