@@ -96,6 +96,21 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void QuadsOfOnePictureShareARunUnlessAnOtherPictureBetweenThemOverlapsThem()
+    {
+        frame.Viewpoint = new(new(0, 0, -10), Quaternion.Identity, 30, 1);
+        var (red, blue) = (Solid("Red", "#F00"), Solid("Blue", "#00F"));
+        foreach (var (sprite, x, half) in new[] { (red, -1, 0.6f), (blue, -1, 0.4f), (red, 1.2f, 0.6f), (blue, 1.2f, 0.4f), (red, -1, 0.15f) })
+            frame.Quads.Add(new(sprite, new(x, 0, 0), new(half, 0, 0), new(0, half, 0), Color.White));
+
+        Expect((-37, 0, SKColors.Red), (-26, 0, SKColors.Blue), (-18, 0, SKColors.Red), (45, 0, SKColors.Blue), (64, 0, SKColors.Red));
+        Assert.Equal(3, studio.Renderer.Stats.DrawCalls);
+
+        static Sprite Solid(string name, string fill) =>
+            SvgLibrary.FromMarkup(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="{fill}"/></svg>""");
+    }
+
+    [Fact]
     public void LongTextStaysInsideItsRectangleAndIsReported()
     {
         const string text = "Съешь ещё <color=#00FF00>этих</color> мягких булок";
