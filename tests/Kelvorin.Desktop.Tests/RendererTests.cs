@@ -95,20 +95,35 @@ public sealed class RendererTests : IDisposable
         Expect((-56, 0, new(0xD0, 0x40, 0x40)), (56, 0, new(0x40, 0x40, 0xD0)), (0, 0, SKColors.Black));
     }
 
-    [Fact]
-    public void QuadsOfOnePictureShareARunUnlessAnOtherPictureBetweenThemOverlapsThem()
+    /// <summary>A red square under another and a dot of red on top, on the left; the same without the dot on the right.</summary>
+    static readonly (bool IsRed, float X, float Half)[] Stack = [(true, -1, 0.6f), (false, -1, 0.4f), (true, 1.2f, 0.6f), (false, 1.2f, 0.4f), (true, -1, 0.15f)];
+
+    static readonly Sprite Red = Solid("Red", "#F00"), Blue = Solid("Blue", "#00F");
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PicturesOfOneKindShareADrawUnlessAnOtherPictureBetweenThemOverlapsThem(bool isInWorld)
     {
-        frame.Viewpoint = new(new(0, 0, -10), Quaternion.Identity, 30, 1);
-        var (red, blue) = (Solid("Red", "#F00"), Solid("Blue", "#00F"));
-        foreach (var (sprite, x, half) in new[] { (red, -1, 0.6f), (blue, -1, 0.4f), (red, 1.2f, 0.6f), (blue, 1.2f, 0.4f), (red, -1, 0.15f) })
-            frame.Quads.Add(new(sprite, new(x, 0, 0), new(half, 0, 0), new(0, half, 0), Color.White));
+        // In the world, a unit is 37 pixels at this distance; on the canvas, it is 37 units of the canvas. Small pictures
+        // share a sheet on the canvas, so there the other square is the blue one greyed, which its own shader draws.
+        const float Unit = 37.3f;
+        frame.Viewpoint = isInWorld ? new(new(0, 0, -10), Quaternion.Identity, 30, 1) : null;
+        foreach (var (isRed, x, half) in Stack)
+        {
+            if (isInWorld)
+                frame.Quads.Add(new(isRed ? Red : Blue, new(x, 0, 0), new(half, 0, 0), new(0, half, 0), Color.White));
+            else
+                frame.Canvas.Add(Whole with { Sprite = isRed ? Red : Blue, IsGreyed = !isRed, Transform = Matrix3x2.CreateTranslation(x * Unit, 0), Size = new(2 * half * Unit) });
+        }
 
-        Expect((-37, 0, SKColors.Red), (-26, 0, SKColors.Blue), (-18, 0, SKColors.Red), (45, 0, SKColors.Blue), (64, 0, SKColors.Red));
+        var other = isInWorld ? SKColors.Blue : new SKColor(38, 38, 38);
+        Expect((-37, 0, SKColors.Red), (-26, 0, other), (-18, 0, SKColors.Red), (45, 0, other), (64, 0, SKColors.Red));
         Assert.Equal(3, studio.Renderer.Stats.DrawCalls);
-
-        static Sprite Solid(string name, string fill) =>
-            SvgLibrary.FromMarkup(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="{fill}"/></svg>""");
     }
+
+    static Sprite Solid(string name, string fill) =>
+        SvgLibrary.FromMarkup(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"><rect width="8" height="8" fill="{fill}"/></svg>""");
 
     [Fact]
     public void LongTextStaysInsideItsRectangleAndIsReported()

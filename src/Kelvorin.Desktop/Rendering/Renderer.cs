@@ -20,7 +20,6 @@ public sealed partial class Renderer
     readonly SpriteBrush sprites;
     readonly TextBrush texts;
     readonly StillScenery still;
-    readonly QuadLayers layers = new();
     readonly List<(float Depth, int Index)> solids = [];
 
     public Renderer(GL gl)
@@ -49,6 +48,7 @@ public sealed partial class Renderer
         batch.Clear();
         if (frame.Viewpoint is { } seenFrom)
             GatherWorld(frame, Stage.World(seenFrom));
+        batch.Layer(Matrix4x4.Identity);
         int worldRuns = batch.Runs.Length;
         GatherCanvas(frame, space);
         batch.Upload();
@@ -104,10 +104,9 @@ public sealed partial class Renderer
             if (draw.Mesh.Texture is { } texture)
                 TextureOf(texture);
         }
-        layers.Clear();
+        batch.Layer(stage.ViewProjection);
         GatherQuads(frame.Decals, stage, DecalLift);
         GatherQuads(frame.Quads, stage, Vector3.Zero);
-        layers.AddTo(batch);
     }
 
     void GatherQuads(List<QuadDraw> quads, in Stage stage, Vector3 lift)
@@ -117,9 +116,8 @@ public sealed partial class Renderer
             if (color.A <= 0 || !stage.Sees(Bounds.Around(centre, 2 * (Vector3.Abs(halfRight) + Vector3.Abs(halfUp)))))
                 continue;
             var region = pictures.ForWorld(sprite.Picture);
-            layers.Add(
-                RunState.Showing(region, sprite.IsGreyed, Rect.Everything), centre + lift - halfRight - halfUp, 2 * halfRight, 2 * halfUp,
-                region.Uv, FlatBatch.Premultiply(color, isAdditive), stage.ViewProjection);
+            batch.Use(RunState.Showing(region, sprite.IsGreyed, Rect.Everything));
+            batch.AddQuad(centre + lift - halfRight - halfUp, 2 * halfRight, 2 * halfUp, region.Uv, FlatBatch.Premultiply(color, isAdditive));
         }
     }
 

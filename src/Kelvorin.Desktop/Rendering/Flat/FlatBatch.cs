@@ -34,7 +34,11 @@ sealed unsafe class FlatBatch
     readonly List<FlatVertex> vertices = [];
     readonly List<Run> runs = [];
     RunState state;
-    int runStart;
+    int runStart, layeredFrom = int.MaxValue, layeredVertices;
+    Matrix4x4 toScreen;
+
+    /// <summary>How many layers back a run looks for one to join, so that many pictures cannot make the search slow.</summary>
+    const int Reach = 24;
 
     public FlatBatch(GL gl, RenderStats stats)
     {
@@ -61,7 +65,20 @@ sealed unsafe class FlatBatch
     {
         vertices.Clear();
         runs.Clear();
-        runStart = 0;
+        (runStart, layeredFrom) = (0, int.MaxValue);
+    }
+
+    /// <summary>
+    /// Lets the runs that follow, up to the next call or the upload, be drawn in fewer: a run joins an earlier one of its
+    /// state when no run between them overlaps it on the screen, since what does not overlap may be drawn in any order.
+    /// Meshes and shades are joined by none. The runs before are joined as far as they may be, and stay as they are now.
+    /// </summary>
+    /// <param name="toScreen">What takes the points of the runs that follow onto the screen.</param>
+    public void Layer(in Matrix4x4 toScreen)
+    {
+        EndRun();
+        JoinLayers();
+        (layeredFrom, layeredVertices, this.toScreen) = (runs.Count, vertices.Count, toScreen);
     }
 
     public void Use(in RunState next)
@@ -107,9 +124,76 @@ sealed unsafe class FlatBatch
     public void Upload()
     {
         EndRun();
+        JoinLayers();
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         fixed (FlatVertex* first = CollectionsMarshal.AsSpan(vertices))
             gl.BufferData(BufferTargetARB.ArrayBuffer, (nuint)(vertices.Count * sizeof(FlatVertex)), first, BufferUsageARB.StreamDraw);
+    }
+
+    void JoinLayers()
+    {
+        if (layeredFrom >= runs.Count)
+            return;
+        var layers = new List<(RunState State, bool IsOpen, List<int> Runs)>();
+        var extents = new Rect[runs.Count];
+        for (int run = layeredFrom; run < runs.Count; run++)
+        {
+            var (state, slice) = runs[run];
+            extents[run] = ExtentOf(slice);
+            bool isOpen = state.MeshTint is null && state.Items.Count == 0;
+            int joined = -1;
+            for (int layer = layers.Count - 1; isOpen && layer >= Math.Max(0, layers.Count - Reach); layer--)
+            {
+                if (layers[layer].IsOpen && layers[layer].State == state)
+                {
+                    joined = layer;
+                    break;
+                }
+                if (!layers[layer].IsOpen || layers[layer].Runs.Exists(earlier => extents[earlier].Overlaps(extents[run])))
+                    break;
+            }
+            if (joined >= 0)
+                layers[joined].Runs.Add(run);
+            else
+                layers.Add((state, isOpen, [run]));
+        }
+        if (layers.Count == runs.Count - layeredFrom)
+        {
+            layeredFrom = int.MaxValue;
+            return;
+        }
+
+        int firstVertex = layeredVertices;
+        var layered = vertices.GetRange(firstVertex, vertices.Count - firstVertex);
+        var joinedRuns = new List<Run>();
+        vertices.RemoveRange(firstVertex, layered.Count);
+        foreach (var (state, _, members) in layers)
+        {
+            int start = vertices.Count;
+            foreach (int member in members.Where(member => runs[member].Vertices.Count > 0))
+                vertices.AddRange(CollectionsMarshal.AsSpan(layered).Slice(runs[member].Vertices.Start - firstVertex, runs[member].Vertices.Count));
+            joinedRuns.Add(new(state, state.MeshTint is null ? new(start, vertices.Count - start) : runs[members[0]].Vertices));
+        }
+        runs.RemoveRange(layeredFrom, runs.Count - layeredFrom);
+        runs.AddRange(joinedRuns);
+        (runStart, layeredFrom) = (vertices.Count, int.MaxValue);
+    }
+
+    /// <summary>Where a run's triangles lie on the screen, or all of it where one reaches behind the eye.</summary>
+    Rect ExtentOf(Slice slice)
+    {
+        if (slice.Count == 0)
+            return default;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in CollectionsMarshal.AsSpan(vertices).Slice(slice.Start, slice.Count))
+        {
+            var seen = Vector4.Transform(vertex.Position, toScreen);
+            if (seen.W <= 0)
+                return Rect.Everything;
+            var at = new Vector2(seen.X, seen.Y) / seen.W;
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+        }
+        return new(min, max);
     }
 
     public void Begin(in Matrix4x4 viewProjection, bool testsDepth)
