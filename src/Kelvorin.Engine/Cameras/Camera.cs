@@ -3,6 +3,8 @@ namespace Kelvorin.Engine;
 /// <summary>Shows the world from its object, along that object's +z.</summary>
 public sealed class Camera : Component
 {
+    Lens lens = new(float.NaN, float.NaN, float.NaN, float.NaN);
+
     public static Camera? Main => World.Current.MainCamera;
 
     /// <summary>From top to bottom in degrees, in a window of 16:9 or wider. A narrower window shows more above and below.</summary>
@@ -16,10 +18,7 @@ public sealed class Camera : Component
         get
         {
             var canvas = World.Current.CanvasSize;
-            // Half of the extra height keeps most of the lane's width in view without tilting the picture's top to the horizon.
-            float tallness = MathF.Min(1.15f, float.Lerp(1, canvas.Y / Canvas.DesignSize.Y, 0.5f));
-            float angle = 2 * float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) * tallness));
-            return new(Position, Object.Rotation, angle, canvas.X / canvas.Y)
+            return new(Position, Object.Rotation, LensFor(canvas.Y).Angle, canvas.X / canvas.Y)
             {
                 OrthographicHalfHeight = IsOrthographic ? OrthographicHalfHeight : 0,
             };
@@ -55,5 +54,23 @@ public sealed class Camera : Component
 
     float HalfHeightAt(in Viewpoint view, float distance) => IsOrthographic
         ? OrthographicHalfHeight
-        : MathF.Max(distance, Viewpoint.Near) * MathF.Tan(float.DegreesToRadians(view.FieldOfView / 2));
+        : MathF.Max(distance, Viewpoint.Near) * (Same(view.FieldOfView, lens.Angle) ? lens.TanOfHalf : TanOfHalf(view.FieldOfView));
+
+    // Bars and labels ask where things show many times a frame, and the lens changes only with the field of view or the
+    // window's height, so its angle is kept until one of them does.
+    Lens LensFor(float canvasHeight)
+    {
+        if (Same(lens.FieldOfView, FieldOfView) && Same(lens.CanvasHeight, canvasHeight))
+            return lens;
+        // Half of the extra height keeps most of the lane's width in view without tilting the picture's top to the horizon.
+        float tallness = MathF.Min(1.15f, float.Lerp(1, canvasHeight / Canvas.DesignSize.Y, 0.5f));
+        float angle = 2 * float.RadiansToDegrees(MathF.Atan(TanOfHalf(FieldOfView) * tallness));
+        return lens = new(FieldOfView, canvasHeight, angle, TanOfHalf(angle));
+    }
+
+    static float TanOfHalf(float degrees) => MathF.Tan(float.DegreesToRadians(degrees / 2));
+
+    static bool Same(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
+
+    readonly record struct Lens(float FieldOfView, float CanvasHeight, float Angle, float TanOfHalf);
 }

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Kelvorin.Engine;
 
 /// <summary>Finds all contacts first and reports them afterwards, so that a callback may move or switch anything.</summary>
@@ -7,13 +5,20 @@ sealed class TriggerSpace(World world)
 {
     const int MostSweepSamples = 16;
 
+    /// <summary>Room left for rounding where a body is ruled out by where it starts along the lane.</summary>
+    const double Slack = 1e-3;
+
     readonly List<Trigger> triggers = [];
-    readonly List<Body> bodies = [];
+    readonly List<Body> listed = [];
     readonly List<Trigger> touching = [];
     readonly List<Report> reports = [];
+    Body[] bodies = [];
+    ulong[] order = [];
+    int bodyCount;
+    double widest;
     long mark;
 
-    readonly record struct Body(Trigger Trigger, int Layer, int Order, Volume Volume, Bounds Bounds);
+    readonly record struct Body(Trigger Trigger, int Layer, Volume Volume, Bounds Bounds);
 
     readonly record struct Report(Hook Hook, Trigger Trigger, int Life, Trigger Other, int OtherLife);
 
@@ -44,17 +49,62 @@ sealed class TriggerSpace(World world)
 
     static bool Meet(int layer, int otherLayer) => layer == 0 || layer != otherLayer;
 
+    // By where each starts along the lane and, where two start together, in the order they were listed. The sort runs on keys
+    // that hold both, which is far cheaper than moving the bodies about while sorting.
     void SortBodiesAlongTheLane()
     {
-        bodies.Clear();
+        listed.Clear();
         foreach (var trigger in triggers)
         {
             if (trigger.IsSensor)
                 continue;
             var volume = Volume.Of(trigger);
-            bodies.Add(new(trigger, trigger.Layer, bodies.Count, volume, volume.Bounds));
+            listed.Add(new(trigger, trigger.Layer, volume, volume.Bounds));
         }
-        bodies.Sort(static (a, b) => a.Bounds.Min.X != b.Bounds.Min.X ? a.Bounds.Min.X.CompareTo(b.Bounds.Min.X) : a.Order - b.Order);
+
+        // What no longer takes part is let go.
+        if (listed.Count < bodyCount)
+            Array.Clear(bodies, listed.Count, bodyCount - listed.Count);
+        bodyCount = listed.Count;
+        if (bodies.Length < bodyCount)
+            (bodies, order) = (new Body[2 * bodyCount], new ulong[2 * bodyCount]);
+        widest = 0;
+        for (int i = 0; i < bodyCount; i++)
+        {
+            var bounds = listed[i].Bounds;
+            order[i] = (ulong)LaneKey(bounds.Min.X) << 32 | (uint)i;
+            double width = (double)bounds.Max.X - bounds.Min.X;
+            if (width > widest)
+                widest = width;
+        }
+        order.AsSpan(0, bodyCount).Sort();
+        for (int i = 0; i < bodyCount; i++)
+            bodies[i] = listed[(int)(uint)order[i]];
+    }
+
+    /// <summary>Orders as the numbers do, with both zeros as one and anything that is no number before all the rest.</summary>
+    static uint LaneKey(float x)
+    {
+        if (float.IsNaN(x))
+            return 0;
+        uint bits = BitConverter.SingleToUInt32Bits(x + 0f);
+        return (bits & 0x8000_0000) != 0 ? ~bits : bits | 0x8000_0000;
+    }
+
+    /// <summary>The first body that may reach as far as a point along the lane: all before it end short of it.</summary>
+    int FirstReaching(float x)
+    {
+        double before = x - widest - Slack;
+        int low = 0, high = bodyCount;
+        while (low < high)
+        {
+            int middle = (low + high) >>> 1;
+            if (!(bodies[middle].Bounds.Min.X >= before))
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
     }
 
     void FindTouching(Trigger trigger)
@@ -66,7 +116,7 @@ sealed class TriggerSpace(World world)
         int layer = trigger.Layer;
 
         touching.Clear();
-        foreach (ref readonly var body in CollectionsMarshal.AsSpan(bodies))
+        foreach (ref readonly var body in bodies.AsSpan(0, bodyCount)[FirstReaching(reach.Min.X)..])
         {
             if (body.Bounds.Min.X > reach.Max.X)
                 break;

@@ -4,7 +4,8 @@ public partial class SceneObject
 {
     Vector3 localPosition;
     Matrix4x4 worldMatrix;
-    bool isStale = true;
+    Quaternion rotation;
+    bool isStale = true, isRotationStale = true;
 
     public virtual Vector3 LocalPosition
     {
@@ -30,7 +31,12 @@ public partial class SceneObject
 
     public Quaternion Rotation
     {
-        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
+        get
+        {
+            if (isRotationStale)
+                (rotation, isRotationStale) = (Parent is null ? LocalRotation : Parent.Rotation * LocalRotation, false);
+            return rotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
     }
 
@@ -73,14 +79,23 @@ public partial class SceneObject
         Invalidate();
     }
 
-    // A stale object has only stale children, so a second change in a frame costs nothing.
+    // A stale object has only stale children, so a second change in a frame costs nothing. The same holds for the turn in the
+    // world, which is kept apart from the matrix since it is asked for without it.
     void Invalidate()
     {
-        if (isStale)
+        if (isStale && isRotationStale)
             return;
-        isStale = true;
+        isStale = isRotationStale = true;
         foreach (var child in children)
             child.Invalidate();
+    }
+
+    /// <summary>For an object that has lost its parent without moving: its matrix stays as it was, but its turn is its own.</summary>
+    void ForgetRotation()
+    {
+        isRotationStale = true;
+        foreach (var child in children)
+            child.ForgetRotation();
     }
 
     void Recompute()

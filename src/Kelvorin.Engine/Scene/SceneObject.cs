@@ -88,6 +88,7 @@ public partial class SceneObject(string name)
         DestroyChildren();
         Parent?.children.Remove(this);
         Parent = null;
+        ForgetRotation();
     }
 
     public void DestroyChildren()

@@ -55,6 +55,21 @@ public class TriggerTests : WorldTest
         Heard("began");
     }
 
+    [Fact]
+    public void ContactsBeginInTheOrderAlongTheLaneAndALongWallIsFeltAtItsFarEnd()
+    {
+        Place(Trigger.Sphere(1, sensor: true), new Namer(Hear)).Placed(new(19, 0, 0));
+        foreach (var (name, x, width) in new[] { ("beyond", 19.5f, 1f), ("far", -10f, 1f), ("near", 18.5f, 1f), ("wall", 0f, 40f) })
+            Place(Trigger.Box(new(width, 2, 2))).Placed(new(x, 0, 0)).Name = name;
+        Step(Settle);
+        Heard("wall", "near", "beyond");
+    }
+
+    sealed class Namer(Action<string> say) : Component
+    {
+        protected override void OnContactBegan(Trigger other) => say(other.Object.Name);
+    }
+
     sealed class Ear(Action<string> say) : Component
     {
         protected override void OnContactBegan(Trigger other) => say("began");
