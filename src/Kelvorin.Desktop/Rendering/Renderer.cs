@@ -12,6 +12,12 @@ public sealed partial class Renderer
     /// <summary>How finely the camera is told apart when the kept picture of the scenery is checked.</summary>
     const float SteadyPerUnit = 65536;
 
+    /// <summary>
+    /// A rasteriser that runs on the processor starts on the pixels only when it is handed what has been drawn. Handing it
+    /// over every so many triangles lets it fill pixels while the rest of the frame is still being sent.
+    /// </summary>
+    const int TrianglesPerHandOver = 30000;
+
     readonly GL gl;
     readonly Atlas atlas;
     readonly PictureCache pictures;
@@ -21,10 +27,13 @@ public sealed partial class Renderer
     readonly TextBrush texts;
     readonly StillScenery still;
     readonly List<(float Depth, int Index)> solids = [];
+    readonly bool isSoftware;
+    int handedOver;
 
     public Renderer(GL gl)
     {
         this.gl = gl;
+        isSoftware = gl.IsSoftware();
         atlas = new(gl, Stats);
         meshes = new(gl, TextureOf, Stats);
         pictures = new(atlas, new(gl, meshes));
@@ -61,6 +70,15 @@ public sealed partial class Renderer
         DrawCanvas(frame, space, batch.Runs[worldRuns..]);
         atlas.EndFrame();
         Stats.EndCanvas();
+    }
+
+    /// <param name="always">For a pass over many pixels, which the rasteriser may as well start on at once.</param>
+    void HandOver(bool always = false)
+    {
+        if (!isSoftware || (!always && Stats.Triangles - handedOver < TrianglesPerHandOver))
+            return;
+        gl.Flush();
+        handedOver = Stats.Triangles;
     }
 
     /// <summary>What the kept picture of the scenery must show, or 0 where no picture is to be kept.</summary>
@@ -150,14 +168,20 @@ public sealed partial class Renderer
             gl.Viewport(0, 0, (uint)size.Width, (uint)size.Height);
         }
         bool isKept = scene != 0 && still.Shows(scene);
+        handedOver = 0;
         if (isKept)
+        {
             still.Show();
+            HandOver(always: true);
+        }
         meshes.Begin(stage);
         foreach (var (_, index) in solids)
         {
             if (!isKept || !IsKept(draws[index]))
                 meshes.Draw(draws[index], bones, index);
+            HandOver();
         }
+        HandOver(always: true);
         for (int i = 0; i < draws.Length; i++)
         {
             if (draws[i].Tint.A < 1)
