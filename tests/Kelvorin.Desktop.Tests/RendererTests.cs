@@ -150,6 +150,29 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(studio.Renderer.TextureBytes, 1, 80 << 20);
     }
 
+    [Fact]
+    public void PicturesMadeAheadOfABattleOutlastTheMenusThatCrowdTheTextures()
+    {
+        while (studio.Renderer.WarmForBattle())
+        {
+        }
+        for (int i = 0; i < 8; i++)
+        {
+            frame.Clear();
+            frame.Canvas.Add(Whole with { Sprite = SvgLibrary.FromMarkup("Copy", ((VectorPicture)Framed.Picture).ReadSvg()), Size = new(2000) });
+            studio.Shoot(frame).Dispose();
+        }
+        int made = studio.Renderer.Stats.PicturesMade;
+
+        frame.Clear();
+        frame.Viewpoint = new(new(0, 0, -10), Quaternion.Identity, 30, 1);
+        foreach (string path in SvgLibrary.Paths.Where(path => path.StartsWith("Particles/", StringComparison.Ordinal)))
+            frame.Quads.Add(new(SvgLibrary.Get(path), Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Color.White));
+        studio.Shoot(frame).Dispose();
+
+        Assert.Equal(made, studio.Renderer.Stats.PicturesMade);
+    }
+
     void Expect(params (int X, int Y, SKColor Color)[] points)
     {
         using var shot = studio.Shoot(frame);

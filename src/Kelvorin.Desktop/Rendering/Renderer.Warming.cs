@@ -11,13 +11,14 @@ public sealed partial class Renderer
 
     /// <summary>
     /// Paints one more of the pictures that effects and markers show in the world, or one more size of numerals, so that
-    /// none is painted in the middle of a fight. False once all are done.
+    /// none is painted in the middle of a fight. The pictures stay, however long the menus keep the player from a battle.
+    /// False once all are done.
     /// </summary>
     public bool WarmForBattle()
     {
         if (battleWarmth is null)
         {
-            battleWarmth = new(WorldSprites().Select(sprite => (Action)(() => pictures.ForWorld(sprite.Picture)))
+            battleWarmth = new(WorldSprites().Select(sprite => (Action)(() => atlas.Pin(pictures.ForWorld(sprite.Picture))))
                 .Concat(Enumerable.Range(SmallestWarmEm, LargestWarmEm - SmallestWarmEm + 1).Select(em => (Action)(() => WarmNumerals(em)))));
         }
         if (!battleWarmth.TryDequeue(out var warm))

@@ -41,11 +41,14 @@ sealed class Atlas(GL gl, RenderStats stats)
         return region;
     }
 
+    /// <summary>Keeps a picture however long it rests: one made ahead of its time must still be there when it comes.</summary>
+    public void Pin(Region region) => region.Sheet.IsPinned = true;
+
     /// <summary>What the frame has just shown always stays.</summary>
     public void EndFrame()
     {
         long before = Bytes;
-        while (Bytes > Budget && sheets.MinBy(sheet => sheet.LastUsed) is { } oldest && oldest.LastUsed < frame)
+        while (Bytes > Budget && sheets.Where(sheet => !sheet.IsPinned).MinBy(sheet => sheet.LastUsed) is { } oldest && oldest.LastUsed < frame)
         {
             oldest.Dispose();
             sheets.Remove(oldest);

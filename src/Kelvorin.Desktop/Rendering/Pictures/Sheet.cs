@@ -41,6 +41,9 @@ sealed unsafe class Sheet : IDisposable
     public PixelSize Size { get; }
     public long Bytes => (long)Size.Area * sizeof(uint);
     public long LastUsed { get; set; }
+
+    /// <summary>Never let go to make room.</summary>
+    public bool IsPinned { get; set; }
     public bool IsDisposed { get; private set; }
 
     /// <summary>Shelves a picture inside a border that repeats its edge, so that filtering never reaches a neighbour.</summary>
