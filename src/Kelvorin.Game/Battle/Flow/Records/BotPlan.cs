@@ -68,3 +68,12 @@ public sealed class AISpawnUnit(UnitNameEnum UnitName, float timeSpawn, int maxU
 
     public AISpawnUnit() : this(default, 0, 0, 0) { }
 }
+
+/// <summary>A unit that the bot may buy, at the level of its name's first entry in the rotation.</summary>
+public sealed class SpawnData(UnitNameEnum unitNameEnum, string UnitName, UnitData unitData, bool isHero)
+{
+    public UnitNameEnum unitNameEnum = unitNameEnum;
+    public string UnitName = UnitName;
+    public UnitData unitData = unitData;
+    public bool isHero = isHero;
+}
