@@ -42,6 +42,9 @@ public sealed class Trigger : Component
     internal Vector3? LastCentre { get; set; }
     internal long Mark { get; set; }
 
+    /// <summary>Where it was at the latest physics step.</summary>
+    internal Volume Volume { get; set; }
+
     public static Trigger Box(Vector3 size, Vector3 centre = default, bool sensor = false) =>
         new() { Shape = TriggerShape.Box, Size = size, Centre = centre, IsSensor = sensor };
 

@@ -9,16 +9,17 @@ sealed class TriggerSpace(World world)
     const double Slack = 1e-3;
 
     readonly List<Trigger> triggers = [];
-    readonly List<Body> listed = [];
     readonly List<Trigger> touching = [];
     readonly List<Report> reports = [];
-    Body[] bodies = [];
+
+    // The bodies along the lane, a field to each array, so that a search runs through the bounds alone.
+    Trigger[] bodies = [], listed = [];
+    Bounds[] bounds = [];
+    int[] layers = [];
     ulong[] order = [];
     int bodyCount;
     double widest;
     long mark;
-
-    readonly record struct Body(Trigger Trigger, int Layer, Volume Volume, Bounds Bounds);
 
     readonly record struct Report(Hook Hook, Trigger Trigger, int Life, Trigger Other, int OtherLife);
 
@@ -32,6 +33,10 @@ sealed class TriggerSpace(World world)
     public void Step()
     {
         triggers.RemoveAll(static trigger => !(trigger.IsListed = trigger.IsRunning));
+
+        // Nothing moves until the contacts are reported, so each trigger's place is worked out once.
+        foreach (var trigger in triggers)
+            trigger.Volume = Volume.Of(trigger);
         SortBodiesAlongTheLane();
         foreach (var trigger in triggers)
         {
@@ -53,33 +58,42 @@ sealed class TriggerSpace(World world)
     // that hold both, which is far cheaper than moving the bodies about while sorting.
     void SortBodiesAlongTheLane()
     {
-        listed.Clear();
+        int count = 0;
+        foreach (var trigger in triggers)
+        {
+            if (!trigger.IsSensor)
+                count++;
+        }
+
+        // What no longer takes part is let go.
+        if (count < bodyCount)
+        {
+            Array.Clear(bodies, count, bodyCount - count);
+            Array.Clear(listed, count, bodyCount - count);
+        }
+        bodyCount = count;
+        if (bodies.Length < bodyCount)
+            (bodies, listed, bounds, layers, order) = (new Trigger[2 * count], new Trigger[2 * count], new Bounds[2 * count], new int[2 * count], new ulong[2 * count]);
+        widest = 0;
+        int i = 0;
         foreach (var trigger in triggers)
         {
             if (trigger.IsSensor)
                 continue;
-            var volume = Volume.Of(trigger);
-            listed.Add(new(trigger, trigger.Layer, volume, volume.Bounds));
-        }
-
-        // What no longer takes part is let go.
-        if (listed.Count < bodyCount)
-            Array.Clear(bodies, listed.Count, bodyCount - listed.Count);
-        bodyCount = listed.Count;
-        if (bodies.Length < bodyCount)
-            (bodies, order) = (new Body[2 * bodyCount], new ulong[2 * bodyCount]);
-        widest = 0;
-        for (int i = 0; i < bodyCount; i++)
-        {
-            var bounds = listed[i].Bounds;
-            order[i] = (ulong)LaneKey(bounds.Min.X) << 32 | (uint)i;
-            double width = (double)bounds.Max.X - bounds.Min.X;
+            var box = trigger.Volume.Bounds;
+            listed[i] = trigger;
+            order[i] = (ulong)LaneKey(box.Min.X) << 32 | (uint)i;
+            double width = (double)box.Max.X - box.Min.X;
             if (width > widest)
                 widest = width;
+            i++;
         }
         order.AsSpan(0, bodyCount).Sort();
-        for (int i = 0; i < bodyCount; i++)
-            bodies[i] = listed[(int)(uint)order[i]];
+        for (i = 0; i < bodyCount; i++)
+        {
+            var body = bodies[i] = listed[(int)(uint)order[i]];
+            (bounds[i], layers[i]) = (body.Volume.Bounds, body.Layer);
+        }
     }
 
     /// <summary>Orders as the numbers do, with both zeros as one and anything that is no number before all the rest.</summary>
@@ -99,7 +113,7 @@ sealed class TriggerSpace(World world)
         while (low < high)
         {
             int middle = (low + high) >>> 1;
-            if (!(bodies[middle].Bounds.Min.X >= before))
+            if (!(bounds[middle].Min.X >= before))
                 low = middle + 1;
             else
                 high = middle;
@@ -109,19 +123,22 @@ sealed class TriggerSpace(World world)
 
     void FindTouching(Trigger trigger)
     {
-        var volume = Volume.Of(trigger);
+        var volume = trigger.Volume;
         var from = trigger.IsFast ? trigger.LastCentre ?? volume.Centre : volume.Centre;
         trigger.LastCentre = volume.Centre;
         var reach = volume.Bounds.Including((volume with { Centre = from }).Bounds);
         int layer = trigger.Layer;
 
         touching.Clear();
-        foreach (ref readonly var body in bodies.AsSpan(0, bodyCount)[FirstReaching(reach.Min.X)..])
+        var lane = bounds.AsSpan(0, bodyCount);
+        var onLayers = layers.AsSpan(0, bodyCount);
+        for (int i = FirstReaching(reach.Min.X); i < lane.Length; i++)
         {
-            if (body.Bounds.Min.X > reach.Max.X)
+            ref readonly var box = ref lane[i];
+            if (box.Min.X > reach.Max.X)
                 break;
-            if (Meet(layer, body.Layer) && reach.Overlaps(body.Bounds) && body.Trigger != trigger && Sweeps(volume, from, body.Volume))
-                touching.Add(body.Trigger);
+            if (Meet(layer, onLayers[i]) && reach.Overlaps(box) && bodies[i] is var body && body != trigger && Sweeps(volume, from, body.Volume))
+                touching.Add(body);
         }
 
         // Both armies should meet what is nearest first, whichever way along the lane they face.
