@@ -66,6 +66,7 @@ public sealed partial class ParticleSwarm(Effect effect, Random random)
 
     void Move(float seconds)
     {
+        float worldGround = WorldGround, localGround = LocalGround;
         int kept = 0;
         for (int i = 0; i < count; i++)
         {
@@ -79,7 +80,7 @@ public sealed partial class ParticleSwarm(Effect effect, Random random)
             particle.Velocity /= 1 + emitter.Drag * seconds;
             particle.Position += particle.Velocity * seconds;
             if (emitter.Bounces)
-                Bounce(ref particle, emitter.StaysBehind ? WorldGround : LocalGround);
+                Bounce(ref particle, emitter.StaysBehind ? worldGround : localGround);
             if (kept != i)
                 particles[kept] = particle;
             kept++;

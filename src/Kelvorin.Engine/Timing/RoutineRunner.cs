@@ -23,6 +23,14 @@ sealed class RoutineRunner(World world)
             if (routine.Advance(world))
                 waiting.Add(routine);
         }
-        waiting.RemoveAll(static routine => routine is not { IsRunning: true });
+
+        // What has ended, or waits again further on, leaves its place; the rest close up in their order.
+        int kept = 0;
+        for (int i = 0; i < waiting.Count; i++)
+        {
+            if (waiting[i] is { IsRunning: true } routine)
+                waiting[kept++] = routine;
+        }
+        waiting.RemoveRange(kept, waiting.Count - kept);
     }
 }

@@ -34,6 +34,12 @@ sealed class TweenRunner(World world)
                 tweens[i].Kill();
             }
         }
-        tweens.RemoveAll(static tween => !tween.IsRunning);
+        int kept = 0;
+        for (int i = 0; i < tweens.Count; i++)
+        {
+            if (tweens[i] is { IsRunning: true } tween)
+                tweens[kept++] = tween;
+        }
+        tweens.RemoveRange(kept, tweens.Count - kept);
     }
 }

@@ -31,11 +31,14 @@ public abstract class Zone(Team watches) : Component
 /// <summary>A castle's zone that watches the units on one layer, which the battle sets; until then it watches nobody.</summary>
 public abstract class CastleZone : Component
 {
+    int layer = -1;
+
     public string layerDefender { get; private set; } = "";
 
-    public virtual void SetLayer(string name) => layerDefender = name;
+    public virtual void SetLayer(string name) => (layerDefender, layer) = (name, name is "" ? -1 : Layers.Named(name));
 
-    public int converToLayer() => layerDefender is "" ? -1 : Layers.Named(layerDefender);
+    /// <summary>The layer that it heeds, asked for at every step of every contact, so it is found once as the name is set.</summary>
+    public int converToLayer() => layer;
 
     protected UnitType? UnitOf(Trigger other) =>
         other.Tag == Tags.HitBox && other.Object.Layer == converToLayer() ? other.Object.GetInParents<UnitType>() : null;
@@ -54,7 +57,16 @@ public sealed class DefenderRanger(ActiveViewRanger _activeViewRanger) : CastleZ
 
     public void ActiveCheckViewRanger() => _activeViewRanger.SetActive(true);
 
-    public bool CheckOtherTeamHaveTarget() => myTeam.enemyTeam.ListUnit.Exists(static enemy => enemy.CurrentTarget is not null);
+    // Asked at every step for every unit inside, so it walks the list without a delegate.
+    public bool CheckOtherTeamHaveTarget()
+    {
+        foreach (var enemy in myTeam.enemyTeam.ListUnit)
+        {
+            if (enemy.CurrentTarget is not null)
+                return true;
+        }
+        return false;
+    }
 
     protected override void OnContactHeld(Trigger other)
     {

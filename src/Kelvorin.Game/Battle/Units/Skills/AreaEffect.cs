@@ -61,7 +61,7 @@ public sealed class AreaEffect(AreaRule rule) : Component
         if (!rule.Stays || !OfTarget(other) || other.Object.Parent!.Get<UnitType>() is not { } unit)
             return;
         Admit(unit);
-        if (_listTarget.Contains((unit, unit.Life)))
+        if (Holds(unit))
             rule.Stay?.Invoke(this, unit);
     }
 
@@ -83,9 +83,20 @@ public sealed class AreaEffect(AreaRule rule) : Component
 
     bool OfTarget(Trigger other) => other.Layer == Hub.Refs.gameManager.TeamOf(targetTeam).Layer;
 
+    // Asked twice a step for everyone inside, so it compares without a comparer.
+    bool Holds(UnitType unit)
+    {
+        foreach (var (held, life) in _listTarget)
+        {
+            if (held == unit && life == unit.Life)
+                return true;
+        }
+        return false;
+    }
+
     void Admit(UnitType unit)
     {
-        if (unit.IsDead || _listTarget.Contains((unit, unit.Life)) || !rule.Takes(this, unit))
+        if (unit.IsDead || Holds(unit) || !rule.Takes(this, unit))
             return;
         _listTarget.Add((unit, unit.Life));
         rule.Enter?.Invoke(this, unit);
