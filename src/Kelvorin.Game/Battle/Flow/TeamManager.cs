@@ -37,6 +37,7 @@ public sealed partial class TeamManager(Team side) : Component
 
     readonly List<SceneObject> piles = [];
     List<string> CoditionToSort = [];
+    int[] priorities = [];
 
     public Team teamindex => side;
     public int Layer => side == Team.Player ? Layers.PlayerUnit : Layers.EnemyUnit;
@@ -213,16 +214,33 @@ public sealed partial class TeamManager(Team side) : Component
     /// <summary>The sort is stable, and a name that is not in the order goes to the front.</summary>
     public void SortListUnitByUnitEnumCondition()
     {
-        var sorted = ListUnit.OrderBy(unit => CoditionToSort.IndexOf(unit.UnitName)).ToArray();
-        ListUnit.Clear();
-        ListUnit.AddRange(sorted);
-        TeamPower = Math.Max(1, this.RoundValue(ListUnit.Sum(unit => unit.PowerUnit)));
+        SortByPriority();
+        // Summed as the framework sums floats, in double.
+        double power = 0;
+        foreach (var unit in ListUnit)
+            power += unit.PowerUnit;
+        TeamPower = Math.Max(1, this.RoundValue((float)power));
         if (gameManager.isGameEnd)
             return;
 
         OnListUnitChange?.Invoke();
         for (int i = 0; i < listFamer.Count; i++)
             GivePile(listFamer[i], i);
+    }
+
+    // A stable sort in place, since it runs at every coming and going: units of the same priority keep their order.
+    void SortByPriority()
+    {
+        if (priorities.Length < ListUnit.Count)
+            priorities = new int[2 * ListUnit.Count];
+        for (int i = 0; i < ListUnit.Count; i++)
+        {
+            var (unit, priority) = (ListUnit[i], CoditionToSort.IndexOf(ListUnit[i].UnitName));
+            int j = i;
+            for (; j > 0 && priorities[j - 1] > priority; j--)
+                (ListUnit[j], priorities[j]) = (ListUnit[j - 1], priorities[j - 1]);
+            (ListUnit[j], priorities[j]) = (unit, priority);
+        }
     }
 
     // A team without piles has nothing to give.
