@@ -2,6 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Kelvorin.Engine;
 
+/// <summary>Hears a line of the log. The line is only lent: a writer that keeps it makes a copy before it returns.</summary>
+public delegate void LogWriter(ReadOnlySpan<char> line);
+
 /// <summary>What a world is given by whoever runs it: the window, a test or a tool.</summary>
 public sealed record WorldSetup
 {
@@ -10,7 +13,7 @@ public sealed record WorldSetup
     public int Seed { get; init; }
     public TimeProvider Time { get; init; } = TimeProvider.System;
     public IDevice Device { get; init; } = new HeadlessDevice();
-    public Action<string>? Log { get; init; }
+    public LogWriter? Log { get; init; }
 
     /// <summary>Lets an exception in a callback end the run, where a player's game would log it and go on.</summary>
     public bool FailsOnError { get; init; }
@@ -147,10 +150,13 @@ public sealed partial class World
         Store.Flush();
     }
 
-    public void Log(string line)
+    public void Log(string line) => Log(line.AsSpan());
+
+    /// <summary>A battle logs every blow, so a line that is put together in a borrowed buffer is written from there; it becomes a string only for whoever hears <see cref="Logged"/>.</summary>
+    public void Log(ReadOnlySpan<char> line)
     {
         setup.Log?.Invoke(line);
-        Logged?.Invoke(line);
+        Logged?.Invoke(line.ToString());
     }
 
     /// <summary>The filter of every catch around the game's callbacks.</summary>

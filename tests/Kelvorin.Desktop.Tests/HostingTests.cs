@@ -68,6 +68,24 @@ public sealed class HostingTests
     }
 
     [Fact]
+    public void ALineLentFromABufferIsWrittenAsItWasAfterTheBufferIsUsedAgain()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (var log = new LogFile(Path.Combine(folder.FullName, "game.log")))
+        {
+            char[] buffer = "first blow".ToCharArray();
+            log.Write(buffer);
+            "second hit".CopyTo(buffer);
+            log.Write(buffer.AsSpan(0, 6));
+        }
+
+        var lines = File.ReadAllLines(Path.Combine(folder.FullName, "game.log"));
+        Assert.Equal(["first blow", "second"], lines.Select(line => line[(line.IndexOf(' ') + 1)..]));
+        Assert.All(lines, line => Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d ", line));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void ALogThatCannotBeOpenedLetsTheGameGoOn()
     {
         var folder = Directory.CreateTempSubdirectory();

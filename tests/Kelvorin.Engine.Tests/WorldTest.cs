@@ -5,7 +5,7 @@ public abstract class WorldTest
 {
     readonly List<string> heard = [];
 
-    protected WorldTest() => World = new(new() { Resources = new(AppContext.BaseDirectory), Log = line => Hear(line.Split('\n')[0].Trim()) });
+    protected WorldTest() => World = new(new() { Resources = new(AppContext.BaseDirectory), Log = line => Hear(line.ToString().Split('\n')[0].Trim()) });
 
     protected World World { get; }
 

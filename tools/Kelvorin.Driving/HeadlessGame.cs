@@ -45,7 +45,7 @@ public sealed partial class HeadlessGame
     public FakeTimeProvider Calendar { get; }
 
     /// <summary>The latest lines of this run's log.</summary>
-    public List<string> Log { get; } = [];
+    public LogLines Log { get; } = new(LogLinesKept);
 
     public List<AnalyticsEvent> Events { get; } = [];
     public KeyValueStore Store => Setup.Store;
@@ -148,11 +148,9 @@ public sealed partial class HeadlessGame
         return this;
     }
 
-    void Keep(string line)
+    void Keep(ReadOnlySpan<char> line)
     {
-        if (Log.Count == 2 * LogLinesKept)
-            Log.RemoveRange(0, LogLinesKept);
         Log.Add(line);
-        Logged?.Invoke(line);
+        Logged?.Invoke(line.ToString());
     }
 }

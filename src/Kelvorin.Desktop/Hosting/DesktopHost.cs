@@ -19,7 +19,7 @@ public static class DesktopHost
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject);
         try
         {
-            Play(start, folder, log.Write);
+            Play(start, folder, log);
             return Success;
         }
         catch (StartupException refusal)
@@ -43,8 +43,9 @@ public static class DesktopHost
         return log.Flush() ? $"Kelvorin has crashed. The details are in {log.Location}." : $"Kelvorin has crashed: {crash}";
     }
 
-    static void Play(Action<World, string> start, string folder, Action<string> log)
+    static void Play(Action<World, string> start, string folder, LogFile logFile)
     {
+        Action<string> log = logFile.Write;
         using var storeFile = StoreFile.Open(folder, problem =>
         {
             log(problem);
@@ -61,7 +62,7 @@ public static class DesktopHost
             Store = new(storeFile),
             Resources = data,
             Device = device,
-            Log = log,
+            Log = logFile.Write,
         });
         using var terminated = QuitOn(PosixSignal.SIGTERM, world);
         using var interrupted = QuitOn(PosixSignal.SIGINT, world);

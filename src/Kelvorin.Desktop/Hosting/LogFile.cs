@@ -1,11 +1,12 @@
-using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text;
 
 namespace Kelvorin.Desktop;
 
 /// <summary>
 /// A log that never outgrows two files: when one is full it takes the place of the one before. A battle logs every blow, so
-/// <see cref="Write"/> only takes note of a line, and the lines go to the file a batch at a time, away from the game's thread.
+/// <see cref="Write(ReadOnlySpan{char})"/> only copies a line into a batch, and the batches go to the file away from the game's
+/// thread. Two batches take turns, so that lines cost no memory of their own once the log has settled.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -16,10 +17,10 @@ public sealed class LogFile : IDisposable
 
     readonly string path;
     readonly long capacity;
-    readonly ConcurrentQueue<(DateTime At, string Line)> waiting = [];
-    readonly Lock writing = new();
+    readonly Lock taking = new(), writing = new();
     readonly Timer timer;
-    int waitingCount, dropped;
+    Batch waiting = new(), spare = new();
+    int dropped;
     bool isClosed;
 
     public LogFile(string path, long capacity = 512 << 10)
@@ -31,15 +32,18 @@ public sealed class LogFile : IDisposable
     public string Location => path;
 
     /// <summary>The line is written within a quarter of a second; once the log is closed, at once.</summary>
-    public void Write(string line)
+    public void Write(string line) => Write(line.AsSpan());
+
+    /// <inheritdoc cref="Write(string)"/>
+    public void Write(ReadOnlySpan<char> line)
     {
-        if (Interlocked.Increment(ref waitingCount) > MostWaiting)
+        lock (taking)
         {
-            Interlocked.Decrement(ref waitingCount);
-            Interlocked.Increment(ref dropped);
-            return;
+            if (waiting.Count < MostWaiting)
+                waiting.Add(DateTime.UtcNow, line);
+            else
+                dropped++;
         }
-        waiting.Enqueue((DateTime.UtcNow, line));
         if (Volatile.Read(ref isClosed))
             Flush();
     }
@@ -49,16 +53,23 @@ public sealed class LogFile : IDisposable
     {
         lock (writing)
         {
+            Batch batch;
+            int lost;
+            lock (taking)
+                (batch, waiting, spare, lost, dropped) = (waiting, spare, null!, dropped, 0);
             try
             {
-                return WriteWaiting();
+                return WriteWaiting(batch, lost);
             }
             catch (Exception)
             {
                 // What could not be written is given up, so that a broken disk cannot fill the memory.
-                while (waiting.TryDequeue(out _))
-                    Interlocked.Decrement(ref waitingCount);
                 return false;
+            }
+            finally
+            {
+                batch.Clear();
+                spare = batch;
             }
         }
     }
@@ -84,21 +95,18 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    bool WriteWaiting()
+    bool WriteWaiting(Batch batch, int lost)
     {
-        if (waiting.IsEmpty && Volatile.Read(ref dropped) == 0)
+        if (batch.Count == 0 && lost == 0)
             return true;
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var writer = Open(out long length);
         try
         {
-            if (Interlocked.Exchange(ref dropped, 0) is > 0 and int lost)
+            if (lost > 0)
                 Put($"{lost} lines of the log were lost, because the disk kept them waiting.", DateTime.UtcNow);
-            while (waiting.TryDequeue(out var entry))
-            {
-                Interlocked.Decrement(ref waitingCount);
-                Put(entry.Line, entry.At);
-            }
+            for (int i = 0; i < batch.Count; i++)
+                Put(batch.Line(i, out var at), at);
         }
         finally
         {
@@ -106,7 +114,8 @@ public sealed class LogFile : IDisposable
         }
         return true;
 
-        void Put(string line, DateTime at)
+        // As "{time:s} {line}" and a line's end, each part written as it is.
+        void Put(ReadOnlySpan<char> line, DateTime at)
         {
             if (length >= capacity)
             {
@@ -114,9 +123,14 @@ public sealed class LogFile : IDisposable
                 File.Move(path, path + ".old", overwrite: true);
                 writer = Open(out length);
             }
-            string text = $"{at.ToLocalTime():s} {line}{Environment.NewLine}";
-            writer.Write(text);
-            length += Encoding.UTF8.GetByteCount(text);
+            Span<char> time = stackalloc char[32];
+            at.ToLocalTime().TryFormat(time, out int written, "s", CultureInfo.InvariantCulture);
+            time[written] = ' ';
+            time = time[..(written + 1)];
+            writer.Write(time);
+            writer.Write(line);
+            writer.Write(Environment.NewLine);
+            length += Encoding.UTF8.GetByteCount(time) + Encoding.UTF8.GetByteCount(line) + Encoding.UTF8.GetByteCount(Environment.NewLine);
         }
     }
 
@@ -125,5 +139,36 @@ public sealed class LogFile : IDisposable
         var stream = OwnFile.Append(path);
         length = stream.Length;
         return new(stream);
+    }
+
+    /// <summary>Lines as they came, one after the other in one buffer, each with the time it came.</summary>
+    sealed class Batch
+    {
+        readonly List<(DateTime At, int Start, int Length)> lines = [];
+        char[] chars = new char[1 << 14];
+        int used;
+
+        public int Count => lines.Count;
+
+        public void Add(DateTime at, ReadOnlySpan<char> line)
+        {
+            if (used + line.Length > chars.Length)
+                Array.Resize(ref chars, Math.Max(used + line.Length, 2 * chars.Length));
+            line.CopyTo(chars.AsSpan(used));
+            lines.Add((at, used, line.Length));
+            used += line.Length;
+        }
+
+        public ReadOnlySpan<char> Line(int index, out DateTime at)
+        {
+            (at, int start, int length) = lines[index];
+            return chars.AsSpan(start, length);
+        }
+
+        public void Clear()
+        {
+            lines.Clear();
+            used = 0;
+        }
     }
 }

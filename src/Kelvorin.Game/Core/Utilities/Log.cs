@@ -13,18 +13,20 @@ public static class Log
             World.Current.Log(message as string ?? message?.ToString() ?? "");
     }
 
-    /// <summary>A battle logs every blow, so a line that is put together here is made into text once, tag and all.</summary>
+    /// <summary>A battle logs every blow, so a line that is put together here goes to the log from its buffer, tag and all, and is never made into a string.</summary>
     public static void print(LogLine message, bool isYellow = false, Color? color = null)
     {
         if (!isYellow)
         {
-            World.Current.Log(message.Take());
+            World.Current.Log(message.Text);
+            message.Release();
             return;
         }
         var (r, g, b, _) = color ?? Color.Yellow;
         DefaultInterpolatedStringHandler tagged = $"<color=#{(byte)(r * 255):X2}{(byte)(g * 255):X2}{(byte)(b * 255):X2}>{message.Text}</color>";
         message.Release();
-        World.Current.Log(tagged.ToStringAndClear());
+        World.Current.Log(tagged.Text);
+        tagged.Clear();
     }
 
     /// <summary>In a developer's build, lays a line on the battlefield for a while.</summary>
@@ -54,8 +56,6 @@ public ref struct LogLine(int literalLength, int formattedCount)
 
     public void AppendFormatted(string? value) => text.AppendFormatted(value);
 
-    /// <summary>The text, after which the buffer is given back.</summary>
-    internal string Take() => text.ToStringAndClear();
-
+    /// <summary>Gives the buffer back, once the line has been written.</summary>
     internal void Release() => text.Clear();
 }
