@@ -14,6 +14,7 @@ sealed class TriggerSpace(World world)
 
     // The bodies along the lane, a field to each array, so that a search runs through the bounds alone.
     Trigger[] bodies = [], listed = [];
+    Volume[] volumes = [];
     Bounds[] bounds = [];
     int[] layers = [];
     ulong[] order = [];
@@ -73,7 +74,10 @@ sealed class TriggerSpace(World world)
         }
         bodyCount = count;
         if (bodies.Length < bodyCount)
-            (bodies, listed, bounds, layers, order) = (new Trigger[2 * count], new Trigger[2 * count], new Bounds[2 * count], new int[2 * count], new ulong[2 * count]);
+        {
+            (bodies, listed, volumes, bounds) = (new Trigger[2 * count], new Trigger[2 * count], new Volume[2 * count], new Bounds[2 * count]);
+            (layers, order) = (new int[2 * count], new ulong[2 * count]);
+        }
         widest = 0;
         int i = 0;
         foreach (var trigger in triggers)
@@ -92,7 +96,8 @@ sealed class TriggerSpace(World world)
         for (i = 0; i < bodyCount; i++)
         {
             var body = bodies[i] = listed[(int)(uint)order[i]];
-            (bounds[i], layers[i]) = (body.Volume.Bounds, body.Layer);
+            (volumes[i], layers[i]) = (body.Volume, body.Layer);
+            bounds[i] = volumes[i].Bounds;
         }
     }
 
@@ -137,8 +142,8 @@ sealed class TriggerSpace(World world)
             ref readonly var box = ref lane[i];
             if (box.Min.X > reach.Max.X)
                 break;
-            if (Meet(layer, onLayers[i]) && reach.Overlaps(box) && bodies[i] is var body && body != trigger && Sweeps(volume, from, body.Volume))
-                touching.Add(body);
+            if (Meet(layer, onLayers[i]) && reach.Overlaps(box) && bodies[i] != trigger && Sweeps(volume, from, volumes[i]))
+                touching.Add(bodies[i]);
         }
 
         // Both armies should meet what is nearest first, whichever way along the lane they face.
