@@ -3,8 +3,9 @@ namespace Kelvorin.Engine;
 /// <summary>Stands in for a mutable static: it survives the loading of scenes, but each world has a value of its own.</summary>
 public sealed class PerRun<T>(Func<T>? initial = null)
 {
-    // Each thread remembers the last cell it used, which spares the hot statics a dictionary look-up.
-    [ThreadStatic] static Cell? last;
+    // The last cell that was used, which spares the hot statics a dictionary look-up. Worlds on other threads may take its
+    // place at any time; a cell of another world is merely not used.
+    Cell? last;
 
     public T Value
     {
@@ -14,14 +15,14 @@ public sealed class PerRun<T>(Func<T>? initial = null)
 
     Cell CellOf(World world)
     {
-        if (last is { } cell && cell.Owner == this && cell.World == world)
+        if (last is { } cell && cell.World == world)
             return cell;
         if (!world.PerRunValues.TryGetValue(this, out object? found))
-            world.PerRunValues[this] = found = new Cell(this, world) { Value = initial is null ? default! : initial() };
+            world.PerRunValues[this] = found = new Cell(world) { Value = initial is null ? default! : initial() };
         return last = (Cell)found!;
     }
 
-    sealed record Cell(PerRun<T> Owner, World World)
+    sealed record Cell(World World)
     {
         public required T Value { get; set; }
     }

@@ -10,12 +10,18 @@ public readonly record struct Wait(float Duration, bool InRealTime)
     public static Wait RealSeconds(float seconds) => new(seconds, true);
 }
 
-/// <summary>The handle of a running routine; see <see cref="Component.StartRoutine"/>.</summary>
-public sealed class Routine
+/// <summary>A routine's wait, from the frame in which it began.</summary>
+readonly record struct Waiting(Routine? Routine, double Due, long Since, bool InRealTime)
 {
     // Absorbs the rounding in a sum of sixtieths, so that a wait of 1 s takes 60 steps and not 61.
     const double Slack = 1e-5;
 
+    public bool IsDue(World world) => world.FrameCount > Since && (InRealTime ? world.RealTime : world.Time) + Slack >= Due;
+}
+
+/// <summary>The handle of a running routine; see <see cref="Component.StartRoutine"/>.</summary>
+public sealed class Routine
+{
     readonly Component host;
     readonly int epoch;
     IEnumerator<Wait>? steps;
@@ -34,7 +40,8 @@ public sealed class Routine
 
     public void Stop() => steps = null;
 
-    internal bool IsDue(World world) => world.FrameCount > waitingSince && (inRealTime ? world.RealTime : world.Time) + Slack >= due;
+    /// <summary>What it waits for since its last step.</summary>
+    internal Waiting Waiting => new(this, due, waitingSince, inRealTime);
 
     /// <summary>Runs one step, and tells whether there is another to come.</summary>
     internal bool Advance(World world)
