@@ -37,6 +37,17 @@ public abstract class Aura : Component
         }
     }
 
+    // Asked by everyone inside at every step, so it compares without a comparer.
+    protected bool Holds(UnitType unit)
+    {
+        foreach (var held in inside)
+        {
+            if (held == unit)
+                return true;
+        }
+        return false;
+    }
+
     protected abstract bool Reaches(UnitType owner, UnitType unit);
 
     protected abstract void Take(UnitType unit);
@@ -69,7 +80,7 @@ public sealed class BuffDame : Aura
     {
         if (Strength > unit.BuffDameAura)
             unit.BuffDameAura = Strength;
-        if (!inside.Contains(unit))
+        if (!Holds(unit))
             inside.Add(unit);
     }
 
@@ -96,7 +107,7 @@ public sealed class ReduceBuffHP : Aura
 
     protected override void Take(UnitType unit)
     {
-        if (!inside.Contains(unit))
+        if (!Holds(unit))
         {
             unit.SpawnDebuffHP();
             inside.Add(unit);
