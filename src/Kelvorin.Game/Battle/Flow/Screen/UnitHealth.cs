@@ -10,6 +10,9 @@ public sealed class UnitHealth : Component, IClearedFromPool
     public AlphaGroup canvasGroup = null!;
 
     Tween? current;
+
+    // A bar shows at every hit, so the fade keeps one setter for all its tweens.
+    Action<float>? fade;
     float time = UnitShowSeconds;
 
     public SceneObject? Target { get; private set; }
@@ -76,7 +79,7 @@ public sealed class UnitHealth : Component, IClearedFromPool
         current?.Kill();
         canvasGroup.Alpha = 1;
         SetActive(true);
-        current = Tween.Value(canvasGroup, 1, 0, FadeSeconds, alpha => canvasGroup.Alpha = alpha).Eased(Ease.Linear);
+        current = Tween.Value(canvasGroup, 1, 0, FadeSeconds, fade ??= alpha => canvasGroup.Alpha = alpha).Eased(Ease.Linear);
         (imgFillHealth.Color, imgFillHealth.FillAmount) = (team.Color, Math.Clamp(share, 0, 1));
     }
 }
