@@ -70,7 +70,8 @@ public sealed class DefenderRanger(ActiveViewRanger _activeViewRanger) : CastleZ
 
     protected override void OnContactHeld(Trigger other)
     {
-        if (UnitOf(other) is not { } stray || CheckOtherTeamHaveTarget()
+        // While a fight goes on, which is most of the time, that alone settles it, and the unit need not be looked up.
+        if (CheckOtherTeamHaveTarget() || UnitOf(other) is not { } stray
             || stray.unitType == UnitTypeEnum.Hero && Hub.Refs.uIGamePlay.HeroControllActive)
             return;
         var team = stray.myTeamManager;
