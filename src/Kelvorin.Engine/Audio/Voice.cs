@@ -9,7 +9,7 @@ public sealed class Voice
     volatile bool isPlaying;
     volatile bool isOver;
     float level;
-    int position;
+    PackedSamples.Reader? reader;
 
     internal Voice(AudioClip? clip, bool loop, float volume)
     {
@@ -27,10 +27,12 @@ public sealed class Voice
 
     internal AudioClip? Clip { get; }
     internal bool Loop { get; }
-    internal int FramesPlayed => position / AudioClip.Channels;
+    internal int FramesPlayed => Position / AudioClip.Channels;
+
+    int Position => reader?.Position ?? 0;
 
     /// <summary>Nothing is left to hear, not even the fade after a stop.</summary>
-    internal bool IsOver => isOver || (!isPlaying && position == 0);
+    internal bool IsOver => isOver || (!isPlaying && Position == 0);
 
     public void Stop() => isPlaying = false;
 
@@ -39,19 +41,18 @@ public sealed class Voice
         if (IsOver || Clip is not { IsReady: true })
             return;
 
-        var samples = Clip.Prepare();
+        reader ??= Clip.Prepare().Read();
         var target = isPlaying ? Volume : 0;
-        for (var i = 0; i + 1 < stereo.Length && position < samples.Length; i += AudioClip.Channels)
+        for (var i = 0; i + 1 < stereo.Length && !reader.IsAtEnd; i += AudioClip.Channels)
         {
             level += Math.Clamp(target - level, -RampPerFrame, RampPerFrame);
-            stereo[i] += samples[position] * level / AudioClip.FullScale;
-            stereo[i + 1] += samples[position + 1] * level / AudioClip.FullScale;
-            position += AudioClip.Channels;
-            if (Loop && position == samples.Length)
-                position = 0;
+            stereo[i] += reader.Next() * level / AudioClip.FullScale;
+            stereo[i + 1] += reader.Next() * level / AudioClip.FullScale;
+            if (Loop && reader.IsAtEnd)
+                reader = Clip.Prepare().Read();
         }
 
-        if (position >= samples.Length || (!isPlaying && level == 0))
+        if (reader.IsAtEnd || (!isPlaying && level == 0))
         {
             isPlaying = false;
             isOver = true;

@@ -12,7 +12,7 @@ public class SoundsTests
     {
         var tune = typeof(Tune).GetField(name);
         var clip = (tune != null ? Sounds.Music : Sounds.Effects)[(int)(tune ?? typeof(Sfx).GetField(name)!).GetRawConstantValue()!];
-        var samples = Array.ConvertAll(clip.Prepare(), sample => sample / AudioClip.FullScale);
+        var samples = Array.ConvertAll(clip.Samples(), sample => sample / AudioClip.FullScale);
         var left = samples.Where((_, i) => i % AudioClip.Channels == 0).ToArray();
 
         Assert.Equal(name, clip.Name);

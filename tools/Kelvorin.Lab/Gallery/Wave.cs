@@ -10,7 +10,7 @@ static class Wave
 
     public static byte[] Encode(AudioClip clip)
     {
-        var samples = clip.Prepare();
+        var samples = clip.Samples();
         var dataSize = samples.Length * sizeof(short);
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
