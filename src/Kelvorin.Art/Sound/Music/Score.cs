@@ -19,21 +19,30 @@ sealed record Score(float Tempo, int BeatsPerBar, float Swing, params Passage[] 
     public float[] Perform()
     {
         var tape = new Tape(Passages.Sum(passage => Notation.Bars(passage.Chords).Length) * BeatsPerBar * Beat);
-        var played = new Dictionary<(Instrument, int, float), Signal>();
-        foreach (var (who, pitch, beat, beats, level) in Notes())
-        {
-            var seconds = (float)(beats * Beat);
-            var key = (who.Instrument, pitch, seconds);
-            if (!played.TryGetValue(key, out var note))
-                played[key] = note = who.Instrument(Notation.Hertz(pitch), seconds);
+        Note[] notes = [.. Notes()];
 
-            var inBeat = beat % 1;
+        // A note is made once and kept only until its last time comes, so that what is held at once stays a few megabytes.
+        var timesLeft = notes.CountBy(Key).ToDictionary();
+        var played = new Dictionary<(Instrument, int, float), Signal>();
+        foreach (var note in notes)
+        {
+            var key = Key(note);
+            var (who, _, seconds) = key;
+            if (!played.TryGetValue(key, out var sound))
+                played[key] = sound = who(Notation.Hertz(note.Pitch), seconds);
+            if (--timesLeft[key] == 0)
+                played.Remove(key);
+
+            var inBeat = note.Beat % 1;
             var late = Swing * (1 - Math.Abs(2 * inBeat - 1));
-            tape.Record(note, (beat + late) * Beat, who.Gain * level * (inBeat == 0 ? 1 : OffBeatLevel), who.Pan);
+            var gain = note.Who.Gain * note.Level * (inBeat == 0 ? 1 : OffBeatLevel);
+            tape.Record(sound, (note.Beat + late) * Beat, gain, note.Who.Pan);
         }
 
         return tape.Master(Peak, Echo, loop: true);
     }
+
+    (Instrument, int, float) Key(Note note) => (note.Who.Instrument, note.Pitch, (float)(note.Beats * Beat));
 
     IEnumerable<Note> Notes() =>
         Passages
