@@ -25,7 +25,7 @@ sealed class Signal(float[] samples)
                 sum[i] += (float)phasor.Imaginary;
         }
 
-        return new Signal(sum).Faded(0.001f, 0.005f);
+        return new Signal(sum).Reshaped(Fade(0.001f, 0.005f, sum.Length));
     }
 
     /// <summary>A steady tone that slides between two pitches. Buzz adds overtones; the wobble's depth is a share of the pitch.</summary>
@@ -59,7 +59,8 @@ sealed class Signal(float[] samples)
             noise[i] = next;
         }
 
-        return 1 / noise.Max(MathF.Abs) * new Signal(noise);
+        var gain = 1 / noise.Max(MathF.Abs);
+        return new Signal(noise).Reshaped(_ => gain);
     }
 
     public static Signal operator +(Signal a, Signal b)
@@ -81,7 +82,13 @@ sealed class Signal(float[] samples)
             target[i] += source[i] * gain;
     }
 
-    public Signal After(float seconds) => new([.. new float[Frames(seconds)], .. samples]);
+    public Signal After(float seconds)
+    {
+        var silence = Frames(seconds);
+        var later = new float[silence + samples.Length];
+        samples.CopyTo(later, silence);
+        return new Signal(later);
+    }
 
     public Signal Cut(float seconds) => new(samples[..Math.Min(samples.Length, Frames(seconds))]);
 
@@ -89,22 +96,34 @@ sealed class Signal(float[] samples)
     public Signal Repeated(int times, float every, float share = 1) =>
         times == 1 ? this : this + share * Repeated(times - 1, every, share).After(every);
 
-    public Signal Faded(float fadeIn, float fadeOut) => Shaped(t => MathF.Min(1, MathF.Min(t / fadeIn, (Seconds - t) / fadeOut)));
+    public Signal Faded(float fadeIn, float fadeOut) => Shaped(Fade(fadeIn, fadeOut, samples.Length));
 
     /// <summary>Loud at once, then dying away over its whole length.</summary>
-    public Signal Struck() => Shaped(t => MathF.Exp(-DecayDepth * 0.75f * t / Seconds)).Faded(0.001f, Seconds / 4);
+    public Signal Struck() => Shaped(t => MathF.Exp(-DecayDepth * 0.75f * t / Seconds)).Reshaped(Fade(0.001f, Seconds / 4, samples.Length));
 
     /// <summary>Rising to a peak at a share of its length and falling again, like something that flies past.</summary>
-    public Signal Swelling(float peak = 0.5f) => Faded(Seconds * peak, Seconds * (1 - peak)).Faded(Seconds * peak, Seconds * (1 - peak));
+    public Signal Swelling(float peak = 0.5f)
+    {
+        var rise = Fade(Seconds * peak, Seconds * (1 - peak), samples.Length);
+        return Shaped(rise).Reshaped(rise);
+    }
 
     /// <summary>Driven into soft distortion, which gives low thumps enough overtones for small speakers.</summary>
     public Signal Driven(float drive) => new(Array.ConvertAll(samples, sample => MathF.Tanh(sample * drive)));
 
-    Signal Shaped(Func<float, float> levelAt)
+    Signal Shaped(Func<float, float> levelAt) => new Signal((float[])samples.Clone()).Reshaped(levelAt);
+
+    /// <summary>Shapes the samples where they lie: only for a signal that was just made and that nobody else holds yet.</summary>
+    Signal Reshaped(Func<float, float> levelAt)
     {
-        var shaped = new float[samples.Length];
-        for (var i = 0; i < shaped.Length; i++)
-            shaped[i] = samples[i] * levelAt(i / (float)Rate);
-        return new Signal(shaped);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= levelAt(i / (float)Rate);
+        return this;
+    }
+
+    static Func<float, float> Fade(float fadeIn, float fadeOut, int frames)
+    {
+        var seconds = frames / (float)Rate;
+        return t => MathF.Min(1, MathF.Min(t / fadeIn, (seconds - t) / fadeOut));
     }
 }
