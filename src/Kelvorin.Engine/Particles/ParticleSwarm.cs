@@ -9,8 +9,10 @@ public sealed partial class ParticleSwarm(Effect effect, Random random)
     const float LongestStride = 4;
 
     readonly int[] released = new int[effect.Emitters.Length];
+
+    /// <summary>The living are those from <see cref="first"/> on: the oldest die first as a rule, and are dropped without a move.</summary>
     Particle[] particles = [];
-    int count;
+    int first, count;
     float time, travelled, scale = 1;
     Matrix4x4 placement = Matrix4x4.Identity;
     bool isPlaced, isEmitting = true;
@@ -22,7 +24,7 @@ public sealed partial class ParticleSwarm(Effect effect, Random random)
     public bool IsPlaying => count > 0 || isEmitting;
 
     /// <summary>Oldest first. Their positions may be changed.</summary>
-    public Span<Particle> Particles => particles.AsSpan(0, count);
+    public Span<Particle> Particles => particles.AsSpan(first, count);
 
     float WorldGround => Ground ?? placement.M42;
     float LocalGround => scale > 0 ? (WorldGround - placement.M42) / scale : 0;
@@ -31,7 +33,7 @@ public sealed partial class ParticleSwarm(Effect effect, Random random)
     public void Restart()
     {
         Array.Clear(released);
-        count = 0;
+        first = count = 0;
         time = travelled = 0;
         isPlaced = false;
         isEmitting = true;
@@ -64,28 +66,45 @@ public sealed partial class ParticleSwarm(Effect effect, Random random)
         isPlaced = true;
     }
 
+    // What an emitter does to its particles in this step is worked out once for a run of its particles, not for each one.
     void Move(float seconds)
     {
         float worldGround = WorldGround, localGround = LocalGround;
-        int kept = 0;
-        for (int i = 0; i < count; i++)
+        Emitter? emitter = null;
+        float fall = 0, slowing = 1, ground = 0;
+        bool bounces = false;
+        int end = first + count, kept = first;
+        for (int i = first; i < end; i++)
         {
             ref var particle = ref particles[i];
             particle.Age += seconds;
             if (particle.Age >= particle.Life)
+            {
+                if (kept == i && kept == first)
+                    first = ++kept;
                 continue;
+            }
 
-            var emitter = particle.Emitter;
-            particle.Velocity.Y -= emitter.Gravity * seconds * (emitter.StaysBehind ? scale : 1);
-            particle.Velocity /= 1 + emitter.Drag * seconds;
+            if (!ReferenceEquals(particle.Emitter, emitter))
+            {
+                emitter = particle.Emitter;
+                fall = emitter.Gravity * seconds * (emitter.StaysBehind ? scale : 1);
+                slowing = 1 + emitter.Drag * seconds;
+                (bounces, ground) = (emitter.Bounces, emitter.StaysBehind ? worldGround : localGround);
+            }
+            particle.Velocity.Y -= fall;
+            if (slowing != 1)
+                particle.Velocity /= slowing;
             particle.Position += particle.Velocity * seconds;
-            if (emitter.Bounces)
-                Bounce(ref particle, emitter.StaysBehind ? worldGround : localGround);
+            if (bounces)
+                Bounce(ref particle, ground);
             if (kept != i)
                 particles[kept] = particle;
             kept++;
         }
-        count = kept;
+        count = kept - first;
+        if (count == 0)
+            first = 0;
     }
 
     static void Bounce(ref Particle particle, float ground)
@@ -116,6 +135,11 @@ public sealed partial class ParticleSwarm(Effect effect, Random random)
     {
         if (amount <= 0)
             return;
+        if (first + count + amount > particles.Length && first > 0)
+        {
+            Array.Copy(particles, first, particles, 0, count);
+            first = 0;
+        }
         if (count + amount > particles.Length)
             Array.Resize(ref particles, Math.Max(count + amount, 2 * particles.Length));
 
@@ -130,7 +154,7 @@ public sealed partial class ParticleSwarm(Effect effect, Random random)
                 particle.Position = Vector3.Transform(particle.Position, placement) - stride * share;
                 particle.Velocity = Vector3.TransformNormal(particle.Velocity, placement) + stride.Unit() * emitter.Wake;
             }
-            particles[count++] = particle;
+            particles[first + count++] = particle;
         }
     }
 

@@ -81,6 +81,22 @@ public class ParticleSwarmTests
     }
 
     [Fact]
+    public void Particles_that_die_first_or_in_between_leave_the_rest_in_order_with_the_new_behind()
+    {
+        var swarm = Swarm(Dots with { Burst = 5, Rate = 40, Life = (0.05f, 0.6f) }, Dots with { Burst = 3, Life = 0.3f, Gravity = 9 });
+        float[] before = [];
+        for (int i = 0; i < 90; i++)
+        {
+            Run(swarm, Step);
+            float[] now = [.. swarm.Particles.ToArray().Select(particle => particle.RemainingLife)];
+            float[] survivors = [.. before.Select(life => life - Step).Where(life => life > 1e-4f)];
+            Assert.Equal(survivors, now.Take(survivors.Length), (a, b) => MathF.Abs(a - b) < 1e-3f);
+            Assert.All(now.Skip(survivors.Length), life => Assert.True(life > 0.05f - 1e-3f));
+            before = now;
+        }
+    }
+
+    [Fact]
     public void A_warm_swarm_allocates_nothing()
     {
         var swarm = Swarm(Dots with { Burst = 40, Rate = 30 });
