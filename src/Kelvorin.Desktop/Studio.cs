@@ -17,6 +17,13 @@ public sealed class Studio : IDisposable
 
     public Renderer Renderer { get; }
 
+    /// <summary>Draws a little with every shader, as the game's window does before it shows.</summary>
+    public void WarmShaders()
+    {
+        window.MakeCurrent();
+        Renderer.WarmShaders(target.Handle, target.Size);
+    }
+
     public SKBitmap Shoot(Frame frame)
     {
         window.MakeCurrent();

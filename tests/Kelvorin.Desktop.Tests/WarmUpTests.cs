@@ -10,9 +10,11 @@ public sealed class WarmUpTests
     const int FirstSecond = 60, FightingSeconds = 12, StepsPerPicture = 3;
 
     [Fact]
-    public void AfterTheSplashABattlePaintsAndUploadsNothingNewBeyondItsFirstSecond()
+    public void AfterTheSplashABattleCompilesNothingAndPaintsAndUploadsNothingNewBeyondItsFirstSecond()
     {
         using var studio = new Studio(1280, 720);
+        studio.WarmShaders();
+        int programs = studio.Renderer.Stats.ProgramsMade;
         var failures = new List<string>();
         var warmUp = new WarmUp(new(Path.Combine(AppContext.BaseDirectory, "data")), failures.Add);
         while (!warmUp.IsDone)
@@ -47,5 +49,6 @@ public sealed class WarmUpTests
         }
         Assert.True(game.Battle.PlayerTeam.ListUnit.Exists(unit => unit.HealthShare < 1), "The armies never met.");
         Assert.Equal(made, stats.PicturesMade + stats.MeshesMade);
+        Assert.Equal(programs, stats.ProgramsMade);
     }
 }

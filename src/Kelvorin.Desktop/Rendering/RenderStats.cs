@@ -21,6 +21,9 @@ public sealed class RenderStats
     /// <summary>Meshes copied into the driver's memory, since the renderer began.</summary>
     public int MeshesMade { get; private set; }
 
+    /// <summary>Shaders compiled for lit meshes, since the renderer began. The flat ones are all compiled at its start.</summary>
+    public int ProgramsMade { get; private set; }
+
     internal void BeginFrame()
     {
         (DrawCalls, Triangles) = (0, 0);
@@ -42,6 +45,8 @@ public sealed class RenderStats
     internal void MadePicture() => PicturesMade++;
 
     internal void MadeMesh() => MeshesMade++;
+
+    internal void MadeProgram() => ProgramsMade++;
 
     double Lap()
     {

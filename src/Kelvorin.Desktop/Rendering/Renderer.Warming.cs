@@ -56,6 +56,7 @@ public sealed partial class Renderer
         var builder = new MeshBuilder().Add(shape, new(Color.White)).Add(shape, new(Color.White, Surface.Plastic));
         frame.Meshes.Add(new(builder.Build(), Matrix4x4.Identity));
         frame.Meshes.Add(new(builder.Build(), Matrix4x4.Identity, new(0, 1)));
+        frame.Meshes.Add(new(new MeshBuilder().Add(shape, new(Color.White)).Build(), Matrix4x4.Identity, new(0, 1)));
         frame.Meshes.Add(new(builder.Build(sprite), Matrix4x4.Identity));
         frame.Meshes.Add(new(builder.Build(), Matrix4x4.CreateTranslation(0, 0, 1)) { IsStill = true });
         frame.Quads.Add(new(sprite, -Vector3.UnitZ, Vector3.UnitX, Vector3.UnitY, Color.White));

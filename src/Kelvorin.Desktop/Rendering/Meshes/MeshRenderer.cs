@@ -99,7 +99,11 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf, RenderStats stats
 
     void DrawOutline(GpuMesh mesh, in MeshDraw draw)
     {
-        outline ??= new(gl, "outline", $"BONES {Pose.MaxBones}");
+        if (outline is null)
+        {
+            outline = new(gl, "outline", $"BONES {Pose.MaxBones}");
+            stats.MadeProgram();
+        }
         outline.Use();
         outline.Set("viewProjection", stage.ViewProjection);
         outline.Set("weight", stage.OutlineWeight);
@@ -117,6 +121,7 @@ sealed class MeshRenderer(GL gl, Func<Sprite, uint> textureOf, RenderStats stats
                 $"BONES {(variant.IsSkinned ? Pose.MaxBones : 1)}",
                 variant.IsTextured ? "TEXTURED" : "UNTEXTURED",
                 variant.IsPolished ? "POLISHED" : "DULL");
+            stats.MadeProgram();
         }
         program.Use();
         if (staged.GetValueOrDefault(program) != stage)
