@@ -7,7 +7,13 @@ namespace Kelvorin.Lab;
 
 static class BenchCommand
 {
-    const int WarmUpSteps = 3600, MeasuredSteps = 7200, MeasuredFrames = 900, FirstSecond = 60;
+    const int MeasuredSteps = 7200, MeasuredFrames = 900, FirstSecond = 60;
+
+    /// <summary>
+    /// Ten minutes of battle, a few seconds of the machine's time: the runtime goes on compiling the step's code anew for
+    /// seconds after a battle begins, and a shorter warm-up would time the compiler's progress rather than the step.
+    /// </summary>
+    const int WarmUpSteps = 36000;
 
     static readonly TimeSpan MostTimeInMenu = TimeSpan.FromSeconds(10);
 
