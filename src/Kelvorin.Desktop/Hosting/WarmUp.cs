@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Kelvorin.Game;
 
 namespace Kelvorin.Desktop;
@@ -67,7 +69,10 @@ public sealed class WarmUp
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
-    /// <summary>Starts a throwaway game, so that the code of the menus is already compiled when the real one reaches them.</summary>
+    /// <summary>
+    /// Starts a throwaway game, so that the code of the menus is already compiled when the real one reaches them, and then
+    /// compiles the rest: the first seconds of a battle would otherwise stall on each call that is made for the first time.
+    /// </summary>
     static void Rehearse(Resources data)
     {
         const int PastTheSplash = 90;
@@ -76,6 +81,22 @@ public sealed class WarmUp
         for (int step = 0; step < PastTheSplash; step++)
             world.Step();
         world.Draw(new());
+        CompileAll(typeof(GameManager).Assembly);
+        CompileAll(typeof(World).Assembly);
+    }
+
+    /// <summary>Compiles each method that needs no type arguments. The runtime still compiles what runs often anew, as ever.</summary>
+    static void CompileAll(Assembly assembly)
+    {
+        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
+        {
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (!method.IsAbstract && !method.ContainsGenericParameters && method.GetMethodBody() is not null)
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+        }
     }
 
     void Build(Figure figure)
