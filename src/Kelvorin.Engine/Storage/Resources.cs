@@ -35,12 +35,14 @@ public sealed class Resources(string folder)
     }
 
     /// <summary>Creates or replaces a resource: for the authoring tools.</summary>
-    public void Write(string path, string text)
+    /// <returns>The file written.</returns>
+    public string Write(string path, string text)
     {
         string file = Locate(path + Ending) ?? throw new ArgumentException($"\"{path}\" is outside the resources.", nameof(path));
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, text);
         texts[path] = text;
+        return file;
     }
 
     string? Locate(string path)

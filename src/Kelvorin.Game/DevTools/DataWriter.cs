@@ -7,7 +7,7 @@ public static class DataWriter
     {
         if (!Platform.Current.IsEditor)
             return;
-        World.Current.Resources.Write(resource, Json.Write(records));
-        Log.print($"Write {resource}.json success");
+        string file = World.Current.Resources.Write(resource, Json.Write(records));
+        Log.print($"Write {file} success");
     }
 }

@@ -116,6 +116,32 @@ public class BotTests
         }
     }
 
+    // Only the end of a half-way check writes the next attack time down, and it draws and writes it also when the timer will not start.
+    [Fact]
+    public void TheNextAttackTimeIsWrittenDownAtTheEndOfAHalfWayCheckEvenWithTheTimerOff()
+    {
+        var game = Sparring.EmptyField();
+        var written = new List<string>();
+        game.Logged += line =>
+        {
+            if (line.Contains("Next turn attack time"))
+                written.Add(line);
+        };
+        Replan(game, plan =>
+        {
+            (plan.MinTimeAttack, plan.MaxTimeAttack, plan.MinTimeCheckSwithDefender, plan.MaxTimeCheckSwithDefender) = (1, 1, 2, 2);
+            (plan.MinDelayRandomTime, plan.MaxDelayRandomTime) = (3, 3);
+        });
+        var raider = game.Field(game.Them, Bunny);
+        game.WaitUntil(() => game.Them.teamState == TeamState.Attack, seconds: 2);
+        game.Battle.aibasicMode.StopRandomAttackTime();
+        game.WaitUntil(() => raider.Position.X < 32, seconds: 15);
+        Assert.Empty(written);
+
+        game.WaitUntil(() => written.Count > 0, seconds: 4);
+        Assert.Contains(">Next turn attack time 1<", Assert.Single(written));
+    }
+
     [Fact]
     public void AidComesOnceForEachThresholdAndAFallenHeroComesBack()
     {

@@ -71,4 +71,24 @@ public class EconomyTests
         game.Tap(bow.btnSpawn);
         Assert.Equal((0, $"{fullPrice}"), (game.Us.TotalFood, bow.priceText.Text));
     }
+
+    // A card is greyed by its price as soon as the price changes. Were it left for the next change of food, the full price coming back
+    // at the hero's death would leave the card open over too little food, and a tap would take the food below nothing.
+    [Fact]
+    public void ARangersPriceGreysOrFreesItsCardAtOnce()
+    {
+        var game = Sparring.EmptyField(save => save.Give(TinSoldier, level: 5, slot: 0));
+        var bow = game.CardOf(Bowman);
+        game.Us.IncreaseFood(130);
+        Assert.Equal(("150", true), (bow.priceText.Text, bow.blockSpawn));
+
+        // The blessing takes a fifth off: 150 × (1 − 0.2) = 120.
+        var hero = game.Field(game.Us, TinSoldier, level: 5);
+        Assert.Equal(("120", false), (bow.priceText.Text, bow.blockSpawn));
+
+        game.Kill(hero);
+        Assert.Equal(("150", true), (bow.priceText.Text, bow.blockSpawn));
+        game.Tap(bow.btnSpawn);
+        Assert.Equal((130, 0), (game.Us.TotalFood, bow.ToTalUnitInQue));
+    }
 }

@@ -164,6 +164,18 @@ public class PanelTests
         Assert.Equal((ModeOption.Basic, 2), (result.modeOption, result.currentLevel));
     }
 
+    // Left in the mode of a siege played before it, the test battle would be that siege over again.
+    [Fact]
+    public void TheTestLevelIsFoughtBetweenCastlesAlsoAfterASiege()
+    {
+        var game = InBattle();
+        PlayLevel(game, ModeOption.AttackMode, "2");
+        game.Command("Test level", settle: 3);
+
+        Assert.NotNull(game.Battle.PlayerTeam.myCastle);
+        Assert.Equal((100_000f, 100_000f), (game.Battle.PlayerTeam.TotalFood, game.Battle.BotTeam.myCastle!.BaseStats.HP));
+    }
+
     [Fact]
     public void TheTestLevelStartsAlsoWhileTheOpeningBannersHoldTheClock()
     {

@@ -7,7 +7,11 @@ public sealed partial class TeamManager(Team side) : Component
 
     const int MAX_DEER = 4, CrewPerShell = 4, MostShells = 3;
 
-    static readonly Template DeadDeerPrefab = new("FoodPile", () => new SceneObject("FoodPile").With(new ModelView(Props.FoodPile)));
+    const float PileSetBack = 0.5f;
+
+    // The food itself is the pile's first child, so that it can be set apart from where the farmers gather.
+    static readonly Template DeadDeerPrefab =
+        new("FoodPile", () => new SceneObject("FoodPile").With(new SceneObject("Food").With(new ModelView(Props.FoodPile))));
 
     public Castle _basicModeCastle = null!;
     public SceneObject UnitParent = null!;
@@ -59,7 +63,7 @@ public sealed partial class TeamManager(Team side) : Component
         get;
         set
         {
-            if (side == Team.Bot && field != value)
+            if (side == Team.Bot)
                 Log.print($"{value}", true, Color.Red);
             field = value;
         }
@@ -126,9 +130,11 @@ public sealed partial class TeamManager(Team side) : Component
     {
         foreach (var point in myCastle!.posResouce)
         {
-            var pile = DeadDeerPrefab.BuildUnder(point).Turned(0, -Dice.Decoration.Next(90), 0);
-            // Farmers gather at the near side of a pile.
-            pile.Position += (point.Position - myCastle.Position).Flat().Unit();
+            var pile = DeadDeerPrefab.BuildUnder(point).Turned(0, -90 * Dice.Decoration.NextSingle(), 0);
+            // Farmers gather at the point, on the near side of the food.
+            var food = pile.Children[0];
+            food.Position = point.Position + PileSetBack * Vector3.Normalize(point.Position - myCastle.Position);
+            food.Position = food.Position with { Y = point.Position.Y };
             piles.Add(pile);
         }
     }
@@ -215,11 +221,10 @@ public sealed partial class TeamManager(Team side) : Component
     public void SortListUnitByUnitEnumCondition()
     {
         SortByPriority();
-        // Summed as the framework sums floats, in double.
-        double power = 0;
+        float power = 0;
         foreach (var unit in ListUnit)
             power += unit.PowerUnit;
-        TeamPower = Math.Max(1, this.RoundValue((float)power));
+        TeamPower = Math.Max(1, this.RoundValue(power));
         if (gameManager.isGameEnd)
             return;
 

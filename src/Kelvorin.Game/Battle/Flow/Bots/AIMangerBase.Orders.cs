@@ -48,7 +48,10 @@ public abstract partial class AIMangerBase
         {
             isOnCheckAttackTime = pauseCoroutineAttackTime = isAttackOnTime = false;
             CheckAiTeamState(BotTeam.TeamPower);
-            AttackRandomTime();
+            // Drawn and written down also when the timer then refuses to start.
+            float next = NextAttackTime();
+            Log.print($"Next turn attack time {next}", true);
+            AttackRandomTime(next);
         });
     }
 
@@ -142,19 +145,20 @@ public abstract partial class AIMangerBase
             if (BotTeam.teamState != TeamState.Defender)
             {
                 BotTeam.Order(TeamState.Defender);
-                AttackRandomTime();
+                AttackRandomTime(NextAttackTime());
             }
             pauseCoroutineAttackTime = false;
         }
     }
 
-    void AttackRandomTime()
+    float NextAttackTime() => Dice.Range(Plan.MinTimeAttack, Plan.MaxTimeAttack);
+
+    /// <param name="time">Drawn by the caller, whether the timer starts or not.</param>
+    void AttackRandomTime(float time)
     {
         if (pauseCoroutineAttackTime || stopRandomAttack || isForceDefender)
             return;
         atkRandomTime?.Stop();
-        float time = Dice.Range(Plan.MinTimeAttack, Plan.MaxTimeAttack);
-        Log.print($"Next turn attack time {time}", true);
         atkRandomTime = this.StartDelay(time, () =>
         {
             if (BotTeam.teamState != TeamState.Defender)

@@ -41,7 +41,7 @@ public abstract partial class AIMangerBase : AidCaller
         AddTolistSpawnDatas();
         SpawnNewUnit();
         SpawnHero();
-        AttackRandomTime();
+        AttackRandomTime(NextAttackTime());
         StartSpawnAidAtTime(Plan.aidUnits);
     }
 

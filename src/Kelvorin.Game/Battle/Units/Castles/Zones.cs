@@ -72,7 +72,7 @@ public sealed class DefenderRanger(ActiveViewRanger _activeViewRanger) : CastleZ
     {
         // While a fight goes on, which is most of the time, that alone settles it, and the unit need not be looked up.
         if (CheckOtherTeamHaveTarget() || UnitOf(other) is not { } stray
-            || stray.unitType == UnitTypeEnum.Hero && Hub.Refs.uIGamePlay.HeroControllActive)
+            || stray.unitType == UnitTypeEnum.Hero && stray.myTeamManager.HeroActive)
             return;
         var team = stray.myTeamManager;
         team.isWaringForTeam = false;
