@@ -9,10 +9,8 @@ public class CounterTests
     static readonly Dictionary<string, (Action<UserData> Top, Action<UserData> Add, Func<UserData, long> Read)> Counters = new()
     {
         ["wins"] = (user => user.TotalWin = int.MaxValue, user => Victory.CountWin(user, Today), user => user.TotalWin),
-        ["wins of the day"] = (Fill(user => user.AddWinToday(Today), user => user.TotalWinOfDay = int.MaxValue),
-            user => Victory.CountWin(user, Today), user => user.TotalWinOfDay),
-        ["win streak"] = (Fill(user => user.AddWinStreaks(Today), user => user.TotalWinStreaks = int.MaxValue),
-            user => Victory.CountWin(user, Today), user => user.TotalWinStreaks),
+        ["wins of the day"] = (WonEarlierToday(user => user.TotalWinOfDay = int.MaxValue), user => Victory.CountWin(user, Today), user => user.TotalWinOfDay),
+        ["win streak"] = (WonEarlierToday(user => user.TotalWinStreaks = int.MaxValue), user => Victory.CountWin(user, Today), user => user.TotalWinStreaks),
         ["losses"] = (user => user.TotalLose = int.MaxValue, Defeat.CountLoss, user => user.TotalLose),
         ["tries"] = (user => user.ResultOf(ModeOption.Basic, 5).countPass = int.MaxValue,
             user => Defeat.CountTry(user.ResultOf(ModeOption.Basic, 5)), user => user.ResultOf(ModeOption.Basic, 5).countPass),
@@ -44,9 +42,10 @@ public class CounterTests
         Assert.Equal(int.MaxValue, read(game.User));
     }
 
-    static Action<UserData> Fill(Action<UserData> start, Action<UserData> top) => user =>
+    // The two counters of the day count on only from a win earlier the same day.
+    static Action<UserData> WonEarlierToday(Action<UserData> top) => user =>
     {
-        start(user);
+        Victory.CountWin(user, Today.AddHours(-1));
         top(user);
     };
 }
