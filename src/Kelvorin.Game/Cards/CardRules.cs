@@ -30,7 +30,7 @@ public static class CardRules
             var table = Hub.Refs.gameData;
             Hub.User.cardCollection.Add(card = new(unit, table.FindFactionByName(unit), -1, 0, table.HeroCheck(unit), []) { Title = $"{unit}" });
         }
-        card.Piece = Math.Max(0, card.Piece + pieces);
+        card.Piece = Math.Max(0, card.Piece.Plus(pieces));
         return isNew;
     }
 }

@@ -13,7 +13,7 @@ public sealed class Platform
     Platform(Launch launch)
     {
         string? folder = launch.DataFolder;
-        var settings = Settings = launch.Settings ?? (folder is null ? new() : ServiceSettings.Load(folder));
+        var settings = Settings = (launch.Settings ?? (folder is null ? new() : ServiceSettings.Load(folder))).WithUsableTimeout();
         IsEditor = launch.IsEditor;
         RemoteConfig = new DocumentRemoteConfig(settings);
         Analytics = new(folder is null ? null : Path.Combine(folder, "logs", "analytics.jsonl"));

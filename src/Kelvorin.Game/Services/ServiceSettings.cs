@@ -24,8 +24,13 @@ public sealed record ServiceSettings
     public string? FeedbackPage { get; init; }
     public string? AdKey { get; init; }
 
+    public const float DefaultTimeoutSeconds = 5;
+
+    // A web request waits no more than about 24 days.
+    const float LongestTimeoutSeconds = 2_000_000;
+
     /// <summary>How long a web request may take.</summary>
-    public float TimeoutSeconds { get; init; } = 5;
+    public float TimeoutSeconds { get; init; } = DefaultTimeoutSeconds;
 
     public static ServiceSettings Load(string folder)
     {
@@ -44,6 +49,18 @@ public sealed record ServiceSettings
             World.Current.Store.Report($"{path} could not be read and is ignored: {exception.Message}");
             return new();
         }
+    }
+
+    /// <summary>Whether a web request can be given so long to answer: a millisecond at least, and no more than it can wait.</summary>
+    public static bool IsUsableTimeout(float seconds) => seconds is >= 0.001f and <= LongestTimeoutSeconds;
+
+    /// <summary>These settings, with the default time for a web request in place of one that no request can have, which is told once.</summary>
+    public ServiceSettings WithUsableTimeout()
+    {
+        if (IsUsableTimeout(TimeoutSeconds))
+            return this;
+        World.Current.Store.Report($"The timeoutSeconds {TimeoutSeconds} in {FileName} is no time that a web request can wait, so {DefaultTimeoutSeconds} s is used.");
+        return this with { TimeoutSeconds = DefaultTimeoutSeconds };
     }
 
     // A relative path starts at the settings' own folder, wherever the game was started from.

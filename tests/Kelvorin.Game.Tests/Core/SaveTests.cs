@@ -106,6 +106,20 @@ public class SaveTests
     }
 
     [Fact]
+    public void BalancesBelowNothingAreDamageThatIsKeptAsideAndSetToNothingWithTheRestKept()
+    {
+        var game = HeadlessGame.Veteran(5, save => (save.Coin, save.Ruby, save.currentCup, save.TotalWin) = (-5, int.MinValue, -1, 44));
+        var damaged = Json.Read<UserData>(game.Store.GetText("user_data_damaged_1", fallback: "{}"));
+
+        Assert.Equal((0, 0, 0, 44, 5), (game.User.Coin, game.User.Ruby, game.User.currentCup, game.User.TotalWin, game.User.BasicProgress.LevelProgess));
+        Assert.Equal((-5, int.MinValue, -1), (damaged.Coin, damaged.Ruby, damaged.currentCup));
+        Assert.Contains(game.Log, line => line.Contains("below zero") && line.Contains("Coin"));
+        AssertTold(game, "save_balance_reset");
+        Assert.Equal((0, 0, 0), (game.Restart(killed: true).User.Coin, game.User.Ruby, game.User.currentCup));
+        Assert.False(game.Store.Has("user_data_damaged_2"));
+    }
+
+    [Fact]
     public void WithNoGoodSaveLeftANewGameBegins()
     {
         var setup = new GameSetup();

@@ -36,12 +36,20 @@ public class ChestTests
     [Fact]
     public void CountersAtTheTopStayThereThroughAWin()
     {
-        var game = HeadlessGame.Veteran(levelsWon: 2, save => (save.Coin, save.Ruby, save.currentCup) = (int.MaxValue - 1, int.MaxValue, int.MaxValue - 1))
-            .StartLevel(2).Win();
+        // A second win of the level deals pieces of cards that a veteran owns.
+        var game = HeadlessGame.Veteran(levelsWon: 3, save =>
+        {
+            (save.Coin, save.Ruby, save.currentCup, save.TotalWin) = (int.MaxValue - 1, int.MaxValue, int.MaxValue - 1, int.MaxValue);
+            foreach (var unit in (UnitNameEnum[])[UnitNameEnum.Villager, UnitNameEnum.ShortSwordman, UnitNameEnum.Bowman])
+                save.Give(unit, pieces: int.MaxValue - 1);
+        }).StartLevel(2).Win();
         game.TryWaitUntil(() => game.Refs.uIMap.IsRunning || game.Refs.uIWinChest.IsRunning);
+        var pieced = game.Refs.uIWinChest.cardRewardDatas.Where(tile => tile.IDSetUiReward == RewardKind.Unit && !tile.isUnitNew).Select(tile => tile.uname).ToList();
 
         var user = game.Restart(killed: true).User;
-        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue), (user.Coin, user.Ruby, user.currentCup));
+        Assert.Equal((int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue), (user.Coin, user.Ruby, user.currentCup, user.TotalWin));
+        Assert.NotEmpty(pieced);
+        Assert.All(pieced, unit => Assert.Equal(int.MaxValue, user.FindCard(unit)!.Piece));
     }
 
     [Fact]

@@ -72,14 +72,23 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("cloud")]
     [InlineData(CloudFile + "/in the way")]
     [InlineData(CloudFile)]
+    [InlineData(CloudFile + " as a pipe")]
     public void ACloudThatCannotBeReadIsNeverWrittenOverAndThePlayerIsToldOnce(string obstacle)
     {
-        // A saved game too large for the store to hold is as good as unreadable.
-        folder.Write(obstacle, "Something is in the way.");
-        if (obstacle == CloudFile)
+        if (obstacle.EndsWith(" as a pipe"))
         {
-            using var file = File.OpenWrite(folder[obstacle]);
-            file.SetLength(StoreFile.LongestText + 1);
+            // Opened to be read, a pipe that nobody writes to would hold up every saved game after it.
+            folder.MakePipe(obstacle = CloudFile);
+        }
+        else
+        {
+            // A saved game too large for the store to hold is as good as unreadable.
+            folder.Write(obstacle, "Something is in the way.");
+            if (obstacle == CloudFile)
+            {
+                using var file = File.OpenWrite(folder[obstacle]);
+                file.SetLength(StoreFile.LongestText + 1);
+            }
         }
         long length = new FileInfo(folder[obstacle]).Length;
         var game = Start("laptop", levelsWon: 3, coins: 12);
@@ -101,6 +110,80 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(game.Store.Has("FIRST_LOGIN"));
         Assert.Equal(length, new FileInfo(folder[obstacle]).Length);
         Assert.Equal(90, game.Restart(killed: true).User.Coin);
+    }
+
+    [Fact]
+    public void ACloudCopyWithBalancesBelowNothingIsTakenWithThemSetToNothing()
+    {
+        var save = Json.Read<UserData>(HeadlessGame.Veteran(levelsWon: 7).Store.GetText(SaveStore.UserKey));
+        (save.Coin, save.Ruby, save.currentCup) = (-3, -4, 5);
+        folder.Write(CloudFile, Json.Write(save));
+
+        var game = SignIn(Start("laptop", levelsWon: 3, coins: 12));
+        game.World.Shutdown();
+
+        Assert.Equal((0, 0, 5, 7), (game.User.Coin, game.User.Ruby, game.User.currentCup, game.User.BasicProgress.LevelProgess));
+        var cloud = Json.Read<UserData>(File.ReadAllText(folder[CloudFile]));
+        Assert.Equal((0, 0, 5), (cloud.Coin, cloud.Ruby, cloud.currentCup));
+        Assert.Equal(-3, Json.Read<UserData>(game.Store.GetText("user_data_damaged_1")).Coin);
+    }
+
+    /// <summary>
+    /// A kill between a save and its cloud write leaves the cloud with an older save of this machine's own: nothing of it is missing here,
+    /// so no copy of it is kept. The kills fall at random within a few steps of a save.
+    /// </summary>
+    [Fact]
+    public void AHundredKillsDuringSavesLoseNothingAndKeepNoCopyOfThisMachinesOwnOlderSave()
+    {
+        var dice = new Random(11);
+        var game = SignIn(Start("laptop", levelsWon: 3, coins: 0));
+        int saves = 0;
+
+        for (int kill = 0; kill < 100; kill++)
+        {
+            for (int save = dice.Next(1, 4); save > 0; save--)
+            {
+                game.User.Coin = ++saves;
+                Hub.Save();
+                for (int step = dice.Next(0, 3); step > 0; step--)
+                {
+                    Thread.Sleep(dice.Next(0, 2));
+                    game.Step();
+                }
+            }
+
+            // What the cloud's folder was given before the kill lands; what was still to be asked of it never is.
+            game.World.MakeCurrent();
+            Platform.Current.GameServices.Finish();
+            Read(game.Restart(killed: true));
+            Assert.Equal(saves, game.User.Coin);
+        }
+        game.World.Shutdown();
+
+        Assert.Equal(saves, Json.Read<UserData>(File.ReadAllText(folder[CloudFile])).Coin);
+        int kept = Directory.GetFiles(folder["cloud"], "My_Saved_Game_*").Length;
+        Console.WriteLine($"{saves} saves and 100 kills; {kept} copies kept aside.");
+        Assert.True(kept == 0, $"{kept} copies of this machine's own saves are kept aside after {saves} saves and 100 kills.");
+    }
+
+    [Fact]
+    public void AnotherInstallationsUnfinishedWriteIsLeftToIt()
+    {
+        // The desktop's write stops halfway: the saved game's name is taken by a folder, so its part file is never renamed.
+        var desktop = SignIn(Start("desktop", levelsWon: 7, coins: 4321));
+        if (File.Exists(folder[CloudFile]))
+            File.Delete(folder[CloudFile]);
+        Directory.CreateDirectory(folder[CloudFile]);
+        desktop.World.Shutdown();
+        string part = Assert.Single(Directory.GetFiles(folder["cloud"], "My_Saved_Game.json*.part"));
+        string halfWritten = File.ReadAllText(part);
+        Directory.Delete(folder[CloudFile]);
+
+        var laptop = SignIn(Start("laptop", levelsWon: 3, coins: 12));
+        laptop.World.Shutdown();
+
+        Assert.Equal(halfWritten, File.ReadAllText(part));
+        Assert.Equal(12, Json.Read<UserData>(File.ReadAllText(folder[CloudFile])).Coin);
     }
 
     /// <summary>A signed-in start reads the cloud during the splash, and the hub that follows takes the copy over; the kills fall all along.</summary>

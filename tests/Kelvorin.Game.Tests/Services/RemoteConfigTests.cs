@@ -8,8 +8,13 @@ public sealed class RemoteConfigTests : IDisposable
     const int CastleHealth = 7777, BowmanHealth = 555;
 
     readonly LoopbackServer server = new(Document().ToJsonString());
+    readonly TempFolder folder = new();
 
-    public void Dispose() => server.Dispose();
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+    }
 
     [Fact]
     public void AChangedLevelUnitAndAdRuleReachTheGameDespiteBadValuesBesideThem()
@@ -39,6 +44,7 @@ public sealed class RemoteConfigTests : IDisposable
     [InlineData("oversized", "Fetch encountered an error.", "Fetch failed for unknown reason")]
     [InlineData("malformed", "Fetch encountered an error.", null)]
     [InlineData("endless device", "Fetch encountered an error.", "Fetch failed for unknown reason")]
+    [InlineData("pipe", "Fetch encountered an error.", "Fetch failed for unknown reason")]
     public void AFailedFetchLeavesTheGameOnWhatItHad(string failure, string ending, string? reason)
     {
         var earlier = Fetched(Start());
@@ -53,7 +59,9 @@ public sealed class RemoteConfigTests : IDisposable
         if (failure == "refused")
             server.Dispose();
 
-        string source = failure == "endless device" ? "/dev/zero" : server.Address;
+        if (failure == "pipe")
+            folder.MakePipe("remote.json");
+        string source = failure switch { "endless device" => "/dev/zero", "pipe" => folder["remote.json"], _ => server.Address };
         var game = Fetched(Start(earlier.Store, timeout: failure == "hang" ? 0.3f : 20, source), ending);
         if (failure == "endless device")
             Assert.Contains(game.Log, line => line.Contains("/dev/zero is larger than"));
@@ -67,6 +75,23 @@ public sealed class RemoteConfigTests : IDisposable
         Assert.Equal(BowmanHealth, game.Refs.gameData[UnitNameEnum.Bowman].HP);
         game.Open(game.Menu.btnShop);
         Assert.True(game.Refs.uIShop.IsRunning);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(3e38f)]
+    public void ATimeNoRequestCanWaitIsToldOnceAndTheDefaultIsUsed(float timeout)
+    {
+        List<string> told = [];
+        using var file = StoreFile.Open(folder.Root, told.Add)!;
+
+        Fetched(HeadlessGame.Veteran(setup: new() { Store = new(file), Launch = new() { Settings = new() { RemoteConfig = server.Address, TimeoutSeconds = timeout } } }));
+
+        Assert.Contains("timeoutSeconds", Assert.Single(told));
+        Assert.Equal(new ServiceSettings().TimeoutSeconds, Platform.Current.Settings.TimeoutSeconds);
     }
 
     [Fact]

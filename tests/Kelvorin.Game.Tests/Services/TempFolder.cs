@@ -12,5 +12,14 @@ sealed class TempFolder : IDisposable
         File.WriteAllText(this[name], text);
     }
 
+    /// <summary>A named pipe, which blocks whoever opens it to read until someone opens it to write.</summary>
+    public void MakePipe(string name)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(this[name])!);
+        using var made = System.Diagnostics.Process.Start("mkfifo", [this[name]]);
+        made.WaitForExit();
+        Assert.Equal(0, made.ExitCode);
+    }
+
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }

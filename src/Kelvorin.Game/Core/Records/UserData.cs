@@ -112,7 +112,7 @@ public sealed class UserData
     static void CountWin(ref int wins, ref DateTime countedSince, DateTime now)
     {
         if (now.Month == countedSince.Month && now.Day == countedSince.Day)
-            wins++;
+            wins = wins.Plus(1);
         else
             (wins, countedSince) = (1, now);
     }

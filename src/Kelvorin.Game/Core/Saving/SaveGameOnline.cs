@@ -7,7 +7,8 @@ namespace Kelvorin.Game;
 public sealed class SaveGameOnline : Component
 {
     const string SavedGameName = "My_Saved_Game", Description = "New_Description", FirstLoginKey = "FIRST_LOGIN";
-    const int LoggedCharacters = 200;
+    const string OwnCopiesKey = "cloud_own_copies";
+    const int LoggedCharacters = 200, OwnCopiesKept = 8;
 
     static readonly TimeSpan PlayedTime = TimeSpan.FromMinutes(30);
     static readonly PerRun<SaveGameOnline?> Current = new();
@@ -42,10 +43,25 @@ public sealed class SaveGameOnline : Component
             Note("You must open the saved game before writing to it.");
             return;
         }
-        Services.Write(game, bytes, Description, PlayedTime, written => Note(written.Failed
-            ? $"Writing saved game data failed with error: {written.Error}"
-            : "Saved game data has been written successfully!"));
+        string print = Fingerprint(bytes);
+        NoteOwnCopies(copies => [.. copies.Count < OwnCopiesKept ? copies : copies.Where((_, at) => at != 1), print]);
+        Services.Write(game, bytes, Description, PlayedTime, written =>
+        {
+            Note(written.Failed ? $"Writing saved game data failed with error: {written.Error}" : "Saved game data has been written successfully!");
+            if (!written.Failed)
+                NoteOwnCopies(copies => copies.LastIndexOf(print) is >= 0 and var at ? copies[at..] : [print, .. copies.Skip(1)]);
+        });
     }
+
+    /// <summary>
+    /// What the cloud may hold of this installation's own: first the text that last landed there, then those given to it since, in order.
+    /// Each is a save that this machine made after none of its others, so the save here holds all that any of them does.
+    /// </summary>
+    static List<string> OwnCopies => [.. World.Current.Store.GetText(OwnCopiesKey).Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+
+    static void NoteOwnCopies(Func<List<string>, List<string>> change) => World.Current.Store.SetText(OwnCopiesKey, string.Join(' ', change(OwnCopies)));
+
+    static string Fingerprint(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes))[..16];
 
     /// <summary>The hub has written the cloud's text as the local save, so that from now on this installation's own save holds.</summary>
     public void TakenOver()
@@ -108,6 +124,11 @@ public sealed class SaveGameOnline : Component
             // This installation's save holds; a different copy in the cloud would be written over by the next save.
             if (store.GetText(SaveStore.UserKey) == text)
                 saved = game;
+            else if (OwnCopies.Contains(Fingerprint(bytes)))
+            {
+                Note("The cloud's saved game is an older save of this machine, with nothing that the save here lacks; the next save goes over it.");
+                saved = game;
+            }
             else
                 KeepAside(bytes, "replaced", () => saved = game);
         }

@@ -34,13 +34,33 @@ public static class SaveStore
     {
         problem = null;
         if (TryParse(Store.GetText(UserKey), out var user))
-            return user;
+            return WithoutDebts(user, out problem);
 
         KeepAside(UserKey, "damaged");
         bool restored = TryParse(Store.GetText(LastGoodKey), out user);
         problem = restored ? "save_restored" : "save_reset";
         user = restored ? user! : Resources.Load<UserData>(NewPlayerResource);
         Write(Json.Write(user));
+        return user;
+    }
+
+    /// <summary>
+    /// No balance is ever below nothing, so one that is was damaged: it is set to nothing, the rest of the save is kept, and the text as it
+    /// was stays beside it.
+    /// </summary>
+    static UserData WithoutDebts(UserData user, out string? problem)
+    {
+        problem = null;
+        string[] damaged = [.. new[] { ("Coin", user.Coin), ("Ruby", user.Ruby), ("currentCup", user.currentCup) }.Where(balance => balance.Item2 < 0)
+            .Select(balance => $"{balance.Item1} {balance.Item2}")];
+        if (damaged.Length == 0)
+            return user;
+
+        Log.print($"The save holds balances below zero, which are set to 0: {string.Join(", ", damaged)}", true);
+        KeepAside(UserKey, "damaged");
+        (user.Coin, user.Ruby, user.currentCup) = (Math.Max(0, user.Coin), Math.Max(0, user.Ruby), Math.Max(0, user.currentCup));
+        Write(Json.Write(user));
+        problem = "save_balance_reset";
         return user;
     }
 

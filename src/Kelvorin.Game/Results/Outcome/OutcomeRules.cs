@@ -20,7 +20,7 @@ public static class Victory
 
     public static void CountWin(UserData user, DateTime localNow)
     {
-        user.TotalWin++;
+        user.TotalWin = user.TotalWin.Plus(1);
         user.AddWinToday(localNow);
         user.AddWinStreaks(localNow);
     }
@@ -72,13 +72,13 @@ public static class Defeat
     public static void CountLoss(UserData user)
     {
         user.TotalWinStreaks = 0;
-        user.TotalLose++;
+        user.TotalLose = user.TotalLose.Plus(1);
     }
 
     public static void CountTry(StatePass result)
     {
         if (!result.winCodition)
-            result.countPass++;
+            result.countPass = result.countPass.Plus(1);
     }
 }
 

@@ -10,6 +10,11 @@ sealed class FolderGameServices(string folder) : IGameServices
 
     readonly World world = World.Current;
 
+    // Installations that share the folder each write through a part file of their own, since whatever lies at a part file's name is
+    // deleted before it is written; the machine and the installation's own folder name it.
+    readonly string partEnding = $".{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(
+        $"{World.Current.Device.Identifier}\n{Path.GetFullPath(World.Current.Device.CacheFolder)}")))[..12]}.part";
+
     // File work is done in the order in which it was asked for, so an old save never lands on top of a newer one.
     Task lastJob = Task.CompletedTask;
 
@@ -73,9 +78,9 @@ sealed class FolderGameServices(string folder) : IGameServices
 
     public void Finish() => lastJob.Wait(TimeSpan.FromSeconds(3));
 
-    static void WriteInOneStep(string path, byte[] data)
+    void WriteInOneStep(string path, byte[] data)
     {
-        string aside = path + ".part";
+        string aside = path + partEnding;
         using (var stream = OwnFile.Create(aside))
         {
             stream.Write(data);

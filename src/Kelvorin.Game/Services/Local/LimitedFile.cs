@@ -1,11 +1,18 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
 namespace Kelvorin.Game;
 
 /// <summary>Files from outside the game, read only up to a size; a device that never ends is refused as soon as it has given too much.</summary>
 static class LimitedFile
 {
+    // The flags that open a file without waiting, and keep it from programs that the game starts: those of macOS, then Linux's.
+    const int MacNoWait = 0x4 | 0x1000000, LinuxNoWait = 0x800 | 0x80000;
+
     public static byte[] Read(string path, int largest)
     {
-        using var stream = File.OpenRead(path);
+        using var stream = OpenWithoutWaiting(path);
         var bytes = new MemoryStream();
         var buffer = new byte[1 << 16];
         for (int read; (read = stream.Read(buffer)) > 0;)
@@ -16,4 +23,26 @@ static class LimitedFile
         }
         return bytes.ToArray();
     }
+
+    /// <summary>
+    /// Opening a named pipe to read it waits for a writer, who may never come, and so would anything queued behind the read. Opened
+    /// without waiting, a file is read only when it is one whose place can be sought, which no pipe, socket or terminal is.
+    /// </summary>
+    static FileStream OpenWithoutWaiting(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return File.OpenRead(path);
+
+        int descriptor = open([.. Encoding.UTF8.GetBytes(path), 0], OperatingSystem.IsMacOS() ? MacNoWait : LinuxNoWait);
+        if (descriptor < 0)
+            throw new IOException($"{path} could not be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+        var stream = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read);
+        if (stream.CanSeek && !File.GetAttributes(stream.SafeFileHandle).HasFlag(FileAttributes.Directory))
+            return stream;
+        stream.Dispose();
+        throw new IOException($"{path} is no file but a pipe, a socket, a terminal or a folder, and is not read.");
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int open(byte[] path, int flags);
 }

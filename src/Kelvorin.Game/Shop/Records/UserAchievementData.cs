@@ -34,20 +34,20 @@ public sealed class UserAchievementData
     public void CheckAddCountKeepDistance()
     {
         if (CountUnitAttackType(UnitTypeAttack.Ranger) >= DistantRangers)
-            CountKeepDistance++;
+            CountKeepDistance = CountKeepDistance.Plus(1);
     }
 
     public void CheckAddCountCloseCombat()
     {
         if (CountUnitAttackType(UnitTypeAttack.Ranger) >= CloseRangers)
-            CountCloseCombat++;
+            CountCloseCombat = CountCloseCombat.Plus(1);
     }
 
     /// <summary>A victory in which the player's castle took no damage.</summary>
     public void CheckAddCountDecisiveVictory()
     {
         if (Hub.Refs.gameManager.PlayerTeam.myCastle is { } castle && castle.RuntimeStas.HP == castle.BaseStats.HP)
-            CountDecisiveVictory++;
+            CountDecisiveVictory = CountDecisiveVictory.Plus(1);
     }
 
     public sealed class AchievementItemUserData

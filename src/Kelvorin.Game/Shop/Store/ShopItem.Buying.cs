@@ -65,7 +65,7 @@ public sealed partial class ShopItem
     }
 
     /// <summary>Counts one more video or payment. A pack asking for none pays at every one, rather than never.</summary>
-    public bool CanGetGem() => ++Watched[id] >= MaxNumtoWatchAds;
+    public bool CanGetGem() => (Watched[id] = Watched[id].Plus(1)) >= MaxNumtoWatchAds;
 
     public void BuySpecialDeal()
     {
