@@ -38,6 +38,7 @@ public sealed class StoreFile : IDisposable
             // Anything but a file in the lock's place would switch the lock off; it is kept, out of the way.
             if (Directory.Exists(lockPath))
                 Directory.Move(lockPath, FreeName(lockPath, "damaged"));
+            OwnFile.Claim(lockPath, told: report);
             var claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             return new StoreFile(folder, report, claim);
         }
@@ -91,7 +92,7 @@ public sealed class StoreFile : IDisposable
             if (mustNotOverwrite)
                 throw new IOException("The damaged save is in the way.");
             string aside = path + ".new";
-            Write(aside, values);
+            Write(aside, values, report);
             if (File.Exists(path))
                 File.Replace(aside, path, backupPath);
             else
@@ -105,9 +106,9 @@ public sealed class StoreFile : IDisposable
         }
     }
 
-    static void Write(string file, Dictionary<string, object> values)
+    static void Write(string file, Dictionary<string, object> values, Action<string> report)
     {
-        using var stream = OwnFile.Create(file);
+        using var stream = OwnFile.Create(file, told: report);
         using (var writer = new Utf8JsonWriter(stream, Readable))
         {
             writer.WriteStartObject();

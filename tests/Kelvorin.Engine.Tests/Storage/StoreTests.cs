@@ -176,16 +176,25 @@ public sealed class StoreTests : IDisposable
         Assert.True(Directory.Exists(folder["store.lock.damaged-1"]));
     }
 
-    [Fact]
-    public void APlantedLinkIsNeverWrittenThrough()
+    [Theory]
+    [InlineData("store.json.new", "link")]
+    [InlineData("store.json.new", "hard link")]
+    [InlineData("store.lock", "link")]
+    [InlineData("store.lock", "link that leads nowhere")]
+    public void APlantedLinkIsNeverWrittenThrough(string name, string kind)
     {
-        string outside = folder["outside.txt"];
-        File.WriteAllText(outside, "theirs");
-        File.CreateSymbolicLink(folder["store.json.new"], outside);
+        File.WriteAllText(folder["outside.txt"], "theirs");
+        Directory.CreateDirectory(folder["elsewhere"]);
+        if (kind == "hard link")
+            folder.HardLink(name, "outside.txt");
+        else
+            File.CreateSymbolicLink(folder[name], kind == "link" ? folder["outside.txt"] : folder["elsewhere/made.txt"]);
 
         SaveCoins(4);
 
-        Assert.Equal(("theirs", 4), (File.ReadAllText(outside), LoadCoins()));
+        Assert.Equal(("theirs", 4), (File.ReadAllText(folder["outside.txt"]), LoadCoins()));
+        Assert.Empty(Directory.GetFileSystemEntries(folder["elsewhere"]));
+        Assert.Contains(name, Assert.Single(problems));
     }
 
     [Fact]

@@ -4,7 +4,8 @@ using System.Text;
 namespace Kelvorin.Game;
 
 /// <summary>A local profile whose saved games are files in a folder, which a player can sync between machines.</summary>
-sealed class FolderGameServices(string folder) : IGameServices
+/// <param name="within">The folder that no file written leads out of: the saved games' own folder, or the game's folder around it.</param>
+sealed class FolderGameServices(string folder, string? within = null) : IGameServices
 {
     const string SignedInKey = "signed_in";
 
@@ -58,7 +59,7 @@ sealed class FolderGameServices(string folder) : IGameServices
 
     public void Write(SavedGame game, byte[] data, string description, TimeSpan playedTime, Action<Outcome<SavedGame>> done) => Queue(() =>
     {
-        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(Within);
         WriteInOneStep(PathOf(game), data);
         WriteInOneStep(NotePathOf(game), Encoding.UTF8.GetBytes($"{description}\nPlayed: {playedTime}\n"));
         return game;
@@ -73,16 +74,22 @@ sealed class FolderGameServices(string folder) : IGameServices
 
     public void Finish() => lastJob.Wait(TimeSpan.FromSeconds(3));
 
-    static void WriteInOneStep(string path, byte[] data)
+    void WriteInOneStep(string path, byte[] data)
     {
         string aside = path + ".part";
-        using (var stream = OwnFile.Create(aside))
+        using (var stream = OwnFile.Create(aside, Within, Told))
         {
             stream.Write(data);
             stream.Flush(flushToDisk: true);
         }
+        OwnFile.Claim(path, Within, Told);
         File.Move(aside, path, overwrite: true);
     }
+
+    string Within => within ?? folder;
+
+    // The file work is done away from the frames, and the log is the world's.
+    void Told(string line) => world.RunNextStep(() => world.Log(line));
 
     string PathOf(SavedGame game) => Path.Combine(folder, game.Name + ".json");
 
