@@ -59,6 +59,11 @@ public sealed class StoreFile : IDisposable
 
     internal Dictionary<string, object> Load()
     {
+        // A folder where one of the store's files goes would stop every save; like one in the lock's place, it is kept out of the way.
+        string? inTheWay = MoveFolderAside(path);
+        MoveFolderAside(backupPath);
+        MoveFolderAside(path + ".new");
+
         if (Unreadable(path) is { } refusal)
         {
             // The file may be whole: it is neither set aside nor written over, and play goes on without saving.
@@ -74,7 +79,7 @@ public sealed class StoreFile : IDisposable
         }
 
         var backup = TryRead(backupPath, out _);
-        string? keptAs = SetAside(path);
+        string? keptAs = SetAside(path) ?? inTheWay;
         if (backup is null)
             keptAs = SetAside(backupPath) is { } keptBackup ? keptAs ?? keptBackup : keptAs;
         if (keptAs is not null)
@@ -205,6 +210,23 @@ public sealed class StoreFile : IDisposable
         {
             mustNotOverwrite = true;
             return file;
+        }
+    }
+
+    /// <summary>The name under which a folder in the file's place is now kept; null when there was none, or it would not move.</summary>
+    static string? MoveFolderAside(string file)
+    {
+        if (!Directory.Exists(file))
+            return null;
+        string name = FreeName(file, "damaged");
+        try
+        {
+            Directory.Move(file, name);
+            return name;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return null;
         }
     }
 

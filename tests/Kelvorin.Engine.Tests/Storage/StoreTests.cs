@@ -88,10 +88,9 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void AFailedWriteIsToldOnceAndPlayGoesOn()
     {
-        var obstacle = Directory.CreateDirectory(folder["store.json.new"]);
-
         Play(store =>
         {
+            var obstacle = Directory.CreateDirectory(folder["store.json.new"]);
             foreach (string key in (string[])["coins", "gems"])
             {
                 store.SetInt(key, 5);
@@ -164,6 +163,28 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(1, LoadCoins());
         Assert.False(File.Exists(folder["store.json.damaged-1"]));
         Assert.Contains("could not be opened", Assert.Single(problems));
+    }
+
+    [Theory]
+    [InlineData("store.json")]
+    [InlineData("store.json.bak")]
+    [InlineData("store.json.new")]
+    public void AFolderWhereAStoreFileGoesIsMovedAsideAndSavingGoesOn(string name)
+    {
+        SaveCoins(1, 2);
+        File.Delete(folder[name]);
+        Directory.CreateDirectory(folder[name]);
+        File.WriteAllText(folder[$"{name}/kept.txt"], "kept");
+
+        SaveCoins(3);
+        SaveCoins(4);
+
+        Assert.Equal(4, LoadCoins());
+        Assert.Equal("kept", File.ReadAllText(folder[$"{name}.damaged-1/kept.txt"]));
+        if (name == "store.json")
+            Assert.Contains("last good copy was loaded. The damaged file is kept as " + folder["store.json.damaged-1"], Assert.Single(problems));
+        else
+            Assert.Empty(problems);
     }
 
     [Fact]
