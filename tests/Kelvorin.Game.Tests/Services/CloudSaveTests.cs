@@ -103,6 +103,24 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(90, game.Restart(killed: true).User.Coin);
     }
 
+    [Fact]
+    public void AKeyThatCannotBeUsedCostsNeitherTheOtherSettingsNorTheTakeover()
+    {
+        var desktop = SignIn(Start("desktop", levelsWon: 7, coins: 4321));
+        desktop.World.Shutdown();
+        List<string> problems = [];
+        using var file = StoreFile.Open(folder["laptop"], problems.Add);
+        var setup = Setup("laptop") with { Store = new(file) };
+        folder.Write("laptop/settings.json", """{ "cloudFolder": "../cloud", "timeoutSeconds": true, }""");
+        setup.Store.HoldVeteran(levelsWon: 3, save => save.Coin = 12);
+        setup.Store.SetInt("signed_in", 1);
+
+        var laptop = Read(HeadlessGame.NewPlayer(setup));
+
+        Assert.Equal((4321, 5f), (laptop.User.Coin, Platform.Current.Settings.TimeoutSeconds));
+        Assert.Contains("timeoutSeconds", Assert.Single(problems));
+    }
+
     /// <summary>A signed-in start reads the cloud during the splash, and the hub that follows takes the copy over; the kills fall all along.</summary>
     [Fact]
     public void FiftyKillsAroundATakeoverLeaveOneSaveWholeAndTheOtherAside()
