@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kelvorin.Game.Tests;
 
 public sealed class CloudSaveTests : IDisposable
@@ -29,6 +31,19 @@ public sealed class CloudSaveTests : IDisposable
         laptop.World.Shutdown();
         Assert.Equal(desktop.Store.GetText(SaveStore.UserKey), KeptAside("replaced"));
         Assert.InRange(laptop.Log.Find(line => line.StartsWith("Read save Game"))!.Length, 1, 300);
+    }
+
+    [Fact]
+    public void ACloudSaveThatStartsWithAByteOrderMarkIsAdopted()
+    {
+        var desktop = SignIn(Start("desktop", levelsWon: 7, coins: 4321));
+        desktop.World.Shutdown();
+        File.WriteAllText(folder[CloudFile], File.ReadAllText(folder[CloudFile]), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        var laptop = SignIn(Start("laptop", levelsWon: 3, coins: 12));
+
+        Assert.Equal(4321, laptop.User.Coin);
+        Assert.Empty(Directory.GetFiles(folder["cloud"], "My_Saved_Game_refused_*"));
     }
 
     [Fact]
