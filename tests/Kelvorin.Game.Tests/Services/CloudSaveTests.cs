@@ -136,6 +136,35 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Contains("timeoutSeconds", Assert.Single(problems));
     }
 
+    /// <summary>The way to the saved game cannot be followed; the administrator may look into any folder, so only a loop shows that to one.</summary>
+    [Theory]
+    [InlineData("a folder that may not be looked into")]
+    [InlineData("a link that leads back to itself")]
+    public void ACloudFolderThatCannotBeLookedIntoIsAReadErrorAndNoEmptyCloud(string obstacle)
+    {
+        if (obstacle == "a link that leads back to itself")
+            File.CreateSymbolicLink(folder["cloud"], folder["cloud"]);
+        else if (Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
+            return;
+        else
+        {
+            folder.Write(CloudFile, "");
+            File.SetUnixFileMode(folder["cloud"], UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+
+        var game = Start("laptop", levelsWon: 3, coins: 12);
+        game.Open(game.Menu.btnSetting);
+        game.Tap(game.Refs.uISetting.settingField.btnLogin);
+        game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Reading saved game data") || line.StartsWith("The saved game has no data")));
+        game.Wait(1);
+
+        if (obstacle == "a folder that may not be looked into")
+            File.SetUnixFileMode(folder["cloud"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Assert.Contains(game.Log, line => line.StartsWith("Reading saved game data failed"));
+        Assert.Contains(Words.Of("cloud_save_unread"), game.VisibleTexts());
+        Assert.False(game.Store.Has("FIRST_LOGIN"));
+    }
+
     /// <summary>A signed-in start reads the cloud during the splash, and the hub that follows takes the copy over; the kills fall all along.</summary>
     [Fact]
     public void FiftyKillsAroundATakeoverLeaveOneSaveWholeAndTheOtherAside()

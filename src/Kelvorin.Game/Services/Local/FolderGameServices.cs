@@ -54,8 +54,25 @@ sealed class FolderGameServices(string folder, string? within = null) : IGameSer
             throw new IOException($"Something other than a saved game is in the way of {path}.");
         if (Directory.Exists(folder))
             _ = Directory.EnumerateFileSystemEntries(folder).Any();
+        NothingIsAt(path);
         return [];
     }, done);
+
+    /// <summary>Only the system's own word that the file or a folder on its way is missing means that there is no saved game.</summary>
+    /// <exception cref="UnauthorizedAccessException">A folder on the way may not be looked into.</exception>
+    /// <exception cref="IOException">The way cannot be followed, or something is there after all.</exception>
+    static void NothingIsAt(string path)
+    {
+        try
+        {
+            File.GetAttributes(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return;
+        }
+        throw new IOException($"Something other than a saved game is in the way of {path}.");
+    }
 
     public void Write(SavedGame game, byte[] data, string description, TimeSpan playedTime, Action<Outcome<SavedGame>> done) => Queue(() =>
     {
