@@ -136,14 +136,18 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Contains("timeoutSeconds", Assert.Single(problems));
     }
 
-    /// <summary>The way to the saved game cannot be followed; the administrator may look into any folder, so only a loop shows that to one.</summary>
+    /// <summary>The way to the saved game cannot be followed. The administrator may look into any folder, so only the loop shows that to one.</summary>
     [Theory]
     [InlineData("a folder that may not be looked into")]
-    [InlineData("a link that leads back to itself")]
+    [InlineData("a link on the way that leads back to itself")]
     public void ACloudFolderThatCannotBeLookedIntoIsAReadErrorAndNoEmptyCloud(string obstacle)
     {
-        if (obstacle == "a link that leads back to itself")
-            File.CreateSymbolicLink(folder["cloud"], folder["cloud"]);
+        var setup = Setup("laptop");
+        if (obstacle == "a link on the way that leads back to itself")
+        {
+            File.CreateSymbolicLink(folder["loop"], folder["loop"]);
+            folder.Write("laptop/settings.json", """{ "cloudFolder": "../loop/cloud" }""");
+        }
         else if (Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
             return;
         else
@@ -152,7 +156,7 @@ public sealed class CloudSaveTests : IDisposable
             File.SetUnixFileMode(folder["cloud"], UnixFileMode.UserRead | UnixFileMode.UserWrite);
         }
 
-        var game = Start("laptop", levelsWon: 3, coins: 12);
+        var game = HeadlessGame.Veteran(levelsWon: 3, save => save.Coin = 12, setup);
         game.Open(game.Menu.btnSetting);
         game.Tap(game.Refs.uISetting.settingField.btnLogin);
         game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Reading saved game data") || line.StartsWith("The saved game has no data")));
