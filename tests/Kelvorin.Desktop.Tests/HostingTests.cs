@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelvorin.Desktop.Tests;
 
 public sealed class HostingTests
@@ -103,21 +105,41 @@ public sealed class HostingTests
         folder.Delete(recursive: true);
     }
 
-    [Fact]
-    public void TheLogRemovesALinkInItsPlaceAndLeavesWhatItPointsAt()
+    [Theory]
+    [InlineData("link at the file")]
+    [InlineData("link on the way")]
+    [InlineData("hard link")]
+    public void TheLogNeverWritesThroughALinkAndSaysWhatItReplaced(string kind)
     {
         var folder = Directory.CreateTempSubdirectory();
-        string outside = Path.Combine(folder.FullName, "outside.txt");
-        File.WriteAllText(outside, "theirs");
-        using var log = new LogFile(Path.Combine(folder.FullName, "game.log"));
-        File.CreateSymbolicLink(log.Location, outside);
+        string Within(string name) => Path.Combine(folder.FullName, name);
+        Directory.CreateDirectory(Within("outside"));
+        Directory.CreateDirectory(Within("game"));
+        File.WriteAllText(Within("outside/game.log"), "theirs");
+        if (kind == "link on the way")
+            File.CreateSymbolicLink(Within("game/logs"), Within("outside"));
+        else
+        {
+            Directory.CreateDirectory(Within("game/logs"));
+            if (kind == "hard link")
+                Assert.Equal(0, link(Within("outside/game.log"), Within("game/logs/game.log")));
+            else
+                File.CreateSymbolicLink(Within("game/logs/game.log"), Within("outside/game.log"));
+        }
 
-        log.Write("line 1");
-        Assert.True(log.Flush());
+        using (var log = new LogFile(Within("game/logs/game.log"), folder: Within("game")))
+        {
+            log.Write("line 1");
+            Assert.True(log.Flush());
+        }
 
-        Assert.Equal(("theirs", null), (File.ReadAllText(outside), new FileInfo(log.Location).LinkTarget));
+        Assert.Equal(["game.log: theirs"], Directory.GetFiles(Within("outside")).Select(file => $"{Path.GetFileName(file)}: {File.ReadAllText(file)}"));
+        Assert.Matches(@"(?s)left alone.*line 1", File.ReadAllText(Within("game/logs/game.log")));
         folder.Delete(recursive: true);
     }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int link(string existing, string name);
 
     // The game reads these keys; one that the window does not pass on can never be pressed. Selecting all is a chord of its own.
     [Fact]

@@ -15,7 +15,7 @@ public static class DesktopHost
     {
         string folder = Path.Combine(
             Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kelvorin");
-        using var log = new LogFile(Path.Combine(folder, "logs", "game.log"));
+        using var log = new LogFile(Path.Combine(folder, "logs", "game.log"), folder: folder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(log, crash.ExceptionObject);
         try
         {

@@ -15,7 +15,7 @@ public sealed class LogFile : IDisposable
 
     static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(250);
 
-    readonly string path;
+    readonly string path, folder;
     readonly long capacity;
     readonly Lock taking = new(), writing = new();
     readonly Timer timer;
@@ -23,9 +23,11 @@ public sealed class LogFile : IDisposable
     int dropped;
     bool isClosed;
 
-    public LogFile(string path, long capacity = 512 << 10)
+    /// <param name="folder">The game's folder, which the log must not lead out of; by default the log's own.</param>
+    public LogFile(string path, long capacity = 512 << 10, string? folder = null)
     {
         (this.path, this.capacity) = (path, capacity);
+        this.folder = folder ?? Path.GetDirectoryName(Path.GetFullPath(path))!;
         timer = new(_ => WriteInTheBackground(), null, Pause, Timeout.InfiniteTimeSpan);
     }
 
@@ -99,10 +101,13 @@ public sealed class LogFile : IDisposable
     {
         if (batch.Count == 0 && lost == 0)
             return true;
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var writer = Open(out long length);
+        Directory.CreateDirectory(folder);
+        List<string> replaced = [];
+        var writer = Open(out long length, replaced);
         try
         {
+            foreach (string line in replaced)
+                Put(line, DateTime.UtcNow);
             if (lost > 0)
                 Put($"{lost} lines of the log were lost, because the disk kept them waiting.", DateTime.UtcNow);
             for (int i = 0; i < batch.Count; i++)
@@ -121,7 +126,7 @@ public sealed class LogFile : IDisposable
             {
                 writer.Dispose();
                 File.Move(path, path + ".old", overwrite: true);
-                writer = Open(out length);
+                writer = Open(out length, replaced);
             }
             Span<char> time = stackalloc char[32];
             at.ToLocalTime().TryFormat(time, out int written, "s", CultureInfo.InvariantCulture);
@@ -134,9 +139,10 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    StreamWriter Open(out long length)
+    /// <param name="replaced">Hears of the links that the log's way had to be cleared of.</param>
+    StreamWriter Open(out long length, List<string> replaced)
     {
-        var stream = OwnFile.Append(path);
+        var stream = OwnFile.Append(path, folder, replaced.Add);
         length = stream.Length;
         return new(stream);
     }

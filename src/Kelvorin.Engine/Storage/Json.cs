@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -36,6 +38,81 @@ public static class Json
         {
             value = default;
             return false;
+        }
+    }
+
+    /// <summary>
+    /// The text without the texts in it that cannot be decoded, such as half of a surrogate pair: a member that holds one, or whose
+    /// name is one, is left out, and so is such an item of a list. Null when the text is no JSON, or nothing needed leaving out.
+    /// </summary>
+    /// <param name="leftOut">Receives where each left-out value was, as a path from the top.</param>
+    public static string? WithoutUndecodableTexts(string text, List<string> leftOut)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            var copy = new ArrayBufferWriter<byte>();
+            int before = leftOut.Count;
+            using (var writer = new Utf8JsonWriter(copy, new() { Encoder = Options.Encoder }))
+                CopyDecodable(document.RootElement, writer, "$", leftOut);
+            return leftOut.Count > before ? Encoding.UTF8.GetString(copy.WrittenSpan) : null;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    static void CopyDecodable(JsonElement element, Utf8JsonWriter writer, string path, List<string> leftOut)
+    {
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Object:
+                writer.WriteStartObject();
+                foreach (var member in element.EnumerateObject())
+                {
+                    string? name = Decoded(() => member.Name);
+                    if (name is null || !Decodes(member.Value))
+                    {
+                        leftOut.Add(name is null ? $"{path}.?" : $"{path}.{name}");
+                        continue;
+                    }
+                    writer.WritePropertyName(name);
+                    CopyDecodable(member.Value, writer, $"{path}.{name}", leftOut);
+                }
+                writer.WriteEndObject();
+                break;
+            case JsonValueKind.Array:
+                writer.WriteStartArray();
+                foreach (var (index, item) in element.EnumerateArray().Index())
+                {
+                    if (Decodes(item))
+                        CopyDecodable(item, writer, $"{path}[{index}]", leftOut);
+                    else
+                        leftOut.Add($"{path}[{index}]");
+                }
+                writer.WriteEndArray();
+                break;
+            case JsonValueKind.String:
+                writer.WriteStringValue(element.GetString());
+                break;
+            default:
+                element.WriteTo(writer);
+                break;
+        }
+
+        static bool Decodes(JsonElement value) => value.ValueKind != JsonValueKind.String || Decoded(value.GetString) is not null;
+
+        static string? Decoded(Func<string?> decode)
+        {
+            try
+            {
+                return decode() ?? "";
+            }
+            catch (InvalidOperationException)
+            {
+                return null;
+            }
         }
     }
 

@@ -1,20 +1,77 @@
 namespace Kelvorin.Engine;
 
-/// <summary>Files that the game makes for itself. Whatever else lies under their names, a link above all, is never written through.</summary>
+/// <summary>
+/// Files that the game writes, each in a folder of its own. Nothing that lies under their names or on the way to them is ever written
+/// through: a symbolic link, or a file that has other names too (a hard link), gives way to a file or a folder of the game's own, and
+/// the one who asked is told. What the link led to is left as it was.
+/// </summary>
 public static class OwnFile
 {
-    /// <summary>A new, empty file in place of whatever was there; a link is removed, and what it points at is left alone.</summary>
-    public static FileStream Create(string path)
+    /// <summary>A new, empty file in place of whatever was there.</summary>
+    /// <inheritdoc cref="Claim"/>
+    public static FileStream Create(string path, string? folder = null, Action<string>? told = null)
     {
+        Claim(path, folder, told);
         File.Delete(path);
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
 
-    /// <summary>The end of the file, which is made when it is not there; a link in its place is removed first.</summary>
-    public static FileStream Append(string path)
+    /// <summary>The end of the file, which is made when it is not there.</summary>
+    /// <inheritdoc cref="Claim"/>
+    public static FileStream Append(string path, string? folder = null, Action<string>? told = null)
     {
-        if (new FileInfo(path).LinkTarget is not null)
-            File.Delete(path);
+        Claim(path, folder, told);
         return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read);
+    }
+
+    /// <summary>
+    /// Makes the way to the path the game's own, before anything is written there or moved there: each folder between the folder and
+    /// the path is a real folder, made when it is missing, and the name itself is either free or a file with no other name.
+    /// </summary>
+    /// <param name="folder">The folder that the file must not lead out of; the file's own when none is given. It may itself be reached
+    /// through a link, which is the player's to set up.</param>
+    /// <param name="told">Hears, in a sentence, of each link that was replaced.</param>
+    /// <exception cref="ArgumentException">The path lies outside the folder.</exception>
+    public static void Claim(string path, string? folder = null, Action<string>? told = null)
+    {
+        path = Path.GetFullPath(path);
+        folder = Path.GetFullPath(folder ?? Path.GetDirectoryName(path)!);
+        string relative = Path.GetRelativePath(folder, path);
+        if (relative == "." || relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative))
+            throw new ArgumentException($"{path} lies outside {folder}.", nameof(path));
+
+        string[] names = relative.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar);
+        string way = folder;
+        foreach (string name in names[..^1])
+        {
+            way = Path.Combine(way, name);
+            if (new DirectoryInfo(way).LinkTarget is { } target)
+            {
+                RemoveLink(way);
+                told?.Invoke($"{way} was a link to {target}; it is replaced by a folder of the game's own, and {target} is left alone.");
+            }
+            Directory.CreateDirectory(way);
+        }
+
+        var file = new FileInfo(path);
+        if (file.LinkTarget is { } linked)
+        {
+            RemoveLink(path);
+            told?.Invoke($"{path} was a link to {linked}; the game writes a file of its own in its place, and {linked} is left alone.");
+        }
+        else if (file.Exists && FileNames.Count(path) > 1)
+        {
+            // Its other names keep what it holds; only this name is let go.
+            File.Delete(path);
+            told?.Invoke($"{path} had other names too, as a hard link has; the game writes a file of its own in its place, and the other names are left alone.");
+        }
+    }
+
+    static void RemoveLink(string path)
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path);
+        else
+            File.Delete(path);
     }
 }

@@ -38,6 +38,7 @@ public sealed class StoreFile : IDisposable
             // Anything but a file in the lock's place would switch the lock off; it is kept, out of the way.
             if (Directory.Exists(lockPath))
                 Directory.Move(lockPath, FreeName(lockPath, "damaged"));
+            OwnFile.Claim(lockPath, told: report);
             var claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             return new StoreFile(folder, report, claim);
         }
@@ -58,6 +59,11 @@ public sealed class StoreFile : IDisposable
 
     internal Dictionary<string, object> Load()
     {
+        // A folder where one of the store's files goes would stop every save; like one in the lock's place, it is kept out of the way.
+        string? inTheWay = MoveFolderAside(path);
+        MoveFolderAside(backupPath);
+        MoveFolderAside(path + ".new");
+
         if (Unreadable(path) is { } refusal)
         {
             // The file may be whole: it is neither set aside nor written over, and play goes on without saving.
@@ -73,7 +79,7 @@ public sealed class StoreFile : IDisposable
         }
 
         var backup = TryRead(backupPath, out _);
-        string? keptAs = SetAside(path);
+        string? keptAs = SetAside(path) ?? inTheWay;
         if (backup is null)
             keptAs = SetAside(backupPath) is { } keptBackup ? keptAs ?? keptBackup : keptAs;
         if (keptAs is not null)
@@ -91,7 +97,7 @@ public sealed class StoreFile : IDisposable
             if (mustNotOverwrite)
                 throw new IOException("The damaged save is in the way.");
             string aside = path + ".new";
-            Write(aside, values);
+            Write(aside, values, report);
             if (File.Exists(path))
                 File.Replace(aside, path, backupPath);
             else
@@ -105,9 +111,9 @@ public sealed class StoreFile : IDisposable
         }
     }
 
-    static void Write(string file, Dictionary<string, object> values)
+    static void Write(string file, Dictionary<string, object> values, Action<string> report)
     {
-        using var stream = OwnFile.Create(file);
+        using var stream = OwnFile.Create(file, told: report);
         using (var writer = new Utf8JsonWriter(stream, Readable))
         {
             writer.WriteStartObject();
@@ -204,6 +210,23 @@ public sealed class StoreFile : IDisposable
         {
             mustNotOverwrite = true;
             return file;
+        }
+    }
+
+    /// <summary>The name under which a folder in the file's place is now kept; null when there was none, or it would not move.</summary>
+    static string? MoveFolderAside(string file)
+    {
+        if (!Directory.Exists(file))
+            return null;
+        string name = FreeName(file, "damaged");
+        try
+        {
+            Directory.Move(file, name);
+            return name;
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return null;
         }
     }
 

@@ -16,8 +16,10 @@ public sealed class Platform
         var settings = Settings = (launch.Settings ?? (folder is null ? new() : ServiceSettings.Load(folder))).WithUsableTimeout();
         IsEditor = launch.IsEditor;
         RemoteConfig = new DocumentRemoteConfig(settings);
-        Analytics = new(folder is null ? null : Path.Combine(folder, "logs", "analytics.jsonl"));
-        GameServices = new FolderGameServices(settings.CloudFolder ?? Path.Combine(folder ?? World.Current.Device.CacheFolder, "cloud"));
+        Analytics = new(folder is null ? null : Path.Combine(folder, "logs", "analytics.jsonl"), folder: folder);
+        // A folder that the player names is theirs, wherever it leads; the default one is part of the game's own folder.
+        string gameFolder = folder ?? World.Current.Device.CacheFolder;
+        GameServices = settings.CloudFolder is { } named ? new FolderGameServices(named) : new FolderGameServices(Path.Combine(gameFolder, "cloud"), gameFolder);
         TimeEndpoint = new(settings);
     }
 

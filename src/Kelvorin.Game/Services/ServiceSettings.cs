@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kelvorin.Game;
 
@@ -11,6 +12,7 @@ public sealed record ServiceSettings
     {
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     /// <summary>A web address or a file that stands in for the remote configuration in data/.</summary>
@@ -37,7 +39,7 @@ public sealed record ServiceSettings
         string path = Path.Combine(folder, FileName);
         try
         {
-            var read = File.Exists(path) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Lenient) ?? new() : new();
+            var read = File.Exists(path) ? KeyByKey(File.ReadAllText(path), path) : new();
             return read with
             {
                 RemoteConfig = Web.AddressOf(read.RemoteConfig) is null ? Within(folder, read.RemoteConfig) : read.RemoteConfig,
@@ -61,6 +63,31 @@ public sealed record ServiceSettings
             return this;
         World.Current.Store.Report($"The timeoutSeconds {TimeoutSeconds} in {FileName} is no time that a web request can wait, so {DefaultTimeoutSeconds} s is used.");
         return this with { TimeoutSeconds = DefaultTimeoutSeconds };
+    }
+
+    /// <summary>A key that cannot be used is reported and ignored, and the others still apply.</summary>
+    /// <exception cref="JsonException">The text is no JSON object.</exception>
+    static ServiceSettings KeyByKey(string text, string path)
+    {
+        var settings = new ServiceSettings();
+        using var document = JsonDocument.Parse(text, new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("It holds no object of keys.");
+        var keys = Lenient.GetTypeInfo(typeof(ServiceSettings)).Properties;
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            if (keys.FirstOrDefault(key => string.Equals(key.Name, entry.Name, StringComparison.OrdinalIgnoreCase)) is not { Set: { } set } key)
+                continue;
+            try
+            {
+                set(settings, entry.Value.Deserialize(key.PropertyType, Lenient));
+            }
+            catch (JsonException exception)
+            {
+                World.Current.Store.Report($"The key \"{entry.Name}\" in {path} cannot be used and is ignored: {exception.Message}");
+            }
+        }
+        return settings;
     }
 
     // A relative path starts at the settings' own folder, wherever the game was started from.

@@ -16,6 +16,20 @@ public class JsonTests
     public void PropertiesComeBeforeFieldsAndComputedOnesAreLeftOut() =>
         Assert.Equal("""{"Count":0,"day":2,"sizes":[1.5],"name":null}""", Json.Write(new Toy { name = null }));
 
+    [Theory]
+    [InlineData("""{"name":"\ud800Tin","Count":3}""", """{"Count":3}""", "$.name")]
+    [InlineData("""{"sizes":[1,"\udc00",2],"name":"Tin"}""", """{"sizes":[1,2],"name":"Tin"}""", "$.sizes[1]")]
+    [InlineData("""{"\ud800":1,"inner":{"pair":"\ud800\udc00"}}""", """{"inner":{"pair":"\uD800\uDC00"}}""", "$.?")]
+    [InlineData("""{"name":"Tin"}""", null, "")]
+    [InlineData("""{"name":"\ud800""", null, "")]
+    public void OnlyTheTextsThatCannotBeDecodedAreLeftOut(string text, string? expected, string where)
+    {
+        List<string> leftOut = [];
+
+        Assert.Equal(expected, Json.WithoutUndecodableTexts(text, leftOut));
+        Assert.Equal(where, string.Join(" ", leftOut));
+    }
+
     [Fact]
     public void OnlyExactKeysAreReadAndNullReachesOnlyNullableMembers()
     {

@@ -88,10 +88,9 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void AFailedWriteIsToldOnceAndPlayGoesOn()
     {
-        var obstacle = Directory.CreateDirectory(folder["store.json.new"]);
-
         Play(store =>
         {
+            var obstacle = Directory.CreateDirectory(folder["store.json.new"]);
             foreach (string key in (string[])["coins", "gems"])
             {
                 store.SetInt(key, 5);
@@ -166,6 +165,28 @@ public sealed class StoreTests : IDisposable
         Assert.Contains("could not be opened", Assert.Single(problems));
     }
 
+    [Theory]
+    [InlineData("store.json")]
+    [InlineData("store.json.bak")]
+    [InlineData("store.json.new")]
+    public void AFolderWhereAStoreFileGoesIsMovedAsideAndSavingGoesOn(string name)
+    {
+        SaveCoins(1, 2);
+        File.Delete(folder[name]);
+        Directory.CreateDirectory(folder[name]);
+        File.WriteAllText(folder[$"{name}/kept.txt"], "kept");
+
+        SaveCoins(3);
+        SaveCoins(4);
+
+        Assert.Equal(4, LoadCoins());
+        Assert.Equal("kept", File.ReadAllText(folder[$"{name}.damaged-1/kept.txt"]));
+        if (name == "store.json")
+            Assert.Contains("last good copy was loaded. The damaged file is kept as " + folder["store.json.damaged-1"], Assert.Single(problems));
+        else
+            Assert.Empty(problems);
+    }
+
     [Fact]
     public void AFolderInTheLocksPlaceIsMovedAsideAndTheLockHolds()
     {
@@ -176,16 +197,25 @@ public sealed class StoreTests : IDisposable
         Assert.True(Directory.Exists(folder["store.lock.damaged-1"]));
     }
 
-    [Fact]
-    public void APlantedLinkIsNeverWrittenThrough()
+    [Theory]
+    [InlineData("store.json.new", "link")]
+    [InlineData("store.json.new", "hard link")]
+    [InlineData("store.lock", "link")]
+    [InlineData("store.lock", "link that leads nowhere")]
+    public void APlantedLinkIsNeverWrittenThrough(string name, string kind)
     {
-        string outside = folder["outside.txt"];
-        File.WriteAllText(outside, "theirs");
-        File.CreateSymbolicLink(folder["store.json.new"], outside);
+        File.WriteAllText(folder["outside.txt"], "theirs");
+        Directory.CreateDirectory(folder["elsewhere"]);
+        if (kind == "hard link")
+            folder.HardLink(name, "outside.txt");
+        else
+            File.CreateSymbolicLink(folder[name], kind == "link" ? folder["outside.txt"] : folder["elsewhere/made.txt"]);
 
         SaveCoins(4);
 
-        Assert.Equal(("theirs", 4), (File.ReadAllText(outside), LoadCoins()));
+        Assert.Equal(("theirs", 4), (File.ReadAllText(folder["outside.txt"]), LoadCoins()));
+        Assert.Empty(Directory.GetFileSystemEntries(folder["elsewhere"]));
+        Assert.Contains(name, Assert.Single(problems));
     }
 
     [Fact]

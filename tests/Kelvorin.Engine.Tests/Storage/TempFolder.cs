@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelvorin.Engine.Tests;
 
 /// <summary>A folder that lasts as long as one test.</summary>
@@ -7,5 +9,15 @@ sealed class TempFolder : IDisposable
 
     public string this[string name] => Path.Combine(Root, name);
 
+    /// <summary>Gives an existing file a second name, as a hard link.</summary>
+    public void HardLink(string name, string existing)
+    {
+        if (link(this[existing], this[name]) != 0)
+            throw new IOException($"No hard link: error {Marshal.GetLastPInvokeError()}");
+    }
+
     public void Dispose() => Directory.Delete(Root, recursive: true);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int link(string existing, string name);
 }

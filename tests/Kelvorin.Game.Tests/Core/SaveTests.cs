@@ -120,6 +120,36 @@ public class SaveTests
     }
 
     [Fact]
+    public void ATextThatCannotBeDecodedIsLeftOutAndTheProgressKept()
+    {
+        var game = HeadlessGame.Veteran(3, save => (save.Coin, save.userProfileData.playerName) = (4321, "Wanda"));
+        // Both copies hold it, as an edit of the whole store would leave them.
+        string damaged = game.Store.GetText(SaveStore.UserKey).Replace("\"Wanda\"", "\"\\ud800abc\"");
+        game.Store.SetText(SaveStore.UserKey, damaged);
+        game.Store.SetText(SaveStore.LastGoodKey, damaged);
+
+        game.Restart(killed: true);
+
+        Assert.Equal((4321, 3, ""), (game.User.Coin, game.User.BasicProgress.LevelProgess, game.User.userProfileData.playerName));
+        Assert.Equal(damaged, game.Store.GetText("user_data_damaged_1"));
+        AssertTold(game, "save_values_left_out");
+    }
+
+    [Fact]
+    public void ASaveThatWouldNotLoadNeverBecomesTheLastGoodCopy()
+    {
+        var game = HeadlessGame.Veteran(3, save => save.Coin = 4321);
+        game.User.Coin = 5000;
+        game.User.BasicProgress.listPastLevel[1] = null!;
+        Hub.Save();
+
+        game.Restart(killed: true);
+
+        Assert.Equal(4321, game.User.Coin);
+        AssertTold(game, "save_restored");
+    }
+
+    [Fact]
     public void WithNoGoodSaveLeftANewGameBegins()
     {
         var setup = new GameSetup();

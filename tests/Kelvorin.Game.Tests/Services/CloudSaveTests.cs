@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kelvorin.Game.Tests;
 
 public sealed class CloudSaveTests : IDisposable
@@ -29,6 +31,19 @@ public sealed class CloudSaveTests : IDisposable
         laptop.World.Shutdown();
         Assert.Equal(desktop.Store.GetText(SaveStore.UserKey), KeptAside("replaced"));
         Assert.InRange(laptop.Log.Find(line => line.StartsWith("Read save Game"))!.Length, 1, 300);
+    }
+
+    [Fact]
+    public void ACloudSaveThatStartsWithAByteOrderMarkIsAdopted()
+    {
+        var desktop = SignIn(Start("desktop", levelsWon: 7, coins: 4321));
+        desktop.World.Shutdown();
+        File.WriteAllText(folder[CloudFile], File.ReadAllText(folder[CloudFile]), new UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        var laptop = SignIn(Start("laptop", levelsWon: 3, coins: 12));
+
+        Assert.Equal(4321, laptop.User.Coin);
+        Assert.Empty(Directory.GetFiles(folder["cloud"], "My_Saved_Game_refused_*"));
     }
 
     [Fact]
@@ -184,6 +199,57 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal(halfWritten, File.ReadAllText(part));
         Assert.Equal(12, Json.Read<UserData>(File.ReadAllText(folder[CloudFile])).Coin);
+    }
+
+    [Fact]
+    public void AKeyThatCannotBeUsedCostsNeitherTheOtherSettingsNorTheTakeover()
+    {
+        var desktop = SignIn(Start("desktop", levelsWon: 7, coins: 4321));
+        desktop.World.Shutdown();
+        List<string> problems = [];
+        using var file = StoreFile.Open(folder["laptop"], problems.Add);
+        var setup = Setup("laptop") with { Store = new(file) };
+        folder.Write("laptop/settings.json", """{ "cloudFolder": "../cloud", "timeoutSeconds": true, }""");
+        setup.Store.HoldVeteran(levelsWon: 3, save => save.Coin = 12);
+        setup.Store.SetInt("signed_in", 1);
+
+        var laptop = Read(HeadlessGame.NewPlayer(setup));
+
+        Assert.Equal((4321, 5f), (laptop.User.Coin, Platform.Current.Settings.TimeoutSeconds));
+        Assert.Contains("timeoutSeconds", Assert.Single(problems));
+    }
+
+    /// <summary>The way to the saved game cannot be followed. The administrator may look into any folder, so only the loop shows that to one.</summary>
+    [Theory]
+    [InlineData("a folder that may not be looked into")]
+    [InlineData("a link on the way that leads back to itself")]
+    public void ACloudFolderThatCannotBeLookedIntoIsAReadErrorAndNoEmptyCloud(string obstacle)
+    {
+        var setup = Setup("laptop");
+        if (obstacle == "a link on the way that leads back to itself")
+        {
+            File.CreateSymbolicLink(folder["loop"], folder["loop"]);
+            folder.Write("laptop/settings.json", """{ "cloudFolder": "../loop/cloud" }""");
+        }
+        else if (Environment.IsPrivilegedProcess || OperatingSystem.IsWindows())
+            return;
+        else
+        {
+            folder.Write(CloudFile, "");
+            File.SetUnixFileMode(folder["cloud"], UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+
+        var game = HeadlessGame.Veteran(levelsWon: 3, save => save.Coin = 12, setup);
+        game.Open(game.Menu.btnSetting);
+        game.Tap(game.Refs.uISetting.settingField.btnLogin);
+        game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Reading saved game data") || line.StartsWith("The saved game has no data")));
+        game.Wait(1);
+
+        if (obstacle == "a folder that may not be looked into")
+            File.SetUnixFileMode(folder["cloud"], UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Assert.Contains(game.Log, line => line.StartsWith("Reading saved game data failed"));
+        Assert.Contains(Words.Of("cloud_save_unread"), game.VisibleTexts());
+        Assert.False(game.Store.Has("FIRST_LOGIN"));
     }
 
     /// <summary>A signed-in start reads the cloud during the splash, and the hub that follows takes the copy over; the kills fall all along.</summary>

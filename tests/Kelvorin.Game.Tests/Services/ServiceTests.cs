@@ -78,6 +78,55 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(100, last.GetProperty("parameters").GetProperty("count").GetInt32());
     }
 
+    /// <summary>Every file that the game writes in its folder: the analytics, the default cloud folder's saved game and the shared picture.</summary>
+    [Theory]
+    [InlineData("link at the file")]
+    [InlineData("link on the way")]
+    [InlineData("hard link")]
+    public void NoKindOfLinkLetsTheGameWriteOutsideItsFolder(string kind)
+    {
+        string[] written = ["logs/analytics.jsonl", "cloud/My_Saved_Game.json", "cloud/My_Saved_Game.txt", "cache/shared img.png"];
+        Directory.CreateDirectory(folder["game"]);
+        foreach (string file in written)
+        {
+            string way = Path.GetDirectoryName(file)!;
+            folder.Write($"outside/{file}", "theirs");
+            if (kind != "link on the way")
+                Directory.CreateDirectory(folder[$"game/{way}"]);
+            if (kind == "link at the file")
+                File.CreateSymbolicLink(folder[$"game/{file}"], folder[$"outside/{file}"]);
+            else if (kind == "hard link")
+                folder.HardLink($"game/{file}", $"outside/{file}");
+            else if (!Path.Exists(folder[$"game/{way}"]))
+                File.CreateSymbolicLink(folder[$"game/{way}"], folder[$"outside/{way}"]);
+        }
+        string outside = Contents(folder["outside"]);
+
+        var game = HeadlessGame.Veteran(setup: new()
+        {
+            Launch = new() { DataFolder = folder["game"] },
+            Device = new HeadlessDevice { CacheFolder = folder["game/cache"] },
+        });
+        Platform.Current.Analytics.Send(new("press", []));
+        Platform.Current.GameServices.SignIn();
+        game.WaitForOutside(() => SaveGameOnline.Instance!.saved is not null);
+        Hub.Save();
+        game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Saved game data has been written")));
+        if (game.Refs.uiNotice.IsRunning)
+            game.Tap(game.Refs.uiNotice.button);
+        game.Open(game.Refs.uiHeader.headerField.btnUseProfile);
+        game.Tap(game.Refs.uiUserProfile.profileField.btnShare);
+        game.Wait(0.5f);
+
+        Assert.Equal(outside, Contents(folder["outside"]));
+        Assert.All(written, file => Assert.Null(new FileInfo(folder[$"game/{file}"]) is { Exists: true } own ? own.LinkTarget : "missing"));
+        Assert.All(written, file => Assert.Contains(game.Log, line =>
+            line.Contains("left alone") && line.Contains(kind == "link on the way" ? Path.GetDirectoryName(file)! : Path.GetFileName(file))));
+
+        static string Contents(string root) => string.Join("\n", Directory.GetFiles(root, "*", SearchOption.AllDirectories).Order()
+            .Select(file => $"{Path.GetRelativePath(root, file)}: {File.ReadAllText(file)}"));
+    }
+
     [Fact]
     public void PlantedLinksNeverLetTheGameWriteOutsideItsFolders()
     {

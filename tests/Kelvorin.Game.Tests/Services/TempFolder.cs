@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelvorin.Game.Tests;
 
 sealed class TempFolder : IDisposable
@@ -21,5 +23,15 @@ sealed class TempFolder : IDisposable
         Assert.Equal(0, made.ExitCode);
     }
 
+    /// <summary>Gives an existing file a second name, as a hard link.</summary>
+    public void HardLink(string name, string existing)
+    {
+        if (link(this[existing], this[name]) != 0)
+            throw new IOException($"No hard link: error {Marshal.GetLastPInvokeError()}");
+    }
+
     public void Dispose() => Directory.Delete(Root, recursive: true);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int link(string existing, string name);
 }

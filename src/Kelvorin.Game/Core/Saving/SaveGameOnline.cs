@@ -184,7 +184,8 @@ public sealed class SaveGameOnline : Component
             World.Current.Store.SetInt(FirstLoginKey, 1);
             return;
         }
-        string text = Encoding.UTF8.GetString(bytes);
+        // A byte-order mark is read past, as it is at the start of the store.
+        string text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true).ReadToEnd();
         ConsiderAdopting(game, bytes, text);
         Note($"Read save Game {(text.Length <= LoggedCharacters ? text : $"{text[..LoggedCharacters]}... ({text.Length} characters)")}");
     });

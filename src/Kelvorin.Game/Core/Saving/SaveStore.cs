@@ -11,16 +11,11 @@ public static class SaveStore
     static KeyValueStore Store => World.Current.Store;
     static Resources Resources => World.Current.Resources;
 
-    public static bool TryParse(string text, [NotNullWhen(true)] out UserData? user) =>
-        Json.TryRead(text, out user) && user.IsComplete
-        && user.cardCollection.All(card => RecordFaults.IsUnit(card.cardName))
-        && user.unitCardDataInParty.SelectMany(party => party.UsedSlots).All(slot => RecordFaults.IsUnit(slot.CardName));
+    /// <summary>A text that cannot be decoded costs only the value that holds it, which keeps the value of a new record.</summary>
+    public static bool TryParse(string text, [NotNullWhen(true)] out UserData? user) => TryParse(text, out user, out _);
 
-    public static void Write(string json)
-    {
-        Store.SetText(UserKey, json);
-        Store.SetText(LastGoodKey, json);
-    }
+    /// <summary>The last good copy is left as it is: only a text that has been read back becomes one, in <see cref="LoadUser"/>.</summary>
+    public static void Write(string json) => Store.SetText(UserKey, json);
 
     public static void Adopt(string cloudText)
     {
@@ -33,8 +28,23 @@ public static class SaveStore
     public static UserData LoadUser(out string? problem)
     {
         problem = null;
-        if (TryParse(Store.GetText(UserKey), out var user))
-            return WithoutDebts(user, out problem);
+        string text = Store.GetText(UserKey);
+        if (TryParse(text, out var user, out var leftOut))
+        {
+            if (leftOut.Count > 0)
+            {
+                // The text as it was is kept, and the save is written again without what could not be read.
+                KeepAside(UserKey, "damaged");
+                Log.print($"The save's {string.Join(", ", leftOut)} could not be read and kept the values of a new game", true);
+                problem = "save_values_left_out";
+                Write(Json.Write(user));
+            }
+            user = WithoutDebts(user, out string? debts);
+            if (leftOut.Count == 0 && debts == null)
+                Store.SetText(LastGoodKey, text);
+            problem = debts ?? problem;
+            return user;
+        }
 
         KeepAside(UserKey, "damaged");
         bool restored = TryParse(Store.GetText(LastGoodKey), out user);
@@ -76,6 +86,18 @@ public static class SaveStore
         Store.SetText(LevelsKey, Resources.Read(LevelsResource)!);
         return Resources.Load<List<BaseLevelPlayer>>(LevelsResource);
     }
+
+    /// <param name="leftOut">Where the texts were that could not be decoded; empty when the text loaded as it is.</param>
+    static bool TryParse(string text, [NotNullWhen(true)] out UserData? user, out List<string> leftOut)
+    {
+        leftOut = [];
+        return IsSave(text, out user) || Json.WithoutUndecodableTexts(text, leftOut) is { } decodable && IsSave(decodable, out user);
+    }
+
+    static bool IsSave(string text, [NotNullWhen(true)] out UserData? user) =>
+        Json.TryRead(text, out user) && user.IsComplete
+        && user.cardCollection.All(card => RecordFaults.IsUnit(card.cardName))
+        && user.unitCardDataInParty.SelectMany(party => party.UsedSlots).All(slot => RecordFaults.IsUnit(slot.CardName));
 
     static void KeepAside(string key, string reason)
     {

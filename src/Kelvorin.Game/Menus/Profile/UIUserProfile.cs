@@ -84,11 +84,14 @@ public sealed partial class UIUserProfile : Component, IUITemplate
 
     static void Share(byte[] png)
     {
-        string path = Path.Combine(World.Current.Device.CacheFolder, SharedFile);
+        string cache = Path.GetFullPath(World.Current.Device.CacheFolder), path = Path.Combine(cache, SharedFile);
         try
         {
-            Directory.CreateDirectory(World.Current.Device.CacheFolder);
-            File.WriteAllBytes(path, png);
+            // The cache is a folder of the game's own, in the folder that holds it.
+            string folder = Path.GetDirectoryName(cache) ?? cache;
+            Directory.CreateDirectory(folder);
+            using (var file = OwnFile.Create(path, folder, line => Log.print(line, true)))
+                file.Write(png);
             Platform.Current.Share(path, ShareSubject, ShareText,
                 shared => Log.print($"Share result: {(shared ? "Shared" : "NotShared")}, selected app: {(shared ? "folder" : "")}", false));
         }

@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Kelvorin.Game;
 
 /// <summary>One JSON line for each event. A full file becomes the one older file that is kept.</summary>
-public sealed class AnalyticsLog(string? path, long largestSize = 512 * 1024) : IAnalytics
+/// <param name="folder">The game's folder, which the log must not lead out of; by default the log's own.</param>
+public sealed class AnalyticsLog(string? path, long largestSize = 512 * 1024, string? folder = null) : IAnalytics
 {
     public event Action<AnalyticsEvent>? Sent;
 
@@ -15,10 +16,12 @@ public sealed class AnalyticsLog(string? path, long largestSize = 512 * 1024) : 
             return;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            string within = folder ?? Path.GetDirectoryName(Path.GetFullPath(path))!;
+            Directory.CreateDirectory(within);
+            OwnFile.Claim(path, within, World.Current.Log);
             if (new FileInfo(path) is { Exists: true } file && file.Length >= largestSize)
                 file.MoveTo(path + ".old", overwrite: true);
-            using var stream = OwnFile.Append(path);
+            using var stream = OwnFile.Append(path, within, World.Current.Log);
             WriteLine(stream, analyticsEvent);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

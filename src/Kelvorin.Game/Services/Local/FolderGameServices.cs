@@ -4,7 +4,8 @@ using System.Text;
 namespace Kelvorin.Game;
 
 /// <summary>A local profile whose saved games are files in a folder, which a player can sync between machines.</summary>
-sealed class FolderGameServices(string folder) : IGameServices
+/// <param name="within">The folder that no file written leads out of: the saved games' own folder, or the game's folder around it.</param>
+sealed class FolderGameServices(string folder, string? within = null) : IGameServices
 {
     const string SignedInKey = "signed_in";
 
@@ -58,12 +59,29 @@ sealed class FolderGameServices(string folder) : IGameServices
             throw new IOException($"Something other than a saved game is in the way of {path}.");
         if (Directory.Exists(folder))
             _ = Directory.EnumerateFileSystemEntries(folder).Any();
+        NothingIsAt(path);
         return [];
     }, done);
 
+    /// <summary>Only the system's own word that the file or a folder on its way is missing means that there is no saved game.</summary>
+    /// <exception cref="UnauthorizedAccessException">A folder on the way may not be looked into.</exception>
+    /// <exception cref="IOException">The way cannot be followed, or something is there after all.</exception>
+    static void NothingIsAt(string path)
+    {
+        try
+        {
+            File.GetAttributes(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return;
+        }
+        throw new IOException($"Something other than a saved game is in the way of {path}.");
+    }
+
     public void Write(SavedGame game, byte[] data, string description, TimeSpan playedTime, Action<Outcome<SavedGame>> done) => Queue(() =>
     {
-        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(Within);
         WriteInOneStep(PathOf(game), data);
         WriteInOneStep(NotePathOf(game), Encoding.UTF8.GetBytes($"{description}\nPlayed: {playedTime}\n"));
         return game;
@@ -81,13 +99,19 @@ sealed class FolderGameServices(string folder) : IGameServices
     void WriteInOneStep(string path, byte[] data)
     {
         string aside = path + partEnding;
-        using (var stream = OwnFile.Create(aside))
+        using (var stream = OwnFile.Create(aside, Within, Told))
         {
             stream.Write(data);
             stream.Flush(flushToDisk: true);
         }
+        OwnFile.Claim(path, Within, Told);
         File.Move(aside, path, overwrite: true);
     }
+
+    string Within => within ?? folder;
+
+    // The file work is done away from the frames, and the log is the world's.
+    void Told(string line) => world.RunNextStep(() => world.Log(line));
 
     string PathOf(SavedGame game) => Path.Combine(folder, game.Name + ".json");
 
