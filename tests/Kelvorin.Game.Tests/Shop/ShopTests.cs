@@ -177,6 +177,7 @@ public class ShopTests
         var pack = game.Shop.gemDeal.items[^1];
         game.ScrollAndTap(pack.btnClick);
         Assert.Equal(pack.txtPrice.Text, game.Sheets.Purchase.Price.Text);
+        Assert.Contains($"Wait to implemention with gg, debug recieve gem {pack.rewardValue}", game.Log);
         game.AnswerStore(confirm: false);
         Assert.Equal(500, game.User.Ruby);
 

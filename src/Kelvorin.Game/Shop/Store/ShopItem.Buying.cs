@@ -103,6 +103,7 @@ public sealed partial class ShopItem
         Hub.Scene.BuyIAp(currentPack, this);
         Hub.Scene.LogEventMenu($"btnShowIAPBuyGem_{id}");
         ShowGemPrice();
+        Log.print($"Wait to implemention with gg, debug recieve gem {rewardValue}");
     }
 
     protected override void OnCreated() => btnClick.Bind(null, section.shopType switch
