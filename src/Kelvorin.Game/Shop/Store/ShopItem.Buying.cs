@@ -34,7 +34,7 @@ public sealed partial class ShopItem
             today.Day = Clock.LocalNow.Day;
         if (!today.listPackID.Contains(id))
             today.listPackID.Add(id);
-        CardRules.AddPieces(dailyPack.unitNameEnum, dailyPack.Pie);
+        CardRules.AddPieces(Hub.User, Hub.Refs.gameData, dailyPack.unitNameEnum, dailyPack.Pie);
         Hub.Refs.uIDailyQuest.CheckCardCollection(dailyPack.Pie);
     }
 

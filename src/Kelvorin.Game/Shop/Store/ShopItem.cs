@@ -75,7 +75,7 @@ public sealed partial class ShopItem(ShopPackBase section, int id) : Component
     {
         var owned = Hub.User.FindCard(dailyPack.unitNameEnum);
         newObj.SetActive(owned is null);
-        if (owned is null || CardRules.NextCost(owned.cardName, owned.currentLevel) is not { } cost)
+        if (owned is null || CardRules.NextCost(Hub.Refs.gameData, owned.cardName, owned.currentLevel) is not { } cost)
             return;
         fillProgess.SetActive(true);
         imgFillProgess.Sprite = Skins.BarFill(owned.Piece >= cost.pie ? Palette.Confirm : Palette.Neutral);
