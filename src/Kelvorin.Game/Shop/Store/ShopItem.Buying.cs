@@ -146,7 +146,7 @@ public sealed partial class ShopItem
             Hub.User.Ruby -= price;
         else
             Hub.User.Coin -= price;
-        Ledger.Spent(section.shopType == ItemType.Special ? dailyPack.Title : title, isBuyRuby ? Ledger.Gem : Ledger.Coin, price, nameof(UIShop));
+        Ledger.Spent(title, isBuyRuby ? Ledger.Gem : Ledger.Coin, price, nameof(UIShop));
         Hub.Refs.uiHeader.UpdateUserData();
     }
 
