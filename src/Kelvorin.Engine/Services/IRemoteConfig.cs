@@ -26,6 +26,9 @@ public sealed record RemoteFetch(FetchEnd End, FetchStatus Status, IReadOnlyDict
 
     public string? Error { get; init; }
 
+    /// <summary>When the values were asked for, by the local clock.</summary>
+    public DateTimeOffset FetchedAt { get; init; }
+
     public static RemoteFetch Succeeded(IReadOnlyDictionary<string, string> values) => new(FetchEnd.Completed, FetchStatus.Success, values);
 
     public static RemoteFetch Failed(FetchFailure reason, string error) => new(FetchEnd.Failed, FetchStatus.Failure) { Reason = reason, Error = error };

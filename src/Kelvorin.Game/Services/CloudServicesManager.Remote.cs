@@ -36,7 +36,7 @@ public sealed partial class CloudServicesManager
                 world.Log($"The fetch's error: {fetch.Error}");
                 return;
             case { Status: FetchStatus.Success, Values: { } values }:
-                world.Log($"Remote data loaded and ready (last fetch time {Clock.LocalNow}).");
+                world.Log($"Remote data loaded and ready (last fetch time {fetch.FetchedAt.DateTime}).");
                 string Remote(string key) => values.GetValueOrDefault(key, "");
                 ApplyAdRules(Remote);
                 ApplyRecords(Remote);

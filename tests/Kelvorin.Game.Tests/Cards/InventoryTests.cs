@@ -69,7 +69,7 @@ public class InventoryTests
     public void AnUpgradeTakesItsPriceAndPiecesWhileTheFigureTurns()
     {
         var game = InInventory(save => save.Give(Spearman).Coin = 5000);
-        var (cost, parts) = (CardRules.NextCost(Spearman, 0)!, game.Refs.uiCardUpgrade.fieldCard);
+        var (cost, parts) = (CardRules.NextCost(game.Refs.gameData, Spearman, 0)!, game.Refs.uiCardUpgrade.fieldCard);
         game.User.FindCard(Spearman)!.Piece = cost.pie + 1;
         game.Refs.cardInventory.SetCardataFromUserData();
         game.ScrollAndTap(game.Refs.cardInventory.TileOf(Spearman)!.button);

@@ -18,7 +18,7 @@ public class TeamSetupTests
         game.OpenLevel(2);
         var (screen, panel) = (game.Refs.uiTeamSetUP, game.Refs.uiTeamSetUP.refs.BasicMode);
         game.Wait(2);
-        Assert.Equal(SpearmanMax, CardRules.LastLevel(Spearman));
+        Assert.Equal(SpearmanMax, CardRules.LastLevel(game.Refs.gameData, Spearman));
 
         var maxed = panel.playerCards[3];
         Assert.True(maxed.txtProgess.Object.IsActiveInScene);

@@ -46,7 +46,7 @@ public class UpgradePopupTests
         game.User.FindCard(TinSoldier)!.currentLevel = last - 1;
         game.User.FindCard(TinSoldier)!.Piece = 10_000;
         game.Open(game.Menu.btnCardDeckInventory);
-        Assert.Equal(last, CardRules.LastLevel(TinSoldier));
+        Assert.Equal(last, CardRules.LastLevel(game.Refs.gameData, TinSoldier));
         var (slot, parts) = (game.Refs.cardInventory.heroPartyOrder, game.Refs.uiCardUpgrade.fieldCard);
         game.Tap(slot.cardInParty.button);
         game.Wait(1);

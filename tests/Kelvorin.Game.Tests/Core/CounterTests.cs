@@ -15,7 +15,7 @@ public class CounterTests
         ["tries"] = (user => user.ResultOf(ModeOption.Basic, 5).countPass = int.MaxValue,
             user => Defeat.CountTry(user.ResultOf(ModeOption.Basic, 5)), user => user.ResultOf(ModeOption.Basic, 5).countPass),
         ["pieces"] = (user => user.FindCard(UnitNameEnum.Bowman)!.Piece = int.MaxValue - 1,
-            _ => CardRules.AddPieces(UnitNameEnum.Bowman, 5), user => user.FindCard(UnitNameEnum.Bowman)!.Piece),
+            user => CardRules.AddPieces(user, Hub.Refs.gameData, UnitNameEnum.Bowman, 5), user => user.FindCard(UnitNameEnum.Bowman)!.Piece),
         ["close-combat victories"] = (user => user.userAchievement.CountCloseCombat = int.MaxValue,
             user => user.userAchievement.CheckAddCountCloseCombat(), user => user.userAchievement.CountCloseCombat),
         ["distant victories"] = (user => user.userAchievement.CountKeepDistance = int.MaxValue,

@@ -20,8 +20,17 @@ public class MotionTests
         Assert.Equal(0.1339746f, Ease.InCirc(0.5f), tolerance: 1e-6f);
         Assert.True(Enumerable.Range(1, 99).Max(step => Ease.OutBack(step / 100f)) > 1.05f);
         Assert.Equal((0.765625f, 0.5f), (Ease.OutBounce(0.5f), Ease.InOutBounce(0.5f)));
-        Assert.Equal(1 + MathF.Pow(2, -5) * MathF.Sin(4.25f * 2 * MathF.PI / 3), Ease.OutElastic(0.5f));
     }
+
+    // Worked out by hand from 2^(-10x) * sin((10x - 0.75) * 2pi/3) + 1, at points where the sine is a known value.
+    [Theory]
+    [InlineData(0.025f, 0.27176234f)] // 2^-0.25 * sin(-60 degrees)
+    [InlineData(0.075f, 1f)] // sin(0)
+    [InlineData(0.1f, 1.25f)] // 2^-1 * sin(30 degrees)
+    [InlineData(0.175f, 1.25747089f)] // 2^-1.75 * sin(120 degrees)
+    [InlineData(0.2f, 1.125f)] // 2^-2 * sin(150 degrees)
+    [InlineData(0.5f, 1.015625f)] // 2^-5 * sin(510 degrees)
+    public void OutElasticOvershootsAndSwingsBack(float x, float expected) => Assert.Equal(expected, Ease.OutElastic(x), tolerance: 1e-6f);
 
     /// <summary>Each curve at 0, ¼, ½, ¾ and 1, as the screens' motions and the tweens take it.</summary>
     public static TheoryData<string, Easing, float[]> CurveValues => new()

@@ -8,13 +8,20 @@ public class ParadeClearingTests
     {
         var game = HeadlessGame.Veteran();
         game.DismissPopups();
-        for (int wave = 0; wave < 3; wave++)
-            game.Battle.SpawnEnemy(UnitNameEnum.Spearman.Describe(), 0, false);
+        // The elemental leaves a chilling cloud where it dies.
+        foreach (var enemy in new[] { UnitNameEnum.Spearman, UnitNameEnum.Elemental, UnitNameEnum.Spearman })
+            game.Battle.SpawnEnemy(enemy.Describe(), 0, false);
+        int deathsCounted = 0;
+        game.Refs.uITutorial.onEnemyDead = () => deathsCounted++;
         var pool = PoolManager.instance;
 
         pool.ClearPool();
+        game.Step();
 
         Assert.Equal(0, pool.InUse);
         Assert.Empty(game.Battle.BotTeam.ListUnit.Concat(game.Battle.PlayerTeam.ListUnit));
+        Assert.Empty(game.Active<Drop>());
+        Assert.Empty(game.Active<AreaEffect>());
+        Assert.Equal(0, deathsCounted);
     }
 }

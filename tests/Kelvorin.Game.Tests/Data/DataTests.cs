@@ -144,6 +144,21 @@ public class DataTests
         AssertSound();
     }
 
+    /// <summary>What the player meets in two places is called the same in both, in every language.</summary>
+    [Theory]
+    [InlineData("service_product_subscription", "ui_store_monthly_txt_title", false)] // the store's question, and the shop
+    [InlineData("service_tip_2", "unit_bowman", true)] // the tip that the bowman presents, and its card
+    public void ThingsShownInTwoPlacesGoByOneName(string term, string namedAs, bool within)
+    {
+        var texts = files.All<JsonElement>("Languages/Terms").Values.SelectMany(file => file.EnumerateObject()).ToDictionary(entry => entry.Name, entry => entry.Value);
+        foreach (var (name, code) in new Localisation(files.Resources).Languages)
+        {
+            string text = texts[term].GetProperty(code).GetString()!, called = texts[namedAs].GetProperty(code).GetString()!;
+            Check($"{term} in {name}", within ? text.Contains(called, StringComparison.CurrentCultureIgnoreCase) : text == called, $"does not say {called}");
+        }
+        AssertSound();
+    }
+
     void CheckBattle(string path, string mapName, IEnumerable<BotPlan> plans)
     {
         Check(path, Battlefields.Contains(mapName), $"there is no map {mapName}");

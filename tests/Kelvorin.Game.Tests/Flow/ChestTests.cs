@@ -82,10 +82,9 @@ public class ChestTests
     public void AVictorysChestNamesItsModeByNumberForCurrencyAndPieces()
     {
         var game = HeadlessGame.Veteran(levelsWon: 2);
-        (game.Refs.uIWin.modeOption, game.Refs.uIWin.currentLevel) = (ModeOption.DenfenderBoss, 2);
         var unowned = game.Refs.gameData.ListUnitdata.First(unit => unit.RankUnlock == 0 && game.User.FindCard(unit.UnitName) is null).UnitName;
         ChestReward reward = new() { RoundCoin = 1, coins = [new() { value = 5, rate = 1 }], RoundPie = 1, unitPies = [new() { unitname = unowned, Pie = 3, rate = 1 }] };
-        game.Refs.uIWinChest.Open(reward, 2, ChestTypeActive.Win, 0);
+        game.Refs.uIWinChest.OnInitChest(reward, 2, ChestTypeActive.Win, 0, ModeOption.DenfenderBoss);
 
         var earned = game.Events.Last(sent => sent.Name == "earn_currency");
         Assert.Equal(("Win", (long)ModeOption.DenfenderBoss, 2L), (earned["location"], earned["gameMode"], earned["level"]));
@@ -108,7 +107,7 @@ public class ChestTests
         UnitNameEnum[] units = [UnitNameEnum.Villager, UnitNameEnum.ShortSwordman];
 
         game.Refs.uIWinChest.OnInitChest(new() { RoundPie = 2, unitPies = [.. units.Zip([0.01f, 99.99f], (unit, rate) => new UnitPie { unitname = unit, Pie = 1, rate = rate })] },
-            2, ChestTypeActive.Win, 3);
+            2, ChestTypeActive.Win, 3, ModeOption.Basic, recordLevel: 2);
 
         Assert.Equal(lessonToCome ? units : units.Reverse(), game.Refs.uIWinChest.cardRewardDatas.Select(tile => tile.uname));
     }

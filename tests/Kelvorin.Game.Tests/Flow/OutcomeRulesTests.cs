@@ -12,7 +12,8 @@ public class OutcomeRulesTests
 
     [Theory]
     [InlineData("---", 50, 18, true, "TTT")]
-    [InlineData("---", 60, 15, true, "TT-")] // a time equal to the limit earns nothing
+    [InlineData("---", 60, 15, true, "TT-")] // a time equal to a limit earns nothing
+    [InlineData("---", 120, 10, true, "T--")]
     [InlineData("---", 200, 10, true, "T--")]
     [InlineData("TT-", 59, 3, false, "TTT")] // only the bonus not yet earned pays
     [InlineData("T--", 200, 0, false, "T--")]

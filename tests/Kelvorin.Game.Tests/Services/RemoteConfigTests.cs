@@ -106,6 +106,21 @@ public sealed class RemoteConfigTests : IDisposable
     }
 
     [Fact]
+    public void TheReadyLineTellsWhenTheValuesWereAskedForNotWhenTheyCame()
+    {
+        var answered = new TaskCompletionSource();
+        server.Held = answered.Task;
+        var game = Start();
+        var asked = game.Calendar.GetLocalNow().DateTime;
+        game.Calendar.Advance(TimeSpan.FromHours(2));
+        answered.SetResult();
+
+        string line = Fetched(game).Log.Single(line => line.StartsWith("Remote data loaded and ready (last fetch time "));
+        var logged = DateTime.Parse(line["Remote data loaded and ready (last fetch time ".Length..^2]);
+        Assert.InRange(logged, asked - TimeSpan.FromMinutes(1), asked);
+    }
+
+    [Fact]
     public void TheTimeIsReadFromAWebPage()
     {
         server.Body = "<html><body>\n<p>1900000000000</p>\n</body></html>";

@@ -6,7 +6,7 @@ public class DailyTests
     public void EightDaysBringNewDealsNewQuestsAndTheWholeWeekOfGifts()
     {
         (int Coins, int Gems)[] gifts = [(300, 0), (450, 0), (0, 25), (750, 0), (1050, 0), (1500, 0), default, (300, 0)];
-        var game = HeadlessGame.Veteran(levelsWon: 5, setup: new() { Now = new(2030, 3, 27, 10, 0, 0, TimeSpan.Zero) });
+        var game = HeadlessGame.Veteran(levelsWon: 5, save => save.currentCup = 185, new() { Now = new(2030, 3, 27, 10, 0, 0, TimeSpan.Zero) });
         HashSet<string> draws = [];
         foreach (var (day, gift) in gifts.Index())
         {
@@ -29,7 +29,7 @@ public class DailyTests
             game.Back();
 
             game.OpenShop();
-            Assert.DoesNotContain(game.Shop.specialDeal.items, tile => tile.earnObj.IsActive);
+            Assert.DoesNotContain(game.Shop.specialDeal.items, tile => tile.earnObj.IsActiveInScene);
             game.ScrollAndTap(game.Shop.specialDeal.items[1].btnClick);
             game.Wait(0.6f);
             game.Tap(game.Refs.askToBuy.btnYes);

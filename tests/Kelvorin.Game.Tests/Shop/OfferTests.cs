@@ -74,6 +74,19 @@ public class OfferTests
     }
 
     [Fact]
+    public void APopupNotYetDueIsCountedAsMetThoughNothingShows()
+    {
+        long shown = new GameSetup().Now.AddHours(-1).ToUnixTimeMilliseconds();
+        var game = HeadlessGame.Veteran(edit: save => save.TimeShowBannerSale = shown);
+        var popup = game.Refs.uIBannerSale;
+
+        Assert.False(popup.IsRunning);
+        Assert.True(game.Menu.bannserSale.IsActive);
+        Assert.Equal((shown, SceneEnum.UIBannerSaleMainMenu), (game.User.TimeShowBannerSale, game.Hub.ListActiveEnum[^1]));
+        Assert.Contains(game.Events, sent => sent.Name == "menuShowUp" && $"{sent["location"]}" == nameof(SceneEnum.UIBannerSaleMainMenu));
+    }
+
+    [Fact]
     public void WithoutAFrequencyOnlyAFreshBonusOpensThePopupAndANewBonusWindowIsSavedAtOnce()
     {
         var game = HeadlessGame.Veteran(levelsWon: 9);
@@ -134,6 +147,20 @@ public class OfferTests
         Assert.Equal("25", game.Refs.askToBuy.txtPrice.Text);
         game.Tap(game.Refs.askToBuy.btnYes);
         Assert.Equal((1150, 75), game.Balance);
+    }
+
+    // An offer that allows no purchase is an announcement: it shows, and its discount applies, but nothing sells it.
+    [Fact]
+    public void AnOfferWithoutPurchasesShowsAndCheapensButCannotBeBought()
+    {
+        var offer = Offer(Discount(tile: 1, by: 10));
+        offer.limitSale = 0;
+        var game = DuringSale(offer);
+
+        var tile = Assert.Single(game.Shop.bannerShopItems);
+        Assert.Equal((true, false, ""), (tile.Object.IsActive, tile.btnBuy.Object.IsActive, tile.txtLimit.Text));
+        Assert.Single(game.Refs.uIBannerSale.bannerMainmenuItems);
+        Assert.Equal("30", game.Shop.coinDeal.items[1].txtNewPrice.Text);
     }
 
     [Fact]

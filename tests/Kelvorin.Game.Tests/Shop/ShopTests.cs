@@ -2,9 +2,10 @@ namespace Kelvorin.Game.Tests;
 
 public class ShopTests
 {
+    /// <summary>With the cups that give every deal tile a card to offer.</summary>
     static HeadlessGame InShop(int coins = 5000, int gems = 500, Action<UserData>? edit = null) => HeadlessGame.Veteran(edit: save =>
     {
-        (save.Coin, save.Ruby) = (coins, gems);
+        (save.Coin, save.Ruby, save.currentCup) = (coins, gems, 75);
         edit?.Invoke(save);
     }).OpenShop();
 
@@ -84,6 +85,49 @@ public class ShopTests
             Assert.Equal(box.isBuyRuby ? (coins + found, gems - price) : (coins + found - price, gems), game.Balance);
             Assert.True(game.CardPieces > pieces);
             game.WaitUntil(() => game.CanTap(box.btnClick));
+        }
+    }
+
+    /// <summary>A deal is named by its offer, in capitals on the tile and as written in the question, and brings its tile's ground.</summary>
+    [Theory]
+    [InlineData("Spanish")]
+    [InlineData("English")]
+    public void ADealAndItsQuestionShowTheOffersOwnTitleAndTheTilesPictureAtItsSize(string language)
+    {
+        var game = InShop(edit: save => save.Language = language);
+        var (question, deal, box) = (game.Refs.askToBuy, game.Shop.specialDeal.items[1], game.Shop.gachaDeal.items[1]);
+        var offer = game.Shop.specialDeal.specialDealPacks[1].SpecialItemDatas[game.User.specialBuyPackToDay.listPackInDay[1]];
+        Assert.Equal(offer.Title.ToUpperInvariant(), deal.txtTitleItem.Text);
+        Assert.EndsWith($" x{offer.Pie}", offer.Title);
+
+        game.ScrollAndTap(deal.btnClick);
+        game.Wait(0.6f);
+        Assert.Equal(offer.Title, question.txtTitle.Text);
+        Assert.Equal((deal.card.Ground.Sprite, deal.card.Portrait.Sprite), (question.cardBg.Sprite, question.unitIcon.Sprite));
+        Assert.Equal(deal.card.Portrait.Sprite!.Size, question.unitIcon.Widget.Size);
+        game.Tap(question.btnNo);
+        game.Wait(0.6f);
+
+        game.ScrollAndTap(box.btnClick);
+        game.Wait(0.6f);
+        Assert.Equal((box.plate.Sprite, box.icon.Sprite), (question.cardBg.Sprite, question.unitIcon.Sprite));
+        Assert.Equal(box.icon.Sprite!.Size, question.unitIcon.Widget.Size);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(75)]
+    [InlineData(700)]
+    public void NoTwoDealsOfADayOfferTheSameCard(int cups)
+    {
+        var game = InShop(edit: save => save.currentCup = cups);
+        for (int day = 0; day < 20; day++)
+        {
+            var offered = game.Shop.specialDeal.items.Where(tile => tile.Object.IsActive).Select(tile => tile.card.Portrait.Sprite!.Name).ToList();
+            Assert.True(offered.Count >= 3 && offered.Distinct().Count() == offered.Count, string.Join(", ", offered));
+            game.Back();
+            game.Calendar.Advance(TimeSpan.FromDays(1));
+            game.OpenShop();
         }
     }
 
@@ -177,6 +221,7 @@ public class ShopTests
         var pack = game.Shop.gemDeal.items[^1];
         game.ScrollAndTap(pack.btnClick);
         Assert.Equal(pack.txtPrice.Text, game.Sheets.Purchase.Price.Text);
+        Assert.Contains($"Wait to implemention with gg, debug recieve gem {pack.rewardValue}", game.Log);
         game.AnswerStore(confirm: false);
         Assert.Equal(500, game.User.Ruby);
 
@@ -212,7 +257,7 @@ public class ShopTests
         var (section, picks) = (game.Shop.specialDeal, game.User.specialBuyPackToDay.listPackInDay);
 
         Assert.All(section.items, tile => Assert.InRange(picks[tile.ItemId], 0, section.specialDealPacks[tile.ItemId].SpecialItemDatas.Count - 1));
-        Assert.Equal(UnitNameEnum.Bowman.LocalName(), section.items[1].title);
+        Assert.Equal("Bowman x10", section.items[1].title);
         Assert.False(section.items[1].fillProgess.IsActive);
         Buy(game, section.items[1]);
         Assert.Equal(10, game.User.FindCard(UnitNameEnum.Bowman)!.Piece);

@@ -68,7 +68,7 @@ public sealed partial class CampaignRun(int seed, PlayStyle style)
         while (!tries[^1].IsWon && tries.Count < MostTries);
 
         int stars = mode == ModeOption.Basic ? game.User.BasicProgress.listPastLevel.ElementAtOrDefault(level)?.Stars ?? 0 : 0;
-        var party = game.User.CurrentParty.UsedSlots.Select(slot => $"{slot.CardName} {CardRules.LevelOf(slot.CardName) + 1}");
+        var party = game.User.CurrentParty.UsedSlots.Select(slot => $"{slot.CardName} {CardRules.LevelOf(game.User, game.Refs.gameData, slot.CardName) + 1}");
         var row = new LevelRow(mode, level, tries, stars, string.Join(", ", party));
         report.Rows.Add(row);
         LevelPlayed?.Invoke(row);

@@ -65,10 +65,10 @@ sealed class Quartermaster(HeadlessGame game, bool picksParty)
         Place(hero.UnitName, Inventory.heroPartyOrder);
     }
 
-    static int LevelInReach(CardCollection card)
+    int LevelInReach(CardCollection card)
     {
         var (level, pieces) = (card.currentLevel, card.Piece);
-        while (CardRules.NextCost(card.cardName, level) is { } cost && (pieces -= cost.pie) >= 0)
+        while (CardRules.NextCost(game.Refs.gameData, card.cardName, level) is { } cost && (pieces -= cost.pie) >= 0)
             level++;
         return level;
     }
@@ -83,7 +83,7 @@ sealed class Quartermaster(HeadlessGame game, bool picksParty)
         game.WaitUntil(() => slot.Card?.CardName == unit, seconds: 1, $"{unit} has been dragged into the party");
     }
 
-    static PriceAtLevel? NextCost(PartyOrder slot) => slot.Card is { } card ? CardRules.NextCost(card.CardName, card.currentLevel) : null;
+    PriceAtLevel? NextCost(PartyOrder slot) => slot.Card is { } card ? CardRules.NextCost(game.Refs.gameData, card.CardName, card.currentLevel) : null;
 
     bool CanUpgrade(PartyOrder slot) => NextCost(slot) is { } cost && cost.price <= game.User.Coin && cost.pie <= slot.Card!.currentPie;
 

@@ -132,6 +132,12 @@ static class MenuShots
         game.Tap(shop.coinDeal.items[1].btnClick);
         gallery.Shoot(game, nameof(AskToBuy));
         game.Tap(game.Refs.askToBuy.btnNo);
+        foreach (var section in new ShopPackBase[] { shop.specialDeal, shop.gachaDeal })
+        {
+            game.ScrollAndTap(section.items[1].btnClick);
+            gallery.Shoot(game, $"{nameof(AskToBuy)}-{section.shopType}");
+            game.Tap(game.Refs.askToBuy.btnNo);
+        }
         game.User.subcription.DayCount = 29;
         shop.CheckButton();
         game.ScrollTo(shop.txtButtonActive);

@@ -23,6 +23,9 @@ static class StartShots
         IAP.Instance!.BuyProductID(nameof(IAPPack.gem_pack_499));
         gallery.Shoot(game, nameof(PurchaseSheet));
         platform.Sheets.Purchase.SetActive(false);
+        IAP.Instance!.BuyProductID(nameof(IAPPack.gem_subscription));
+        gallery.Shoot(game, $"{nameof(PurchaseSheet)}-{nameof(IAPPack.gem_subscription)}");
+        platform.Sheets.Purchase.SetActive(false);
 
         platform.Share(Path.Combine(gallery.Folder, $"{nameof(AdCard)}.png"), "Subject goes here", "Hello world!");
         gallery.Shoot(game, nameof(ShareSheet));

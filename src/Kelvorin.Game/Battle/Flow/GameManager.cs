@@ -61,7 +61,7 @@ public sealed partial class GameManager : Component
         if (isHero)
             Hub.Refs.uIGamePlay.ToggleActiveControlHero();
         if (!isHero || PlayerTeam.Hero is null)
-            SpawnUnit(unitName, CardRules.LevelOf(Hub.Refs.gameData[unitName].UnitName), PlayerTeam, false);
+            SpawnUnit(unitName, CardRules.LevelOf(Hub.User, Hub.Refs.gameData, Hub.Refs.gameData[unitName].UnitName), PlayerTeam, false);
         if (isHero && PlayerTeam.teamState != TeamState.ForceDefender)
             PlayerTeam.Hero?.SetNavStatus(false);
     }
@@ -90,7 +90,7 @@ public sealed partial class GameManager : Component
     public void SpawnPlayerUnits(IEnumerable<DefaultUnit> units)
     {
         foreach (var entry in units.SelectMany(entry => Enumerable.Repeat(entry, entry.Count)))
-            SpawnPlayer(entry.UnitName.Describe(), CardRules.LevelOf(entry.UnitName));
+            SpawnPlayer(entry.UnitName.Describe(), CardRules.LevelOf(Hub.User, Hub.Refs.gameData, entry.UnitName));
     }
 
     public void EndBattle()

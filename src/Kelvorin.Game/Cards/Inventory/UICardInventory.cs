@@ -63,7 +63,7 @@ public sealed partial class UICardInventory : Component, IUITemplate
         foreach (var owned in Hub.User.cardCollection)
         {
             if (RecordOf(owned.cardName) is { } card && Hub.Refs.gameData.FindFactionByName(card.CardName) == owned.faction)
-                (card.currentPie, card.currentLevel) = (owned.Piece, CardRules.LevelOf(owned.cardName));
+                (card.currentPie, card.currentLevel) = (owned.Piece, CardRules.LevelOf(Hub.User, Hub.Refs.gameData, owned.cardName));
         }
         UpdateCardDataUIWhenChangeParty();
         UpdateCardListStatus();

@@ -12,11 +12,11 @@ public abstract class BaseCardItem : Component
     public Label txtProgess = null!, txtLevel = null!, txtPrice = null!, txtCoolDown = null!;
 
     public UnitCardData CardData { get; protected set; } = new();
-    public UnitCardPieUpgrade unitCardPieUpgrade => CardRules.CostTable(CardData.CardName);
+    public UnitCardPieUpgrade unitCardPieUpgrade => CardRules.CostTable(gameData, CardData.CardName);
 
     protected static GameData gameData => Hub.Refs.gameData;
     protected static UICardInventory uiCardInventory => Hub.Refs.cardInventory;
-    protected PriceAtLevel? NextCost => CardRules.NextCost(CardData.CardName, CardData.currentLevel);
+    protected PriceAtLevel? NextCost => CardRules.NextCost(gameData, CardData.CardName, CardData.currentLevel);
 
     /// <summary>At the last level there is no bar.</summary>
     public virtual void SetDataToProgess()
@@ -32,7 +32,7 @@ public abstract class BaseCardItem : Component
     {
         starRow.SetActive(!(isCardInlist && CardData.inUse));
         foreach (var (index, star) in starRow.Children.Index())
-            star.SetActive(CardData.LightsStar(index));
+            star.SetActive(CardData.LightsStar(index, gameData));
     }
 
     public void SetStatusLevel(bool status)

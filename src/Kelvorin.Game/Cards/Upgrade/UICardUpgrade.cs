@@ -27,7 +27,7 @@ public sealed class UICardUpgrade : Component, IUITemplate
     public List<SkillPropertiesData> skillPropertiesDatas => Hub.Scene.skillPropertiesDatas;
 
     UnitNameEnum Unit => currentCardData.CardName;
-    PriceAtLevel? NextCost => CardRules.NextCost(Unit, currentCardData.currentLevel);
+    PriceAtLevel? NextCost => CardRules.NextCost(Hub.Refs.gameData, Unit, currentCardData.currentLevel);
 
     public void SetVisible(bool visible)
     {
@@ -57,9 +57,9 @@ public sealed class UICardUpgrade : Component, IUITemplate
         (parts.txtRarity.Text, parts.txtRarity.Color) =
             (this.GetLocalRarity(now.rarity).ToUpperInvariant(), CardFace.ColorOf(now.rarity).Lighter(0.55f));
         (parts.Faction.Sprite, parts.Kind.Sprite) = (Icons.Faction($"{now.faction}"), Icons.UnitKind($"{now.uniType}"));
-        parts.txtlevel.Text = $"{Words.Level(card.currentLevel)}/{CardRules.LastLevel(Unit) + 1}";
+        parts.txtlevel.Text = $"{Words.Level(card.currentLevel)}/{CardRules.LastLevel(Hub.Refs.gameData, Unit) + 1}";
         foreach (var (index, star) in parts.listStar.Index())
-            star.Sprite = card.LightsStar(index) ? Icons.Star : Icons.StarEmpty;
+            star.Sprite = card.LightsStar(index, table) ? Icons.Star : Icons.StarEmpty;
 
         int need = Math.Max(1, cost?.pie ?? 0);
         parts.txtCurrentPie.Text = cost is null ? "MAX" : $"{card.currentPie} / {cost.pie}";
@@ -127,7 +127,7 @@ public sealed class UICardUpgrade : Component, IUITemplate
 
     public void SetUpgradeCard(CardCollection owned)
     {
-        owned.currentLevel = CardUpgrade.LevelAfter(currentCardData.currentLevel, CardRules.LastLevel(Unit));
+        owned.currentLevel = CardUpgrade.LevelAfter(currentCardData.currentLevel, CardRules.LastLevel(Hub.Refs.gameData, Unit));
         (currentCardData.currentLevel, currentCardData.currentPie) = (owned.currentLevel, owned.Piece);
         SetUIData();
         SetDataBackToCardInParty();

@@ -11,33 +11,37 @@ public sealed class CardRewardData(RewardKind kind, UnitNameEnum uname)
 
 public enum RewardKind { Coin, Exp, Unit, Gem }
 
-// A chest is rolled, granted and saved in one step. All that follows on the screen is show.
+// A chest is rolled, granted and saved in one step, by the chest's rule. All that follows on the screen is show.
 public sealed partial class UIWinChest
 {
     public const int ShopLevel = -2, CupRoadLevel = -3, GiftLevel = -4;
 
-    int level;
+    int level, recordLevel;
+    ModeOption mode;
+    ChestRoll? roll;
 
     public ChestReward chestReward { get; private set; } = new();
     public ChestTypeActive type { get; private set; }
     public int ChestId { get; private set; } = 3;
-    public List<UnitNameEnum> newUnit { get; } = [];
-    public List<CardRewardData> cardRewardDatas { get; } = [];
+    public IReadOnlyList<UnitNameEnum> newUnit => roll?.NewUnits ?? [];
+    public IReadOnlyList<CardRewardData> cardRewardDatas => roll?.Tiles ?? [];
 
     /// <summary>The draws of the last chest, of every kind together.</summary>
-    public int k { get; private set; }
+    public int k => roll?.Draws ?? 0;
 
     string Location => $"UiWinchest_{type}";
-    string GameMode => type == ChestTypeActive.Win ? $"{Hub.Refs.uIWin.modeOption}" : "null";
+    string GameMode => type == ChestTypeActive.Win ? $"{mode}" : "null";
     // The currency and piece events send the mode as its number, the new-card event by its name.
-    object ModeNumber => type == ChestTypeActive.Win ? (int)Hub.Refs.uIWin.modeOption : "null";
-    object PlayedLevel => type == ChestTypeActive.Win ? Hub.Refs.uIWin.currentLevel : "null";
+    object ModeNumber => type == ChestTypeActive.Win ? (int)mode : "null";
+    object PlayedLevel => type == ChestTypeActive.Win ? level : "null";
 
-    public void OnInitChest(ChestReward chestReward, int level, ChestTypeActive type, int ChestDefaut)
+    /// <param name="mode">For a victory's chest: the mode that was won.</param>
+    /// <param name="recordLevel">For a victory's chest: the number that the played level's record gives itself.</param>
+    public void OnInitChest(ChestReward chestReward, int level, ChestTypeActive type, int ChestDefaut, ModeOption mode = ModeOption.Basic, int recordLevel = 0)
     {
-        cardRewardDatas.Clear();
-        newUnit.Clear();
-        (animationDone, ChestId, this.type, k, this.level, this.chestReward) = (false, ChestDefaut, type, 0, level, chestReward);
+        roll = new(Hub.User, Hub.Refs.gameData, () => Dice.Range(0f, 100f));
+        (animationDone, ChestId, this.type, this.level, this.chestReward) = (false, ChestDefaut, type, level, chestReward);
+        (this.mode, this.recordLevel) = (mode, recordLevel);
         SetDataToUI();
         foreach (var back in emptyCard)
         {
@@ -54,27 +58,13 @@ public sealed partial class UIWinChest
         SetVisible(true);
     }
 
-    public void CheckToAddCardRewardData(RewardKind id, bool isUnitNew, float value, UnitNameEnum uName)
-    {
-        if (cardRewardDatas.Find(tile => tile.IDSetUiReward == id && tile.uname == uName) is not { } tile)
-            cardRewardDatas.Add(tile = new(id, uName));
-        tile.value += value;
-        tile.isUnitNew = isUnitNew;
-    }
-
-    /// <summary>Each entry's weight added to those before it, in percent. The last is exactly 100, whatever the rounding.</summary>
-    static float[] Cumulative(List<float> weights)
-    {
-        var (sum, running) = (weights.Sum(), 0f);
-        return [.. weights.Select((weight, i) => i == weights.Count - 1 ? 100 : (running += weight) / sum * 100)];
-    }
+    public void CheckToAddCardRewardData(RewardKind id, bool isUnitNew, float value, UnitNameEnum uName) => roll?.Merge(id, isUnitNew, value, uName);
 
     void SetDataToUI()
     {
-        var user = Hub.User;
-        RollCurrency(RewardKind.Coin, chestReward.RoundCoin, chestReward.coins, "coin", amount => user.Coin = user.Coin.Plus(amount));
-        RollCurrency(RewardKind.Exp, chestReward.RoundExp, chestReward.exp, "Exp", amount => user.levelPlayer.currentExp = user.levelPlayer.currentExp.Plus(amount));
-        RollCurrency(RewardKind.Gem, chestReward.RoundGem, chestReward.gem, "Gem", amount => user.Ruby = user.Ruby.Plus(amount));
+        CaculatorCoinRate();
+        CaculatorExpRate();
+        CaculatorGemRate();
         CaculatorUnitPieRate();
         foreach (var (index, tile) in listReward.Index())
         {
@@ -84,63 +74,37 @@ public sealed partial class UIWinChest
         }
     }
 
-    void RollCurrency(RewardKind kind, int draws, List<Currency> entries, string name, Action<int> grant)
-    {
-        float[] rates = Cumulative(entries.ConvertAll(entry => entry.rate));
-        for (int i = 0; i < draws && entries.Count > 0; i++)
-        {
-            float draw = Dice.Range(0f, 100f);
-            float value = entries[Array.FindIndex(rates, rate => draw <= rate)].value;
-            grant((int)value);
-            CheckToAddCardRewardData(kind, false, value, UnitNameEnum.None);
-            Log.print($"save {name} to use data");
-            if (kind != RewardKind.Exp)
-                Ledger.Earned(name, value, $"{type}", ModeNumber, PlayedLevel);
-            k++;
-        }
-    }
+    void CaculatorCoinRate() => Report(roll!.Currency(RewardKind.Coin, chestReward.RoundCoin, chestReward.coins), "coin");
 
-    /// <summary>A draw that lands on a unit already picked falls through to the next one, so a chest tends to hold different cards.</summary>
+    void CaculatorExpRate() => Report(roll!.Currency(RewardKind.Exp, chestReward.RoundExp, chestReward.exp), "Exp");
+
+    void CaculatorGemRate() => Report(roll!.Currency(RewardKind.Gem, chestReward.RoundGem, chestReward.gem), "Gem");
+
     void CaculatorUnitPieRate()
     {
-        var entries = chestReward.unitPies.FindAll(entry => Hub.Refs.gameData.CheckCardAvailableOn(entry.unitname));
-        float[] rates = Cumulative(entries.ConvertAll(entry => entry.rate));
-        bool holdsFirstHero = IsFirstHeroChest();
-        var picked = new HashSet<UnitNameEnum>();
-        for (int i = 0; i < chestReward.RoundPie && entries.Count > 0; i++)
+        bool inOrder = ChestRoll.DealsInOrder(Hub.User, type, mode, recordLevel);
+        bool assigns = TutorialFlag.FirstBattle.IsDone && level != LevelManager.TutorialLevel;
+        foreach (var (entry, isNew) in roll!.Pieces(chestReward.RoundPie, chestReward.unitPies, inOrder, assigns))
         {
-            float draw = holdsFirstHero ? 0 : Dice.Range(0f, 100f);
-            GrantPieces(entries.Where((entry, at) => draw <= rates[at] && picked.Add(entry.unitname)).FirstOrDefault() ?? entries[0]);
+            if (isNew)
+            {
+                Log.print("Need Add New card");
+                Hub.Scene.LogEvent("unitUnlocked", "unitID", $"{entry.unitname}", "location", Location,
+                    "unlockWay", $"openChest_{ChestId}", "gameMode", GameMode, "level", $"{PlayedLevel}");
+            }
+            Hub.Refs.uIDailyQuest.CheckCardCollection(entry.Pie);
+            Log.print("save Card to use data");
+            Ledger.GainedPieces(entry.unitname, entry.Pie, Location, ModeNumber, PlayedLevel);
         }
     }
 
-    // The chest of basic level 2, while the lesson of the first hero is still to come, deals its cards in order.
-    bool IsFirstHeroChest()
+    void Report(List<float> values, string name)
     {
-        var steps = Hub.User.tutorialSteps;
-        return type == ChestTypeActive.Win && Hub.Refs.levelManager.levelState.Level == 2 && Hub.Refs.uIWin.modeOption == ModeOption.Basic
-            && steps.Count > (int)TutorialFlag.HeroUnlocked && !TutorialFlag.HeroUnlocked.IsDone;
-    }
-
-    void GrantPieces(UnitPie entry)
-    {
-        var (unit, user) = (entry.unitname, Hub.User);
-        bool isNew = CardRules.AddPieces(unit, entry.Pie);
-        if (isNew)
+        foreach (float value in values)
         {
-            Log.print("Need Add New card");
-            Hub.Scene.LogEvent("unitUnlocked", "unitID", $"{unit}", "location", Location,
-                "unlockWay", $"openChest_{ChestId}", "gameMode", GameMode, "level", $"{PlayedLevel}");
-            newUnit.Add(unit);
-            user.newCardNotices.Add(new(entry.isHero, unit));
-            bool joinsParty = !entry.isHero && TutorialFlag.FirstBattle.IsDone && level != LevelManager.TutorialLevel;
-            if (joinsParty && !user.cardAssignNotices.Exists(notice => notice.cardName == unit))
-                user.cardAssignNotices.Add(new(false, unit));
+            Log.print($"save {name} to use data");
+            if (name != "Exp")
+                Ledger.Earned(name, value, $"{type}", ModeNumber, PlayedLevel);
         }
-        Hub.Refs.uIDailyQuest.CheckCardCollection(entry.Pie);
-        CheckToAddCardRewardData(RewardKind.Unit, isNew, isNew ? entry.Pie - 1 : entry.Pie, unit);
-        Log.print("save Card to use data");
-        Ledger.GainedPieces(unit, entry.Pie, Location, ModeNumber, PlayedLevel);
-        k++;
     }
 }

@@ -113,6 +113,6 @@ public sealed class RankNote : Component
     void AddCards()
     {
         foreach (var unit in Reward.unitNameEnums.Where(unit => Hub.User.FindCard(unit) is null))
-            CardRules.AddPieces(unit, 1);
+            CardRules.AddPieces(Hub.User, Hub.Refs.gameData, unit, 1);
     }
 }

@@ -213,7 +213,7 @@ public sealed class UIWin : BattleResult
     {
         field.UpRank.OnInitData(road.nextReward, road.currentRankreward);
         var chest = Victory.ChestOf(modeOption, isFirstTimeWin, RewardAtLevel, Hub.Refs.levelManager.rewardAttackMode);
-        Hub.Refs.uIWinChest.OnInitChest(chest, currentLevel, ChestTypeActive.Win, ChestLook);
+        Hub.Refs.uIWinChest.OnInitChest(chest, currentLevel, ChestTypeActive.Win, ChestLook, modeOption, Hub.Refs.levelManager.levelState.Level);
     }
 }
 

@@ -8,12 +8,13 @@ sealed class DocumentRemoteConfig(ServiceSettings settings) : IRemoteConfig
     public void Fetch(Action<RemoteFetch> done)
     {
         var world = World.Current;
+        var asked = world.Calendar.GetLocalNow();
         if (settings.RemoteConfig is { Length: > 0 } source)
             Task.Run(async () => Answer(await Ended(() => Read(source))));
         else
-            world.RunNextStep(() => done(Parsed(world.Resources.Read("RemoteConfig") ?? "{}")));
+            world.RunNextStep(() => done(Parsed(world.Resources.Read("RemoteConfig") ?? "{}") with { FetchedAt = asked }));
 
-        void Answer(RemoteFetch fetch) => world.RunNextStep(() => done(fetch));
+        void Answer(RemoteFetch fetch) => world.RunNextStep(() => done(fetch with { FetchedAt = asked }));
     }
 
     // A request that outlasts its time is given up while still unanswered.

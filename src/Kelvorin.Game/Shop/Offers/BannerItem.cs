@@ -21,6 +21,7 @@ public abstract class BannerItem : Component
         offer.bgIconID >= 0 && offer.bgIconID < Banners.Offers.Count && (offer.packID == IAPPack.None || Packs.Contains(offer.packID))
         && offer.bannerDataElements.All(line => line.BoxIcon is >= 0 and < BoxPictures);
 
+    /// <summary>How many more times the offer sells; an offer that allows none is shown all the same, as an announcement that nothing sells.</summary>
     public static int PurchasesLeft(BannerDataElement offer) =>
         offer.limitSale <= 0 ? Unlimited : Math.Max(0, offer.limitSale - CounterOf(offer).buyLimit);
 

@@ -149,14 +149,16 @@ public sealed class UIBannerSale : Component, IUITemplate
     bool IsOn(bool isVisible, long start, long end) => isVisible && start <= CurrentTimeFromSever && CurrentTimeFromSever <= end;
 
     // Over the main menu, and once the player has the first lessons behind them, the popup opens by itself if its time has come.
-    // The frequency rule is asked, and starts its time anew, also when the popup may not open.
+    // The frequency rule is asked, and starts its time anew, also when the popup may not open. A popup that is not yet due is shown
+    // and put away again at once, so that it is counted as met, though nothing shows.
     void ShowByItself()
     {
         if (!Hub.Refs.uiHeader.IsOnMainMenu || Object.IsActive)
             return;
-        bool visible = PlayerIsReady, isDue = CheckCanShowBannerSale();
-        if (visible && isDue)
-            SetVisible(true);
+        bool visible = PlayerIsReady;
+        SetVisible(visible);
+        if (!CheckCanShowBannerSale())
+            SetVisible(false);
         MenuButton.SetActive(visible);
         isShowedFistTime = visible;
     }

@@ -6,7 +6,7 @@ public sealed class AskToBuy : Component
     public Widget content = null!;
     public Button btnNo = null!, btnYes = null!;
     public Label txtTitle = null!, txtPrice = null!, txtValue = null!;
-    public Image imgBuyType = null!, unitIcon = null!;
+    public Image imgBuyType = null!, unitIcon = null!, cardBg = null!;
 
     ShopItem shopItem = null!;
     string active = "";
@@ -18,7 +18,10 @@ public sealed class AskToBuy : Component
         (txtTitle.Text, txtPrice.Text, txtValue.Text) = (tile.title, $"{tile.price}", $"X {tile.rewardValue}");
         // Only a coin pack says how much it gives; a card or a box shows its picture alone.
         txtValue.SetActive(kind == "Coin");
-        (imgBuyType.Sprite, unitIcon.Sprite) = (tile.currency.Sprite, tile.icon.Sprite ?? tile.card.Portrait.Sprite);
+        (imgBuyType.Sprite, unitIcon.Sprite, cardBg.Sprite) = (tile.currency.Sprite, tile.ResourceSprite, tile.bgImage.Sprite);
+        // The picture stands at its own size, on the tile's ground.
+        unitIcon.Widget.Size = tile.ResourceSprite?.Size ?? default;
+        cardBg.Widget.Size = unitIcon.Widget.Size;
         SetActive(true);
     }
 

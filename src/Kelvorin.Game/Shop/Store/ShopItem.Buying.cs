@@ -34,7 +34,7 @@ public sealed partial class ShopItem
             today.Day = Clock.LocalNow.Day;
         if (!today.listPackID.Contains(id))
             today.listPackID.Add(id);
-        CardRules.AddPieces(dailyPack.unitNameEnum, dailyPack.Pie);
+        CardRules.AddPieces(Hub.User, Hub.Refs.gameData, dailyPack.unitNameEnum, dailyPack.Pie);
         Hub.Refs.uIDailyQuest.CheckCardCollection(dailyPack.Pie);
     }
 
@@ -103,6 +103,7 @@ public sealed partial class ShopItem
         Hub.Scene.BuyIAp(currentPack, this);
         Hub.Scene.LogEventMenu($"btnShowIAPBuyGem_{id}");
         ShowGemPrice();
+        Log.print($"Wait to implemention with gg, debug recieve gem {rewardValue}");
     }
 
     protected override void OnCreated() => btnClick.Bind(null, section.shopType switch
@@ -145,7 +146,7 @@ public sealed partial class ShopItem
             Hub.User.Ruby -= price;
         else
             Hub.User.Coin -= price;
-        Ledger.Spent(section.shopType == ItemType.Special ? dailyPack.Title : title, isBuyRuby ? Ledger.Gem : Ledger.Coin, price, nameof(UIShop));
+        Ledger.Spent(title, isBuyRuby ? Ledger.Gem : Ledger.Coin, price, nameof(UIShop));
         Hub.Refs.uiHeader.UpdateUserData();
     }
 

@@ -4,7 +4,7 @@ namespace Kelvorin.Game;
 public sealed partial class ShopItem(ShopPackBase section, int id) : Component
 {
     public Label txtTitleItem = null!, txtPrice = null!, priceValue = null!, txtNewPrice = null!, txtBonusValue = null!, txtProgessPie = null!;
-    public Image icon = null!, currency = null!, imgFillProgess = null!;
+    public Image icon = null!, currency = null!, imgFillProgess = null!, plate = null!;
     public CardFace card = null!;
     public Widget earnObj = null!, effect = null!, newObj = null!, fillProgess = null!, discountObj = null!, bonusObj = null!;
     public Button btnClick = null!;
@@ -22,10 +22,16 @@ public sealed partial class ShopItem(ShopPackBase section, int id) : Component
 
     List<int> Watched => Hub.User.watchAdsNum.listWatch;
 
+    /// <summary>What the goods stand on: a card's ground of its rarity, or the tile's own plate.</summary>
+    public Image bgImage => section.shopType == ItemType.Special ? card.Ground : plate;
+
+    /// <summary>The card's portrait, or the picture of the box or the heap.</summary>
+    public Sprite? ResourceSprite => section.shopType == ItemType.Special ? card.Portrait.Sprite : icon.Sprite;
+
     public void InitSpecialDeal(SpecialItemData offer)
     {
         var unit = (dailyPack = offer).unitNameEnum;
-        Fill(unit.LocalName(), null, offer.Pie, offer.price, offer.isRuby, ads: id == 0);
+        Fill(offer.Title, null, offer.Pie, offer.price, offer.isRuby, ads: id == 0);
         card.Show(unit, Hub.Refs.gameData.FindRarityByUniName(unit));
         // A deal shows the card and how far it is from its next level, not the number of pieces.
         priceValue.Text = "";
@@ -75,7 +81,7 @@ public sealed partial class ShopItem(ShopPackBase section, int id) : Component
     {
         var owned = Hub.User.FindCard(dailyPack.unitNameEnum);
         newObj.SetActive(owned is null);
-        if (owned is null || CardRules.NextCost(owned.cardName, owned.currentLevel) is not { } cost)
+        if (owned is null || CardRules.NextCost(Hub.Refs.gameData, owned.cardName, owned.currentLevel) is not { } cost)
             return;
         fillProgess.SetActive(true);
         imgFillProgess.Sprite = Skins.BarFill(owned.Piece >= cost.pie ? Palette.Confirm : Palette.Neutral);

@@ -28,7 +28,8 @@ static class UIShopLayout
         return Popup("AskToBuy", (860, 720), out popup.content,
             Title(null, 700).Keep(out popup.txtTitle),
             Rays(520).At(0, 70),
-            Icon(null, 300).At(0, 90).Keep(out popup.unitIcon),
+            Image(null).At(0, 90).Keep(out popup.cardBg),
+            Image(null).At(0, 90).Keep(out popup.unitIcon),
             Number("", 56).At(0, -100).Keep(out popup.txtValue),
             Row(gap: 36,
                 Button("ui_all_txt_cancel", Tone.Quiet, out popup.btnNo),
@@ -60,7 +61,7 @@ static class UIShopLayout
                 Row(Gap, row.Select(id => Tile(new(section, id)).Into(section.items))).Sized(Width, TileHeight))).At(0, -42));
     }
 
-    static Widget Tile(ShopItem tile) => Plate().Sized(TileWidth, TileHeight).With(tile).With(
+    static Widget Tile(ShopItem tile) => Plate().Sized(TileWidth, TileHeight).Keep(out tile.plate).With(tile).With(
         Well().Fill(new(18, 72, 18, 130)),
         Rays(300).At(0, 30).As(out tile.effect),
         Caption(null, 30).AlongTop(56, new(16, 12)).Keep(out tile.txtTitleItem),
