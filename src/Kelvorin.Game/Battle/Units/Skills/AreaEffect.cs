@@ -39,17 +39,20 @@ public sealed class AreaEffect(AreaRule rule) : Component
             owner.PlaySound(sound);
         isPlaySound = true;
 
+        // The boss is struck by an area of either side.
+        if (rule.Batters && other.Object.GetInParents<UnitBoss>() is { } boss)
+        {
+            Hit(boss);
+            return;
+        }
         if (!OfTarget(other))
             return;
         switch (other.Object.Parent!.Get<Unit>())
         {
-            case UnitType unit:
+            case UnitType unit when Reaches(other):
                 Admit(unit);
                 break;
-            case UnitBoss boss when rule.Batters:
-                Hit(boss);
-                break;
-            case null when rule.Batters:
+            case null when rule.Batters && other.Tag == Tags.Castle:
                 other.Object.GetInParents<Castle>()?.TakeDame(CaculatorDame);
                 break;
         }
@@ -58,7 +61,7 @@ public sealed class AreaEffect(AreaRule rule) : Component
     // An area that acts on those who stand in it lists them again at every step: the end of its heal or burn ticks empties the list.
     protected override void OnContactHeld(Trigger other)
     {
-        if (!rule.Stays || !OfTarget(other) || other.Object.Parent!.Get<UnitType>() is not { } unit)
+        if (!rule.Stays || !OfTarget(other) || !Reaches(other) || other.Object.Parent!.Get<UnitType>() is not { } unit)
             return;
         Admit(unit);
         if (Holds(unit))
@@ -82,6 +85,9 @@ public sealed class AreaEffect(AreaRule rule) : Component
     }
 
     bool OfTarget(Trigger other) => other.Layer == Hub.Refs.gameManager.TeamOf(targetTeam).Layer;
+
+    // Most areas take a unit in by its hit box alone, and not by a shield that it holds up.
+    bool Reaches(Trigger other) => rule.AnyPart || other.Tag == Tags.HitBox;
 
     // Asked twice a step for everyone inside, so it compares without a comparer.
     bool Holds(UnitType unit)
