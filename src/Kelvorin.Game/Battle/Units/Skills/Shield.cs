@@ -9,7 +9,10 @@ public static class Shield
     const float Radius = 1.6f, Height = 6;
 
     public static Template Template { get; } = new(Tags.Shield, () =>
-        new SceneObject("Shield") { Tag = Tags.Shield }.With(Trigger.Cylinder(Radius, Height, new(0, Height / 2, 0))));
+    {
+        var shield = new SceneObject("Shield") { Tag = Tags.Shield }.With(Trigger.Cylinder(Radius, Height, new(0, Height / 2, 0)));
+        return Effects.Area(nameof(SkillName.ShieldOfPurification), Radius) is { } look ? shield.With(VFXManager.ViewOf(look)) : shield;
+    });
 
     /// <summary>The shield that a blow or an arrow touches now, whichever of the things that it touches was reported first.</summary>
     public static Trigger? Against(Trigger blow) => blow.Touching(Tags.Shield);
