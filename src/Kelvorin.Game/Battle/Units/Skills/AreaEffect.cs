@@ -11,14 +11,11 @@ public sealed class AreaEffect(AreaRule rule) : Component
     readonly List<(UnitType Unit, int Life)> _listTarget = [];
     Team targetTeam;
     bool isPlaySound;
-    float startedAt;
 
     public UnitType owner { get; private set; } = null!;
     public UnitSkill unitSkill { get; private set; } = null!;
     public float timeLive { get; private set; }
 
-    /// <summary>Until the area ends: holds that it puts on units run out this long after that.</summary>
-    public float TimeLeft => MathF.Max(0, startedAt + timeLive - Clock.Now);
     public float CaculatorDame => owner.runtimeStas.Damage * unitSkill.buffValue;
 
     /// <param name="radius">Replaces the template's own, for an area that is sized to its caster.</param>
@@ -117,7 +114,7 @@ public sealed class AreaEffect(AreaRule rule) : Component
     void OnInit(UnitType owner, UnitSkill u, float timeLive)
     {
         _listTarget.Clear();
-        (this.owner, unitSkill, this.timeLive, isPlaySound, Object.Layer, startedAt) = (owner, u, timeLive, false, Layers.Default, Clock.Now);
+        (this.owner, unitSkill, this.timeLive, isPlaySound, Object.Layer) = (owner, u, timeLive, false, Layers.Default);
         targetTeam = rule.IsFriendly ? owner.TeamIndex : owner.EnemyTeamManager.teamindex;
         SetActive(true);
 
