@@ -116,6 +116,43 @@ public class ShieldTests
         }
     }
 
+    [Fact]
+    public void TheBossSweepsThroughAShield()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(4);
+        var boss = game.Battle.aiDefenderBoss.unitBoss!;
+        var bearer = Still(game, game.Us, Toy.Spearman, boss.Position.X - 3);
+        var row = game.Refs.skillManager.unitSkills.RowOf(SkillName.ShieldOfPurification)!;
+        bool hurt = false;
+        game.Stepped += () =>
+        {
+            if (!bearer.IsShielded)
+                SkillManager.RaiseShield(bearer, row);
+            hurt |= bearer.runtimeStas.HP < bearer.baseStats.HP;
+        };
+
+        game.WaitUntil(() => hurt, seconds: 20);
+    }
+
+    /// <param name="apart">From the middle of the cleave to the bearer: within reach of its shield alone, or of its hit box too.</param>
+    [Theory]
+    [InlineData(3.1f, false)]
+    [InlineData(2.4f, true)]
+    public void AnAreaTakesTheBearerInByItsBodyAndNotByItsShield(float apart, bool stuns)
+    {
+        var game = Sparring.EmptyField();
+        var bearer = game.Dummy(Toy.Spearman, 40);
+        SkillManager.RaiseShield(bearer, game.Refs.skillManager.unitSkills.RowOf(SkillName.ShieldOfPurification)!);
+        var tanker = game.Field(game.Us, Toy.Hugeguy, 10);
+        tanker.canControl = false;
+
+        AreaEffect.Start(tanker, game.Refs.skillManager.unitSkills.RowOf(SkillName.Cleave)!, bearer.Position - Vector3.UnitX * apart, life: 0.5f);
+        game.Wait(0.2f);
+
+        Assert.True(bearer.IsShielded);
+        Assert.Equal(stuns, bearer.isStun);
+    }
+
     /// <summary>A unit that stands where it is put and does nothing, with no armour.</summary>
     static UnitType Still(HeadlessGame game, TeamManager team, Toy name, float x)
     {
