@@ -15,6 +15,7 @@ public static partial class Effects
         ["Fireaura"] = (4, r =>
             [Zone(ToothedCircle, r, Orange), Well(Flame, 6 * r, 0.93f * r, 1.05f, White) with { From = EmitFrom.Ring }]),
         ["SolidDefense"] = (2.5f, r => [Zone(DashedCircle, r, Ice)]),
+        ["ShieldOfPurification"] = (1.6f, r => [Zone(BeadedCircle, r, Gold), Halo(Shield, 4, r, 0.7f, Gold, 90)]),
         ["VortexLight"] = (2.5f, r => [Stamp(StarCircle, r, Violet, 0.49f) with { Spin = -200 }]),
         ["Cleave"] = (2, r =>
             [.. Slam(r, Red, 0.9f), Rubble(Pebble, 7, 0.45f, 7, 0.9f, Clay, Stone) with { StartsOnGround = true }]),

@@ -54,6 +54,20 @@ public sealed class Trigger : Component
     public static Trigger Cylinder(float radius, float height, Vector3 centre = default, bool sensor = false) =>
         new() { Shape = TriggerShape.Cylinder, Size = new(2 * radius, height, 2 * radius), Centre = centre, IsSensor = sensor };
 
+    /// <summary>
+    /// What it touched at the latest physics step that carries this tag, if anything still does. A contact callback may ask it, as
+    /// the contacts of a step are all found before the first of them is reported.
+    /// </summary>
+    public Trigger? Touching(string tag)
+    {
+        foreach (var (other, life) in Contacts)
+        {
+            if (other.Life == life && other.IsRunning && other.Tag == tag)
+                return other;
+        }
+        return null;
+    }
+
     protected override void OnEnabled()
     {
         Life++;

@@ -42,12 +42,12 @@ sealed class Bout
     }
 
     /// <summary>An enemy that fights back, against a caster that outlasts it.</summary>
-    public UnitType Attacker(UnitNameEnum name)
+    public UnitType Attacker(UnitNameEnum name, float ahead = 1.7f)
     {
         Caster.baseStats.HP = Caster.runtimeStas.HP = 5000;
         Watch(Caster);
         Foe.OnUnitDead();
-        var attacker = Enemy(name, 1.7f);
+        var attacker = Enemy(name, ahead);
         (attacker.canControl, attacker.runtimeStas.CritRate, attacker.targetFamor) = (true, 0, TargetFamor.All);
         attacker.OnAttackTutorial();
         return attacker;

@@ -74,7 +74,8 @@ public class SkillTests
             b.Loses(b.Caster, b.Caster.FinalDame(b.Attacker(Toy.Bowman).baseStats.Damage) * (1 - b.Row.buffValue))),
         [SolidDefense] = new(Toy.Spearman, 1, b =>
             b.Loses(b.Caster, b.Caster.FinalDame(b.Attacker(Toy.Goblin).baseStats.Damage) * (1 - b.Row.buffValue))),
-        [ShieldOfPurification] = new(Toy.Spearman, 0, b => TakesNoHarmWhile(b, () => b.Caster.IsShielded)),
+        // Out of reach, so that the fighter closes in on it.
+        [ShieldOfPurification] = new(Toy.Spearman, 0, b => TakesNoHarmWhile(b, () => b.Caster.IsShielded, ahead: 6)),
         [Godbless] = new(Toy.Dogu, Fx.Blessed, b => TakesNoHarmWhile(b, () => b.Caster.IsProtected)),
         [Decayland] = new(Toy.Goblin, Fx.DecayAura, b =>
         {
@@ -201,9 +202,9 @@ public class SkillTests
         b.Until(() => b.Foe.runtimeStas.MoveSpeed == speed);
     }
 
-    static void TakesNoHarmWhile(Bout b, Func<bool> guarded)
+    static void TakesNoHarmWhile(Bout b, Func<bool> guarded, float ahead = 1.7f)
     {
-        b.Attacker(Toy.Goblin).runtimeStas.AttackSpeed = 0.4f;
+        b.Attacker(Toy.Goblin, ahead).runtimeStas.AttackSpeed = 0.4f;
         b.Until(guarded);
         float health = b.Caster.runtimeStas.HP;
         b.Until(() => !guarded() || b.Caster.runtimeStas.HP < health);

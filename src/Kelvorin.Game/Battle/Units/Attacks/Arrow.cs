@@ -74,6 +74,17 @@ public sealed class Arrow : Component
 
     void Touch(Trigger other)
     {
+        // A shield stops an arrow whatever it is aimed at, also when the unit or the castle behind it was reported first.
+        if (Shield.Against(Tip) is { } shield)
+        {
+            if (Shield.Bearer(shield) is { } bearer)
+            {
+                bearer.PlaySound(Sfx.ArrowBlocked);
+                Log.print("ReadyToBlockSkill");
+            }
+            Despawn();
+            return;
+        }
         if (other.Tag == Tags.Castle)
         {
             float damage = CaculatorDame;
@@ -87,12 +98,7 @@ public sealed class Arrow : Component
         {
             case UnitType when CurrentTarget?.GetInParents<Castle>() is not null:
                 break;
-            case UnitType victim when victim.Object == (CurrentTarget ??= victim.Object) && victim.IsShielded:
-                victim.PlaySound(Sfx.ArrowBlocked);
-                Log.print("ReadyToBlockSkill");
-                Despawn();
-                break;
-            case UnitType victim when victim.Object == CurrentTarget:
+            case UnitType victim when victim.Object == (CurrentTarget ??= victim.Object):
                 Strike(victim);
                 break;
             case { } giant and not UnitType:

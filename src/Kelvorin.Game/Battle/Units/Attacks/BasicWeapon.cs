@@ -17,11 +17,13 @@ public sealed class BasicWeapon(float width) : Component
     {
         get
         {
-            if (RuntimeActiveSkill is SkillName.None)
-                return Damage.Base(unit, isCrit);
-            float d = unit.runtimeStas.Damage * currentPlayUnitSkill!.buffValue;
-            Log.print($"[{unit.TeamIndex}]_{unit.Object.Name}_ {RuntimeActiveSkill} = {d}", true);
-            return Damage.Base(unit, isCrit) * currentPlayUnitSkill.buffValue;
+            float d = unit.runtimeStas.Damage;
+            if (RuntimeActiveSkill is not SkillName.None)
+            {
+                d *= currentPlayUnitSkill!.buffValue;
+                Log.print($"[{unit.TeamIndex}]_{unit.Object.Name}_ {RuntimeActiveSkill} = {d}", true);
+            }
+            return Damage.Raised(unit, d, isCrit);
         }
     }
 
@@ -74,6 +76,12 @@ public sealed class BasicWeapon(float width) : Component
     {
         if (!unit.Runner.IsMidBlow && unit.myCharacterToy.CheckIsRunOrIsIdle())
             return;
+        // A shield stops the whole swing, whatever else the swing touches and in whichever order. A boss's sweep goes through.
+        if (unit is not UnitBoss && Shield.Against(weaponCollider) is { } shield)
+        {
+            Blocked(shield);
+            return;
+        }
         if (other.Tag == Tags.Castle)
         {
             // The weapon stays open: a swing at the walls keeps its mark and its critical.
@@ -83,24 +91,29 @@ public sealed class BasicWeapon(float width) : Component
         if (other.Tag != Tags.HitBox || other.Object.Parent!.Get<Unit>() is not { } victim)
             return;
 
-        // A cleaving swing, and a boss's, hit everyone they touch, each once. The weapon rings on whatever it meets.
-        bool sweeps = unit is UnitBoss || unit.CheckHaveSpecialAffection(SkillSpecialEnum.CleaveSwing);
-        if (victim is UnitType && !victim.IsShielded)
+        // A cleaving swing, and a boss's, hit every card unit they touch, each once; a blow at the boss or the siege model ends
+        // any swing. The weapon rings on every card unit that it meets.
+        bool sweeps = victim is UnitType && (unit is UnitBoss || unit.CheckHaveSpecialAffection(SkillSpecialEnum.CleaveSwing));
+        if (victim is UnitType)
             unit.PlaySound(unit.GetWeaponType());
         if (ListUnitHitDame.Contains(victim) || !sweeps && victim is UnitType && victim != unit.TargetUnit)
             return;
         ListUnitHitDame.Add(victim);
-        if (victim.IsShielded)
-        {
-            unit.PlaySound(Sfx.BlowBlocked);
-            Log.print($"{victim.Object.Name} ReadyToBlockSkill");
-            return;
-        }
         Hit(victim, sweeps);
         if (sweeps)
             CheckMinionBashing();
         else
             Close();
+    }
+
+    void Blocked(Trigger shield)
+    {
+        if (Shield.Bearer(shield) is { } bearer)
+        {
+            unit.PlaySound(Sfx.BlowBlocked);
+            Log.print($"{bearer.Object.Name} ReadyToBlockSkill");
+        }
+        Close();
     }
 
     void Hit(Unit victim, bool sweeps)

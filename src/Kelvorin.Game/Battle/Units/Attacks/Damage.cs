@@ -6,10 +6,16 @@ public static class Damage
     const float CritFactor = 1.5f;
     const int DoubledEvery = 3;
 
-    public static float Base(Unit attacker, bool isCrit)
+    public static float Base(Unit attacker, bool isCrit) => Raised(attacker, attacker.runtimeStas.Damage, isCrit);
+
+    /// <summary>A blow's damage <paramref name="d"/> as the critical, the strength aura and the doubling strike raise it, in that order.</summary>
+    public static float Raised(Unit attacker, float d, bool isCrit)
     {
         bool doubled = attacker.CountAtk % DoubledEvery == 0 && attacker.CheckHaveSpecialAffection(SkillSpecialEnum.CriticalStrike);
-        return attacker.runtimeStas.Damage * (isCrit ? CritFactor : 1) * (1 + attacker.BuffDameAura) * (doubled ? 2 : 1);
+        if (isCrit)
+            d *= CritFactor;
+        d += d * attacker.BuffDameAura;
+        return doubled ? d * 2 : d;
     }
 
     public static float FactionAndSize(Unit attacker, UnitType victim) =>

@@ -19,8 +19,14 @@ public abstract partial class Unit
     /// <summary>Under a solid defence.</summary>
     public bool isReduceDame { get; set; }
 
-    /// <summary>Behind a shield of purification, which stops blows and arrows.</summary>
+    /// <summary>Holds a shield of purification up.</summary>
     public bool IsShielded { get; set; }
+
+    /// <summary>The pending end of a stun.</summary>
+    public Routine? StunCoroutine { get; set; }
+
+    /// <summary>The push of a wrecking ball, under way.</summary>
+    public Routine? pushBack { get; set; }
 
     /// <summary>The damage bonus of the strength aura that it stands in.</summary>
     public float BuffDameAura

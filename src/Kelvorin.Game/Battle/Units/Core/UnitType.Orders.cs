@@ -348,7 +348,8 @@ public abstract partial class UnitType
         int life = Life;
         this.StartDelay(Dice.Range(IdleAfter, IdleBefore), () =>
         {
-            if (Life == life && !IsWalking && myCharacterToy.isIdleState)
+            // A bash leaves the idle mark alone, and a stunned unit does not stand at ease.
+            if (Life == life && !IsWalking && myCharacterToy.isIdleState && !IsHeld)
                 PlayAnimation(AnimationEnum.clipIdle);
         });
     }

@@ -35,8 +35,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
         }
     } = true;
 
-    /// <summary>The stun, knock-down or push that has hold of it, and the pending end of a chill.</summary>
-    public Routine? Hold { get; set; }
+    /// <summary>The pending end of a chill.</summary>
     public Routine? SlowDownCoroutine { get; set; }
 
     public bool IsHeld => !canControl || isStun || isKnockDown;

@@ -11,14 +11,11 @@ public sealed class AreaEffect(AreaRule rule) : Component
     readonly List<(UnitType Unit, int Life)> _listTarget = [];
     Team targetTeam;
     bool isPlaySound;
-    float startedAt;
 
     public UnitType owner { get; private set; } = null!;
     public UnitSkill unitSkill { get; private set; } = null!;
     public float timeLive { get; private set; }
 
-    /// <summary>Until the area ends: holds that it puts on units run out this long after that.</summary>
-    public float TimeLeft => MathF.Max(0, startedAt + timeLive - Clock.Now);
     public float CaculatorDame => owner.runtimeStas.Damage * unitSkill.buffValue;
 
     /// <param name="radius">Replaces the template's own, for an area that is sized to its caster.</param>
@@ -39,17 +36,20 @@ public sealed class AreaEffect(AreaRule rule) : Component
             owner.PlaySound(sound);
         isPlaySound = true;
 
+        // The boss is struck by an area of either side.
+        if (rule.Batters && other.Object.GetInParents<UnitBoss>() is { } boss)
+        {
+            Hit(boss);
+            return;
+        }
         if (!OfTarget(other))
             return;
         switch (other.Object.Parent!.Get<Unit>())
         {
-            case UnitType unit:
+            case UnitType unit when Reaches(other):
                 Admit(unit);
                 break;
-            case UnitBoss boss when rule.Batters:
-                Hit(boss);
-                break;
-            case null when rule.Batters:
+            case null when rule.Batters && other.Tag == Tags.Castle:
                 other.Object.GetInParents<Castle>()?.TakeDame(CaculatorDame);
                 break;
         }
@@ -58,7 +58,7 @@ public sealed class AreaEffect(AreaRule rule) : Component
     // An area that acts on those who stand in it lists them again at every step: the end of its heal or burn ticks empties the list.
     protected override void OnContactHeld(Trigger other)
     {
-        if (!rule.Stays || !OfTarget(other) || other.Object.Parent!.Get<UnitType>() is not { } unit)
+        if (!rule.Stays || !OfTarget(other) || !Reaches(other) || other.Object.Parent!.Get<UnitType>() is not { } unit)
             return;
         Admit(unit);
         if (Holds(unit))
@@ -82,6 +82,9 @@ public sealed class AreaEffect(AreaRule rule) : Component
     }
 
     bool OfTarget(Trigger other) => other.Layer == Hub.Refs.gameManager.TeamOf(targetTeam).Layer;
+
+    // Most areas take a unit in by its hit box alone, and not by a shield that it holds up.
+    bool Reaches(Trigger other) => rule.AnyPart || other.Tag == Tags.HitBox;
 
     // Asked twice a step for everyone inside, so it compares without a comparer.
     bool Holds(UnitType unit)
@@ -111,7 +114,7 @@ public sealed class AreaEffect(AreaRule rule) : Component
     void OnInit(UnitType owner, UnitSkill u, float timeLive)
     {
         _listTarget.Clear();
-        (this.owner, unitSkill, this.timeLive, isPlaySound, Object.Layer, startedAt) = (owner, u, timeLive, false, Layers.Default, Clock.Now);
+        (this.owner, unitSkill, this.timeLive, isPlaySound, Object.Layer) = (owner, u, timeLive, false, Layers.Default);
         targetTeam = rule.IsFriendly ? owner.TeamIndex : owner.EnemyTeamManager.teamindex;
         SetActive(true);
 

@@ -17,6 +17,9 @@ public sealed record AreaRule(float Radius)
     public Func<AreaEffect, UnitType, bool> Takes { get; init; } = (_, _) => true;
     public Action<AreaEffect, UnitType>? Enter { get; init; }
 
+    /// <summary>It takes a unit in by whatever part of it comes in, not only by its hit box.</summary>
+    public bool AnyPart { get; init; }
+
     /// <summary>It acts on those who stand in it, rather than on those who came in.</summary>
     public bool Stays { get; init; }
 
@@ -28,31 +31,34 @@ public sealed record AreaRule(float Radius)
 
 static class AreaRules
 {
-    const float PushSpeed = 5, ChillSpeed = 0.8f;
+    const float PushSpeed = 5, PushOutlasts = 0.2f, ChillSpeed = 0.8f;
+    const float StandUpAfter = 0.8f, StandingUp = 1, StandUpUnderStun = 0.4f;
 
     static readonly Vector3 Overhead = new(0, 2, 0);
 
     public static readonly Dictionary<SkillName, AreaRule> All = new()
     {
-        [SkillName.Cleave] = new(2) { Batters = true, Takes = OnGround, Enter = Stun },
-        [SkillName.Minionbashing] = new(2.5f) { Takes = OnGround, Enter = Stun },
-        [SkillName.VortexLight] = new(2.5f) { Batters = true, Sound = Sfx.VortexArea, Enter = KnockDown },
-        [SkillName.WrechingBall] = new(2) { Batters = true, Takes = OnGround, Enter = Push },
+        [SkillName.Cleave] = new(2) { Batters = true, Takes = OnGround, Enter = Stun, End = Unstun },
+        [SkillName.Minionbashing] = new(2.5f) { Takes = OnGround, Enter = Stun, End = Unstun },
+        [SkillName.VortexLight] = new(2.5f) { Batters = true, Sound = Sfx.VortexArea, Enter = KnockDown, End = StandUp },
+        [SkillName.WrechingBall] = new(2) { Batters = true, Takes = OnGround, Enter = Push, End = Unpush },
         [SkillName.Toxicdeath] = new(2.5f) { Enter = Poison },
         [SkillName.Chillingcurse] = new(2.5f) { Stays = true, End = Chill },
         [SkillName.TraumaAura] = new(4)
         {
+            AnyPart = true,
             Stays = true,
             Enter = (area, unit) => ShowSlow(unit, area.timeLive),
             Stay = (area, unit) => unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed - unit.baseStats.MoveSpeed * area.unitSkill.buffValue,
             End = (_, unit) => Unslow(unit),
         },
         [SkillName.Fireaura] = new(4) { Stays = true, LetsGo = true, Ticks = 8, Tick = (area, unit) => Wither(area.owner, unit, unit.baseStats.HP * area.unitSkill.buffValue, Fx.Burn) },
-        [SkillName.Healingaura] = new(4) { IsFriendly = true, Stays = true, LetsGo = true, Takes = NotTheCaster, Ticks = 10, Tick = HealTick },
-        [SkillName.FellowShip] = new(11) { IsFriendly = true, Takes = (area, unit) => unit == (area.owner as Mage)?.minion, Enter = HealEgglet },
+        [SkillName.Healingaura] = new(4) { IsFriendly = true, AnyPart = true, Stays = true, LetsGo = true, Takes = NotTheCaster, Ticks = 10, Tick = HealTick },
+        [SkillName.FellowShip] = new(11) { IsFriendly = true, AnyPart = true, Takes = (area, unit) => unit == (area.owner as Mage)?.minion, Enter = HealEgglet },
         [SkillName.SolidDefense] = new(2.5f)
         {
             IsFriendly = true,
+            AnyPart = true,
             Stays = true,
             LetsGo = true,
             Enter = Guard,
@@ -103,83 +109,108 @@ static class AreaRules
         Log.print($"buff {unit.Object.Name}{hp}, {hp + hp * share}");
     }
 
+    // Stun, knock-down and push each keep their own pending end: a new stun ends only an earlier stun's wait, a new push only the
+    // push under way, and a stand-up always comes.
     static void Stun(AreaEffect area, UnitType unit)
     {
-        float seconds = area.TimeLeft + area.unitSkill.Affecttime;
-        // A bash lets its victim go in whatever clip it is in; a cleave stands it up at ease.
-        bool holds = Seize(area, unit, Stunned(unit, seconds, playIdle: area.unitSkill.skillName != SkillName.Minionbashing));
+        bool cleaves = area.unitSkill.skillName == SkillName.Cleave;
+        unit.StunCoroutine?.Stop();
+        area.Hit(unit);
         // A cleave tells of its blow, whether the blow killed or not.
-        if (area.unitSkill.skillName == SkillName.Cleave)
+        if (cleaves)
             Log.print($"Clever stun {area.CaculatorDame}");
-        if (!holds)
+        if (unit.IsDead)
             return;
-        unit.PlaySound(Sfx.Stun);
+        unit.StopAllCurrentState(false);
+        // A bash leaves the model's idle mark as it is.
+        if (cleaves)
+            unit.myCharacterToy.isIdleState = false;
+        (unit.canControl, unit.isStun) = (false, true);
+        if (unit.isKnockDown)
+            unit.StartDelay(StandUpUnderStun, () => unit.PlayAnimation(AnimationEnum.clipStandup));
+        else
+            unit.PlayAnimation(AnimationEnum.clipStunned);
         Effects.PlayOn(unit, Fx.Stunned, Overhead, area.timeLive + area.unitSkill.Affecttime);
+    }
+
+    /// <summary>The stun wears off its time after the area has ended. A cleave stands its victim up at ease; a bash lets it go as it is.</summary>
+    static void Unstun(AreaEffect area, UnitType unit)
+    {
+        bool cleaves = area.unitSkill.skillName == SkillName.Cleave;
+        unit.StunCoroutine = unit.StartDelay(area.unitSkill.Affecttime, () =>
+        {
+            if (!cleaves)
+                unit.myCharacterToy.ChangeAnimationToIdle(false);
+            (unit.canControl, unit.isStun) = (true, false);
+            if (cleaves)
+                unit.myCharacterToy.ChangeAnimationToIdle(true);
+            unit.CheckNextState();
+        });
     }
 
     static void KnockDown(AreaEffect area, UnitType unit)
     {
         Log.print($"{unit.Object.Name} play clipKnockdown");
-        Seize(area, unit, Floored(unit, area.TimeLeft + 0.8f));
+        area.Hit(unit);
+        if (unit.IsDead)
+            return;
+        unit.StopAllCurrentState(true);
+        (unit.isKnockDown, unit.canControl, unit.myCharacterToy.isIdleState) = (true, false, false);
+        unit.Object.TweenRotation(Geometry.Euler(0, Dice.Range(0, 360), 0), 0.5f);
+        unit.PlayAnimation(AnimationEnum.clipKnockdown);
+        if (unit.typeMoving == TypeMoving.Fly)
+            unit.myCharacterToy.SetKnockDownWithFlying();
     }
 
-    static void Push(AreaEffect area, UnitType unit) =>
-        Seize(area, unit, Pushed(unit, (unit.Position - area.owner.Position).Flat().Unit(), area.TimeLeft + 0.2f));
+    static void StandUp(AreaEffect area, UnitType unit) => unit.StartDelay(StandUpAfter, () =>
+    {
+        if (unit.IsDead)
+            return;
+        unit.canControl = true;
+        if (unit.typeMoving == TypeMoving.Fly)
+            unit.myCharacterToy.ResetKnockDownForFlying();
+        unit.PlayAnimation(AnimationEnum.clipStandup);
+        unit.StartDelay(StandingUp, () =>
+        {
+            unit.isKnockDown = false;
+            unit.myCharacterToy.ChangeAnimationToIdle(true);
+            unit.CheckNextState();
+        });
+    });
 
-    /// <summary>Hits a unit and, if it lives, takes hold of it. A new hold replaces the one before, and runs its own full time.</summary>
-    static bool Seize(AreaEffect area, UnitType unit, IEnumerator<Wait> hold)
+    static void Push(AreaEffect area, UnitType unit)
     {
         area.Hit(unit);
         if (unit.IsDead)
-            return false;
-        unit.Hold?.Stop();
+            return;
         unit.StopAllCurrentState(true);
-        (unit.canControl, unit.isStun, unit.isKnockDown, unit.myCharacterToy.isIdleState) = (false, false, false, false);
-        unit.Hold = unit.StartRoutine(hold);
-        return true;
-    }
-
-    static void Release(UnitType unit, bool playIdle = true)
-    {
-        (unit.canControl, unit.isStun, unit.isKnockDown) = (true, false, false);
-        unit.myCharacterToy.ResetKnockDownForFlying();
-        unit.myCharacterToy.ChangeAnimationToIdle(playIdle);
-        unit.CheckNextState();
-    }
-
-    static IEnumerator<Wait> Stunned(UnitType unit, float seconds, bool playIdle)
-    {
-        unit.isStun = true;
-        unit.PlayAnimation(AnimationEnum.clipStunned);
-        yield return Wait.Seconds(seconds);
-        Release(unit, playIdle);
-    }
-
-    static IEnumerator<Wait> Floored(UnitType unit, float seconds)
-    {
-        unit.isKnockDown = true;
-        unit.Object.TweenRotation(Geometry.Euler(0, Dice.Range(0, 360), 0), 0.5f);
-        unit.PlayAnimation(AnimationEnum.clipKnockdown);
-        unit.myCharacterToy.SetKnockDownWithFlying();
-        yield return Wait.Seconds(seconds);
-        unit.myCharacterToy.ResetKnockDownForFlying();
-        unit.PlayAnimation(AnimationEnum.clipStandup);
-        yield return Wait.Seconds(1);
-        Release(unit);
-    }
-
-    static IEnumerator<Wait> Pushed(UnitType unit, Vector3 away, float seconds)
-    {
+        // Its height is dropped after the direction is made a unit, as a unit on a slope is pushed slower.
+        var towardsCaster = (area.owner.Position - unit.Position).Unit().Flat();
+        unit.canControl = false;
+        Effects.PlayEffectAll(Fx.HitImpact, unit.Position + Overhead, true, 1);
         unit.PlayAnimation(AnimationEnum.clipHit);
-        for (float left = seconds; left > 0; left -= Clock.Delta)
+        unit.pushBack?.Stop();
+        unit.pushBack = unit.LoopCoroutine(0, () =>
         {
             // An order given meanwhile switches off the agent that keeps it on the lane.
             unit.SetNavStatus(true);
-            unit.Position += away * PushSpeed * Clock.Delta;
-            yield return Wait.NextFrame;
-        }
-        Release(unit);
+            unit.Position -= towardsCaster * PushSpeed * Clock.Delta;
+        });
     }
+
+    static void Unpush(AreaEffect area, UnitType unit) => unit.StartDelay(PushOutlasts, () =>
+    {
+        unit.pushBack?.Stop();
+        if (unit.IsDead)
+        {
+            unit.PlayAnimation(AnimationEnum.clipDeath);
+            return;
+        }
+        unit.SetNavStatus(false);
+        unit.canControl = true;
+        unit.myCharacterToy.ChangeAnimationToIdle(true);
+        unit.CheckNextState();
+    });
 
     static void Poison(AreaEffect area, UnitType unit)
     {

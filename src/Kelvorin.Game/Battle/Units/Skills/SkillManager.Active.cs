@@ -179,7 +179,6 @@ public sealed partial class SkillManager
         var mage = cast.Caster;
         var jump = (mage.myTeamManager.Home - mage.Position).Flat().Unit() * EscapeLength;
         mage.StopAttackOnCurrentUnit();
-        mage.SetViewRangerStatus(false);
         vfxManager.PlayAbility(mage, 3, mage.Position, 0.5f);
         cast.At(1, () => mage.SetViewRangerStatus(true)).Begin(clipAbility1, idleAt: 1).At(0.8f, () =>
         {

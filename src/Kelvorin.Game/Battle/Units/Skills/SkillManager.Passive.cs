@@ -101,10 +101,10 @@ public sealed partial class SkillManager
         if (row.isRunning)
             return;
         int roll = Dice.Range(0, 100);
-        // At blows with a unit or the boss: a castle is no unit, and the siege model is fought with the attack state free. The target
-        // tells it, as a fight begun in reach leaves the attack state free.
-        if (!fighter.Runner.IsEngaged || !fighter.canControl || roll >= ShieldPercent || !fighter.HasLiveTarget
-            || fighter.TargetUnit is null or PlayerUnitAttack)
+        // Only a fighter that has closed in on a unit or the boss: one that met its foe already in reach keeps its attack state free,
+        // and one at the walls has it on the castle.
+        if (!fighter.Runner.IsEngaged || !fighter.canControl || roll >= ShieldPercent
+            || fighter.attackState is not (AttackState.AttackUnit or AttackState.AttackBoss))
             return;
         if (fighter.TargetUnit is { typeAttack: UnitTypeAttack.Mele } enemy
             && Geometry.FlatDistance(fighter.Position, enemy.HitBox.Position) > fighter.baseStats.AttackRanger)
@@ -112,12 +112,20 @@ public sealed partial class SkillManager
             row.isRunning = false;
             return;
         }
+        RaiseShield(fighter, row);
+    }
 
+    /// <summary>The fighter stands still behind its shield for a second.</summary>
+    public static void RaiseShield(UnitType fighter, UnitSkill row)
+    {
         var toy = fighter.myCharacterToy;
         (row.isRunning, toy.RuntimePassiveSkill, fighter.runtimeStas.MoveSpeed) = (true, SkillName.ShieldOfPurification, 0);
         fighter.PlayAnimation(AnimationEnum.clipAbility2);
         fighter.StopAllCurrentState(false);
+        var shield = PoolManager.instance.Spawn(Shield.Template, fighter.Object).Placed(Vector3.Zero);
+        (shield.LocalRotation, shield.Layer) = (Quaternion.Identity, fighter.Object.Layer);
         Hub.Refs.skillManager.PlayVfxAbilty(fighter, 0, Vector3.Zero, fighter.vfxPosition.Position, 0, 0.5f);
+        shield.SetActive(true);
         fighter.IsShielded = true;
         Hub.Refs.skillManager.StartDelay(ShieldSeconds, () =>
         {
@@ -125,6 +133,7 @@ public sealed partial class SkillManager
             toy.RuntimePassiveSkill = SkillName.None;
             (fighter.runtimeStas.MoveSpeed, row.isRunning, fighter.IsShielded) = (fighter.baseStats.MoveSpeed, false, false);
             fighter.CheckNextState();
+            PoolManager.instance.Despawn(shield);
         });
     }
 }
