@@ -113,6 +113,23 @@ public class CupRoadPlaceTests
     }
 
     [Fact]
+    public void EachStopIsDrawnOverTheStretchThatLeadsToItHoweverTheRoadWasScrolled()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 400);
+        var list = game.Refs.uiRankprogession.adapter;
+        game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
+        float[] offsets = [list.View.MaxOffset, list.View.MaxOffset / 2, 0, list.Pitch * 3.5f, 0];
+        foreach (float offset in offsets)
+        {
+            list.View.Offset = offset;
+            game.Wait(0.2f);
+            var drawn = list.View.Content.Children.Where(child => child.IsActive).Select(child => child.Require<RankNote>().ID).ToList();
+            Assert.True(drawn.Count > 2);
+            Assert.Equal(drawn.Order(), drawn);
+        }
+    }
+
+    [Fact]
     public void EveryReachedStopButTheStartOffersAClaimAndTheMarkerLeavesTheLastStop()
     {
         var game = HeadlessGame.Veteran(edit: save => save.currentCup = 1_000_000);
