@@ -60,8 +60,13 @@ public class DailyTests
     {
         var game = HeadlessGame.Veteran(levelsWon: 5, save => save.userDailyReward = new()
         {
-            ReNew = true, DayGenarator = 1, DayInStatus = 2, DayCompleteProgess = 11, currentTimeCompleteProgess = 1,
-            completeDailyToDay = true, completeBonusToDay = true,
+            ReNew = true,
+            DayGenarator = 1,
+            DayInStatus = 2,
+            DayCompleteProgess = 11,
+            currentTimeCompleteProgess = 1,
+            completeDailyToDay = true,
+            completeBonusToDay = true,
         });
         Assert.False(game.Menu.noticeReward.IsActive);
 
