@@ -143,6 +143,7 @@ public class CupRoadPlaceTests
 
         var stop = game.Active<RankNote>().Single(note => note.rankData.Point == 75);
         Assert.Equal(RankProgessionRewardType.Chest, stop.rankData.rewardType.rankProgessionRewardType);
+        Assert.Equal([stop], game.Active<RankNote>().Where(note => note.currentPoint.IsActive));
         game.Tap(stop.btnGetReward);
         game.CollectRewards();
         game.WaitUntil(() => road.IsRunning);

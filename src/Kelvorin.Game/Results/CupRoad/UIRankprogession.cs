@@ -31,10 +31,11 @@ public sealed class UIRankprogession : Component, IUITemplate
 
     public void SetVisible(bool visible)
     {
+        // Found before the stops in sight wake up, so that they put the marker at the player's stop.
+        if (visible && rankRewardDatas.FindLastIndex(stop => stop.Point <= Hub.User.currentCup) is >= 0 and var reached)
+            currentIdOnCup = reached;
         if (!this.ShowOrHide(visible))
             return;
-        if (rankRewardDatas.FindLastIndex(stop => stop.Point <= Hub.User.currentCup) is >= 0 and var reached)
-            currentIdOnCup = reached;
         if (!isFirstTimeInit)
         {
             // The first look at the road shows that it scrolls.
