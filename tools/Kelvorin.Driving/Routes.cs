@@ -57,8 +57,10 @@ public static class Routes
             }
             for (int pages = 0; pages < 12 && !(Stop() is { } stop && game.CanTap(stop.btnPlayAtLevel)); pages++)
             {
-                bool isAhead = Stop()?.Position.X > 0 || Stop() is null && game.Active<LevelPrefab>().All(other => other.id < level);
-                game.Drag(new Vector2(isAhead ? 400 : -400, -480), new Vector2(0, -480));
+                // The pages run down the window; a drag up brings the later ones.
+                bool isAhead = Stop()?.Position.Y < 0 || Stop() is null && game.Active<LevelPrefab>().All(other => other.id < level);
+                float edge = 60 - game.World.CanvasSize.X / 2;
+                game.Drag(new Vector2(edge, isAhead ? -300 : 300), new Vector2(edge, 0));
                 game.Wait(1.5f);
             }
             game.Tap(Stop()!.btnPlayAtLevel);

@@ -23,4 +23,17 @@ public class CupGoalTests
         var bonus = game.Refs.uIMap.levelmaps[3].WinBonus1;
         Assert.Equal($"{Words.Of("ui_teamsetup_txt_winin")} {bonus.Time}s", goals.uICupNoteFields[1].txtWinCodition.Text);
     }
+
+    [Theory]
+    [InlineData("English", 120f, "Win in 120s")]
+    [InlineData("Russian", 170f, "Победа за 170s")]
+    [InlineData("German", 45.5f, "Sieg in 45.5s")]
+    public void ATimeLimitIsWrittenAsItStandsWithAnSInEveryLanguage(string language, float seconds, string goal)
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.Language = language);
+        game.Refs.uIMap.levelmaps[3].WinBonus2.Time = seconds;
+        game.OpenLevel(3);
+
+        Assert.Equal(goal, game.Refs.uiTeamSetUP.refs.cupProgess.uICupNoteFields[2].txtWinCodition.Text);
+    }
 }

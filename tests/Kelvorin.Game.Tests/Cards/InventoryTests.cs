@@ -49,20 +49,62 @@ public class InventoryTests
     }
 
     [Fact]
-    public void AnUprightDragScrollsTheListAndTheLastFighterStays()
+    public void AnUprightDragCarriesTheCardAndTheLastFighterStays()
     {
         var game = InInventory(save => save.Give(Spearman));
-        var (screen, party) = (game.Refs.cardInventory, Troops(game));
+        var (screen, slots) = (game.Refs.cardInventory, game.Refs.cardInventory.UIpartyOrders);
         var from = screen.TileOf(Spearman)!.Widget.CanvasRect.Centre;
         game.Drag(from, from + new Vector2(10, 250));
-        Assert.True(screen.scrollRect.Offset > 150);
-        Assert.Equal(party, Troops(game));
-        Assert.False(game.Refs.uiCardUpgrade.IsRunning);
+        Assert.Equal((0, false), (screen.scrollRect.Offset, game.Refs.uiCardUpgrade.IsRunning));
 
-        game.Drag(screen.UIpartyOrders[1], screen.scrollRect);
-        game.Drag(screen.UIpartyOrders[2], screen.scrollRect);
-        Assert.Equal([Villager, None, Bowman, None, None], Troops(game));
+        var to = slots[4].Widget.CanvasRect.Centre;
+        game.Send(new InputEvent.PointerPressed(from), new InputEvent.PointerMoved(from + new Vector2(0, 60)),
+            new InputEvent.PointerMoved(from + new Vector2(0, 200)), new InputEvent.PointerMoved(to), new InputEvent.PointerReleased(to));
+        Assert.Equal([Villager, ShortSwordman, Bowman, None, Spearman], Troops(game));
+        Assert.Contains(game.Log, line => line.Contains("Need Set Data to preference"));
+
+        game.Drag(slots[1], screen.scrollRect);
+        game.Drag(slots[2], screen.scrollRect);
+        game.Drag(slots[4], screen.scrollRect);
+        Assert.Equal([Villager, None, None, None, Spearman], Troops(game));
         Assert.True(game.Refs.uiNotice.IsRunning);
+    }
+
+    [Fact]
+    public void ACardTakenFromTheListInPlaceOfAnotherFreesThatOnesTile()
+    {
+        var game = InInventory(save => save.Give(Spearman));
+        var screen = game.Refs.cardInventory;
+        DragFromList(game, Spearman, screen.UIpartyOrders[1]);
+
+        Assert.Equal([Villager, Spearman, Bowman, None, None], Troops(game));
+        Assert.Contains(game.Log, line => line.Contains("have oldCard"));
+        Assert.Equal((false, true), (screen.TileOf(ShortSwordman)!._InuseObj.IsActive, screen.TileOf(Spearman)!._InuseObj.IsActive));
+    }
+
+    [Fact]
+    public void TheSwordsmanGivenToAnEmptyPartyIsMarkedInUseWhateverItsSlotHeldBefore()
+    {
+        var game = InInventory(save =>
+        {
+            var party = save.unitCardDataInParty[0];
+            party.HeroPartyData.isUsed = false;
+            party.PartyOrderData.ForEach(slot => (slot.isUsed, slot.faction) = (false, Faction.Cloth));
+        });
+
+        Assert.True(game.Refs.cardInventory.TileOf(ShortSwordman)!._InuseObj.IsActive);
+        Assert.DoesNotContain(game.Log, line => line.Contains("Card in List Error"));
+    }
+
+    [Fact]
+    public void ASlotWhoseFactionIsNotItsCardsMarksNoTileAndIsReported()
+    {
+        var game = InInventory(save => save.Give(Spearman).unitCardDataInParty[0].PartyOrderData[3] =
+            new() { partyID = 3, isUsed = true, CardName = Spearman, faction = Faction.Cloth });
+        var tiles = game.Refs.cardInventory;
+
+        Assert.Contains(game.Log, line => line.Contains($"Card in List Error {Spearman},{Faction.Cloth}"));
+        Assert.Equal((false, true), (tiles.TileOf(Spearman)!._InuseObj.IsActive, tiles.TileOf(Bowman)!._InuseObj.IsActive));
     }
 
     [Fact]

@@ -8,6 +8,28 @@ public class TeamSetupTests
     const int SpearmanMax = 89;
 
     [Fact]
+    public void ABackPressEarlyInTheSlideInLetsTheBarsGoOnComingInWhileTheContentShrinks()
+    {
+        var game = HeadlessGame.Veteran();
+        game.OpenLevel(3);
+        var (setup, footer) = (game.Refs.uiTeamSetUP, game.Refs.uiTeamSetUP.effectPanelSlide.gameObjectBotton!);
+        float rest = footer.AnchoredPosition.Y;
+        game.Back();
+        game.Wait(1.5f);
+
+        game.Tap(game.Active<LevelPrefab>().Single(stop => stop.id == 3).btnPlayAtLevel);
+        game.Step(3);
+        float pressedAt = footer.AnchoredPosition.Y;
+        Assert.True(pressedAt < rest - 10);
+        game.Back();
+        game.Step(5);
+
+        // The content takes 0.15 s to shrink before the bars turn back; meanwhile the show carries the footer on towards its place.
+        Assert.True(setup.IsRunning);
+        Assert.InRange(footer.AnchoredPosition.Y, pressedAt + 10, rest);
+    }
+
+    [Fact]
     public void AMaxedCardSaysSoAHeroShowsItsFoodAndANewCardLightsTheDot()
     {
         var game = HeadlessGame.Veteran(edit: save =>

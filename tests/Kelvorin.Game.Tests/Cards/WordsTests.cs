@@ -6,9 +6,9 @@ public class WordsTests
 {
     [Theory]
     [InlineData("English", "Level 4/90", "26.6", "Win in 200s")]
-    [InlineData("German", "Stufe 4/90", "26,6", "Sieg in 200\u00a0s")]
-    [InlineData("Spanish", "Nivel 4/90", "26,6", "Gana en 200\u00a0s")]
-    [InlineData("Russian", "Уровень 4/90", "26,6", "Победа за 200\u00a0с")]
+    [InlineData("German", "Stufe 4/90", "26,6", "Sieg in 200s")]
+    [InlineData("Spanish", "Nivel 4/90", "26,6", "Gana en 200s")]
+    [InlineData("Russian", "Уровень 4/90", "26,6", "Победа за 200s")]
     public void NumbersAndUnitsAreWrittenInThePlayersLanguage(string language, string level, string damage, string goal)
     {
         var game = HeadlessGame.Veteran(levelsWon: 13, edit: save => save.Give(Spearman, 3, 4, slot: 3).Language = language);

@@ -105,14 +105,20 @@ public class TutorialTests
     }
 
     [Fact]
-    public void ALostFirstBattleIsReplayedWithItsWholeScript()
+    public void ALostFirstBattleIsReplayedAsItStandsWithoutTheStoryOrTheLessons()
     {
         var game = HeadlessGame.NewPlayer();
         Play(game, () => game.Hint == game.Refs.uITutorial.StepMoveCam);
         game.Battle.PlayerTeam.myCastle!.TakeDame(1e6f);
         game.WaitUntil(() => game.Refs.uILose.IsRunning);
+        game.TapWhenReady(game.Refs.uILose.field.btnReplay);
+        game.WaitUntil(() => game.Hud.IsRunning && game.Battle.isPlayGame);
 
-        Assert.Equal(Script, Play(game, () => game.Refs.uIWin.IsRunning));
+        bool lessons = false;
+        Assert.Empty(Play(game, () => (lessons |= game.Refs.uITutorial.IsShowing || Clock.Scale == 0) || game.Refs.uIWin.IsRunning));
+        Assert.False(lessons);
+        Assert.Equal(LevelManager.TutorialLevel, game.Refs.levelManager.playAtLevel);
+        Assert.Equal(["Villager", "Short Swordman"], game.Refs.uiMainMenu.listUnitName);
         Assert.True(TutorialFlag.FirstBattle.IsDone);
     }
 

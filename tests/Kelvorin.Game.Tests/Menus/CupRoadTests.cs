@@ -93,15 +93,17 @@ public class CupRoadPlaceTests
         var game = HeadlessGame.Veteran(edit: save => save.currentCup = 0);
         var road = game.Refs.uiRankprogession;
         game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
-        var (list, header) = (road.adapter, game.Active<CheckCollision>().Single().Widget);
+        var list = road.adapter;
         var (shown, changes) = ((string?)null, 0);
         HashSet<int> before = [];
         for (float offset = 0; offset <= list.View.MaxOffset + list.Pitch; offset += list.Pitch / 2)
         {
             list.View.Offset = Math.Min(offset, list.View.MaxOffset);
             game.Wait(0.5f);
-            var under = game.Active<RankNote>().Where(note => note.Widget.CanvasRect.Max.X > header.CanvasRect.Min.X
-                && note.Widget.CanvasRect.Min.X < header.CanvasRect.Max.X).Select(note => note.ID).ToHashSet();
+            // The gate is the middle half of the road's first place in the window.
+            float place = game.Active<RankNote>()[0].Widget.CanvasRect.Size.X, start = list.View.Widget.CanvasRect.Min.X;
+            var under = game.Active<RankNote>().Where(note => note.Widget.CanvasRect.Max.X > start + place / 4
+                && note.Widget.CanvasRect.Min.X < start + place * 3 / 4).Select(note => note.ID).ToHashSet();
             var rank = under.Except(before).Where(id => road.rankRewardDatas[id].isLevel).Order().LastOrDefault(-1);
             if (rank >= 0)
                 (shown, changes) = ($"{road.rankRewardDatas[rank].level}", changes + 1);
@@ -109,7 +111,44 @@ public class CupRoadPlaceTests
             before = under;
         }
         Assert.True(changes > 3);
-        Assert.Equal($"{road.rankRewardDatas.Last(stop => stop.isLevel).level}", road.txtHeader.Text);
+    }
+
+    [Fact]
+    public void EachStopIsDrawnOverTheStretchThatLeadsToItHoweverTheRoadWasScrolled()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 400);
+        var list = game.Refs.uiRankprogession.adapter;
+        game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
+        float[] offsets = [list.View.MaxOffset, list.View.MaxOffset / 2, 0, list.Pitch * 3.5f, 0];
+        foreach (float offset in offsets)
+        {
+            list.View.Offset = offset;
+            game.Wait(0.2f);
+            var drawn = list.View.Content.Children.Where(child => child.IsActive).Select(child => child.Require<RankNote>().ID).ToList();
+            Assert.True(drawn.Count > 2);
+            Assert.Equal(drawn.Order(), drawn);
+        }
+    }
+
+    [Fact]
+    public void TheHeaderShowsThePlayersRankWhenTheRoadOpensAndAgainAfterAChestIsClaimed()
+    {
+        // 80 cups: rank 2, whose stop at 75 cups pays the first chest; ranks 3 and 4 are in sight beside it.
+        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 80);
+        var road = game.Refs.uiRankprogession;
+        game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
+        game.Wait(2);
+        Assert.Equal("2", road.txtHeader.Text);
+        Assert.Equal(2, road.cardIcon.Count(card => card.Object.IsActive));
+
+        var stop = game.Active<RankNote>().Single(note => note.rankData.Point == 75);
+        Assert.Equal(RankProgessionRewardType.Chest, stop.rankData.rewardType.rankProgessionRewardType);
+        Assert.Equal([stop], game.Active<RankNote>().Where(note => note.currentPoint.IsActive));
+        game.Tap(stop.btnGetReward);
+        game.CollectRewards();
+        game.WaitUntil(() => road.IsRunning);
+        game.Wait(1);
+        Assert.Equal("2", road.txtHeader.Text);
     }
 
     [Fact]

@@ -31,6 +31,28 @@ public class LevelMapTests
         Assert.Equal(map.mapDatas[1].lineFloat[2], pages[1].lineChartOn.FillAmount);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheMapOpensWithTheFrontiersPageAtTheTopAndEveryOneOfItsLevelsInSight(int width, int height)
+    {
+        var game = HeadlessGame.Veteran(12, setup: new() { WindowSize = new(width, height) });
+        game.Open(game.Menu.btnBattle);
+        game.TapWhenReady(game.Refs.uISelectMode.btnBasic);
+        game.Wait(1.5f);
+        var (map, list) = (game.Refs.uIMap, game.Refs.uIMap.mapListAdapter);
+
+        Assert.False(list.View.IsHorizontal);
+        Assert.Equal(list.Padding.Start + list.Pitch, list.View.Offset);
+        var canvas = Rect.Around(default, game.World.CanvasSize);
+        var page = map.StopsInSight.Where(stop => stop.id / UIMap.LevelsPerPage == 1).ToList();
+        Assert.Equal(UIMap.LevelsPerPage, page.Count);
+        Assert.All(page, stop => Assert.True(canvas.Contains(stop.flag.Widget.CanvasRect.Centre), $"Level {stop.id} is out of sight."));
+        game.Tap(page.Single(stop => stop.id == 12).btnPlayAtLevel);
+        game.WaitUntil(() => game.Refs.uiTeamSetUP.IsRunning);
+    }
+
     [Fact]
     public void EachLevelAndPageIsRegisteredByTheFirstViewThatShowedIt()
     {

@@ -38,6 +38,24 @@ public class TopBarTests
     }
 
     [Fact]
+    public void TheCupRoadRankStaysAsItWasWhileNoRankIsReached()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 100);
+        var (bar, road) = (game.Refs.uiHeader, game.Refs.uiRankprogession.rankRewardDatas);
+        Assert.Equal("2", bar.txtLevelCup.Text);
+
+        // A road on which the first rank lies ahead of a player who has lost cups.
+        road[0].isLevel = false;
+        game.User.currentCup = 50;
+        game.OpenShop();
+        Assert.Equal(("50", "2", 2), (bar.cupText.Text, bar.txtLevelCup.Text, bar.LevelCup));
+
+        game.User.currentCup = 130;
+        game.GoToMainMenu();
+        Assert.Equal(("3", 3), (bar.txtLevelCup.Text, bar.LevelCup));
+    }
+
+    [Fact]
     public void TheRewardBubbleLeadsToTheCupRoad()
     {
         var game = HeadlessGame.Veteran();

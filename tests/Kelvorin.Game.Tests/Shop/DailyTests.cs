@@ -11,7 +11,8 @@ public class DailyTests
         foreach (var (day, gift) in gifts.Index())
         {
             var (week, before) = (game.Refs.uiDailyReward, game.Balance);
-            Assert.True(game.Menu.noticeReward.IsActive);
+            // Yesterday's claims count until the popup has shown the new day.
+            Assert.Equal(day == 0, game.Menu.noticeReward.IsActive);
             game.Open(game.Menu.btnDailyReward);
             Assert.Same(week.dailyRewardElements[day % 7], Assert.Single(game.Active<GiftTile>(), tile => game.CanTap(tile.btnCalim)));
             Assert.All(week.dailyBonusElements[1..], bonus => Assert.True(bonus.IconOff.IsActive && !bonus.imgIcon.Object.IsActive));
@@ -52,6 +53,29 @@ public class DailyTests
             string.Join(", ", game.Shop.specialDeal.items.Select(tile => tile.title)),
             string.Join(", ", game.User.userDailyQuest.questElements.Select(quest => quest.Title)),
         ];
+    }
+
+    [Fact]
+    public void TheDotStaysOffOnANewDayUntilThePopupHasShownItAndLightsAgainOnItsClose()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 5, save => save.userDailyReward = new()
+        {
+            ReNew = true,
+            DayGenarator = 1,
+            DayInStatus = 2,
+            DayCompleteProgess = 11,
+            currentTimeCompleteProgess = 1,
+            completeDailyToDay = true,
+            completeBonusToDay = true,
+        });
+        Assert.False(game.Menu.noticeReward.IsActive);
+
+        game.Open(game.Menu.btnDailyReward);
+        Assert.Equal((3, false, false), (game.User.userDailyReward.DayInStatus, game.User.userDailyReward.completeDailyToDay,
+            game.User.userDailyReward.completeBonusToDay));
+        game.Tap(game.Refs.uiDailyReward.btnClose);
+        game.Wait(1);
+        Assert.True(game.Menu.noticeReward.IsActive);
     }
 
     [Theory]

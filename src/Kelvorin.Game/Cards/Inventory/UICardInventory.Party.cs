@@ -26,17 +26,25 @@ public sealed partial class UICardInventory
         }
     }
 
-    /// <summary>A tile is in use when a saved slot names its card. A slot's faction may be stale, so the name alone decides.</summary>
+    /// <summary>A tile is in use when a saved slot names its card and its faction; a slot that matches no tile is reported.</summary>
     public void UpdateCardListStatus()
     {
-        var used = SavedSlots.Where(slot => slot.isUsed).ToList();
         foreach (var entry in ListCardInList)
         {
-            entry.script.CardData.inUse = used.Any(slot => slot.CardName == entry.CardName);
+            entry.script.CardData.inUse = false;
             entry.script.SetDataWhenInit();
         }
-        foreach (var slot in used.Where(slot => TileOf(slot.CardName) is null))
-            Log.print($"Card in List Error {slot.CardName},{slot.faction}", true, Color.Red);
+        var party = Hub.User.CurrentParty;
+        foreach (var slot in party.PartyOrderData.Prepend(party.HeroPartyData).Where(slot => slot.isUsed))
+        {
+            if (ListCardInList.Find(entry => entry.CardName == slot.CardName && entry.faction == slot.faction) is not { } entry)
+            {
+                Log.print($"Card in List Error {slot.CardName},{slot.faction}", true, Color.Red);
+                continue;
+            }
+            entry.script.CardData.inUse = true;
+            entry.script.SetDataWhenInit();
+        }
     }
 
     public void SaveCardInPartyToUserData()
@@ -56,10 +64,17 @@ public sealed partial class UICardInventory
     /// <summary>The last fighter of a party without a hero cannot be replaced.</summary>
     public void PutFromList(UnitCardData card, PartyOrder slot)
     {
-        if (slot != heroPartyOrder && slot.Card is { } old && !IsFarmer(old.CardName) && !heroPartyOrder.FillCard && FightingTroops < 2)
+        if (slot.Card is { } old)
         {
-            Refuse();
-            return;
+            if (slot != heroPartyOrder && !IsFarmer(old.CardName) && !heroPartyOrder.FillCard && FightingTroops < 2)
+            {
+                Refuse();
+                return;
+            }
+            if (slot != heroPartyOrder)
+                Log.print("have oldCard ", true, Color.Red);
+            if (TileOf(old.CardName) is null)
+                Log.print("error");
         }
         slot.SetData(card);
         Log.print("Need Set Data to preference", true, Color.Cyan);

@@ -49,22 +49,32 @@ public sealed class CardInList : BaseCardItem, IDragHandler
         progess.SetActive(progess.IsActive && cardReadyToPlay && !visible);
     }
 
-    // The party lies to the left of the list, so a drag that runs mostly up or down is left to scroll it.
+    /// <summary>Whether this tile's drag carries a copy; a refused one holds the pointer until it is let go, and does nothing.</summary>
+    bool carries;
+
+    // Any drag that begins on a tile is the card's, whichever way it runs; the list scrolls from between the tiles and by the wheel.
     bool IDragHandler.WantsDrag(Pointer pointer)
     {
-        var way = Vector2.Abs(pointer.Point - pointer.PressPoint);
-        if (way.Y > 2 * way.X)
+        if (uiCardInventory.Drag.HaveSelectedOBject)
             return false;
         if (!cardReadyToPlay || CardData.inUse)
             Log.print(!CardData.isAvailable ? "Card Comming soon" : CardData.inUse ? "Card In use" : "Card Lock or Current Cup not Enough",
                 !CardData.isAvailable);
-        return cardReadyToPlay && !CardData.inUse && uiCardInventory.Drag.Begin(CardData);
+        carries = cardReadyToPlay && !CardData.inUse && uiCardInventory.Drag.Begin(CardData);
+        return true;
     }
 
-    void IDragHandler.OnDragged(Pointer pointer) => uiCardInventory.Drag.Follow(pointer.Point);
+    void IDragHandler.OnDragged(Pointer pointer)
+    {
+        if (carries)
+            uiCardInventory.Drag.Follow(pointer.Point);
+    }
 
     void IDragHandler.OnDragEnded(Pointer pointer)
     {
+        if (!carries)
+            return;
+        carries = false;
         if (uiCardInventory.Drag.End().Slot is { } slot)
             uiCardInventory.PutFromList(CardData, slot);
     }

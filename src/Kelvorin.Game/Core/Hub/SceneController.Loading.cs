@@ -47,7 +47,7 @@ public sealed partial class SceneController
         for (int party = 0; party < UserData.PartyCount; party++)
         {
             if (CheckHaveNocardOnSelectParty(party) && userData.unitCardDataInParty[party].PartyOrderData is [var first, ..])
-                (first.CardName, first.isUsed) = (UnitNameEnum.ShortSwordman, true);
+                (first.CardName, first.isUsed, first.faction) = (UnitNameEnum.ShortSwordman, true, refence.gameData.FindFactionByName(UnitNameEnum.ShortSwordman));
         }
     }
 

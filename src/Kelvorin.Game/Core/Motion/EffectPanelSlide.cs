@@ -34,9 +34,9 @@ public sealed class EffectPanelSlide : Component
         });
     }
 
+    /// <summary>A show that is still under way goes on beside the hide; the owner switches the panel off once the hide has had its time.</summary>
     public void HideAnim(Action? callback = null)
     {
-        StopAllRoutines();
         if (goContent is null)
             SlideOut();
         else

@@ -1,6 +1,6 @@
 namespace Kelvorin.Game;
 
-/// <summary>The row of map pages. It scales itself so that a page is as tall as the window.</summary>
+/// <summary>The column of map pages. It scales itself so that a whole page fits the window, as wide as it or, in a wide one, as tall.</summary>
 public sealed class MapListAdapter : RecyclingList
 {
     /// <summary>Adds pages, and refreshes those in sight.</summary>
@@ -21,7 +21,7 @@ public sealed class MapListAdapter : RecyclingList
     void FitWindow()
     {
         var window = World.Current.CanvasSize;
-        float scale = window.Y / Canvas.DesignSize.Y;
+        float scale = MathF.Min(window.X / Canvas.DesignSize.X, window.Y / Canvas.DesignSize.Y);
         Widget.Scaled(scale).Size = window / scale;
     }
 }

@@ -72,16 +72,11 @@ public sealed class UIMap : Component, IUITemplate
 
     public void DisablelevelSelection() => listLevels.ForEach(entry => entry.levelPrefab.SetSelectionStatus());
 
+    /// <summary>The page comes to the top of the window; a whole page fits any window, so its every level is then in sight.</summary>
     public void ScrollToItem(int id)
     {
-        if (id >= mapListAdapter.Count)
-            return;
-        mapListAdapter.ScrollTo(id);
-
-        // A narrow window shows only part of a page, so the frontier is brought into view as well.
-        var frontier = StopsInSight.Find(node => node.id == Hub.User.BasicProgress.LevelProgess && node._mapIndex == id);
-        if (frontier is not null && frontier.Widget.CanvasRect.Max.X > World.Current.CanvasSize.X / 2)
-            mapListAdapter.ScrollTo(id, itemShare: 1, viewShare: 1);
+        if (id < mapListAdapter.Count)
+            mapListAdapter.ScrollTo(id);
     }
 
     public void UnlockAllLevel()

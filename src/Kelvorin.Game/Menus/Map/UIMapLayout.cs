@@ -9,7 +9,7 @@ static class UIMapLayout
         var map = new UIMap();
         return Screen("Map",
             new Widget("Ground").Fill().With(new Image { Color = Palette.DeepBlue, IsOpaque = true, BlocksPointer = true }),
-            ScrollArea(out _, horizontal: true).With(new MapListAdapter { Pitch = Canvas.DesignSize.X }, out map.mapListAdapter))
+            ScrollArea(out _, horizontal: false).With(new MapListAdapter { Pitch = Canvas.DesignSize.Y }, out map.mapListAdapter))
         .With(map).Inactive();
     }
 

@@ -20,13 +20,14 @@ public sealed partial class UIHeader
     /// <summary>The rank that the player's cups have reached.</summary>
     public int LevelCup { get; private set; }
 
-    static int RankOfCups =>
-        Hub.Refs.uiRankprogession.rankRewardDatas.LastOrDefault(stop => stop.isLevel && stop.Point <= Hub.User.currentCup)?.level ?? 0;
+    /// <summary>None on a road whose first rank needs more cups than the player has.</summary>
+    static int? RankOfCups =>
+        Hub.Refs.uiRankprogession.rankRewardDatas.LastOrDefault(stop => stop.isLevel && stop.Point <= Hub.User.currentCup)?.level;
 
     public void SetLastResource()
     {
         var user = Hub.User;
-        (LastCoin, lastRuby, lastCup, lastLevelCup) = (user.Coin, user.Ruby, user.currentCup, RankOfCups);
+        (LastCoin, lastRuby, lastCup, lastLevelCup) = (user.Coin, user.Ruby, user.currentCup, RankOfCups ?? lastLevelCup);
         (lastExp, lastLevel) = (user.levelPlayer.currentExp, user.levelPlayer.level);
         (lastHealCasle, lastCannonDame) = (Hub.Scene.CastleHP, Hub.Scene.CannonDame);
     }
@@ -62,7 +63,12 @@ public sealed partial class UIHeader
         player.currentExp = Math.Min(player.currentExp, b[player.level].MaxExp);
     }
 
-    public void SetLevelRank() => txtLevelCup.Text = $"{LevelCup = RankOfCups}";
+    /// <summary>Without a rank that the cups have reached, the rank shown stays as it was.</summary>
+    public void SetLevelRank()
+    {
+        if (RankOfCups is { } rank)
+            txtLevelCup.Text = $"{LevelCup = rank}";
+    }
 
     /// <summary>While a cup-road reward waits, the cup wobbles: under a speech bubble on the main menu, a red dot elsewhere.</summary>
     public void CheckNoticeRankProgression(UserData userData)

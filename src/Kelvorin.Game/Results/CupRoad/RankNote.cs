@@ -29,6 +29,13 @@ public sealed class RankNote : Component
 
     protected override void OnCreated() => btnGetReward.Bind(null, Claim);
 
+    // The road may have moved on while it was out of sight, and its words may be of another language now.
+    protected override void OnEnabled()
+    {
+        CheckRewardAtPoint();
+        CheckToFill();
+    }
+
     void CheckRewardAtPoint()
     {
         var (picture, caption) = Reward.rankProgessionRewardType switch

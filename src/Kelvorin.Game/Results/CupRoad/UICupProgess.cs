@@ -28,7 +28,9 @@ public sealed class UICupProgess : Component
         }
         CheckToFill();
 
-        static string Within(WinBonus bonus) => $"{Words.Of("ui_teamsetup_txt_winin")} {Words.Of("ui_all_txt_seconds", bonus.Time)}";
+        // The limit is written the same in every language: the number as it stands and an "s".
+        static string Within(WinBonus bonus) =>
+            $"{Words.Of("ui_teamsetup_txt_winin")} {bonus.Time.ToString(System.Globalization.CultureInfo.InvariantCulture)}s";
     }
 
     public void CheckToFill()

@@ -13,21 +13,29 @@ public sealed class UIRankprogession : Component, IUITemplate
     public List<CardFace> cardIcon = [];
     bool isFirstTimeInit;
 
+    /// <summary>The stops that the list holds, in the order of the road.</summary>
+    public List<RankNote> rankNotes { get; } = [];
+
     public SceneEnum type => SceneEnum.UIRankProgession;
     public List<RankRewardData> rankRewardDatas { get; private set; } = [];
 
     /// <summary>The last stop that the player's cups have reached, as of the road's last showing.</summary>
     public int currentIdOnCup { get; private set; }
 
-    public void LoadRewardFromResouce() => rankRewardDatas = World.Current.Resources.Load<List<RankRewardData>>("RankProgession/RankProgession");
+    /// <summary>The list takes a stop for each entry; the road is read once a run, so this is asked once.</summary>
+    public void LoadRewardFromResouce()
+    {
+        rankRewardDatas = World.Current.Resources.Load<List<RankRewardData>>("RankProgession/RankProgession");
+        adapter.RetrieveDataAndUpdate(rankRewardDatas.Count - adapter.Count);
+    }
 
     public void SetVisible(bool visible)
     {
+        // Found before the stops in sight wake up, so that they put the marker at the player's stop.
+        if (visible && rankRewardDatas.FindLastIndex(stop => stop.Point <= Hub.User.currentCup) is >= 0 and var reached)
+            currentIdOnCup = reached;
         if (!this.ShowOrHide(visible))
             return;
-        if (rankRewardDatas.FindLastIndex(stop => stop.Point <= Hub.User.currentCup) is >= 0 and var reached)
-            currentIdOnCup = reached;
-        adapter.Reset(rankRewardDatas.Count);
         if (!isFirstTimeInit)
         {
             // The first look at the road shows that it scrolls.
@@ -46,6 +54,18 @@ public sealed class UIRankprogession : Component, IUITemplate
     {
         if (adapter.Count >= id)
             adapter.ScrollTo(currentIdOnCup);
+    }
+
+    /// <summary>
+    /// A stretch of road reaches under the next stop's plate, and the list brings its stops in whatever order it scrolls: so each stop
+    /// is drawn over those before it.
+    /// </summary>
+    public void SortElementWhenScroll(SceneObject content)
+    {
+        rankNotes.Clear();
+        rankNotes.AddRange(content.Children.Select(child => child.Get<RankNote>()).OfType<RankNote>().OrderBy(note => note.ID));
+        foreach (var note in rankNotes)
+            note.Object.SiblingIndex = content.Children.Count - 1;
     }
 
     public void LoadCardAtRank(int level, List<UnitNameEnum> rankUnlock)
@@ -69,6 +89,14 @@ public sealed class UIRankprogession : Component, IUITemplate
 
 public sealed class RankProgessAdapter : RecyclingList
 {
+    /// <summary>The stops come in on the next frame, whether or not the road is in sight.</summary>
+    public void RetrieveDataAndUpdate(int count) => Hub.Scene.StartDelay(0, () => OnDataRetrieved(count));
+
     protected override Widget CreateView() => UIRankprogessionLayout.Stop();
-    protected override void Bind(Widget view, int index) => view.Require<RankNote>().OnInit(index);
+
+    protected override void Bind(Widget view, int index)
+    {
+        view.Require<RankNote>().OnInit(index);
+        Hub.Refs.uiRankprogession.SortElementWhenScroll(View.Content);
+    }
 }

@@ -54,7 +54,7 @@ static class OutcomeLayouts
     public static Widget LevelUp()
     {
         var popup = new UILevelUp();
-        return Popup("LevelUp", (1100, 720), out popup.content,
+        var frame = Popup("LevelUp", (1100, 720), out popup.content,
             Title("ui_user_level_up_txt_title", 680, Palette.Danger),
             Rays(560).At(-290, 40),
             Icon(null, 340).At(-290, 40).Keep(out popup.imgAvatar),
@@ -63,8 +63,13 @@ static class OutcomeLayouts
                 Bar(Palette.Neutral, out popup.imgProgess).Sized(500, 52).With(Number("", 30).Fill().Keep(out popup.txtExpProgess)),
                 Gain(Icons.Castle, "ui_user_level_up_txt_health", out popup.txtHealth),
                 Gain(Icons.Cannon, "ui_user_level_up_txt_damage", out popup.txtDame)).At(210, 56),
-            Button("ui_all_txt_ok", Tone.Main, out popup.btnClose).At(Anchor.Bottom, 0, 116),
-            Sparks(CanvasEffects.Confetti).At(0, 200)).With(popup);
+            Button("ui_all_txt_ok", Tone.Main, out popup.btnClose).At(Anchor.Bottom, 0, 116)).With(popup);
+
+        // The confetti falls behind the panel, over the veil, so that it never hides the new level or what it adds.
+        var confetti = Sparks(CanvasEffects.Confetti).At(0, 180).Named("Confetti");
+        frame.With(confetti);
+        confetti.SiblingIndex = popup.content.SiblingIndex;
+        return frame;
     }
 
     static Widget Stamp(string term, Color color) => Image(Skins.Ribbon(color)).Sized(1000, 210).With(Heading(term, 116).Fill(new(90, 10, 90, 34)));

@@ -82,12 +82,7 @@ public sealed class UILose : BattleResult
         void Replay()
         {
             bar.Setvisible(false, true);
-
-            // The first battle is fought again with its lessons.
-            if (IsTutorial)
-                refs.uiMainMenu.LoadWithTutorial();
-            else
-                refs.uiMainMenu.OnPlayFromSelectedLevel(mapType);
+            refs.uiMainMenu.OnPlayFromSelectedLevel(mapType);
         }
 
         void Visit<T>(T screen) where T : Component, IUITemplate

@@ -76,9 +76,12 @@ static class GiftLayouts
             Icon(Icons.Success, 76).In(Anchor.BottomRight, 330, 12).As(out row.CheckComplete));
     }
 
-    // The third day, which gives gems, and the last, which gives a chest, stand out.
+    // The third day, which gives gems, and the last, which gives a chest, stand out. The third is tinted as its gems are, and not in the
+    // blue of what is chosen, so that it cannot be taken for the day whose gift is waiting.
     static Color Background(int day) =>
-        day == UiDailyReward.LastDay ? UiDailyReward.LitBonus : day == UiDailyReward.GemBonusDay ? Palette.Neutral.Lighter(0.7f) : Color.White;
+        day == UiDailyReward.LastDay ? UiDailyReward.LitBonus : day == UiDailyReward.GemBonusDay ? ThirdDay : Color.White;
+
+    static readonly Color ThirdDay = Palette.Danger.Lighter(0.85f);
 
     static Widget Gift(GiftTile tile, Func<string> day, Sprite? icon, Color background)
     {

@@ -32,7 +32,8 @@ public sealed class UiDailyReward : GiftPopup
     /// <summary>The picture of a day, on its tile and on its bonus.</summary>
     public static Sprite IconOf(int day) => Purse.PictureOf(Days[day].Kind, Days[day].Kind == ItemType.Coin ? day / 2 : 1);
 
-    public static bool HasGiftWaiting => WeekMovesOn || Week is not { completeDailyToDay: true, completeBonusToDay: true };
+    /// <summary>Until both of the day's claims are made. They are cleared only when the popup shows, so a new day lights nothing by itself.</summary>
+    public static bool HasGiftWaiting => Week is not { completeDailyToDay: true, completeBonusToDay: true };
 
     static bool WeekMovesOn =>
         Week.completeDailyToDay && Week.DayCompleteProgess != Clock.LocalNow.Day
