@@ -213,7 +213,6 @@ public abstract partial class UnitType
         if (!isOutRangeAttack)
         {
             myCharacterToy.isIdleState = false;
-            TurnOver(this.GetQuaternialToLookAt(CurrentTarget!, Object), FaceTargetSeconds);
             CheckAddAttackSpecial();
             return;
         }

@@ -5,7 +5,7 @@ public abstract partial class UnitType
 {
     const int HeroColumn = 2;
     const float Arrived = 0.2f, FarmerArrived = 0.5f, StraightUntil = 10, StepOutSpread = 2, IdleAfter = 0.1f, IdleBefore = 0.2f,
-        FaceEnemySeconds = 0.2f, FaceTargetSeconds = 0.5f;
+        FaceEnemySeconds = 0.2f;
 
     /// <summary>Its cell in the team's formation.</summary>
     public (int Row, int Column) VectorPostionDefender;
@@ -14,7 +14,6 @@ public abstract partial class UnitType
     Action? onPost;
     SceneObject? tempPosDemo;
     Vector3? returnPoint;
-    Tween? turn;
     bool SpawnEffect;
 
     /// <summary>What the unit is walking to. It does one of these at a time.</summary>
@@ -221,7 +220,6 @@ public abstract partial class UnitType
         // It walks the straight way while it turns, so no speed can make it circle its goal.
         var heading = keepsToLane && distance > StraightUntil ? new(MathF.Sign(way.X), 0, 0) : way / distance;
         Position += heading * MathF.Min(distance, runtimeStas.MoveSpeed * Clock.Delta);
-        turn?.Kill();
         TurnTowards(heading);
         if (!IsFarmer)
             PlayAnimation(AnimationEnum.clipRun);
@@ -291,13 +289,6 @@ public abstract partial class UnitType
         motion = Motion.None;
         (onPost ?? Settle)();
         Arrive();
-    }
-
-    /// <summary>Turns in the given time; a new turn, or a step, ends the one before.</summary>
-    protected void TurnOver(Quaternion to, float seconds)
-    {
-        turn?.Kill();
-        turn = Object.TweenRotation(to, seconds);
     }
 
     // At its post it turns to face the enemy, looks out again, and the team's alarm is over.

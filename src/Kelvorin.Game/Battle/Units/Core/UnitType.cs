@@ -190,7 +190,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
     protected override void OnDisabled()
     {
         motion = Motion.None;
-        turn?.Kill();
+        StopTurning();
         StopAttackOnCurrentUnit();
     }
 

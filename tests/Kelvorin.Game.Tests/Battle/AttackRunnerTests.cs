@@ -1,0 +1,73 @@
+using static Kelvorin.Game.UnitNameEnum;
+
+namespace Kelvorin.Game.Tests;
+
+/// <summary>How one attack runs: where the striker faces, and the marks that skills leave on the next shot.</summary>
+public class AttackRunnerTests
+{
+    [Fact]
+    public void ABlowTurnsItsStrikerToTheTargetAsItBeginsAndNotAgainUntilTheNextBlow()
+    {
+        var game = Sparring.EmptyField();
+        var dummy = game.Dummy(Goblin, 20);
+        game.Order(BattaleButtonEnum.Attack);
+        var swordsman = game.Field(game.Us, ShortSwordman, 18.3f);
+        (swordsman.runtimeStas.CritRate, swordsman.runtimeStas.AttackSpeed) = (0, 1.2f);
+
+        game.Wait(3);
+        int blows = swordsman.CountAtk;
+        // Stood a little aside, the striker is turned away from the dummy as the blow begins.
+        dummy.Position += Vector3.UnitZ;
+        swordsman.Object.Rotation = Geometry.Facing(Vector3.UnitX);
+        game.WaitUntil(() => swordsman.CountAtk == blows + 1, seconds: 3);
+        game.Wait(0.12f);
+        Assert.InRange(Off(swordsman, dummy), 0, 1);
+
+        // The dummy steps aside once the blow has been struck: the striker looks on where it was until its next blow.
+        game.Wait(0.2f);
+        var facing = swordsman.Object.Forward;
+        dummy.Position -= 1.5f * Vector3.UnitZ;
+        game.Wait(0.5f);
+        Assert.Equal(blows + 1, swordsman.CountAtk);
+        Assert.True(Vector3.Distance(facing, swordsman.Object.Forward) < 1e-3f, $"It turned from {facing} to {swordsman.Object.Forward}.");
+        game.WaitUntil(() => swordsman.CountAtk == blows + 2, seconds: 2);
+        game.Wait(0.12f);
+        Assert.InRange(Off(swordsman, dummy), 0, 1);
+
+        static float Off(Unit unit, Unit target)
+        {
+            var (ahead, to) = (unit.Object.Forward.Flat().Unit(), (target.Position - unit.Position).Flat().Unit());
+            return MathF.Acos(Math.Clamp(Vector3.Dot(ahead, to), -1, 1)) * 180 / MathF.PI;
+        }
+    }
+
+    [Fact]
+    public void OnlyADoubleStrafeMarkDoublesAShotAndIsSpentByIt()
+    {
+        var game = Sparring.EmptyField();
+        var dummy = game.Dummy(Goblin, 20);
+        game.Order(BattaleButtonEnum.Attack);
+        var bowman = game.Field(game.Us, Bowman, 12);
+        bowman.runtimeStas.CritRate = 0;
+        // Counts the arrows that strike.
+        var (loosed, health) = (0, dummy.runtimeStas.HP);
+        game.Stepped += () =>
+        {
+            loosed += dummy.runtimeStas.HP < health ? 1 : 0;
+            health = dummy.runtimeStas.HP;
+        };
+
+        game.WaitUntil(() => bowman.CountAtk == 1);
+        bowman.Runner.runtimeSkill = SkillName.WrechingBall;
+        game.WaitUntil(() => bowman.CountAtk == 2, seconds: 3);
+        loosed = 0;
+        game.Wait(1);
+        Assert.Equal((1, SkillName.WrechingBall), (loosed, bowman.Runner.runtimeSkill));
+
+        bowman.Runner.runtimeSkill = SkillName.DoubleStrafe;
+        game.WaitUntil(() => bowman.CountAtk == 3, seconds: 3);
+        loosed = 0;
+        game.Wait(1);
+        Assert.Equal((2, SkillName.None), (loosed, bowman.Runner.runtimeSkill));
+    }
+}
