@@ -245,6 +245,23 @@ public class AttackModeTests
     }
 
     [Fact]
+    public void AUnitInStepWithTheSiegeModelKeepsItsPaceWhenItSightsAnEnemy()
+    {
+        SetOut(swordsmen: 1);
+        game.WaitUntil(() => game.Battle.managerModeAttack.IsMoving);
+        var near = Army.ListUnit[0];
+        near.Position = near.Post;
+        game.Step(1);
+        float pace = Levels.levelAttackMode.MoveSpeed;
+        Assert.Equal(pace, near.runtimeStas.MoveSpeed);
+
+        var enemy = game.Battle.SpawnEnemy(UnitNameEnum.Goblin.Describe(), 0, false)!;
+        enemy.Position = near.Position + Army.Forward * 30;
+        near.CheckFamorTarget(enemy.HitBox.Require<Trigger>());
+        Assert.Equal((enemy.Object, pace), (near.CurrentTarget, near.runtimeStas.MoveSpeed));
+    }
+
+    [Fact]
     public void ASteeredHeroStopsKeepingStepWithTheSiegeModel()
     {
         game.User.Give(UnitNameEnum.TinSoldier, slot: 0);

@@ -203,8 +203,6 @@ public abstract partial class UnitType
                 SetNavStatus(false);
         });
         SetSpeedWithLevelBoss();
-        if (myTeamManager.IsOnTheMove)
-            runtimeStas.MoveSpeed = baseStats.MoveSpeed;
         CheckAidTarget();
     }
 

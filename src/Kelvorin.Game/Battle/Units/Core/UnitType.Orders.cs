@@ -275,17 +275,9 @@ public abstract partial class UnitType
         return true;
     }
 
+    // Also in a formation that moves on with the siege model or the boss: the order that carries it along comes again.
     void ReachPost()
     {
-        if (myTeamManager.IsOnTheMove)
-        {
-            // The formation moves on with the siege model or the boss, and the unit with it.
-            SetViewRangerStatus(true);
-            myCharacterToy.isIdleState = true;
-            myTeamManager.isWaringForTeam = myTeamManager.isTriggerDenfenderRanger = false;
-            Arrive();
-            return;
-        }
         motion = Motion.None;
         (onPost ?? Settle)();
         Arrive();
@@ -321,7 +313,10 @@ public abstract partial class UnitType
         }
     }
 
-    /// <summary>The clip that a walk ends with: it runs on with a moving formation, and otherwise stands after a moment.</summary>
+    /// <summary>
+    /// The clip that a walk ends with: it runs on with a moving formation, and otherwise stands after a moment, whatever it has begun
+    /// meanwhile, unless it walks again.
+    /// </summary>
     void Arrive()
     {
         if (myTeamManager.IsOnTheMove && (TeamIndex == Team.Player || CurrentTarget is null))
@@ -339,7 +334,7 @@ public abstract partial class UnitType
         int life = Life;
         this.StartDelay(Dice.Range(IdleAfter, IdleBefore), () =>
         {
-            if (Life == life && !IsWalking && myCharacterToy.isIdleState)
+            if (Life == life && !IsWalking)
                 PlayAnimation(AnimationEnum.clipIdle);
         });
     }
