@@ -70,4 +70,30 @@ public class AttackRunnerTests
         game.Wait(1);
         Assert.Equal((2, SkillName.None), (loosed, bowman.Runner.runtimeSkill));
     }
+
+    [Fact]
+    public void ADividedShotJumpsToTheFirstTwoOnTheFieldOfTheVictimsTeamWithinThreeUnitsFallingOrNot()
+    {
+        var game = Sparring.EmptyField();
+        var victim = game.Dummy(Goblin, 20);
+        var inside = game.Dummy(Goblin, 20.5f);
+        // In their team's order after one that waits inside its castle: 2.5 away on the ground but 2 above it, 3.2 in all; falling, 1 away; 2 away; 2.5 away.
+        var (above, falling, near, far) = (game.Dummy(Goblin, 22.5f), game.Dummy(Goblin, 21), game.Dummy(Goblin, 22), game.Dummy(Goblin, 22.5f));
+        above.Position += 2 * Vector3.UnitY;
+        falling.runtimeStas.HP = 0;
+        // Once its first order has come, which would call it out.
+        game.Step(2);
+        inside.Position = Lane.At(20.5f);
+        inside.SetActive(false);
+        game.Order(BattaleButtonEnum.Attack);
+        var shooter = game.Field(game.Us, Elemental, 6, level: 2);
+        shooter.runtimeStas.CritRate = 0;
+
+        game.WaitUntil(() => shooter.CountAtk == 5, seconds: 30);
+        Assert.Same(victim.Object, shooter.CurrentTarget);
+        game.Wait(1);
+        Assert.Equal(AnimationEnum.clipDeath, falling.myCharacterToy.LastAnimation);
+        Assert.Equal((1, 1, 1, 1), (inside.HealthShare, above.HealthShare, far.HealthShare, victim.HealthShare < 1 ? 1 : 0));
+        Assert.True(near.HealthShare < 1);
+    }
 }
