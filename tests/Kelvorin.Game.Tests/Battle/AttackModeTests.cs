@@ -262,6 +262,19 @@ public class AttackModeTests
     }
 
     [Fact]
+    public void ACastleThatFallsAfterTheSiegeModelWinsNoRound()
+    {
+        SetOut(swordsmen: 1);
+        var (model, castle) = (game.Battle.managerModeAttack.unitAttack!, game.Battle.AiManagerModeAttack.castles[0]);
+        model.TakeDame(model.runtimeStas.HP * 10, Bot.Object);
+
+        // A last arrow in flight brings the castle down in the second before the defeat shows.
+        castle.TakeDame(castle.RuntimeStas.HP + 1);
+        game.WaitUntil(() => game.Refs.uILose.IsRunning, seconds: 3);
+        Assert.Equal((0, false, false, 1f), (game.Battle.CurrentRound, Popup.IsRunning, game.Refs.uIWin.IsRunning, Clock.Scale));
+    }
+
+    [Fact]
     public void ASteeredHeroStopsKeepingStepWithTheSiegeModel()
     {
         game.User.Give(UnitNameEnum.TinSoldier, slot: 0);
