@@ -96,4 +96,29 @@ public class AttackRunnerTests
         Assert.Equal((1, 1, 1, 1), (inside.HealthShare, above.HealthShare, far.HealthShare, victim.HealthShare < 1 ? 1 : 0));
         Assert.True(near.HealthShare < 1);
     }
+
+    [Fact]
+    public void ATankerWhoseTargetStaysInReachStrikesAgainAsItsWreckingBallEnds()
+    {
+        var game = Sparring.EmptyField();
+        var castle = game.Them.myCastle!;
+        castle.OnInitHealhCastle(1_000_000);
+        game.Order(BattaleButtonEnum.Attack);
+        var tanker = game.Field(game.Us, Hugeguy, Lane.EnemyCastleX - 12);
+        tanker.runtimeStas.CritRate = 0;
+        var (cast, struck) = (float.NaN, float.NaN);
+        int blows = 0;
+        game.Stepped += () =>
+        {
+            if (float.IsNaN(cast) && tanker.myCharacterToy.RuntimeActiveSkill == SkillName.WrechingBall)
+                (cast, blows) = (game.Battle.TimePlay, tanker.CountAtk);
+            else if (!float.IsNaN(cast) && float.IsNaN(struck) && tanker.CountAtk > blows)
+                struck = game.Battle.TimePlay;
+        };
+
+        game.WaitUntil(() => !float.IsNaN(struck), seconds: 40);
+        Assert.Same(tanker.AttackToWin, tanker.CurrentTarget);
+        float frame = Clock.Scale / 60;
+        Assert.InRange(struck - cast, 2 - 1e-3f, 2 + frame + 1e-3f);
+    }
 }
