@@ -41,7 +41,15 @@ public class DamageTests
     {
         var stats = new BaseStats
         {
-            HP = 200, Armor = 100, Cost = cost, Slot = slot, AttackRanger = 2, ViewRanger = 8, MoveSpeed = 3, AttackSpeed = 1, Damage = 40,
+            HP = 200,
+            Armor = 100,
+            Cost = cost,
+            Slot = slot,
+            AttackRanger = 2,
+            ViewRanger = 8,
+            MoveSpeed = 3,
+            AttackSpeed = 1,
+            Damage = 40,
             CritRate = 10,
         };
         Assert.Equal(power, UnitType.PowerOf(stats), 0.001f);
