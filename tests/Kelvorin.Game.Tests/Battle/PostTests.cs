@@ -24,8 +24,10 @@ public class PostTests
         Assert.False(mate.waringUnit);
     }
 
-    [Fact]
-    public void AUnitAtItsPostStandsAtEaseWhateverItHasBegunMeanwhile()
+    [Theory]
+    [InlineData(false, AnimationEnum.clipIdle)]
+    [InlineData(true, AnimationEnum.clipStunned)]
+    public void AUnitAtItsPostStandsAtEaseWhateverItHasBegunMeanwhileUnlessItIsStunned(bool stunned, AnimationEnum shown)
     {
         var game = Sparring.EmptyField();
         var unit = game.Field(game.Us, ShortSwordman);
@@ -33,9 +35,14 @@ public class PostTests
         game.WaitUntil(() => !unit.IsWalking);
         Assert.Equal(AnimationEnum.clipRun, unit.myCharacterToy.LastAnimation);
 
-        // As a skill's cast would, something takes the model up before the unit has stood at ease.
+        // As a skill's cast would, or a stun, something takes the model up before the unit has stood at ease.
         unit.myCharacterToy.isIdleState = false;
+        if (stunned)
+        {
+            unit.isStun = true;
+            unit.PlayAnimation(AnimationEnum.clipStunned);
+        }
         game.Wait(0.3f);
-        Assert.Equal(AnimationEnum.clipIdle, unit.myCharacterToy.LastAnimation);
+        Assert.Equal(shown, unit.myCharacterToy.LastAnimation);
     }
 }

@@ -315,7 +315,7 @@ public abstract partial class UnitType
 
     /// <summary>
     /// The clip that a walk ends with: it runs on with a moving formation, and otherwise stands after a moment, whatever it has begun
-    /// meanwhile, unless it walks again.
+    /// meanwhile, unless it walks again or something has hold of it, whose clip its model keeps as it would its own idle clip.
     /// </summary>
     void Arrive()
     {
@@ -334,7 +334,7 @@ public abstract partial class UnitType
         int life = Life;
         this.StartDelay(Dice.Range(IdleAfter, IdleBefore), () =>
         {
-            if (Life == life && !IsWalking)
+            if (Life == life && !IsWalking && !IsHeld)
                 PlayAnimation(AnimationEnum.clipIdle);
         });
     }
