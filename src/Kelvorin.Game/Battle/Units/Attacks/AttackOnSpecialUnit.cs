@@ -120,7 +120,7 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
         IsMidBlow = false;
     }
 
-    // A shot at nothing comes to rest on its own time; the hero's aimed shot has the hero look up on the hero's.
+    // A shot at nothing stands the hero at ease on a time of its own; after an aimed shot the hero sees to that itself.
     IEnumerator<Wait> Interval(float seconds)
     {
         yield return Wait.Seconds(seconds);
