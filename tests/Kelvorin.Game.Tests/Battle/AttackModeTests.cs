@@ -245,6 +245,36 @@ public class AttackModeTests
     }
 
     [Fact]
+    public void AUnitInStepWithTheSiegeModelKeepsItsPaceWhenItSightsAnEnemy()
+    {
+        SetOut(swordsmen: 1);
+        game.WaitUntil(() => game.Battle.managerModeAttack.IsMoving);
+        var near = Army.ListUnit[0];
+        near.Position = near.Post;
+        game.Step(1);
+        float pace = Levels.levelAttackMode.MoveSpeed;
+        Assert.Equal(pace, near.runtimeStas.MoveSpeed);
+
+        var enemy = game.Battle.SpawnEnemy(UnitNameEnum.Goblin.Describe(), 0, false)!;
+        enemy.Position = near.Position + Army.Forward * 30;
+        near.CheckFamorTarget(enemy.HitBox.Require<Trigger>());
+        Assert.Equal((enemy.Object, pace), (near.CurrentTarget, near.runtimeStas.MoveSpeed));
+    }
+
+    [Fact]
+    public void ACastleThatFallsAfterTheSiegeModelWinsNoRound()
+    {
+        SetOut(swordsmen: 1);
+        var (model, castle) = (game.Battle.managerModeAttack.unitAttack!, game.Battle.AiManagerModeAttack.castles[0]);
+        model.TakeDame(model.runtimeStas.HP * 10, Bot.Object);
+
+        // A last arrow in flight brings the castle down in the second before the defeat shows.
+        castle.TakeDame(castle.RuntimeStas.HP + 1);
+        game.WaitUntil(() => game.Refs.uILose.IsRunning, seconds: 3);
+        Assert.Equal((0, false, false, 1f), (game.Battle.CurrentRound, Popup.IsRunning, game.Refs.uIWin.IsRunning, Clock.Scale));
+    }
+
+    [Fact]
     public void ASteeredHeroStopsKeepingStepWithTheSiegeModel()
     {
         game.User.Give(UnitNameEnum.TinSoldier, slot: 0);

@@ -131,6 +131,57 @@ public class HeroTests
         Assert.True(Geometry.FlatDistance(from, hero.Position) < 0.5f, $"The hero went from {from} to {hero.Position}.");
     }
 
+    [Fact]
+    public void WhileTheHerosAimedShotRunsNoButtonActsAndAStoppedShotNeverEnds()
+    {
+        StartAlone();
+        var hero = Summon();
+        var (shot, trauma) = (Controls.listSkill[0], Controls.listSkill[1]);
+        var dummy = game.Dummy(UnitNameEnum.StoneGolem, hero.Position.X + 3.5f);
+        dummy.Position = dummy.Position with { Z = hero.Position.Z };
+        var aura = game.Refs.skillManager.PlayerTeamActive.RowOf(SkillName.TraumaAura)!;
+
+        game.Tap(shot.btnSkill);
+        game.Tap(trauma.btnSkill);
+        Assert.False(aura.isRunning);
+        game.WaitUntil(() => dummy.HealthShare < 1 && !Controls.isShooting);
+        Assert.Null(hero.CurrentTarget);
+
+        // A shot cut short, as by a blow that fells the hero, tells nobody that it is over: the hero keeps its aim.
+        game.WaitUntil(() => game.CanTap(shot.btnSkill));
+        game.Tap(shot.btnSkill);
+        hero.StopAllCurrentState(false);
+        game.Wait(2);
+        Assert.Same(dummy.Object, hero.CurrentTarget);
+    }
+
+    [Fact]
+    public void TheHerosShotAtNothingRestsAfterASecondAndKnowsNoRage()
+    {
+        StartAlone();
+        var hero = Summon();
+        (hero.runtimeStas.AttackRanger, hero.runtimeStas.AttackSpeed, hero.runtimeStas.HP) = (1, 2, hero.baseStats.HP * 0.4f);
+        hero.SetSpecialAffection(SkillSpecialEnum.Berserker, true);
+        var toy = hero.myCharacterToy;
+        var (rested, freed) = (float.NaN, float.NaN);
+        game.Stepped += () =>
+        {
+            if (float.IsNaN(rested) && toy.LastAnimation == AnimationEnum.clipIdle)
+                rested = game.Battle.TimePlay;
+            if (float.IsNaN(freed) && !hero.Runner.IsAttacking)
+                freed = game.Battle.TimePlay;
+        };
+
+        game.Tap(Controls.listSkill[0].btnSkill);
+        (rested, freed) = (float.NaN, float.NaN);
+        float pressed = game.Battle.TimePlay;
+        game.Wait(2);
+        // At 0.5 s the arrow flies, 0.5 s later the hero stands at ease, and it may shoot again after 2 - 0.6 s, rage or not.
+        float frame = Clock.Scale / 60;
+        Assert.InRange(rested - pressed, 1 - 1e-3f, 1 + frame + 1e-3f);
+        Assert.InRange(freed - pressed, 1.4f - 1e-3f, 1.4f + frame + 1e-3f);
+    }
+
     void StartAlone()
     {
         game.StartLevel(3).Battle.CastleBot!.Enabled = false;

@@ -70,10 +70,18 @@ public class SkillTests
             b.Game.Kill(b.Caster);
             SlowsForAWhile(b);
         }),
+        // A bowman's shot of 20 against armour 30 + 0.9 x 6, kept to 100 / 135.4 of itself, and to 1 - 0.45 of that by the wall.
         [Improvedshieldwall] = new(Toy.TridentFighter, null, b =>
-            b.Loses(b.Caster, b.Caster.FinalDame(b.Attacker(Toy.Bowman).baseStats.Damage) * (1 - b.Row.buffValue))),
+        {
+            b.Attacker(Toy.Bowman);
+            b.Loses(b.Caster, 20 * 100 / 135.4f * 0.55f);
+        }),
+        // A goblin's blow of 15 against armour 40 + 1 x 6, kept to 100 / 146 of itself, and to 0.15 of that while the guard is up.
         [SolidDefense] = new(Toy.Spearman, 1, b =>
-            b.Loses(b.Caster, b.Caster.FinalDame(b.Attacker(Toy.Goblin).baseStats.Damage) * (1 - b.Row.buffValue))),
+        {
+            b.Attacker(Toy.Goblin);
+            b.Loses(b.Caster, 15 * 100 / 146f * 0.15f);
+        }),
         // Out of reach, so that the fighter closes in on it.
         [ShieldOfPurification] = new(Toy.Spearman, 0, b => TakesNoHarmWhile(b, () => b.Caster.IsShielded, ahead: 6)),
         [Godbless] = new(Toy.Dogu, Fx.Blessed, b => TakesNoHarmWhile(b, () => b.Caster.IsProtected)),

@@ -122,9 +122,12 @@ public sealed class Arrow : Component
         Despawn();
     }
 
+    // The first two of the victim's team within reach, the falling too; none that waits inside its castle, out of the arrows' way.
     void Divide(UnitType victim)
     {
-        foreach (var neighbour in victim.myTeamManager.Within(victim.Position, DivisionReach).Where(other => other != victim).Take(DivisionArrows))
+        var near = victim.myTeamManager.ListUnit.Where(other => other != victim && other.Object.IsActiveInScene
+            && Vector3.Distance(other.Position, victim.Position) <= DivisionReach);
+        foreach (var neighbour in near.Take(DivisionArrows))
         {
             unit.myTeamManager.SpawnArrow(unit.myCharacterToy.ProjectTile!)
                 .Launch(unit, victim.HitBox.Position, neighbour.HitBox.Position, neighbour.Object, critical: false, divided: true);

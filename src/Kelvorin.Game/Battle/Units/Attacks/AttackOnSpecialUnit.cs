@@ -6,12 +6,14 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
     /// <summary>The seconds by which the player's own aim shortens a hero's interval.</summary>
     public const float SteeredHeroHaste = 0.6f;
 
-    const float BlowDelay = 0.2f, ShotDelay = 0.5f, SecondShotDelay = 0.2f, BerserkBelow = 0.5f, EmptyShotReach = 10;
+    const float BlowDelay = 0.2f, ShotDelay = 0.5f, SecondShotDelay = 0.2f, BerserkBelow = 0.5f, EmptyShotReach = 10, BlowTurnSeconds = 0.1f,
+        EmptyShotRest = 0.5f;
     const int VolleyEvery = 10;
 
     const float MeleeCritEffectDelay = 0.1f;
 
     Action? completed;
+    Tween? tweenLookAt;
     bool AlReadyAttack, isCrit, shootsEmpty;
 
     /// <summary>A skill's mark on the next shot.</summary>
@@ -31,7 +33,7 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
     CharacterToy Toy => unit.myCharacterToy;
 
     /// <param name="clipAbility">The clip of a melee blow; None picks one.</param>
-    /// <param name="OnComplete">Called when the attack ends, however it ends.</param>
+    /// <param name="OnComplete">Called at the end of a shot that the player aims, unless the shot is stopped first.</param>
     public void RunActionBattle(AnimationEnum clipAbility, Action? OnComplete)
     {
         if (AlReadyAttack)
@@ -51,13 +53,21 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
         else if (isCrit && unit is UnitType { unitType: not UnitTypeEnum.Minion } striker)
             Hub.Scene.StartDelay(MeleeCritEffectDelay, () => Hub.Refs.vFXManager.PlayCrit(striker));
 
-        bool berserk = unit is not UnitBoss && unit.CheckHaveSpecialAffection(SkillSpecialEnum.Berserker) && unit.HealthShare <= BerserkBelow;
+        // A blow turns its striker to the target in a moment; a shot leaves the turn to the one that began the attack.
+        if (!ranged && unit.CurrentTarget is { } target)
+            tweenLookAt = unit.TurnOver(this.GetQuaternialToLookAt(target, Object), BlowTurnSeconds);
+
+        // A shot at nothing is no attack, and no rage hastens it.
+        bool berserk = unit is not UnitBoss && !shootsEmpty && unit.CheckHaveSpecialAffection(SkillSpecialEnum.Berserker)
+            && unit.HealthShare <= BerserkBelow;
         float interval = (unit.runtimeStas.AttackSpeed - (steered && ranged ? SteeredHeroHaste : 0)) * (berserk ? 0.5f : 1);
         StartRoutine(Blow(ranged, ranged ? ShotDelay : Toy.CaculatorWait(BlowDelay)));
 
         // Skills may cut into a card unit's attack, but not into a boss's or into a shot that the player has aimed.
         Toy.ChangeAnimationToIdle(false);
         Toy.isIdleState = unit is not UnitBoss && !steered;
+        if (shootsEmpty)
+            this.StartDelay(ShotDelay + EmptyShotRest, () => Toy.ChangeAnimationToIdle(true));
         StartRoutine(Interval(interval));
     }
 
@@ -68,9 +78,11 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
         Spawn(target.Object);
     }
 
+    /// <summary>The attack ends here, and nobody is told that it has ended.</summary>
     public void StopAllAction()
     {
         StopAllRoutines();
+        completed = null;
         Finish();
     }
 
@@ -82,8 +94,8 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
 
     protected override void OnFrame()
     {
-        if (AlReadyAttack && unit.CurrentTarget is { } target)
-            unit.TurnTowards(target.Position - Position);
+        if (tweenLookAt is { IsRunning: true } && unit.CurrentTarget is null)
+            tweenLookAt.Kill();
     }
 
     void CheckCrit() => isCrit = unit.runtimeStas.CritRate > Dice.Range(0, 100);
@@ -92,9 +104,6 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
     {
         (AlReadyAttack, IsMidBlow) = (false, false);
         unit.Weapon?.Close();
-        var done = completed;
-        completed = null;
-        done?.Invoke();
     }
 
     // The blow lands, or the shot leaves, apart from the attack's interval, which alone sets the cadence.
@@ -111,11 +120,17 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
         IsMidBlow = false;
     }
 
+    // A shot at nothing stands the hero at ease on a time of its own; after an aimed shot the hero sees to that itself.
     IEnumerator<Wait> Interval(float seconds)
     {
         yield return Wait.Seconds(seconds);
         Finish();
-        Toy.ChangeAnimationToIdle(IsHero);
+        var done = completed;
+        completed = null;
+        if (!shootsEmpty)
+            Toy.ChangeAnimationToIdle(false);
+        if (IsHero)
+            done?.Invoke();
         unit.CheckNextState();
     }
 
@@ -127,8 +142,9 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
             return;
         }
         Shoot();
-        if (runtimeSkill == SkillName.DoubleStrafe)
-            this.StartDelay(SecondShotDelay, Shoot);
+        if (runtimeSkill != SkillName.DoubleStrafe)
+            return;
+        this.StartDelay(SecondShotDelay, Shoot);
         runtimeSkill = SkillName.None;
     }
 

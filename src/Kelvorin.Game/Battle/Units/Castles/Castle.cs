@@ -67,12 +67,12 @@ public sealed class Castle : Component
         myTeam.OnCastleOrBossHpDown?.Invoke();
     }
 
+    // The cannon's mount is on the walls, and would hang over the ruin.
     void Fall()
     {
         (isRunDead, Walls.Enabled, Ruin.Enabled) = (true, false, true);
         cannon.Hide();
         Hub.Refs.vFXManager.PlayEffectAll(Fx.CastleDestroyed, PosHealthUI.Position - Vector3.UnitY, true, 1);
-        Hub.Refs.soundManager.PlaySFXWithAudioSource(audioSource, Sfx.ShellBursts);
         if (Hub.Refs.levelManager.modeOption == ModeOption.AttackMode)
             CheckGameEndWithAttackMode();
         else
@@ -91,6 +91,7 @@ public sealed class Castle : Component
         });
     }
 
+    // Once the siege model has fallen the battle is lost, and a castle that a last arrow brings down wins no round.
     void CheckGameEndWithAttackMode()
     {
         if (Battle.managerModeAttack.unitAttack!.IsDead)

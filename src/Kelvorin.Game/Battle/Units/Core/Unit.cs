@@ -3,7 +3,7 @@ namespace Kelvorin.Game;
 /// <summary>Anything that fights on the lane: a card's unit, a boss, the siege model or one of its escorts.</summary>
 public abstract partial class Unit : Component, IClearedFromPool
 {
-    const float TurnRate = 20, GuardedShare = 0.15f, ViewHeight = 0.5f;
+    const float TurnRate = 20, GuardedShare = 0.15f, ViewHeight = 0.5f, FaceTargetSeconds = 0.5f;
 
     public UnitNameEnum nameEnum;
     public UnitSizeType unitSizeType;
@@ -20,6 +20,7 @@ public abstract partial class Unit : Component, IClearedFromPool
 
     protected UnitHealth? unitHealth;
     int targetLife;
+    Tween? turn;
 
     public string UnitName => nameEnum.Describe();
     public BaseStats baseStats { get; private set; } = new();
@@ -116,7 +117,13 @@ public abstract partial class Unit : Component, IClearedFromPool
         CurrentTarget = null;
     }
 
-    public void CheckAddAttackSpecial() => Runner.RunActionBattle(AnimationEnum.None, null);
+    /// <summary>Turns to its target and starts one attack on it.</summary>
+    public void CheckAddAttackSpecial()
+    {
+        if (CurrentTarget is { } target)
+            TurnOver(this.GetQuaternialToLookAt(target, Object), FaceTargetSeconds);
+        Runner.RunActionBattle(AnimationEnum.None, null);
+    }
 
     public void PlayAnimation(AnimationEnum clip) => myCharacterToy.PlayAnimation(clip);
 
@@ -144,8 +151,19 @@ public abstract partial class Unit : Component, IClearedFromPool
 
     public void PlaySound(int sound) => Hub.Refs.soundManager.PlaySFXWithAudioSource(audioSource, sound);
 
+    /// <summary>Turns in the given time; a new turn, or a step, ends the one before.</summary>
+    public Tween TurnOver(Quaternion to, float seconds)
+    {
+        turn?.Kill();
+        return turn = Object.TweenRotation(to, seconds);
+    }
+
+    public void StopTurning() => turn?.Kill();
+
+    /// <summary>A walking step's turn, which ends any turn in the making.</summary>
     public void TurnTowards(Vector3 direction)
     {
+        turn?.Kill();
         if (direction.Flat() != Vector3.Zero)
             Object.Rotation = Quaternion.Slerp(Object.Rotation, Geometry.Facing(direction.Flat()), MathF.Min(1, TurnRate * Clock.Delta));
     }

@@ -203,8 +203,6 @@ public abstract partial class UnitType
                 SetNavStatus(false);
         });
         SetSpeedWithLevelBoss();
-        if (myTeamManager.IsOnTheMove)
-            runtimeStas.MoveSpeed = baseStats.MoveSpeed;
         CheckAidTarget();
     }
 
@@ -213,7 +211,6 @@ public abstract partial class UnitType
         if (!isOutRangeAttack)
         {
             myCharacterToy.isIdleState = false;
-            TurnOver(this.GetQuaternialToLookAt(CurrentTarget!, Object), FaceTargetSeconds);
             CheckAddAttackSpecial();
             return;
         }

@@ -5,7 +5,7 @@ public abstract partial class UnitType
 {
     const int HeroColumn = 2;
     const float Arrived = 0.2f, FarmerArrived = 0.5f, StraightUntil = 10, StepOutSpread = 2, IdleAfter = 0.1f, IdleBefore = 0.2f,
-        FaceEnemySeconds = 0.2f, FaceTargetSeconds = 0.5f;
+        FaceEnemySeconds = 0.2f;
 
     /// <summary>Its cell in the team's formation.</summary>
     public (int Row, int Column) VectorPostionDefender;
@@ -14,7 +14,6 @@ public abstract partial class UnitType
     Action? onPost;
     SceneObject? tempPosDemo;
     Vector3? returnPoint;
-    Tween? turn;
     bool SpawnEffect;
 
     /// <summary>What the unit is walking to. It does one of these at a time.</summary>
@@ -221,7 +220,6 @@ public abstract partial class UnitType
         // It walks the straight way while it turns, so no speed can make it circle its goal.
         var heading = keepsToLane && distance > StraightUntil ? new(MathF.Sign(way.X), 0, 0) : way / distance;
         Position += heading * MathF.Min(distance, runtimeStas.MoveSpeed * Clock.Delta);
-        turn?.Kill();
         TurnTowards(heading);
         if (!IsFarmer)
             PlayAnimation(AnimationEnum.clipRun);
@@ -277,27 +275,12 @@ public abstract partial class UnitType
         return true;
     }
 
+    // Also in a formation that moves on with the siege model or the boss: the order that carries it along comes again.
     void ReachPost()
     {
-        if (myTeamManager.IsOnTheMove)
-        {
-            // The formation moves on with the siege model or the boss, and the unit with it.
-            SetViewRangerStatus(true);
-            myCharacterToy.isIdleState = true;
-            myTeamManager.isWaringForTeam = myTeamManager.isTriggerDenfenderRanger = false;
-            Arrive();
-            return;
-        }
         motion = Motion.None;
         (onPost ?? Settle)();
         Arrive();
-    }
-
-    /// <summary>Turns in the given time; a new turn, or a step, ends the one before.</summary>
-    protected void TurnOver(Quaternion to, float seconds)
-    {
-        turn?.Kill();
-        turn = Object.TweenRotation(to, seconds);
     }
 
     // At its post it turns to face the enemy, looks out again, and the team's alarm is over.
@@ -330,7 +313,10 @@ public abstract partial class UnitType
         }
     }
 
-    /// <summary>The clip that a walk ends with: it runs on with a moving formation, and otherwise stands after a moment.</summary>
+    /// <summary>
+    /// The clip that a walk ends with: it runs on with a moving formation, and otherwise stands after a moment, whatever it has begun
+    /// meanwhile, unless it walks again or something has hold of it, whose clip its model keeps as it would its own idle clip.
+    /// </summary>
     void Arrive()
     {
         if (myTeamManager.IsOnTheMove && (TeamIndex == Team.Player || CurrentTarget is null))
@@ -348,8 +334,8 @@ public abstract partial class UnitType
         int life = Life;
         this.StartDelay(Dice.Range(IdleAfter, IdleBefore), () =>
         {
-            // A bash leaves the idle mark alone, and a stunned unit does not stand at ease.
-            if (Life == life && !IsWalking && myCharacterToy.isIdleState && !IsHeld)
+            // A stunned or knocked-down unit does not stand at ease.
+            if (Life == life && !IsWalking && !IsHeld)
                 PlayAnimation(AnimationEnum.clipIdle);
         });
     }

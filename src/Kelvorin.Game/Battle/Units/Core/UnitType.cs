@@ -42,6 +42,10 @@ public abstract partial class UnitType : Unit, IUnitSkill
 
     protected static SkillManager skillManager => Hub.Refs.skillManager;
 
+    /// <summary>
+    /// A unit that takes no room in the army adds nothing for its price: a price over no room would make the unit, and its team,
+    /// endlessly strong.
+    /// </summary>
     public static float PowerOf(BaseStats s) =>
         (1 + s.Armor / (s.Armor + 100)) * s.HP + (s.Slot == 0 ? 0 : s.Cost / (10 * s.Slot)) + (5 * s.AttackRanger + s.ViewRanger) * 0.5f
         + 5 * (s.MoveSpeed + s.AttackSpeed) + s.Damage * (1 + 1.5f * s.CritRate) / 10;
@@ -185,7 +189,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
     protected override void OnDisabled()
     {
         motion = Motion.None;
-        turn?.Kill();
+        StopTurning();
         StopAttackOnCurrentUnit();
     }
 
@@ -231,7 +235,6 @@ public abstract partial class UnitType : Unit, IUnitSkill
                 enemy.waringUnit = false;
             }
         }
-        PlaySound(Sfx.Topple);
         Collapse(Hub.User.isXSpeed ? 2 : 1);
     }
 

@@ -48,7 +48,10 @@ public sealed class UnitBoss : Unit
         defenderBoss.BossMove();
     }
 
-    /// <summary>One step of its walk; at its goal it only reports that it is there.</summary>
+    /// <summary>
+    /// One step of its walk; at its goal it only reports that it is there. Like a unit, it walks the straight way while it turns, so
+    /// that no speed can make it circle its goal.
+    /// </summary>
     public void DoMoveUnit(Vector3 target, Action? OnComplete = null)
     {
         var way = (target - Position).Flat();
@@ -66,6 +69,8 @@ public sealed class UnitBoss : Unit
     {
         if (!isApproaching || IsDead)
             return;
+        if (CurrentTarget is { IsActive: false } && isOutRangeAttack)
+            Log.print("other object dead while running");
         if (HasLiveTarget && isOutRangeAttack)
             DoMoveUnit(CurrentTarget!.Position);
         else
@@ -99,13 +104,12 @@ public sealed class UnitBoss : Unit
             CheckAddAttackSpecial();
     }
 
-    // It bursts at the killing blow, and falls a second later as the battle ends.
+    // It bursts at the killing blow, and falls a second later as the battle ends. A blow that it has begun still lands.
     void CheckGameEnd()
     {
         if (Battle.isGameEnd || isFalling)
             return;
         isFalling = true;
-        StopAttackOnCurrentUnit();
         vFXManager.PlayEffectAll(Fx.BossDestroyed, Position, true, 1);
         this.StartDelay(WinDelay, () =>
         {
