@@ -239,6 +239,34 @@ public class TutorialTests
         Assert.True(TutorialFlag.FirstStory.IsDone && tutorial.Current == tutorial.objStep[(int)Hint.OwnCastle]);
     }
 
+    // A line of the story lies on top for one picture's turn of two seconds: the longest, in any language, must be read in that time.
+    [Fact]
+    public void TheStoryShowsOneShortLineAtATimeEachForAWholeTurn()
+    {
+        var game = HeadlessGame.NewPlayer();
+        var lines = game.Refs.uITutorial.objStep.Take(2).SelectMany(set => set.Object.GetAllInChildren<Label>())
+            .Where(line => line.Object.Name.StartsWith("story_line", StringComparison.Ordinal)).ToList();
+        var frames = lines.ToDictionary(line => line, _ => 0);
+        game.TapWhenReady(game.Refs.uISlelectLanguageFirstTime.btnSave);
+
+        game.WaitUntil(() =>
+        {
+            var shown = lines.FindAll(line => line.Object.IsActiveInScene);
+            Assert.True(shown.Count <= 1, string.Join(" over ", shown.Select(line => line.Text)));
+            shown.ForEach(line => frames[line]++);
+            return TutorialFlag.SecondStory.IsDone;
+        }, seconds: 30);
+
+        Assert.Equal(6, lines.Count);
+        Assert.All(frames, seen => Assert.InRange(seen.Value / 60f, 1.9f, 2.1f));
+        var words = game.World.Localisation;
+        foreach (var language in words.Languages)
+        {
+            words.Current = language.Name;
+            Assert.All(lines, line => Assert.InRange(words.Translate(line.Object.Name).Length, 1, 32));
+        }
+    }
+
     [Fact]
     public void TheCameraHintGoesAfterTenPansButNotForTaps()
     {

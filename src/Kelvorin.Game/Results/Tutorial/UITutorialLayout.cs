@@ -129,17 +129,27 @@ static class UITutorialLayout
 
     static Bobbing Nudging() => new() { Sway = new(0, 10), Period = 0.9f };
 
+    /// <summary>
+    /// A set opens with a plain leaf, which the first fade takes away at once, so that each picture after it lies on top for a whole
+    /// turn, and its line with it.
+    /// </summary>
     static Widget StorySet(List<AnimationStory> set, int first)
     {
-        var hint = new TutorialHint();
-        var pictures = Enumerable.Range(first, PicturesPerSet).Select(index => Screen("Picture",
-            new Widget("Art").Fill().With(new Image { Sprite = Story.Pictures[index], Fit = SpriteFit.Cover }),
-            Heading(Story.LineTerm(index), 52).Wrapping().AlongBottom(150, new(160, 40)))
-            .With(new AlphaGroup()).With(new AnimationStory())).ToList();
-        set.AddRange(pictures.Select(picture => picture.Require<AnimationStory>()));
+        var (hint, captions) = (new TutorialHint(), new StoryCaptions());
+        var pictures = new List<Widget> { Veil(1).Named("Opening") };
+        var lines = new List<Widget?> { null };
+        foreach (int index in Enumerable.Range(first, PicturesPerSet))
+        {
+            pictures.Add(new Widget("Picture").Fill().With(new Image { Sprite = Story.Pictures[index], Fit = SpriteFit.Cover }));
+            lines.Add(Heading(Story.LineTerm(index), 56).Wrapping().AlongBottom(150, new(200, 40)).Inactive());
+        }
+        foreach (var picture in pictures)
+            set.Add(picture.With(new AlphaGroup()).With(new AnimationStory()).Require<AnimationStory>());
+        captions.Leaves.AddRange(pictures.Zip(lines, (picture, line) => (picture.Require<AlphaGroup>(), line)));
         return Screen("Story",
             Veil(1),
             Screen("Pictures", Enumerable.Reverse(pictures)),
+            Screen("Lines", lines.OfType<Widget>()).With(captions),
             Button("tutorial_skip", Tone.Neutral, out hint.Button).In(Anchor.TopRight, 30, 30))
         .With(hint).Inactive();
     }
