@@ -31,8 +31,8 @@ public class TeamSetupTests
         Assert.True(ready.arrow.IsActiveInScene && ready.ImageFull.IsActiveInScene);
 
         var hero = panel.playerArrange.cardHeader;
-        Assert.True(hero.priceObj.IsActiveInScene && hero.coolDown.IsActiveInScene);
-        Assert.Equal($"{game.Refs.gameData[TinSoldier].Cost}", hero.txtPrice.Text);
+        // A hero is summoned for nothing, so its card names no food.
+        Assert.True(!hero.priceObj.IsActiveInScene && hero.coolDown.IsActiveInScene);
         Assert.All(panel.botCards.Where(tile => tile.IsRunning), tile => Assert.False(tile.txtProgess.Object.IsActiveInScene || tile.progess.IsActive));
 
         Assert.True(screen.refs.notice.IsActiveInScene);
