@@ -57,6 +57,11 @@ public class TeamSetupTests
         string name = state.isBoss ? Words.Upper($"boss_{state.bossModelType}".ToLowerInvariant()) : hero?.UnitName.LocalName().ToUpperInvariant() ?? "";
         Assert.Equal(name, panel.botArranger.txtLevel.Text);
         Assert.DoesNotContain(panel.botCards.Append(panel.botArranger.cardHeader), tile => tile.btnUpgrade.Interactable);
+        // Each side's cards wear the colours that its troops wear in battle.
+        Assert.All(panel.botCards.Where(tile => tile.IsRunning), tile => Assert.Equal(game.Battle.BotTeam.Color, Coat(tile)));
+        Assert.All(panel.playerCards.Where(tile => tile.IsRunning), tile => Assert.Equal(game.Battle.PlayerTeam.Color, Coat(tile)));
+
+        static Color Coat(BaseCardItem tile) => Assert.IsType<PortraitPicture>(tile.Face.Portrait.Sprite!.Picture).Team;
     }
 
     [Fact]
