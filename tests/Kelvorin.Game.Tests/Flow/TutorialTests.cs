@@ -267,6 +267,24 @@ public class TutorialTests
         }
     }
 
+    // The frame goes round all that the player is to look at: the army's icon, which stands out of its well, and a card's pieces bar.
+    [Theory]
+    [InlineData("population")]
+    [InlineData("drag_card")]
+    [InlineData("drag_hero")]
+    public void AHintsFrameHoldsAllOfWhatItShows(string name)
+    {
+        var game = HeadlessGame.NewPlayer();
+        Play(game, () => game.Hint?.Object.Name == name || game.Hint == game.Refs.uITutorial.stepSlideCardOnInventory && name == "drag_card");
+        game.Wait(1);
+        var frame = game.Hint!.Holes[0].Hole.CanvasRect;
+        Widget[] parts = name == "population"
+            ? [.. game.Hud.capcity.Children.OfType<Widget>()]
+            : [game.Hint!.Holes[0].Hole.Get<GuidedCardDrag>()!.Tile!.progess];
+
+        Assert.All(parts, part => Assert.True(part.IsActive && frame.Contains(part.CanvasRect.Min) && frame.Contains(part.CanvasRect.Max), part.Name));
+    }
+
     [Fact]
     public void TheCameraHintGoesAfterTenPansButNotForTaps()
     {
@@ -319,10 +337,11 @@ public class TutorialTests
 
     static void AssertHolesShow(HeadlessGame game, TutorialHint hint)
     {
+        var window = Rect.Around(default, game.World.CanvasSize);
         foreach (var (hole, _) in hint.Holes)
         {
-            Assert.True(hole.IsActive && Rect.Around(default, game.World.CanvasSize).Contains(hole.CanvasRect.Centre),
-                $"{hint.Object.Name} points at nothing.");
+            Assert.True(hole.IsActive && window.Contains(hole.CanvasRect.Centre), $"{hint.Object.Name} points at nothing.");
+            Assert.True(window.Contains(hole.CanvasRect.Min) && window.Contains(hole.CanvasRect.Max), $"The frame of {hint.Object.Name} runs off the window.");
             Assert.False(hint.Bubble!.CanvasRect.Overlaps(hole.CanvasRect), $"The bubble of {hint.Object.Name} covers its subject.");
         }
     }
