@@ -51,6 +51,24 @@ public class AttackModeTests
         RazeCastle();
     }
 
+    // The screen before the siege speaks of its rounds in the word of their popups, and promises what the run pays: the coins and gems
+    // of the popups before the last, and the last round's chest.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    [InlineData("German")]
+    [InlineData("Russian")]
+    public void TheTeamScreenNamesTheWavesAsTheirPopupsDoAndPromisesTheChest(string language)
+    {
+        game.World.Localisation.Current = language;
+        game.OpenAttackMode();
+        string wave = game.World.Localisation.Translate("ui_battle_txt_wave").Replace("{0}", "").Trim();
+
+        Assert.Contains(wave[..4], Panel.txtDiffLevel.Text, StringComparison.OrdinalIgnoreCase);
+        Assert.Contains($"{Levels.levelAttackMode.roundPlay.Count}", Panel.txtDiffLevel.Text);
+        Assert.Equal(("100", "0", "1"), (Panel.txtCoin.Text, Panel.txtGem.Text, Panel.txtChest.Text));
+    }
+
     [Fact]
     public void TheSiegeModelRollsWithItsEscortAndStandsWhileTheyManIt()
     {

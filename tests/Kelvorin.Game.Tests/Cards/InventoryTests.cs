@@ -156,13 +156,12 @@ public class InventoryTests
     }
 
     [Fact]
-    public void AHeroTileShowsItsFoodAndItsCoolDown()
+    public void AHeroTileShowsItsCoolDownAndNoFood()
     {
         var game = InInventory(save => save.Give(TinSoldier));
         game.Tap(game.Refs.cardInventory.refs.btnHeroSelected);
         var tile = game.Refs.cardInventory.TileOf(TinSoldier)!;
-        Assert.True(tile.priceObj.IsActiveInScene && tile.coolDown.IsActiveInScene);
-        Assert.Equal($"{game.Refs.gameData[TinSoldier].Cost}", tile.txtPrice.Text);
+        Assert.True(!tile.priceObj.IsActiveInScene && tile.coolDown.IsActiveInScene);
     }
 
     [Fact]

@@ -53,8 +53,8 @@ public class TeamSetupTests
         Assert.True(ready.arrow.IsActiveInScene && ready.ImageFull.IsActiveInScene);
 
         var hero = panel.playerArrange.cardHeader;
-        Assert.True(hero.priceObj.IsActiveInScene && hero.coolDown.IsActiveInScene);
-        Assert.Equal($"{game.Refs.gameData[TinSoldier].Cost}", hero.txtPrice.Text);
+        // A hero is summoned for nothing, so its card names no food.
+        Assert.True(!hero.priceObj.IsActiveInScene && hero.coolDown.IsActiveInScene);
         Assert.All(panel.botCards.Where(tile => tile.IsRunning), tile => Assert.False(tile.txtProgess.Object.IsActiveInScene || tile.progess.IsActive));
 
         Assert.True(screen.refs.notice.IsActiveInScene);
@@ -79,6 +79,11 @@ public class TeamSetupTests
         string name = state.isBoss ? Words.Upper($"boss_{state.bossModelType}".ToLowerInvariant()) : hero?.UnitName.LocalName().ToUpperInvariant() ?? "";
         Assert.Equal(name, panel.botArranger.txtLevel.Text);
         Assert.DoesNotContain(panel.botCards.Append(panel.botArranger.cardHeader), tile => tile.btnUpgrade.Interactable);
+        // Each side's cards wear the colours that its troops wear in battle.
+        Assert.All(panel.botCards.Where(tile => tile.IsRunning), tile => Assert.Equal(game.Battle.BotTeam.Color, Coat(tile)));
+        Assert.All(panel.playerCards.Where(tile => tile.IsRunning), tile => Assert.Equal(game.Battle.PlayerTeam.Color, Coat(tile)));
+
+        static Color Coat(BaseCardItem tile) => Assert.IsType<PortraitPicture>(tile.Face.Portrait.Sprite!.Picture).Team;
     }
 
     [Fact]

@@ -130,6 +130,11 @@ public class DataTests
         Assert.True(files.Units[UnitNameEnum.Villager].CoolDown < 5);
     }
 
+    // A hero is summoned for nothing, as its lesson says; a cost would show on its card.
+    [Fact]
+    public void EveryHeroIsSummonedForNothing() =>
+        Assert.All(files.Units.Values.Where(unit => unit.uniType == UnitTypeEnum.Hero), hero => Assert.Equal(0, hero.Cost));
+
     [Fact]
     public void EveryTermIsWrittenOnceInEveryLanguage()
     {

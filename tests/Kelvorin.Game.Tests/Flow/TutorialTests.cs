@@ -245,6 +245,52 @@ public class TutorialTests
         Assert.True(TutorialFlag.FirstStory.IsDone && tutorial.Current == tutorial.objStep[(int)Hint.OwnCastle]);
     }
 
+    // A line of the story lies on top for one picture's turn of two seconds: the longest, in any language, must be read in that time.
+    [Fact]
+    public void TheStoryShowsOneShortLineAtATimeEachForAWholeTurn()
+    {
+        var game = HeadlessGame.NewPlayer();
+        var lines = game.Refs.uITutorial.objStep.Take(2).SelectMany(set => set.Object.GetAllInChildren<Label>())
+            .Where(line => line.Object.Name.StartsWith("story_line", StringComparison.Ordinal)).ToList();
+        var frames = lines.ToDictionary(line => line, _ => 0);
+        game.TapWhenReady(game.Refs.uISlelectLanguageFirstTime.btnSave);
+
+        game.WaitUntil(() =>
+        {
+            var shown = lines.FindAll(line => line.Object.IsActiveInScene);
+            Assert.True(shown.Count <= 1, string.Join(" over ", shown.Select(line => line.Text)));
+            shown.ForEach(line => frames[line]++);
+            return TutorialFlag.SecondStory.IsDone;
+        }, seconds: 30);
+
+        Assert.Equal(6, lines.Count);
+        Assert.All(frames, seen => Assert.InRange(seen.Value / 60f, 1.9f, 2.1f));
+        var words = game.World.Localisation;
+        foreach (var language in words.Languages)
+        {
+            words.Current = language.Name;
+            Assert.All(lines, line => Assert.InRange(words.Translate(line.Object.Name).Length, 1, 32));
+        }
+    }
+
+    // The frame goes round all that the player is to look at: the army's icon, which stands out of its well, and a card's pieces bar.
+    [Theory]
+    [InlineData("population")]
+    [InlineData("drag_card")]
+    [InlineData("drag_hero")]
+    public void AHintsFrameHoldsAllOfWhatItShows(string name)
+    {
+        var game = HeadlessGame.NewPlayer();
+        Play(game, () => game.Hint?.Object.Name == name || game.Hint == game.Refs.uITutorial.stepSlideCardOnInventory && name == "drag_card");
+        game.Wait(1);
+        var frame = game.Hint!.Holes[0].Hole.CanvasRect;
+        Widget[] parts = name == "population"
+            ? [.. game.Hud.capcity.Children.OfType<Widget>()]
+            : [game.Hint!.Holes[0].Hole.Get<GuidedCardDrag>()!.Tile!.progess];
+
+        Assert.All(parts, part => Assert.True(part.IsActive && frame.Contains(part.CanvasRect.Min) && frame.Contains(part.CanvasRect.Max), part.Name));
+    }
+
     [Fact]
     public void TheCameraHintGoesAfterTenPansButNotForTaps()
     {
@@ -297,10 +343,11 @@ public class TutorialTests
 
     static void AssertHolesShow(HeadlessGame game, TutorialHint hint)
     {
+        var window = Rect.Around(default, game.World.CanvasSize);
         foreach (var (hole, _) in hint.Holes)
         {
-            Assert.True(hole.IsActive && Rect.Around(default, game.World.CanvasSize).Contains(hole.CanvasRect.Centre),
-                $"{hint.Object.Name} points at nothing.");
+            Assert.True(hole.IsActive && window.Contains(hole.CanvasRect.Centre), $"{hint.Object.Name} points at nothing.");
+            Assert.True(window.Contains(hole.CanvasRect.Min) && window.Contains(hole.CanvasRect.Max), $"The frame of {hint.Object.Name} runs off the window.");
             Assert.False(hint.Bubble!.CanvasRect.Overlaps(hole.CanvasRect), $"The bubble of {hint.Object.Name} covers its subject.");
         }
     }

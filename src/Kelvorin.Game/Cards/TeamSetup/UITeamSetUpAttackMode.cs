@@ -6,7 +6,7 @@ public sealed class UITeamSetUpAttackMode : SetUpPanel
     public const int MaxCapCity = 30;
 
     public List<UITeamSetUpSelectUnit> selectUnits = [];
-    public Label txtResourceLeft = null!, txtCapcity = null!, txtCurrentParty = null!, txtDiffLevel = null!, txtCoin = null!, txtGem = null!;
+    public Label txtResourceLeft = null!, txtCapcity = null!, txtCurrentParty = null!, txtDiffLevel = null!, txtCoin = null!, txtGem = null!, txtChest = null!;
 
     public List<DefaultUnit> PlayerUnitDefault { get; } = [];
     public int TotalResource => Hub.Refs.levelManager.levelAttackMode.PlayerResource;
@@ -92,8 +92,10 @@ public sealed class UITeamSetUpAttackMode : SetUpPanel
         OnRefeshData();
         var levels = Hub.Refs.levelManager;
         var rounds = levels.rewardAttackMode.dataRewards;
-        txtDiffLevel.Text = $"{Words.Level(levels.playAtLevel)}  ·  {Words.Of("ui_teamsetup_txt_castles", levels.levelAttackMode.roundPlay.Count)}";
+        txtDiffLevel.Text = $"{Words.Level(levels.playAtLevel)}  ·  {Words.Of("ui_teamsetup_txt_waves", levels.levelAttackMode.roundPlay.Count)}";
         txtCoin.Text = $"{rounds.SkipLast(1).Sum(round => round.haveCoin ? round.coinValue : 0)}";
         txtGem.Text = $"{rounds.SkipLast(1).Sum(round => round.haveGem ? round.gemValue : 0)}";
+        // The waves before the last pay coins and gems on their popups; the last pays its chest, through the victory.
+        txtChest.Text = rounds.Count > 0 ? "1" : "0";
     }
 }

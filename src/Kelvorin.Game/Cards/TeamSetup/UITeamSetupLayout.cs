@@ -44,8 +44,9 @@ static class UITeamSetupLayout
                 Counter(Icons.Population, out panel.txtCapcity, 280, 72).At(180, -244)),
             Footer(panel).As(out var footer).With(
                 Number("", 44).Sized(760, 60).At(-40, 42).Keep(out panel.txtDiffLevel),
-                Counter(Icons.Coin, out panel.txtCoin).At(-180, -36),
-                Counter(Icons.Gem, out panel.txtGem).At(120, -36)))
+                Counter(Icons.Coin, out panel.txtCoin).At(-300, -36),
+                Counter(Icons.Gem, out panel.txtGem).At(-40, -36),
+                Counter(Chests.Closed(2), out panel.txtChest).At(220, -36)))
         .With(panel).With(Wire(slide, content, footer));
     }
 

@@ -16,6 +16,8 @@ public sealed class UnitCardTeamSetUp : BaseCardItem
         btnUpgrade.Interactable = isTeamPlayer;
         if (isTeamPlayer)
             SetDataToProgess();
+        else
+            Face.Portrait.Sprite = Portraits.EnemyUnit(unitCardData.CardName.ToString());
     }
 
     public void SetDataForUnitCard(UnitCardData unitCardData)

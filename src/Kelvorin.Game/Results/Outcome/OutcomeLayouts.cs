@@ -19,12 +19,13 @@ static class OutcomeLayouts
                 Stamp("ui_win_txt_victory", Palette.Danger).At(0, -190).Into(screen.layer),
                 Sparks(CanvasEffects.Confetti).At(0, 200)).As(out parts.splashScene),
             Group(
-                Row(gap: 10, Enumerable.Range(0, 3).Select(i => Icon(Icons.Star, i == 1 ? 210 : 160).Into(parts.stars))).At(0, 300),
-                Heading("ui_win_txt_reward", 64).Sized(900, 90).At(0, 140).With(new AlphaGroup(), out parts.txtTextReward),
-                Icon(Icons.Cup, 280).At(-160, -70).With(new Bobbing { Sway = new(0, 8) }),
-                Number("", 150).Sized(420, 200).At(220, -70).Aligned(TextAlign.Left).Tinted(Palette.Gold).Keep(out parts.txtCupBonus),
+                Row(gap: 10, Enumerable.Range(0, 3).Select(i => Icon(Icons.Star, i == 1 ? 210 : 160).Into(parts.stars))).At(0, 340),
+                Heading("ui_win_txt_reward", 64).Sized(900, 90).At(0, 185).With(new AlphaGroup(), out parts.txtTextReward),
+                Icon(Icons.Cup, 240).At(-150, 10).With(new Bobbing { Sway = new(0, 8) }),
+                Number("", 150).Sized(420, 200).At(210, 10).Aligned(TextAlign.Left).Tinted(Palette.Gold).Keep(out parts.txtCupBonus),
                 Sparks(CanvasEffects.Sparkles)).As(out parts.GetRewardScene),
-            Button("ui_all_txt_continue", Tone.Main, out parts.btnNextReward).Sized(440, 124).At(0, -370),
+            // Above the battle's cards and their cancel buttons, and between its hero controls, where a click meant for the battle cannot reach it.
+            Button("ui_all_txt_continue", Tone.Main, out parts.btnNextReward).Sized(440, 124).At(0, -180),
             RankUp(parts).Keep(out parts.UpRank))
         .With(screen).Inactive();
     }
@@ -39,15 +40,16 @@ static class OutcomeLayouts
                 Troupe(AnimationEnum.clipDeath).Into(screen.layer),
                 Icon(Icons.Castle with { IsGreyed = true }, 400).At(0, 130).Into(screen.layer),
                 Stamp("ui_lose_txt_defeat", Palette.DeepBlue).At(0, -190).Into(screen.layer)).As(out parts.loseBg),
+            // Every choice lies above the battle's cards and their cancel buttons, and between its hero controls, out of reach of a click meant for the battle.
             Screen("Choices",
                 Stamp("ui_lose_txt_defeat", Palette.DeepBlue).At(0, 380).Scaled(0.8f),
-                Heading("ui_lose_txt_advice", 44).Sized(1400, 64).At(0, 240),
-                Row(gap: 50,
+                Heading("ui_lose_txt_advice", 44).Sized(1400, 64).At(0, 255),
+                Row(gap: 30,
                     Advice(Icons.Cards, "ui_lose_txt_upgrade", out parts.btnCardInventory),
-                    Advice(Chests.Closed(2), "ui_lose_txt_shop", out parts.btnOpenShop)).At(0, -20),
-                Row(gap: 40,
-                    Button("ui_lose_txt_home", Tone.Neutral, out parts.btnNext, Icons.Home).Sized(380, 120),
-                    Button("ui_lose_txt_replay", Tone.Main, out parts.btnReplay, Icons.Replay).Sized(480, 120)).At(0, -360)).As(out parts.youLose))
+                    Advice(Chests.Closed(2), "ui_lose_txt_shop", out parts.btnOpenShop)).At(0, 55),
+                Row(gap: 30,
+                    Button("ui_lose_txt_home", Tone.Neutral, out parts.btnNext, Icons.Home).Sized(340, 120),
+                    Button("ui_lose_txt_replay", Tone.Main, out parts.btnReplay, Icons.Replay).Sized(420, 120)).At(0, -185)).As(out parts.youLose))
         .With(screen).Inactive();
     }
 
@@ -77,8 +79,8 @@ static class OutcomeLayouts
     static Widget Troupe(AnimationEnum clip) => Row(gap: 420,
         Toy(UnitNameEnum.ShortSwordman, clip).Sized(420, 460), Toy(UnitNameEnum.Bowman, clip).Sized(420, 460)).At(0, 90);
 
-    static Widget Advice(Sprite picture, string term, out Button button) => Plate().Named(term).Sized(460, 400).Pressable(out button).With(
-        Icon(picture, 240).At(0, 56),
+    static Widget Advice(Sprite picture, string term, out Button button) => Plate().Named(term).Sized(390, 310).Pressable(out button).With(
+        Icon(picture, 190).At(0, 45),
         Caption(term, 38).Wrapping().AlongBottom(100, new(24, 30)));
 
     static Widget Gain(Sprite icon, string term, out Label amount) => Well().Sized(500, 112).With(

@@ -3,7 +3,7 @@ namespace Kelvorin.Game;
 /// <summary>One hint. Its holes stay on the things that it talks about, wherever those move.</summary>
 public sealed class TutorialHint : Component
 {
-    const float Clearance = 12, DragSeconds = 1.8f, HandReach = 30, HandLength = 120, Margin = 30;
+    const float Clearance = 12, DragSeconds = 1.8f, HandReach = 30, HandLength = 120, Margin = 30, ScreenEdge = 6;
 
     /// <summary>Where the bubble may go, the best first, from -1 to 1 across the room that it has.</summary>
     static readonly Vector2[] Places = [new(0, 0.72f), new(0, -0.95f), new(1, -1), new(0, 0), new(1, 0.72f), new(-1, -1), new(1, 0), new(-1, 0)];
@@ -31,12 +31,19 @@ public sealed class TutorialHint : Component
             var area = subject();
             hole.SetActive(area is not null);
             if (area is { } rect)
-                (hole.AnchoredPosition, hole.Size) = (rect.Centre, rect.Size + new Vector2(2 * Clearance));
+                (hole.AnchoredPosition, hole.Size) = OnScreen(Rect.Around(rect.Centre, rect.Size + new Vector2(2 * Clearance)));
         }
         if (Hand is not null)
             Point(Hand);
         if (Bubble is not null)
             KeepClear(Bubble);
+    }
+
+    // A frame round something larger than the window, or at its edge, is cut at the window's edge so that all of it shows.
+    static (Vector2 Centre, Vector2 Size) OnScreen(Rect frame)
+    {
+        var shown = frame.Intersect(Rect.Around(default, World.Current.CanvasSize - new Vector2(2 * ScreenEdge)));
+        return shown.IsEmpty ? (frame.Centre, frame.Size) : (shown.Centre, shown.Size);
     }
 
     // With one hole the hand points in from its edge; with two it acts out the drag from the first to the second.

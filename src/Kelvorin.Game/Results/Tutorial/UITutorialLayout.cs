@@ -29,7 +29,7 @@ static class UITutorialLayout
             Tell("food", Together(
                 InField(() => Player.myCastle?.posResouce[1], 200), InField(() => Player.listFamer.LastOrDefault()?.Object, 220))),
             Tap("buy_fighter", () => Hud.ListSpawnUnit[1]),
-            Tell("population", () => Hud.capcity.CanvasRect),
+            Tell("population", () => Spread(Hud.capcity)),
             Tap("hold", () => Hud.battleButtons[0]),
             Tap("defend", () => Hud.battleButtons[2]),
             Tap("raise_army", () => Hud.ListSpawnUnit[1]),
@@ -74,7 +74,7 @@ static class UITutorialLayout
     /// <summary>Asks for a card to be dragged into a slot. The card's hole does the drag itself.</summary>
     static Widget Drag(string name, GuidedCardDrag drag, out TutorialHint hint)
     {
-        var widget = Shaded(name, out hint, Over(() => drag.Tile), Over(() => drag.AcceptedSlot))
+        var widget = Shaded(name, out hint, WithPieces(() => drag.Tile), Over(() => drag.AcceptedSlot))
             .With(hint.Bubble = Bubble(name), hint.Hand = Hand());
         var (card, slot) = (hint.Holes[0].Hole, hint.Holes[1].Hole);
         card.Require<Image>().BlocksPointer = true;
@@ -129,27 +129,46 @@ static class UITutorialLayout
 
     static Bobbing Nudging() => new() { Sway = new(0, 10), Period = 0.9f };
 
+    /// <summary>
+    /// A set opens with a plain leaf, which the first fade takes away at once, so that each picture after it lies on top for a whole
+    /// turn, and its line with it.
+    /// </summary>
     static Widget StorySet(List<AnimationStory> set, int first)
     {
-        var hint = new TutorialHint();
-        var pictures = Enumerable.Range(first, PicturesPerSet).Select(index => Screen("Picture",
-            new Widget("Art").Fill().With(new Image { Sprite = Story.Pictures[index], Fit = SpriteFit.Cover }),
-            Heading(Story.LineTerm(index), 52).Wrapping().AlongBottom(150, new(160, 40)))
-            .With(new AlphaGroup()).With(new AnimationStory())).ToList();
-        set.AddRange(pictures.Select(picture => picture.Require<AnimationStory>()));
+        var (hint, captions) = (new TutorialHint(), new StoryCaptions());
+        var pictures = new List<Widget> { Veil(1).Named("Opening") };
+        var lines = new List<Widget?> { null };
+        foreach (int index in Enumerable.Range(first, PicturesPerSet))
+        {
+            pictures.Add(new Widget("Picture").Fill().With(new Image { Sprite = Story.Pictures[index], Fit = SpriteFit.Cover }));
+            lines.Add(Heading(Story.LineTerm(index), 56).Wrapping().AlongBottom(150, new(200, 40)).Inactive());
+        }
+        foreach (var picture in pictures)
+            set.Add(picture.With(new AlphaGroup()).With(new AnimationStory()).Require<AnimationStory>());
+        captions.Leaves.AddRange(pictures.Zip(lines, (picture, line) => (picture.Require<AlphaGroup>(), line)));
         return Screen("Story",
             Veil(1),
             Screen("Pictures", Enumerable.Reverse(pictures)),
+            Screen("Lines", lines.OfType<Widget>()).With(captions),
             Button("tutorial_skip", Tone.Neutral, out hint.Button).In(Anchor.TopRight, 30, 30))
         .With(hint).Inactive();
     }
 
+    /// <summary>A control with what of it hangs over its edge, such as an icon larger than its well.</summary>
+    static Rect Spread(Widget control) => control.Children.OfType<Widget>().Where(part => part.IsActive)
+        .Aggregate(control.CanvasRect, (all, part) => Union(all, part.CanvasRect));
+
+    /// <summary>A card with its pieces bar, which hangs below it.</summary>
+    static Func<Rect?> WithPieces(Func<BaseCardItem?> card) => () => card() is { Object.IsActiveInScene: true } tile
+        ? tile.progess.IsActive ? Union(tile.Widget.CanvasRect, tile.progess.CanvasRect) : tile.Widget.CanvasRect
+        : null;
+
+    static Rect Union(Rect a, Rect b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+
     static Func<Rect?> Over(Func<Component?> control) => () => control() is { Object.IsActiveInScene: true } shown ? shown.Widget.CanvasRect : null;
 
     /// <summary>One hole for two things that stand side by side.</summary>
-    static Func<Rect?> Together(Func<Rect?> first, Func<Rect?> second) => () => first() is { } a && second() is { } b
-        ? new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max))
-        : null;
+    static Func<Rect?> Together(Func<Rect?> first, Func<Rect?> second) => () => first() is { } a && second() is { } b ? Union(a, b) : null;
 
     static Func<Rect?> InField(Func<SceneObject?> subject, float size) => () =>
         subject() is { } thing && Camera.Main is { } camera ? Rect.Around(camera.ToCanvas(thing.Position + Vector3.UnitY), new(size)) : null;

@@ -127,8 +127,10 @@ static class UIGamePlayLayout
     static Widget HealthBar()
     {
         var bar = new UnitHealth();
-        return new Widget("Health").With(new Image { Color = Palette.Ink }).With(bar).With(new AlphaGroup(), out bar.canvasGroup)
-            .With(new Widget("Fill").Fill(2).With(new Image { Fill = FillMode.FromLeft }, out bar.imgFillHealth));
+        // A light rim keeps the bar apart from the ground, the boss and the castle walls behind it.
+        return new Widget("Health").With(new Image { Color = Color.White }).With(bar).With(new AlphaGroup(), out bar.canvasGroup).With(
+            new Widget("Track").Fill(2).With(new Image { Color = Palette.Ink }),
+            new Widget("Fill").Fill(3).With(new Image { Fill = FillMode.FromLeft }, out bar.imgFillHealth));
     }
 
     static Widget RoundPopup()

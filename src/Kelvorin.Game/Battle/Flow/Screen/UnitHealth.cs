@@ -4,6 +4,9 @@ namespace Kelvorin.Game;
 public sealed class UnitHealth : Component, IClearedFromPool
 {
     const float FadeSeconds = 2, UnitShowSeconds = 2, CastleShowSeconds = 3, LetGoSeconds = 1;
+
+    // The team's own colour is deep enough to vanish on a dark wall.
+    const float FillLight = 0.3f;
     static readonly Vector2 UnitSize = new(80, 10), CastleSize = new(200, 15);
 
     public Image imgFillHealth = null!;
@@ -80,6 +83,6 @@ public sealed class UnitHealth : Component, IClearedFromPool
         canvasGroup.Alpha = 1;
         SetActive(true);
         current = Tween.Value(canvasGroup, 1, 0, FadeSeconds, fade ??= alpha => canvasGroup.Alpha = alpha).Eased(Ease.Linear);
-        (imgFillHealth.Color, imgFillHealth.FillAmount) = (team.Color, Math.Clamp(share, 0, 1));
+        (imgFillHealth.Color, imgFillHealth.FillAmount) = (team.Color.Lighter(FillLight), Math.Clamp(share, 0, 1));
     }
 }
