@@ -86,6 +86,19 @@ public class CampaignLoopTests
         Assert.Equal((2, 3), (game.Restart(killed: true).User.TotalLose, game.User.BasicProgress.LevelProgess));
     }
 
+    [Theory]
+    [InlineData(3, Tune.Battle)]
+    [InlineData(4, Tune.Boss)]
+    public void AReplayAfterADefeatPlaysTheLevelsOwnMusic(int level, int tune)
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(level).Lose();
+        var started = new List<int>();
+        game.World.Mixer.Started += clip => started.Add(Sounds.Music.ToList().IndexOf(clip));
+
+        game.DoubleClick(game.Refs.uILose.field.btnReplay);
+        Assert.Equal((level, tune), (game.Refs.levelManager.playAtLevel, started.LastOrDefault(-1)));
+    }
+
     [Fact]
     public void ADefeatAndItsTryOutliveAGameKilledOnTheDefeatScreen()
     {
