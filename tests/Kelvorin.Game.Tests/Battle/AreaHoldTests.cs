@@ -37,12 +37,15 @@ public class AreaHoldTests
         float x = victim.Position.X;
         float cleaveEnds = holds.Cast(Cleave, life: 1);
         holds.Game.Wait(0.2f);
+        var shown = new HashSet<AnimationEnum>();
+        holds.Game.Stepped += () => shown.Add(victim.myCharacterToy.LastAnimation);
         float pushEnds = holds.Cast(WrechingBall, life: 0.5f) + 0.2f;
 
         holds.Until(pushEnds + 0.1f);
-        // Pushed away from its caster, and still stunned.
+        // Pushed away from its caster, and still stunned, which it shows all the way.
         Assert.True(victim.Position.X > x + 1, $"{x} -> {victim.Position.X}");
         Assert.True(victim.isStun);
+        Assert.Equal([AnimationEnum.clipStunned], shown);
         Assert.False(victim.nav.Enabled);
 
         holds.Game.WaitUntil(() => !victim.isStun, seconds: 5);

@@ -187,8 +187,8 @@ static class AreaRules
         // Its height is dropped after the direction is made a unit, as a unit on a slope is pushed slower.
         var towardsCaster = (area.owner.Position - unit.Position).Unit().Flat();
         unit.canControl = false;
+        // The push shows in its impact alone: a stunned or knocked-down unit keeps its clip as it slides.
         Effects.PlayEffectAll(Fx.HitImpact, unit.Position + Overhead, true, 1);
-        unit.PlayAnimation(AnimationEnum.clipHit);
         unit.pushBack?.Stop();
         unit.pushBack = unit.LoopCoroutine(0, () =>
         {
