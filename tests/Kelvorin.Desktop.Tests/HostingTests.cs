@@ -109,6 +109,7 @@ public sealed class HostingTests
     [InlineData("link at the file")]
     [InlineData("link on the way")]
     [InlineData("hard link")]
+    [InlineData("pipe")]
     public void TheLogNeverWritesThroughALinkAndSaysWhatItReplaced(string kind)
     {
         var folder = Directory.CreateTempSubdirectory();
@@ -123,23 +124,34 @@ public sealed class HostingTests
             Directory.CreateDirectory(Within("game/logs"));
             if (kind == "hard link")
                 Assert.Equal(0, link(Within("outside/game.log"), Within("game/logs/game.log")));
+            else if (kind == "pipe")
+                Assert.Equal(0, mkfifo(Within("game/logs/game.log"), 0b110_100_100));
             else
                 File.CreateSymbolicLink(Within("game/logs/game.log"), Within("outside/game.log"));
         }
 
-        using (var log = new LogFile(Within("game/logs/game.log"), folder: Within("game")))
+        // A pipe would keep the log waiting for a reader, and the game's quitting with it.
+        bool written = false;
+        var writing = new Thread(() =>
         {
+            using var log = new LogFile(Within("game/logs/game.log"), folder: Within("game"));
             log.Write("line 1");
-            Assert.True(log.Flush());
-        }
+            written = log.Flush();
+        })
+        { IsBackground = true };
+        writing.Start();
+        Assert.True(writing.Join(TimeSpan.FromSeconds(20)) && written, "The log was not written.");
 
         Assert.Equal(["game.log: theirs"], Directory.GetFiles(Within("outside")).Select(file => $"{Path.GetFileName(file)}: {File.ReadAllText(file)}"));
-        Assert.Matches(@"(?s)left alone.*line 1", File.ReadAllText(Within("game/logs/game.log")));
+        Assert.Matches(kind == "pipe" ? "(?s)was a pipe.*line 1" : "(?s)left alone.*line 1", File.ReadAllText(Within("game/logs/game.log")));
         folder.Delete(recursive: true);
     }
 
     [DllImport("libc", SetLastError = true)]
     static extern int link(string existing, string name);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo(string name, uint mode);
 
     // The game reads these keys; one that the window does not pass on can never be pressed. Selecting all is a chord of its own.
     [Fact]

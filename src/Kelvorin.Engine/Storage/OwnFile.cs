@@ -2,8 +2,8 @@ namespace Kelvorin.Engine;
 
 /// <summary>
 /// Files that the game writes, each in a folder of its own. Nothing that lies under their names or on the way to them is ever written
-/// through: a symbolic link, or a file that has other names too (a hard link), gives way to a file or a folder of the game's own, and
-/// the one who asked is told. What the link led to is left as it was.
+/// through: a symbolic link, a file that has other names too (a hard link), or a pipe, a socket or a device, gives way to a file or a
+/// folder of the game's own, and the one who asked is told. What the link led to is left as it was.
 /// </summary>
 public static class OwnFile
 {
@@ -58,6 +58,12 @@ public static class OwnFile
         {
             RemoveLink(path);
             told?.Invoke($"{path} was a link to {linked}; the game writes a file of its own in its place, and {linked} is left alone.");
+        }
+        else if (FileNames.IsSpecial(path))
+        {
+            // Opening a pipe to write to it waits for a reader, which would hold up the game, or its quitting, for good.
+            File.Delete(path);
+            told?.Invoke($"{path} was a pipe, a socket or a device, not a file; the game writes a file of its own in its place.");
         }
         else if (file.Exists && FileNames.Count(path) > 1)
         {

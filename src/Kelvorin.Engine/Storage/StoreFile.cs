@@ -59,7 +59,8 @@ public sealed class StoreFile : IDisposable
 
     internal Dictionary<string, object> Load()
     {
-        // A folder where one of the store's files goes would stop every save; like one in the lock's place, it is kept out of the way.
+        // A folder where one of the store's files goes would stop every save, and a pipe would keep the game waiting for good; like a
+        // folder in the lock's place, either is kept out of the way.
         string? inTheWay = MoveFolderAside(path);
         MoveFolderAside(backupPath);
         MoveFolderAside(path + ".new");
@@ -141,20 +142,43 @@ public sealed class StoreFile : IDisposable
             Dictionary<string, object> values = [];
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (entry.Name.Length > LongestText)
+                // A text with an escape that stands for no character (half of a surrogate pair) costs that value alone.
+                if (Decoded(() => entry.Name) is not { } name)
+                {
+                    odd.Add("a name that could not be read");
+                    continue;
+                }
+                if (name.Length > LongestText)
                     return null;
-                if (entry.Value.ValueKind == JsonValueKind.String && entry.Value.GetString() is { Length: <= LongestText } text)
-                    values[entry.Name] = text;
-                else if (entry.Value.ValueKind == JsonValueKind.String)
-                    return null;
+                if (entry.Value.ValueKind == JsonValueKind.String)
+                {
+                    if (Decoded(entry.Value.GetString) is not { } text)
+                        odd.Add(name);
+                    else if (text.Length <= LongestText)
+                        values[name] = text;
+                    else
+                        return null;
+                }
                 else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number))
-                    values[entry.Name] = number;
+                    values[name] = number;
                 else
-                    odd.Add(entry.Name);
+                    odd.Add(name);
             }
             return values;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or OutOfMemoryException || IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    static string? Decoded(Func<string?> text)
+    {
+        try
+        {
+            return text();
+        }
+        catch (InvalidOperationException)
         {
             return null;
         }
@@ -213,15 +237,22 @@ public sealed class StoreFile : IDisposable
         }
     }
 
-    /// <summary>The name under which a folder in the file's place is now kept; null when there was none, or it would not move.</summary>
+    /// <summary>
+    /// The name under which a folder, a pipe, a socket or a device in the file's place is now kept; null when there was none, or it would
+    /// not move.
+    /// </summary>
     static string? MoveFolderAside(string file)
     {
-        if (!Directory.Exists(file))
+        bool isFolder = Directory.Exists(file);
+        if (!isFolder && !FileNames.IsSpecial(file, followLinks: true))
             return null;
         string name = FreeName(file, "damaged");
         try
         {
-            Directory.Move(file, name);
+            if (isFolder)
+                Directory.Move(file, name);
+            else
+                File.Move(file, name);
             return name;
         }
         catch (Exception error) when (IsFileError(error))

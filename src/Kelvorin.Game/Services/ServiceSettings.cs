@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -34,12 +35,15 @@ public sealed record ServiceSettings
     /// <summary>How long a web request may take.</summary>
     public float TimeoutSeconds { get; init; } = DefaultTimeoutSeconds;
 
+    const int LargestFile = 4 << 20;
+
     public static ServiceSettings Load(string folder)
     {
         string path = Path.Combine(folder, FileName);
         try
         {
-            var read = File.Exists(path) ? KeyByKey(File.ReadAllText(path), path) : new();
+            // Read as the files from outside are, so that a pipe in its place cannot hold up the start.
+            var read = File.Exists(path) ? KeyByKey(Text(LimitedFile.Read(path, LargestFile)), path) : new();
             return read with
             {
                 RemoteConfig = Web.AddressOf(read.RemoteConfig) is null ? Within(folder, read.RemoteConfig) : read.RemoteConfig,
@@ -52,6 +56,8 @@ public sealed record ServiceSettings
             return new();
         }
     }
+
+    static string Text(byte[] bytes) => new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true).ReadToEnd();
 
     /// <summary>Whether a web request can be given so long to answer: a millisecond at least, and no more than it can wait.</summary>
     public static bool IsUsableTimeout(float seconds) => seconds is >= 0.001f and <= LongestTimeoutSeconds;

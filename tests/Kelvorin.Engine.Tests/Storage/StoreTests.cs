@@ -137,6 +137,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("true")]
     [InlineData("4294967296")]
     [InlineData("{}")]
+    [InlineData("\"\\ud800abc\"")]
     public void AnOddValueIsLeftOutAndTheRestLoads(string odd)
     {
         string text = $"{{\"coins\": 7, \"odd\": {odd}}}";
@@ -185,6 +186,28 @@ public sealed class StoreTests : IDisposable
             Assert.Contains("last good copy was loaded. The damaged file is kept as " + folder["store.json.damaged-1"], Assert.Single(problems));
         else
             Assert.Empty(problems);
+    }
+
+    [Theory]
+    [InlineData("store.json")]
+    [InlineData("store.json.bak")]
+    [InlineData("store.json.new")]
+    [InlineData("store.lock")]
+    public void APipeWhereAStoreFileGoesHoldsNothingUp(string name)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        SaveCoins(1, 2);
+        File.Delete(folder[name]);
+        folder.MakePipe(name);
+
+        // Opened as a file, the pipe would wait for a writer that never comes.
+        var saving = new Thread(() => SaveCoins(3, 4)) { IsBackground = true };
+        saving.Start();
+        Assert.True(saving.Join(TimeSpan.FromSeconds(20)), "The store waits on the pipe.");
+
+        Assert.Equal(4, LoadCoins());
+        Assert.False(FileNames.IsSpecial(folder[name]));
     }
 
     [Fact]

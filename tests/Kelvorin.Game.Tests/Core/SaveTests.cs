@@ -136,6 +136,19 @@ public class SaveTests
     }
 
     [Fact]
+    public void ASaveThatTheStoreLeftOutComesBackFromItsLastGoodCopy()
+    {
+        var game = HeadlessGame.Veteran(3, save => save.Coin = 4321);
+        // As the store leaves out a text of its own that cannot be decoded.
+        game.Store.Delete(SaveStore.UserKey);
+
+        game.Restart(killed: true);
+
+        Assert.Equal((4321, 3), (game.User.Coin, game.User.BasicProgress.LevelProgess));
+        AssertTold(game, "save_restored");
+    }
+
+    [Fact]
     public void ASaveThatWouldNotLoadNeverBecomesTheLastGoodCopy()
     {
         var game = HeadlessGame.Veteran(3, save => save.Coin = 4321);

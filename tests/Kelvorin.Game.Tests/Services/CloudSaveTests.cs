@@ -182,6 +182,32 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void AKillInARunOfSavesThatTheFolderLagsBehindKeepsNoCopyOfThisMachinesOwnOlderSave()
+    {
+        var game = SignIn(Start("laptop", levelsWon: 3, coins: 0));
+        int saves = 0;
+
+        for (int kill = 0; kill < 10; kill++)
+        {
+            // A save at every step asks more of the folder than it can do in the time.
+            for (int save = 0; save < 30; save++)
+            {
+                game.User.Coin = ++saves;
+                Hub.Save();
+                game.Step();
+            }
+
+            // The killed run's writes go on landing while the next run reads, as though the kill had come after any of them.
+            var killed = Platform.Current.GameServices;
+            Read(game.Restart(killed: true));
+            killed.Finish();
+            Assert.Equal(saves, game.User.Coin);
+            Assert.Empty(Directory.GetFiles(folder["cloud"], "My_Saved_Game_*"));
+        }
+        game.World.Shutdown();
+    }
+
+    [Fact]
     public void AnotherInstallationsUnfinishedWriteIsLeftToIt()
     {
         // The desktop's write stops halfway: the saved game's name is taken by a folder, so its part file is never renamed.

@@ -163,6 +163,30 @@ public sealed class ServiceTests : IDisposable
         Assert.True(File.Exists(folder["cloud/My_Saved_Game.json"]));
     }
 
+    [Fact]
+    public void APipeInTheSettingsPlaceIsToldAndIgnored()
+    {
+        folder.MakePipe(ServiceSettings.FileName);
+        // Should the game open the pipe as a file, a writer comes after a while, and the text that it gives is no reason to complain.
+        var writer = new Thread(() =>
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(5));
+            using var pipe = new FileStream(folder[ServiceSettings.FileName], FileMode.Open, FileAccess.ReadWrite);
+            pipe.Write("{}"u8);
+        })
+        { IsBackground = true };
+        writer.Start();
+
+        List<string> told = [];
+        using var file = StoreFile.Open(folder.Root, told.Add)!;
+
+        _ = HeadlessGame.Veteran(setup: new() { Store = new(file), Launch = new() { DataFolder = folder.Root } });
+
+        Assert.Contains(ServiceSettings.FileName + " could not be read and is ignored", Assert.Single(told));
+        Assert.True(AdsManager.Instance!.HaveReward());
+        writer.Join();
+    }
+
     [Theory]
     [InlineData(true, "\"other\", \"headless\"", true)]
     [InlineData(false, "\"headless\"", false)]

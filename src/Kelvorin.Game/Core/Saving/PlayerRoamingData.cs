@@ -19,7 +19,8 @@ public sealed class PlayerRoamingData : Component
     public void LoadataFromResouce()
     {
         var (store, resources) = (World.Current.Store, World.Current.Resources);
-        if (store.Has(SaveStore.UserKey))
+        // A save whose text the store had to leave out still has its last good copy, which loading goes back to.
+        if (store.Has(SaveStore.UserKey) || store.Has(SaveStore.LastGoodKey))
             return;
         store.SetText(SaveStore.UserKey, resources.Read(SaveStore.NewPlayerResource)!);
         store.SetText(SaveStore.LevelsKey, resources.Read(SaveStore.LevelsResource)!);

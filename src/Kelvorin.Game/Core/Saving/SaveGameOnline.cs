@@ -18,6 +18,11 @@ public sealed class SaveGameOnline : Component
 
     bool isLoadAgain;
 
+    // One write is on its way at a time, and saves made meanwhile go as one, the latest, once it has landed. Each copy on its way may
+    // land after this machine has moved on, so a queue of them would be more than it can remember as its own.
+    bool isWriting;
+    SavedGame? owed;
+
     // The saved game whose text waits to be taken over by the next hub; until then no save may write over it.
     SavedGame? adopting;
 
@@ -36,13 +41,20 @@ public sealed class SaveGameOnline : Component
             Note("Must login to save game");
     }
 
-    public void WriteSavedGame(SavedGame? game, byte[] bytes)
+    /// <param name="now">Queues the write even while another is on its way, as the last one before quitting must be.</param>
+    public void WriteSavedGame(SavedGame? game, byte[] bytes, bool now = false)
     {
         if (game is null)
         {
             Note("You must open the saved game before writing to it.");
             return;
         }
+        if (isWriting && !now)
+        {
+            owed = game;
+            return;
+        }
+        isWriting = true;
         string print = Fingerprint(bytes);
         NoteOwnCopies(copies => [.. copies.Count < OwnCopiesKept ? copies : copies.Where((_, at) => at != 1), print]);
         Services.Write(game, bytes, Description, PlayedTime, written =>
@@ -50,6 +62,12 @@ public sealed class SaveGameOnline : Component
             Note(written.Failed ? $"Writing saved game data failed with error: {written.Error}" : "Saved game data has been written successfully!");
             if (!written.Failed)
                 NoteOwnCopies(copies => copies.LastIndexOf(print) is >= 0 and var at ? copies[at..] : [print, .. copies.Skip(1)]);
+            isWriting = false;
+            if (owed is { } next)
+            {
+                owed = null;
+                WriteSavedGame(next, data);
+            }
         });
     }
 
@@ -74,7 +92,7 @@ public sealed class SaveGameOnline : Component
     public void WriteBeforeQuitting()
     {
         if (Services.IsSignedIn && data.Length > 0)
-            WriteSavedGame(saved, data);
+            WriteSavedGame(saved, data, now: true);
         Services.Finish();
     }
 
