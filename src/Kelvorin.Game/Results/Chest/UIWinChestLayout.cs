@@ -14,14 +14,15 @@ static class UIWinChestLayout
             Rays(1100).At(0, -180).As(out screen.backChest),
             Group(Enumerable.Range(0, Looks)
                 .Select(look => new Widget("Look").Fill().With(new PuppetView(Chests.Puppet(look))).Into(screen.chestLooks)))
-                .Sized(520, 520).At(0, -180).As(out screen.chestObj),
+                .Sized(500, 500).At(0, -180).As(out screen.chestObj),
             Row(gap: 24, Enumerable.Range(0, Tiles).Select(_ => Tile().Into(screen.listReward))).Sized(1800, 300).At(0, 270),
             Group(Enumerable.Range(0, Tiles).Select(_ => Image(Icons.CardBack, SpriteFit.Stretch).Sized(200, 240).Inactive().Into(screen.emptyCard))),
             Icon(Icons.Cards, 170).In(Anchor.BottomRight, 120, 70).As(out screen.cardInventoryIcon),
-            // Without the offer, continue stands alone in the middle.
-            Row(gap: 620,
-                Button("ui_chest_txt_x5", Tone.Confirm, out screen.btnX5Reward, Icons.Video).Sized(420, 120),
-                Button("ui_all_txt_continue", Tone.Main, out screen.btnNext).Sized(420, 120)).Sized(1460, 120).At(Anchor.Bottom, 0, 130),
+            // Beside the chest, above the battle's cards, order and skill buttons and inside its stick, where a click meant for the battle
+            // cannot reach them. Without the offer, continue stands alone in the middle.
+            Row(gap: 520,
+                Button("ui_chest_txt_x5", Tone.Confirm, out screen.btnX5Reward, Icons.Video).Sized(360, 120),
+                Button("ui_all_txt_continue", Tone.Main, out screen.btnNext).Sized(360, 120)).Sized(1240, 120).At(0, -40),
             NewCard().Keep(out screen.newCardPopup))
         .With(screen).Inactive();
     }
