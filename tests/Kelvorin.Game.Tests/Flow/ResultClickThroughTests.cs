@@ -59,6 +59,10 @@ public class ResultClickThroughTests
             case Result.Chest:
                 Assert.True(game.CanTap(chest.btnNext), "The chest was left.");
                 Assert.True(game.CanTap(chest.btnX5Reward), "The offer of five times the coins was taken or lost.");
+                chest.newCardPopup.OnInitData(true, UnitNameEnum.Mage);
+                foreach (var aim in aims)
+                    game.TapAt(aim);
+                Assert.True(game.CanTap(chest.newCardPopup.btnClose), "The new card was put away unseen.");
                 break;
             default:
                 game.AssertOn(game.Refs.uILose);

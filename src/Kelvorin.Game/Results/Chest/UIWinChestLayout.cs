@@ -44,18 +44,19 @@ static class UIWinChestLayout
     static Widget NewCard()
     {
         var popup = new NewCardNoticeElement();
+        // Its button stands above the battle's cards and left of its order and skill buttons, out of reach of a click meant for the battle.
         return Screen("NewCard", Backdrop(Palette.DeepBlue), Group(
-            Rays(1000).At(-380, 0),
-            new Widget("Toy").Sized(620, 660).At(-380, 0).With(new FigureView(), out popup.modelParent),
+            Rays(1000).At(-430, 0),
+            new Widget("Toy").Sized(620, 660).At(-430, 0).With(new FigureView(), out popup.modelParent),
             Image(Skins.Ribbon(Palette.Danger)).Sized(760, 130).At(0, 420).With(Heading("ui_chest_txt_newcard", 60).Fill(new(72, 10, 72, 30))),
-            Column(gap: 16,
-                Number("", 84).Sized(720, 110).Keep(out popup.txtName),
-                Number("", 44).Sized(720, 70).Keep(out popup.txtRarity),
+            Column(gap: 12,
+                Number("", 80).Sized(720, 96).Keep(out popup.txtName),
+                Number("", 44).Sized(720, 56).Keep(out popup.txtRarity),
                 Stat(Icons.Health, out popup.txtHp),
                 Stat(Icons.Damage, out popup.txtDame),
-                Stat(Icons.Armour, out popup.txtArmor)).At(400, 30),
-            Button("ui_all_txt_ok", Tone.Main, out popup.btnClose).Sized(380, 120).At(400, -330),
-            Sparks(CanvasEffects.Sparkles).At(-380, 0)).As(out popup.content))
+                Stat(Icons.Armour, out popup.txtArmor)).At(240, 130),
+            Button("ui_all_txt_ok", Tone.Main, out popup.btnClose).Sized(320, 120).At(240, -180),
+            Sparks(CanvasEffects.Sparkles).At(-430, 0)).As(out popup.content))
         .With(popup).With(new DrawOrder(DrawOrders.OverTopBar)).Inactive();
     }
 
