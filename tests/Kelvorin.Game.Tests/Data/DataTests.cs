@@ -149,20 +149,33 @@ public class DataTests
         AssertSound();
     }
 
-    /// <summary>What the player meets in two places is called the same in both, in every language.</summary>
+    /// <summary>
+    /// What the player meets in two places is called the same in both, in every language. Within a sentence the name may bend as its
+    /// language bends it ("Swordsmen", "мечника"), so each of its words is looked for without its last two letters.
+    /// </summary>
     [Theory]
     [InlineData("service_product_subscription", "ui_store_monthly_txt_title", false)] // the store's question, and the shop
     [InlineData("service_tip_2", "unit_bowman", true)] // the tip that the bowman presents, and its card
+    [InlineData("tutorial_buy_farmer", "unit_villager", true)] // the lessons, and the cards they point at
+    [InlineData("tutorial_food", "unit_villager", true)]
+    [InlineData("tutorial_buy_fighter", "unit_shortswordman", true)]
+    [InlineData("tutorial_raise_army", "unit_shortswordman", true)]
+    [InlineData("tutorial_drag_card", "unit_bowman", true)]
+    [InlineData("tutorial_hero_unlocked", "unit_tinsoldier", true)]
+    [InlineData("tutorial_drag_hero", "unit_tinsoldier", true)]
     public void ThingsShownInTwoPlacesGoByOneName(string term, string namedAs, bool within)
     {
         var texts = files.All<JsonElement>("Languages/Terms").Values.SelectMany(file => file.EnumerateObject()).ToDictionary(entry => entry.Name, entry => entry.Value);
         foreach (var (name, code) in new Localisation(files.Resources).Languages)
         {
             string text = texts[term].GetProperty(code).GetString()!, called = texts[namedAs].GetProperty(code).GetString()!;
-            Check($"{term} in {name}", within ? text.Contains(called, StringComparison.CurrentCultureIgnoreCase) : text == called, $"does not say {called}");
+            Check($"{term} in {name}", within ? Names(text, called) : text == called, $"does not say {called}");
         }
         AssertSound();
     }
+
+    static bool Names(string text, string name) => name.Split(' ').All(word =>
+        text.Contains(word.Length > 4 ? word[..^2] : word, StringComparison.CurrentCultureIgnoreCase));
 
     void CheckBattle(string path, string mapName, IEnumerable<BotPlan> plans)
     {

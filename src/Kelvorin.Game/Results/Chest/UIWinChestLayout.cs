@@ -14,14 +14,15 @@ static class UIWinChestLayout
             Rays(1100).At(0, -180).As(out screen.backChest),
             Group(Enumerable.Range(0, Looks)
                 .Select(look => new Widget("Look").Fill().With(new PuppetView(Chests.Puppet(look))).Into(screen.chestLooks)))
-                .Sized(520, 520).At(0, -180).As(out screen.chestObj),
+                .Sized(500, 500).At(0, -180).As(out screen.chestObj),
             Row(gap: 24, Enumerable.Range(0, Tiles).Select(_ => Tile().Into(screen.listReward))).Sized(1800, 300).At(0, 270),
             Group(Enumerable.Range(0, Tiles).Select(_ => Image(Icons.CardBack, SpriteFit.Stretch).Sized(200, 240).Inactive().Into(screen.emptyCard))),
             Icon(Icons.Cards, 170).In(Anchor.BottomRight, 120, 70).As(out screen.cardInventoryIcon),
-            // Without the offer, continue stands alone in the middle.
-            Row(gap: 620,
-                Button("ui_chest_txt_x5", Tone.Confirm, out screen.btnX5Reward, Icons.Video).Sized(420, 120),
-                Button("ui_all_txt_continue", Tone.Main, out screen.btnNext).Sized(420, 120)).Sized(1460, 120).At(Anchor.Bottom, 0, 130),
+            // Beside the chest, above the battle's cards, order and skill buttons and inside its stick, where a click meant for the battle
+            // cannot reach them. Without the offer, continue stands alone in the middle.
+            Row(gap: 520,
+                Button("ui_chest_txt_x5", Tone.Confirm, out screen.btnX5Reward, Icons.Video).Sized(360, 120),
+                Button("ui_all_txt_continue", Tone.Main, out screen.btnNext).Sized(360, 120)).Sized(1240, 120).At(0, -40),
             NewCard().Keep(out screen.newCardPopup))
         .With(screen).Inactive();
     }
@@ -43,18 +44,19 @@ static class UIWinChestLayout
     static Widget NewCard()
     {
         var popup = new NewCardNoticeElement();
+        // Its button stands above the battle's cards and left of its order and skill buttons, out of reach of a click meant for the battle.
         return Screen("NewCard", Backdrop(Palette.DeepBlue), Group(
-            Rays(1000).At(-380, 0),
-            new Widget("Toy").Sized(620, 660).At(-380, 0).With(new FigureView(), out popup.modelParent),
+            Rays(1000).At(-430, 0),
+            new Widget("Toy").Sized(620, 660).At(-430, 0).With(new FigureView(), out popup.modelParent),
             Image(Skins.Ribbon(Palette.Danger)).Sized(760, 130).At(0, 420).With(Heading("ui_chest_txt_newcard", 60).Fill(new(72, 10, 72, 30))),
-            Column(gap: 16,
-                Number("", 84).Sized(720, 110).Keep(out popup.txtName),
-                Number("", 44).Sized(720, 70).Keep(out popup.txtRarity),
+            Column(gap: 12,
+                Number("", 80).Sized(720, 96).Keep(out popup.txtName),
+                Number("", 44).Sized(720, 56).Keep(out popup.txtRarity),
                 Stat(Icons.Health, out popup.txtHp),
                 Stat(Icons.Damage, out popup.txtDame),
-                Stat(Icons.Armour, out popup.txtArmor)).At(400, 30),
-            Button("ui_all_txt_ok", Tone.Main, out popup.btnClose).Sized(380, 120).At(400, -330),
-            Sparks(CanvasEffects.Sparkles).At(-380, 0)).As(out popup.content))
+                Stat(Icons.Armour, out popup.txtArmor)).At(240, 130),
+            Button("ui_all_txt_ok", Tone.Main, out popup.btnClose).Sized(320, 120).At(240, -180),
+            Sparks(CanvasEffects.Sparkles).At(-430, 0)).As(out popup.content))
         .With(popup).With(new DrawOrder(DrawOrders.OverTopBar)).Inactive();
     }
 
