@@ -40,12 +40,18 @@ public class CupRoadTests
 
 public class CupRoadPlaceTests
 {
+    /// <summary>A veteran with these cups opens the cup road from the top bar.</summary>
+    static (HeadlessGame Game, UIRankprogession Road) OpenRoad(int cups)
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.currentCup = cups);
+        game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
+        return (game, game.Refs.uiRankprogession);
+    }
+
     [Fact]
     public void TheMarkerStandsAsFarAlongTheStretchAsTheCupsAreTowardsTheNextStop()
     {
-        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 400);
-        var road = game.Refs.uiRankprogession;
-        game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
+        var (game, road) = OpenRoad(cups: 400);
         game.Wait(2);
         var note = game.Active<RankNote>().Single(note => note.ID == road.currentIdOnCup);
         var (from, to) = (road.rankRewardDatas[note.ID].Point, road.rankRewardDatas[note.ID + 1].Point);
@@ -90,9 +96,7 @@ public class CupRoadPlaceTests
     [Fact]
     public void EachRankStopThatComesUnderTheHeaderPutsItsRankThereAndOtherStopsLeaveItBe()
     {
-        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 0);
-        var road = game.Refs.uiRankprogession;
-        game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
+        var (game, road) = OpenRoad(cups: 0);
         var list = road.adapter;
         var (shown, changes) = ((string?)null, 0);
         HashSet<int> before = [];
@@ -116,9 +120,8 @@ public class CupRoadPlaceTests
     [Fact]
     public void EachStopIsDrawnOverTheStretchThatLeadsToItHoweverTheRoadWasScrolled()
     {
-        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 400);
-        var list = game.Refs.uiRankprogession.adapter;
-        game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
+        var (game, road) = OpenRoad(cups: 400);
+        var list = road.adapter;
         float[] offsets = [list.View.MaxOffset, list.View.MaxOffset / 2, 0, list.Pitch * 3.5f, 0];
         foreach (float offset in offsets)
         {
@@ -134,9 +137,7 @@ public class CupRoadPlaceTests
     public void TheHeaderShowsThePlayersRankWhenTheRoadOpensAndAgainAfterAChestIsClaimed()
     {
         // 80 cups: rank 2, whose stop at 75 cups pays the first chest; ranks 3 and 4 are in sight beside it.
-        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 80);
-        var road = game.Refs.uiRankprogession;
-        game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
+        var (game, road) = OpenRoad(cups: 80);
         game.Wait(2);
         Assert.Equal("2", road.txtHeader.Text);
         Assert.Equal(2, road.cardIcon.Count(card => card.Object.IsActive));
@@ -154,9 +155,7 @@ public class CupRoadPlaceTests
     [Fact]
     public void EveryReachedStopButTheStartOffersAClaimAndTheMarkerLeavesTheLastStop()
     {
-        var game = HeadlessGame.Veteran(edit: save => save.currentCup = 1_000_000);
-        var road = game.Refs.uiRankprogession;
-        game.Open(game.Refs.uiHeader.headerField.btnRankprogession);
+        var (game, road) = OpenRoad(cups: 1_000_000);
         var last = road.rankRewardDatas.Count - 1;
         Assert.Equal(RankProgessionRewardType.CommingSoon, road.rankRewardDatas[last].rewardType.rankProgessionRewardType);
         road.adapter.ScrollTo(last);
