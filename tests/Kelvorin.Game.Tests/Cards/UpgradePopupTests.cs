@@ -106,7 +106,7 @@ public class UpgradePopupTests
     }
 
     [Fact]
-    public void AnUpgradeReachesTheDiskWithItsCountTowardsPowerUp()
+    public void AnUpgradeIsSentWithItsNewLevelAndReachesTheDiskWithItsCountTowardsPowerUp()
     {
         var game = HeadlessGame.Veteran(edit: save =>
         {
@@ -123,6 +123,8 @@ public class UpgradePopupTests
         game.ScrollAndTap(game.Refs.cardInventory.TileOf(Spearman)!.button);
         game.Wait(1);
         game.Tap(game.Refs.uiCardUpgrade.fieldCard.btnUpGrade);
+        // The new level is sent as it is kept, counted from 0.
+        Assert.Equal(1L, game.Events.Last(sent => sent.Name == "unitUpgraded")["unitLevel"]);
 
         game.Restart(killed: true);
         Assert.Equal(1, game.User.FindCard(Spearman)!.currentLevel);
