@@ -169,4 +169,29 @@ public class ScreenTests
             return farthest;
         }
     }
+
+    [Fact]
+    public void ASpawnCardShowsTheHubsPicturesAndAMissingOneIsStoodInForAndReported()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.Give(UnitNameEnum.TinSoldier, slot: 0));
+        var sprites = game.Hub.spriteRefs;
+        sprites.WoodSpriteEnable.RemoveAll(sprite => sprite.Name.StartsWith("Bowman "));
+        sprites.WoodSpriteDisable.RemoveAll(sprite => sprite.Name.StartsWith("Bowman "));
+        var (lit, greyed) = (sprites.WoodSpriteEnable.Single(sprite => sprite.Name.StartsWith("ShortSwordman ")),
+            sprites.WoodSpriteDisable.Single(sprite => sprite.Name.StartsWith("ShortSwordman ")));
+        game.StartLevel(1);
+        var cards = game.Hud.ListSpawnUnit;
+        var (swordsman, bowman) = (cards.Single(card => card.Unit == UnitNameEnum.ShortSwordman), cards.Single(card => card.Unit == UnitNameEnum.Bowman));
+        var team = game.Battle.PlayerTeam;
+        // The hero's card tells of its cool-down by its cover alone.
+        Assert.True(game.Hud.SpawnHero.FillCollDown.IsCooling);
+        Assert.False(game.Hud.SpawnHero.Face.Portrait.Sprite!.IsGreyed);
+
+        team.MinusFood(team.TotalFood);
+        Assert.Equal((greyed, sprites.WoodSpriteEnable[0]), (swordsman.Face.Portrait.Sprite, bowman.Face.Portrait.Sprite));
+        team.IncreaseFood(1000);
+        Assert.Equal((lit, sprites.WoodSpriteEnable[0]), (swordsman.Face.Portrait.Sprite, bowman.Face.Portrait.Sprite));
+        Assert.Contains(game.Log, line => line.Contains("Not find sprite Bowman from Faction Wood"));
+        Assert.Contains(game.Log, line => line.Contains("Not find sprite from Faction Wood"));
+    }
 }

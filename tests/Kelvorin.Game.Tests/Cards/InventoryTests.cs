@@ -182,4 +182,40 @@ public class InventoryTests
         Assert.True(refs.heroNotice.IsActiveInScene);
         Assert.Equal([Dogu], game.User.newCardNotices.Select(notice => notice.unitName));
     }
+
+    [Fact]
+    public void EachSlotLogsWhetherItsCardWasAlreadyShowingOrItWasEmptied()
+    {
+        string[] said = ["allready active need set data", "set active and set data", "change to empty"];
+        var game = InInventory(save => save.Give(Spearman).Give(Goblin));
+        var slots = game.Refs.cardInventory.UIpartyOrders;
+        string[] After(Action act)
+        {
+            int from = game.Log.Count;
+            act();
+            return [.. game.Log.Skip(from).Where(said.Contains)];
+        }
+
+        Assert.Equal([said[0]], After(() => DragFromList(game, Spearman, slots[1])));
+        Assert.Equal([said[2]], After(() => game.Drag(slots[1], game.Refs.cardInventory.scrollRect)));
+        Assert.Equal([said[1]], After(() => DragFromList(game, Goblin, slots[3])));
+    }
+
+    [Fact]
+    public void TheListStaysWhereThePlayerScrolledItThroughTabsAndShowings()
+    {
+        var game = InInventory(save => { });
+        var screen = game.Refs.cardInventory;
+        game.ScrollTo(screen.ListCardInList.Last(entry => !entry.script.CardData.isHero).script);
+        float scrolled = screen.scrollRect.Offset;
+        Assert.True(scrolled > 0);
+
+        game.Tap(screen.refs.btnTroopSelected);
+        game.Step(2);
+        Assert.Equal(scrolled, screen.scrollRect.Offset);
+        game.GoToMainMenu();
+        game.Open(game.Menu.btnCardDeckInventory);
+        game.Step(2);
+        Assert.Equal(scrolled, screen.scrollRect.Offset);
+    }
 }

@@ -30,7 +30,7 @@ public class BackKeyTests
     }
 
     [Fact]
-    public void TheCardAndShopScreensWaitOffTheCanvasWhileHidden()
+    public void TheCardShopSettingsAndProfileScreensWaitOffTheCanvasWhileHidden()
     {
         var game = MidGame();
         var refs = game.Refs;
@@ -46,6 +46,8 @@ public class BackKeyTests
                 game.Tap(refs.cardInventory.TileOf(UnitNameEnum.Bowman)!.button);
             }, refs.uiCardUpgrade, new(5000, -5000)),
             (() => game.OpenLevel(3), refs.uiTeamSetUP, new(-3000, 3000)),
+            (() => game.Open(game.Menu.btnSetting), refs.uISetting, new(-2500, 2500)),
+            (() => game.Open(refs.uiHeader.headerField.btnUseProfile), refs.uiUserProfile, new(-3000, 3700)),
         ];
         foreach (var (open, screen, parked) in screens)
         {

@@ -67,4 +67,35 @@ public class VictoryTests
         Assert.Equal((0, 0, false), (player.ListUnit.Count, bot.ListUnit.Count, game.Battle.Object.IsActive));
         Assert.True(game.Refs.uIMap.IsRunning);
     }
+
+    [Fact]
+    public void AFirstWinAfterThreeLossesIsSentAsTheFourthTry()
+    {
+        var game = HeadlessGame.Veteran();
+        for (int loss = 0; loss < 3; loss++)
+        {
+            game.StartLevel(3).Lose();
+            game.TapWhenReady(game.Refs.uILose.field.btnNext);
+            game.WaitUntil(() => game.Refs.uiMainMenu.IsRunning);
+        }
+        game.StartLevel(3).Win();
+        var sent = game.Events.Last(sent => sent.Name == "storyFinishWin");
+        Assert.Equal((3L, 4L), (sent["level"], sent["firstWinCount"]));
+    }
+
+    [Theory]
+    [InlineData(5, "4375 <color=#00D900>+ 375</color>", "39")]
+    [InlineData(7, "5125 <color=#00D900>+ 375</color>", "39 <color=#00D900>+ 5</color>")]
+    [InlineData(10, "6250 <color=#00D900>+ 375</color>", "44 <color=#00D900>+ 4</color>")]
+    public void TheLevelUpShowsTheCastleAndCannonOfTheLevelBeforeAndInGreenWhatTheNewOneAdds(int before, string castle, string cannon)
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.levelPlayer.level = before);
+        game.User.levelPlayer.currentExp = game.Hub.baseLevelPlayer[before].MaxExp - 1;
+        game.StartLevel(3).Win().CollectRewards();
+
+        var popup = game.Refs.uILevelUp;
+        Assert.True(popup.IsRunning);
+        Assert.Equal(before + 1, game.User.levelPlayer.level);
+        Assert.Equal((castle, cannon), (popup.txtHealth.Text, popup.txtDame.Text));
+    }
 }

@@ -39,6 +39,36 @@ public sealed class ServiceTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(60_000, false)]
+    [InlineData(60_001, true)]
+    public void AnInterstitialWaitsMoreThanItsPeriodAfterTheLastOne(long sinceLast, bool shows)
+    {
+        var game = HeadlessGame.Veteran();
+        var ads = AdsManager.Instance!;
+        game.WaitUntil(() => ads.isInterLoaded);
+        ads.InterPeriod = 60_000;
+        game.Store.SetLong("InterPeriod", GlobalCountDown.currentTimeMillis() - sinceLast);
+        ads.ShowInter();
+        Assert.Equal(shows, Card.IsShowing);
+    }
+
+    [Theory]
+    [InlineData("Log Event: evt", false)]
+    [InlineData("LogEvent: evt :::::  a:1  ||  d:True  ||  ", false, "a", 1, "b", null, "d", true)]
+    [InlineData("LogEvent: evt :::::  share:0.5  ||  name:two  ||  ", false, "share", 0.5f, "name", "two", "odd")]
+    [InlineData("LogEvent: evt :::::  ", true, "mark", 'x')]
+    public void AnEventIsLoggedWithEachPairThatWasSent(string line, bool isWrongType, params object?[] pairs)
+    {
+        var game = HeadlessGame.Veteran();
+        int from = game.Log.Count;
+        CloudServicesManager.Instance.LogEvent("evt", pairs);
+        var said = game.Log.Skip(from).ToList();
+        Assert.Equal(line, said[^1]);
+        Assert.Equal(isWrongType, said.Contains("Wrong type"));
+        Assert.Equal("evt", game.Events[^1].Name);
+    }
+
     [Fact]
     public void APurchaseThatNothingWaitsForIsLoggedAndPaysNothing()
     {

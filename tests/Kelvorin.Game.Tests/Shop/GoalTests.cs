@@ -91,6 +91,32 @@ public class GoalTests
         Assert.False(rows[3].imgFillProgess.Object.Parent!.IsActive);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(50, true)]
+    [InlineData(51, false)]
+    [InlineData(99, false)]
+    public void TheBonusPaysGemsOnADrawOfFiftyOrLessAndAChestAbove(int draw, bool gems) =>
+        Assert.Equal(gems, UIDailyQuest.BonusPaysGems(draw));
+
+    [Theory]
+    [InlineData(249, 1)]
+    [InlineData(250, 0)]
+    public void ATightBudgetWinCountsOnlyWhenEveryTroopCostsLessThan250(float bowmanCost, int counted)
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4, save => save.userDailyQuest = new()
+        {
+            DayGenarator = new GameSetup().Now.Day,
+            bonusQuest = new(),
+            questElements = [new() { Title = "Tight budget", Target = 3, rewardValue = 350 }],
+        });
+        // The party's two empty slots count as costing nothing.
+        Assert.Equal(2, game.User.CurrentParty.PartyOrderData.Count(slot => !slot.isUsed));
+        game.Refs.gameData[Bowman].Cost = bowmanCost;
+        Win(game);
+        Assert.Equal(counted, game.User.userDailyQuest.questElements[0].status);
+    }
+
     [Fact]
     public void AVictoryCountsTowardsEveryAchievementThatItFits()
     {

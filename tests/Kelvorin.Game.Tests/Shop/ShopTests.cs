@@ -262,4 +262,17 @@ public class ShopTests
         Buy(game, section.items[1]);
         Assert.Equal(10, game.User.FindCard(UnitNameEnum.Bowman)!.Piece);
     }
+
+    [Fact]
+    public void TheDaysDealsAreOnTheDiskAsSoonAsTheyAreDrawn()
+    {
+        var game = InShop();
+        List<int> drawn = [.. game.User.specialBuyPackToDay.listPackInDay];
+        string[] titles = [.. game.Shop.specialDeal.items.Select(tile => tile.title)];
+        Assert.Equal(game.Shop.specialDeal.items.Count, drawn.Count);
+
+        game.Restart(killed: true);
+        Assert.Equal(drawn, game.User.specialBuyPackToDay.listPackInDay);
+        Assert.Equal(titles, game.OpenShop().Shop.specialDeal.items.Select(tile => tile.title));
+    }
 }

@@ -13,13 +13,23 @@ public class PartyOrder : Component
 
     public virtual void SetData(UnitCardData? card)
     {
+        if (card is null)
+        {
+            ChangePartyOrderToEmpty();
+            return;
+        }
+        Log.print(cardInParty.Object.IsActive ? "allready active need set data" : "set active and set data");
         Card = card;
-        cardInParty.SetActive(card is not null);
-        if (card is not null)
-            cardInParty.SetDataCardParty(card, true, true, true);
+        cardInParty.SetActive(true);
+        cardInParty.SetDataCardParty(card, true, true, true);
     }
 
-    public void ChangePartyOrderToEmpty() => SetData(null);
+    public virtual void ChangePartyOrderToEmpty()
+    {
+        Log.print("change to empty");
+        Card = null;
+        cardInParty.SetActive(false);
+    }
 
     public void SetDropStatus(bool canDrop) => Invitation.SetActive(canDrop);
 
@@ -42,7 +52,16 @@ public sealed class HeroPartyOrder : PartyOrder
     public override void SetData(UnitCardData? card)
     {
         base.SetData(card);
-        txtHeroName.Show(() => card?.CardName.LocalName().ToUpperInvariant() ?? "");
+        if (card is null)
+            return;
+        txtHeroName.SetActive(true);
+        txtHeroName.Show(() => card.CardName.LocalName().ToUpperInvariant());
+    }
+
+    public override void ChangePartyOrderToEmpty()
+    {
+        base.ChangePartyOrderToEmpty();
+        txtHeroName.SetActive(false);
     }
 
     /// <summary>A name given once; the one that <see cref="SetData"/> shows follows the language.</summary>

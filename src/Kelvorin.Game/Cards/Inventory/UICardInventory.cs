@@ -115,7 +115,6 @@ public sealed partial class UICardInventory : Component, IUITemplate
         refs.imgTroop.Sprite = Kit.Face(heroes ? Tone.Quiet : Tone.Main);
         factionParent.SetActive(!heroes);
         heroGridParent.SetActive(heroes);
-        scrollRect.Offset = 0;
         Hub.User.newCardNotices.Remove(Hub.User.newCardNotices.Find(notice => notice.isHero == heroes)!);
         (heroes ? refs.heroNotice : refs.tropNotice).SetActive(false);
     }

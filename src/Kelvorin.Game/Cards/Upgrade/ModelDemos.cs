@@ -14,6 +14,18 @@ public sealed record ModelDemo(UnitNameEnum unitName, Figure Model)
 
 public static class ModelDemos
 {
+    /// <summary>A unit with no preview figure is reported and leaves the view empty.</summary>
+    public static void ShowIn(FigureView view, UnitNameEnum unit)
+    {
+        if (Hub.Scene.modelDemos.Find(demo => demo.unitName == unit) is { } demo)
+        {
+            demo.ShowIn(view);
+            return;
+        }
+        view.Figure = null;
+        Log.print($"Not found {unit} on List Demo ", true, Color.Red);
+    }
+
     public static List<ModelDemo> Create() =>
         [.. Enum.GetValues<UnitNameEnum>().Where(RecordFaults.IsUnit).Select(unit => new ModelDemo(unit, Figures.Unit($"{unit}")))];
 }

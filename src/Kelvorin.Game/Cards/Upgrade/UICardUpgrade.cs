@@ -35,6 +35,7 @@ public sealed class UICardUpgrade : Component, IUITemplate
         {
             Hub.Scene.AddScene(type);
             Hub.Scene.ShowInter(type, this);
+            Hub.Refs.cameraController.SetCamProjection(false);
         }
         HideDes();
         SetActive(visible);
@@ -134,13 +135,17 @@ public sealed class UICardUpgrade : Component, IUITemplate
         Hub.Refs.cardInventory.ListCardInList.ForEach(entry => entry.script.SetDataWhenInit());
         SetDataBackToCardInList();
         Hub.Refs.soundManager.PlaySFX(Sfx.CardUpgraded);
+        // Counted before the save, so that an upgrade on the disk is never one that its quest has not seen.
         Hub.Refs.uIDailyQuest.CheckUpgradeCard(Unit);
         Hub.Save();
         Hub.Scene.LogEvent("unitUpgraded", "unitID", $"{Unit}", "location", nameof(UICardUpgrade), "unitLevel", owned.currentLevel);
         fieldCard.EffectUpGrade.SetActive(false);
         fieldCard.EffectUpGrade.SetActive(true);
-        fieldCard.Model.Clips.Restart(nameof(AnimationEnum.clipCritical));
-        fieldCard.Model.Clips.Queue(nameof(AnimationEnum.clipIdle));
+        if (fieldCard.Model.Figure is not null)
+        {
+            fieldCard.Model.Clips.Restart(nameof(AnimationEnum.clipCritical));
+            fieldCard.Model.Clips.Queue(nameof(AnimationEnum.clipIdle));
+        }
         Log.print($"{Unit}Update Complete ");
     }
 
@@ -179,7 +184,7 @@ public sealed class UICardUpgrade : Component, IUITemplate
     void SetUnitIcon()
     {
         fieldCard.Model.Yaw = 130;
-        Hub.Scene.modelDemos.First(demo => demo.unitName == Unit).ShowIn(fieldCard.Model);
+        ModelDemos.ShowIn(fieldCard.Model, Unit);
     }
 
     void Upgrade()

@@ -17,8 +17,12 @@ public sealed partial class UIUserProfile : Component, IUITemplate
 
     public SceneEnum type => SceneEnum.UIUserProfile;
 
+    /// <summary>Where the panel waits, off the canvas, while it is hidden.</summary>
+    static readonly Vector2 Parked = new(-3000, 3700);
+
     public void SetVisible(bool visible)
     {
+        Widget.AnchoredPosition = visible ? Vector2.Zero : Parked;
         if (!this.ShowOrHide(visible))
             return;
         canClose = false;

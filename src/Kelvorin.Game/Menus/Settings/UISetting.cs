@@ -14,10 +14,14 @@ public sealed class UISetting : Component, IUITemplate
 
     public SceneEnum type => SceneEnum.UISetting;
 
+    /// <summary>Where the panel waits, off the canvas, while it is hidden.</summary>
+    static readonly Vector2 Parked = new(-2500, 2500);
+
     static IGameServices Account => Platform.Current.GameServices;
 
     public void SetVisible(bool visible)
     {
+        Widget.AnchoredPosition = visible ? Vector2.Zero : Parked;
         if (!this.ShowOrHide(visible))
             return;
         canClose = false;

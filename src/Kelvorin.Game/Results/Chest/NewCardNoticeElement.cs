@@ -18,7 +18,7 @@ public sealed class NewCardNoticeElement : Component
         SetActive(isActive);
     }
 
-    public void SpawnModel() => Hub.Scene.modelDemos.First(demo => demo.unitName == unitName).ShowIn(modelParent);
+    public void SpawnModel() => ModelDemos.ShowIn(modelParent, unitName);
 
     public void SetDataUI()
     {

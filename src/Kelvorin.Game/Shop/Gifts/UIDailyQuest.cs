@@ -4,7 +4,7 @@ namespace Kelvorin.Game;
 public sealed class UIDailyQuest : GiftPopup
 {
     public const int QuestsPerDay = 3;
-    const int TightBudget = 250;
+    const int TightBudget = 250, LastGemDraw = 50;
 
     public List<DailyQuestElement> dailyQuestElements = [];
 
@@ -15,6 +15,9 @@ public sealed class UIDailyQuest : GiftPopup
 
     public static bool CheckCommonCard() => PartyRarities.All(rarity => rarity == Rarity.Common);
     public static bool CheckRarityRare() => PartyRarities.Contains(Rarity.Rare);
+
+    /// <summary>The day's bonus is drawn from 0 to 99: gems up to 50, a chest above.</summary>
+    public static bool BonusPaysGems(int draw) => draw <= LastGemDraw;
 
     public static bool CheckResource(int value) =>
         Hub.User.CurrentParty.PartyOrderData.All(slot => !slot.isUsed || Hub.Refs.gameData.FindUnitCost(slot.CardName) < value);
@@ -94,7 +97,7 @@ public sealed class UIDailyQuest : GiftPopup
         (drawn.DayGenarator, drawn.currentTimemiliGenarator) = (day, now);
         drawn.questElements.Shuffle();
         drawn.questElements = [.. drawn.questElements.Take(QuestsPerDay)];
-        drawn.bonusQuest!.isGem = Dice.Range(0, 100) <= 50;
+        drawn.bonusQuest!.isGem = BonusPaysGems(Dice.Range(0, 100));
         drawn.bonusQuest.isChest = !drawn.bonusQuest.isGem;
     }
 

@@ -17,31 +17,41 @@ public sealed class SpecialDeal() : ShopPackBase<SpecialDealPack>("ShopPack/Spec
 
     public override void SetDataToItem()
     {
-        var (now, picks) = (GlobalCountDown.currentTimeMillis(), Today.listPackInDay);
-        if (Today.DayGenarator != Clock.LocalNow.Day)
+        var (now, today, picks) = (GlobalCountDown.currentTimeMillis(), Clock.LocalNow.Day, Today.listPackInDay);
+        if (Today.DayGenarator != today)
+        {
             picks.Clear();
-        Today.DayGenarator = Clock.LocalNow.Day;
+            Today.DayGenarator = today;
+        }
         if (NextTimeRemain < now)
         {
             Today.isRandomToDay = false;
             NextTimeRemain += (now - NextTimeRemain + DayMillis - 1) / DayMillis * DayMillis;
         }
+        bool save = !Today.isRandomToDay;
+        Today.isRandomToDay = true;
 
+        bool isNewDraw = picks.Count == 0;
         foreach (var (tile, pool) in items.Zip(specialDealPacks.Select(pack => pack.SpecialItemDatas)))
         {
             if (picks.Count <= tile.ItemId)
                 picks.Add(-1);
-            if (pool.ElementAtOrDefault(picks[tile.ItemId]) is null)
-                (picks[tile.ItemId], Today.isRandomToDay) = (Draw(pool), false);
+            // A kept pick that names no offer of its tile (a pool that has since shrunk, a save that lost it, or nothing that the cups
+            // allowed) is drawn again for that tile alone; the others keep theirs.
+            if (isNewDraw || pool.ElementAtOrDefault(picks[tile.ItemId]) is null)
+            {
+                int drawn = Draw(pool);
+                save |= drawn != picks[tile.ItemId];
+                picks[tile.ItemId] = drawn;
+            }
             tile.SetActive(picks[tile.ItemId] >= 0);
             if (picks[tile.ItemId] >= 0)
                 tile.InitSpecialDeal(pool[picks[tile.ItemId]]);
         }
 
-        if (Today.isRandomToDay)
-            return;
-        Today.isRandomToDay = true;
-        Hub.Save();
+        // Saved once the picks are drawn, not before: a game that stopped before its next save would offer other deals on the same day.
+        if (save)
+            Hub.Save();
     }
 
     /// <summary>Frees the tiles that were bought on an earlier day.</summary>

@@ -33,7 +33,8 @@ public sealed class SpawnHeroUnit : UISpawn
         bool isOnField = Battle.PlayerTeam.Hero is not null;
         HeroSelected.SetActive(Hub.Refs.uIGamePlay.HeroControllActive);
         SummonHeroAvailable.SetActive(!isOnField && !FillCollDown.IsCooling);
-        SetIcon(greyed: FillCollDown.IsCooling);
+        // The cover tells of the cool-down; the hero's own picture stays lit.
+        SetIcon(greyed: false);
     }
 
     public override void OnSpawnUnit()

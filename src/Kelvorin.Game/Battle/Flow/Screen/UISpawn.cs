@@ -10,6 +10,8 @@ public abstract class UISpawn : Component
     public UnitNameEnum Unit { get; private set; }
     public UnitTypeEnum SpawnType { get; private set; }
 
+    Sprite? spOn, spOff;
+
     public virtual void OnSpawnUnit() => btnSpawn.ScaleAnimation(Object);
 
     protected override void OnCreated() => btnSpawn.Clicked += OnSpawnUnit;
@@ -17,9 +19,16 @@ public abstract class UISpawn : Component
     protected void SetUnit(string unitName)
     {
         var data = Hub.Refs.gameData[unitName];
-        (UnitName, Unit, SpawnType) = (unitName, data.UnitName, data.uniType);
+        (UnitName, Unit, SpawnType, spOn, spOff) = (unitName, data.UnitName, data.uniType, null, null);
         SetIcon(greyed: false);
     }
 
-    protected void SetIcon(bool greyed) => Face.Show(Unit, Hub.Refs.gameData.FindRarityByUniName(Unit), greyed);
+    /// <summary>Each look of the card is asked of the hub when it is first needed, so a missing picture is reported and stood in for.</summary>
+    protected void SetIcon(bool greyed)
+    {
+        var (table, scene) = (Hub.Refs.gameData, Hub.Scene);
+        var faction = table.FindFactionByName(Unit);
+        var portrait = greyed ? spOff ??= scene.GetDisableUnitByFaction(faction, UnitName) : spOn ??= scene.GetEneableUnitByFaction(faction, UnitName);
+        Face.Show(portrait, table.FindRarityByUniName(Unit));
+    }
 }
