@@ -96,6 +96,20 @@ public class BackKeyTests
     }
 
     [Fact]
+    public void ThePressThatHidesTheDailyNoticeGoesOnToWhatIsUnderIt()
+    {
+        var game = MidGame();
+        var refs = game.Refs;
+        game.DismissPopups();
+        refs.uIDailyNotice.SetVisible(true);
+        game.Wait(1);
+
+        game.BackAndWait();
+        Assert.False(refs.uIDailyNotice.Object.IsActiveInScene);
+        Assert.True(refs.uIQuit.IsRunning);
+    }
+
+    [Fact]
     public void ItPausesABattleAndSkipsNoResultAndNoLesson()
     {
         var game = MidGame().StartLevel(12);

@@ -6,6 +6,7 @@ public class MainMenuTests
 
     [Theory]
     [InlineData(3, true, 10, false, true, true)]
+    [InlineData(3, true, 2, false, true, true)]
     [InlineData(2, true, 10, false, true, false)]
     [InlineData(3, false, 10, false, true, false)]
     [InlineData(3, true, 1, false, true, false)]

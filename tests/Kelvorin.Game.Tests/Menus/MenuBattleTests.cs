@@ -67,4 +67,34 @@ public class MenuBattleTests
         game.Open(game.Menu.btnShop);
         Assert.Empty(game.Active<Drop>());
     }
+
+    [Fact]
+    public void AboutOneParadeKillInNineDropsAGemAndTheRestThreeCoins()
+    {
+        const int Kills = 200;
+        var game = HeadlessGame.Veteran(edit: save => save.UnlockOnlineReward = false);
+        game.DismissPopups();
+        game.Wait(25);
+        int gems = 0;
+        for (int kill = 0; kill < Kills; kill++)
+        {
+            // Every other kill sends what lies about to the chest; the next pair of kills waits until it has gone.
+            if (kill % 2 == 0)
+                game.WaitUntil(() => game.Active<Drop>().Count == 0);
+            int before = game.Active<Drop>().Count;
+            var enemy = game.Battle.SpawnEnemy(UnitNameEnum.Goblin.Describe(), 0, false)!;
+            enemy.Position = Lane.At(60, 3);
+            game.Step(1);
+            enemy.TakeDame(float.MaxValue, enemy.Object);
+            game.WaitUntil(() => game.Active<Drop>().Count > before);
+
+            // A gem falls alone; coins fall three at a time.
+            int tossed = game.Active<Drop>().Count - before;
+            Assert.Contains(tossed, new[] { 1, 3 });
+            gems += tossed == 1 ? 1 : 0;
+        }
+
+        // 11 in 100: 22 of 200 kills, give or take what the dice may do.
+        Assert.InRange(gems, 12, 33);
+    }
 }

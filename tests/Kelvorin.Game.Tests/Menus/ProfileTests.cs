@@ -54,10 +54,27 @@ public class ProfileTests
         Assert.Equal("", profile.nameInput.Text);
     }
 
+    [Theory]
+    [InlineData("Abc", false)]
+    [InlineData("Abcd", true)]
+    [InlineData("Abcdefghij", true)]
+    public void ANameIsSavedWithFourToTenLetters(string typed, bool allowed)
+    {
+        var game = HeadlessGame.Veteran();
+        var profile = OpenProfile(game);
+        game.TapWhenReady(profile.btnChangeName);
+        game.Wait(0.6f);
+        game.Press(Key.SelectAll);
+        game.Type(typed);
+
+        Assert.Equal(typed, profile.nameInput.Text);
+        Assert.Equal((allowed, !allowed), (game.CanTap(profile.btnCloseChangeName), profile.btnGray.IsActive));
+    }
+
     [Fact]
     public void ASkinIsWornOnlyOnceItHasBeenPaidFor()
     {
-        var game = HeadlessGame.Veteran(edit: save => save.Ruby = 30);
+        var game = HeadlessGame.Veteran(edit: save => save.Ruby = 20);
         var profile = OpenProfile(game);
         var wardrobe = profile.uiChangeSkin;
         game.Tap(profile.btnChangeSkin);
@@ -66,14 +83,15 @@ public class ProfileTests
         game.TapWhenReady(game.Refs.notEnoughResource.btnOk);
         game.Tap(wardrobe.popupBuySkin.buttonNo);
         game.Tap(wardrobe.buttonSave);
-        Assert.Equal((30, 0), (game.User.Ruby, game.User.profileUserData.IndexIconSelected));
+        Assert.Equal((20, 0), (game.User.Ruby, game.User.profileUserData.IndexIconSelected));
 
         game.Tap(profile.btnChangeSkin);
         Choose(1);
         game.Tap(wardrobe.popupBuySkin.buttonYes);
         game.Tap(wardrobe.buttonSave);
         game.Restart(killed: true);
-        Assert.Equal((10, 1), (game.User.Ruby, game.User.profileUserData.IndexIconSelected));
+        // The last twenty rubies pay for a skin of twenty.
+        Assert.Equal((0, 1), (game.User.Ruby, game.User.profileUserData.IndexIconSelected));
 
         void Choose(int skin)
         {

@@ -17,10 +17,25 @@ public class TopBarTests
         Assert.Equal(Enumerable.Range(before, 4).Select(cups => $"{cups}"), shown);
     }
 
+    [Fact]
+    public void ACupPayoutWithNothingWonNeverCallsBack()
+    {
+        var game = HeadlessGame.Veteran();
+        var bar = game.Refs.uiHeader;
+        string cups = $"{game.User.currentCup}";
+        bool done = false;
+        bar.SetActiveCup(0, bar.cupObj, () => done = true);
+        game.Wait(2);
+
+        Assert.Equal((false, cups), (done, bar.cupText.Text));
+    }
+
     // A frame shows one step; the last step and the present value share a frame.
     [Theory]
     [InlineData(100, 21)]
     [InlineData(101, 3)]
+    [InlineData(999, 20)]
+    [InlineData(1000, 11)]
     [InlineData(5000, 51)]
     [InlineData(5001, 11)]
     public void CoinsCountUpInStepsThatGrowWithTheGain(int gain, int values)
@@ -35,6 +50,21 @@ public class TopBarTests
         var shown = Shown(game, bar.txtCoin, frames: 120);
         Assert.Equal(($"{before}", $"{before + gain}"), (shown[0], shown[^1]));
         Assert.True(values == shown.Count, string.Join(" ", shown));
+    }
+
+    [Fact]
+    public void TheChestsBarCountsTheCastleUpFifteenAtATimeToItsNewStrength()
+    {
+        var game = HeadlessGame.Veteran();
+        var bar = game.Refs.uiHeader;
+        game.Wait(1);
+        int before = game.Hub.CastleHP;
+        game.User.levelPlayer.level++;
+        Assert.Equal(before + 375, game.Hub.CastleHP);
+        bar.ActiveUiWinChest(showXp: false);
+
+        var shown = Shown(game, bar.txtCastleHealth, frames: 180);
+        Assert.Equal(Enumerable.Range(0, 26).Select(step => $"{before + 15 * step}"), shown);
     }
 
     [Fact]

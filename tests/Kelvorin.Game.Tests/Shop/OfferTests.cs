@@ -35,8 +35,12 @@ public class OfferTests
         var game = HeadlessGame.Veteran(edit: save => (save.Coin, save.Ruby) = (0, 0));
         game.TapWhenReady(Assert.Single(game.Refs.uIBannerSale.bannerMainmenuItems).btnBuyNow);
         game.TapWhenReady(Assert.Single(game.Shop.bannerShopItems).btnBuy);
-        game.AnswerStore();
+        game.Wait(1);
+        game.Tap(game.Sheets.Purchase.ConfirmButton);
+        game.Wait(1);
         Assert.True(game.Refs.uIWinChest.IsRunning);
+        // The chest is the thanks: no purchase notice covers it.
+        Assert.False(game.Refs.uiNotice.IsRunning);
         game.CollectRewards();
 
         Assert.True(game.Balance is { Coins: > 2500, Gems: 200 });
