@@ -40,6 +40,20 @@ public class BotTests
         Assert.Equal(0, game.Them.CountOf(Bowman));
     }
 
+    // Switched on before the castles, the food piles and the player's first units are set up, the bot hears all of them.
+    [Fact]
+    public void TheBotListensBeforeThePlayersFirstUnitsArrive()
+    {
+        var game = HeadlessGame.Veteran();
+        game.OpenLevel(3);
+        var heard = new List<bool>();
+        game.Battle.PlayerTeam.OnUnitSpawn += _ => heard.Add(game.Battle.aibasicMode.Enabled);
+        game.Fight(game.Refs.uiTeamSetUP.refs.BasicMode);
+
+        Assert.Equal(game.Refs.levelManager.levelState.playerUnitDefault.Sum(entry => entry.Count), heard.Count);
+        Assert.All(heard, Assert.True);
+    }
+
     [Fact]
     public void ItAttacksWhenStrongerAndTurnsBackWhenWeaker()
     {
