@@ -51,22 +51,25 @@ public class AttackModeTests
         RazeCastle();
     }
 
-    // The screen before the siege speaks of its rounds in the word of their popups, and promises what the run pays: the coins and gems
-    // of the popups before the last, and the last round's chest.
+    // The screen before the siege counts its rounds and promises what the run pays: the coins and gems of the popups before the last,
+    // and the last round's chest. Each popup names its wave in the same words in every language.
     [Theory]
     [InlineData("English")]
     [InlineData("Spanish")]
     [InlineData("German")]
     [InlineData("Russian")]
-    public void TheTeamScreenNamesTheWavesAsTheirPopupsDoAndPromisesTheChest(string language)
+    public void TheTeamScreenCountsTheWavesAndPromisesTheChestAndEveryPopupNamesItsWaveAlike(string language)
     {
         game.World.Localisation.Current = language;
         game.OpenAttackMode();
-        string wave = game.World.Localisation.Translate("ui_battle_txt_wave").Replace("{0}", "").Trim();
-
-        Assert.Contains(wave[..4], Panel.txtDiffLevel.Text, StringComparison.OrdinalIgnoreCase);
-        Assert.Contains($"{Levels.levelAttackMode.roundPlay.Count}", Panel.txtDiffLevel.Text);
+        Assert.Contains(Words.Of("ui_teamsetup_txt_waves", Levels.levelAttackMode.roundPlay.Count), Panel.txtDiffLevel.Text);
         Assert.Equal(("100", "0", "1"), (Panel.txtCoin.Text, Panel.txtGem.Text, Panel.txtChest.Text));
+
+        game.Fight(Panel);
+        RazeCastle();
+        Assert.Equal("WAVE 1", Popup.txtWave.Text);
+        Popup.SetData(1);
+        Assert.Equal("WAVE 2", Popup.txtWave.Text);
     }
 
     [Fact]

@@ -85,6 +85,29 @@ public class BossTests
         void Dismiss() => game.Battle.BotTeam.DespawnAllUnit();
     }
 
+    // Every blow after the killing hit still lowers the boss, shows its bar and tells its team; the battle is won once.
+    [Fact]
+    public void AFallingBossTakesEveryLaterBlowAndIsWonOnce()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(4);
+        var boss = game.Battle.aiDefenderBoss.unitBoss!;
+        var (told, won) = (0, 0);
+        game.Battle.BotTeam.OnCastleOrBossHpDown += () => told++;
+        game.Battle.BattleEnded += _ => won++;
+
+        boss.TakeDame(boss.runtimeStas.HP + 1, game.Battle.PlayerTeam.Object);
+        game.Wait(0.5f);
+        var bar = game.World.FindAll<UnitHealth>().Single(bar => bar.Target == boss.positionHealUi);
+        Assert.InRange(bar.canvasGroup.Alpha, 0.01f, 0.9f);
+        boss.TakeDame(10, game.Battle.PlayerTeam.Object);
+        Assert.Equal((-11f, 2, 1f), (boss.runtimeStas.HP, told, bar.canvasGroup.Alpha));
+
+        game.WaitUntil(() => game.Refs.uIWin.IsRunning, seconds: 3);
+        boss.TakeDame(10, game.Battle.PlayerTeam.Object);
+        game.Wait(2);
+        Assert.Equal((-11f, 2, 1), (boss.runtimeStas.HP, told, won));
+    }
+
     [Fact]
     public void AFallenBossIsMarkedDeadAtItsNextStep()
     {

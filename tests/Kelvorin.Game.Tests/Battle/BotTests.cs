@@ -22,6 +22,38 @@ public class BotTests
         game.WaitUntil(() => game.Them.CountOf(Bowman) == 1, seconds: 20);
     }
 
+    // The bot hears its army change while the dead unit still holds its slot: a full army stays full for that call, and its turn passes.
+    [Fact]
+    public void AFullArmyThatLosesAUnitPassesItsTurnAndBuysTheNextEntryAtTheNextCall()
+    {
+        var game = Against(plan => plan.botUnitSpawn = [new(Villager, 0.5f, 5, 0), new(Bowman, 0.5f, 5, 0)]);
+        // The thirtieth unit fills the army, which passes the villager's turn.
+        var army = game.FieldMany(game.Them, ShortSwordman, TeamManager.MAX_SLOT);
+        game.Them.MinusFood(-10_000);
+
+        game.Kill(army[0]);
+        game.Wait(2);
+        Assert.Equal((0, 0, TeamManager.MAX_SLOT - 1), (game.Them.CountOf(Bowman), game.Them.CountOf(Villager), game.Them.CurrentSlot));
+
+        game.Them.IncreaseFood(0);
+        game.WaitUntil(() => game.Them.CountOf(Villager) == 1);
+        Assert.Equal(0, game.Them.CountOf(Bowman));
+    }
+
+    // Switched on before the castles, the food piles and the player's first units are set up, the bot hears all of them.
+    [Fact]
+    public void TheBotListensBeforeThePlayersFirstUnitsArrive()
+    {
+        var game = HeadlessGame.Veteran();
+        game.OpenLevel(3);
+        var heard = new List<bool>();
+        game.Battle.PlayerTeam.OnUnitSpawn += _ => heard.Add(game.Battle.aibasicMode.Enabled);
+        game.Fight(game.Refs.uiTeamSetUP.refs.BasicMode);
+
+        Assert.Equal(game.Refs.levelManager.levelState.playerUnitDefault.Sum(entry => entry.Count), heard.Count);
+        Assert.All(heard, Assert.True);
+    }
+
     [Fact]
     public void ItAttacksWhenStrongerAndTurnsBackWhenWeaker()
     {

@@ -114,6 +114,27 @@ public class HeroTests
         Assert.Equal(4, Controls.joystick.Speed);
     }
 
+    [Theory]
+    [InlineData(BattaleButtonEnum.Attack)]
+    [InlineData(BattaleButtonEnum.ForceDefender)]
+    [InlineData(BattaleButtonEnum.Defender)]
+    public void EveryOrderTurnsTheSteeredHeroToTheEnemysCastleAtOnce(BattaleButtonEnum order)
+    {
+        StartAlone();
+        var hero = Summon();
+        // Defend is an order only for an army that is not defending already.
+        if (order == BattaleButtonEnum.Defender)
+            game.Order(BattaleButtonEnum.Attack);
+        Hold(Key.A, seconds: 0.5f);
+        float Facing() => Vector3.Dot(hero.Object.Forward.Flat().Unit(), (hero.AttackToWin.Position - hero.Position).Flat().Unit());
+        Assert.True(Facing() < -0.9f, $"It faces {hero.Object.Forward} before the order.");
+
+        game.Order(order);
+        Assert.True(Facing() > 0.99f, $"It faces {hero.Object.Forward} after the order.");
+        game.Wait(1);
+        Assert.True(Facing() > 0.99f && hero.Object.IsActive, $"It faces {hero.Object.Forward} a second later.");
+    }
+
     [Fact]
     public void TheSteeredHeroStaysWhereThePlayerLeftItWhenItsTeamRaisesTheAlarm()
     {

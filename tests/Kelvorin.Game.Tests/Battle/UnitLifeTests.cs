@@ -67,6 +67,26 @@ public class UnitLifeTests
         Assert.Equal(1, unit.HealthShare);
     }
 
+    // A fire aura loses sight of a unit that goes into its castle, but goes on burning it. The unit's death is timed by the battle, not
+    // by the unit, which is switched off: it leaves its team, and gives back its room and its shell, as one felled outside does.
+    [Fact]
+    public void AUnitBurnedToDeathInsideItsCastleStillLeavesItsTeam()
+    {
+        var game = Sparring.EmptyField();
+        var (unit, burner) = (game.Field(game.Us, ShortSwordman), game.Dummy(Goblin, 60));
+        game.Wait(1);
+        game.Order(BattaleButtonEnum.ForceDefender);
+        var gate = game.Us.pointTobackCastle.Position;
+        game.WaitUntil(() => Geometry.FlatDistance(unit.Position, gate) < 3);
+        AreaEffect.Start(burner, game.Refs.skillManager.unitSkills.RowOf(SkillName.Fireaura)!, gate, life: 8);
+        game.WaitUntil(() => !unit.Object.IsActive);
+
+        unit.runtimeStas.HP = 0.01f;
+        game.WaitUntil(() => unit.IsDead, seconds: 1.5f);
+        game.WaitUntil(() => !game.Us.ListUnit.Contains(unit), seconds: 2.5f);
+        Assert.Equal(0, game.Us.CurrentSlot);
+    }
+
     [Fact]
     public void AFarmerHeldUpOnItsWayIntoTheCastleGoesOnInOnceItIsFree()
     {

@@ -106,14 +106,15 @@ public sealed partial class GameManager
             return;
         }
 
-        // The bot's food comes before it listens, so that nobody hears of it.
+        // The bot's food comes before it listens, so that nobody hears of it; the castles, the piles and the player's first units
+        // come after, and it hears them.
         BotTeam.IncreaseFood(level.BotResource);
+        aibasicMode.Enabled = true;
         SetUpPlayerCastle();
         BotTeam.myCastle!.OnInitHealhCastle(level.BotCastleHealth);
         BotTeam.myCastle.outRandistance.SetLayer(nameof(Layers.EnemyUnit));
         SpawnResource();
         SpawnPlayerUnits(level.playerUnitDefault);
-        aibasicMode.Enabled = true;
         aibasicMode.OnInitAi();
     }
 

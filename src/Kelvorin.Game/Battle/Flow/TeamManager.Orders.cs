@@ -18,32 +18,16 @@ public sealed partial class TeamManager
 
     /// <summary>Gives every unit its cell: each kind of unit starts a new row, and a row holds five.</summary>
     /// <param name="AllteamDefender">Also sends them there.</param>
-    public void OnDefender(bool AllteamDefender)
-    {
-        if (gameManager.isGameEnd)
-            return;
-        var (row, column, previous) = (-1, 0, UnitNameEnum.None);
-        foreach (var unit in ListUnit)
-        {
-            if (unit is Farmer farmer)
-            {
-                farmer.OnContinueFarming();
-                continue;
-            }
-            if (unit.nameEnum != previous || column == UnitTransforms.Columns)
-                (row, column, previous) = (row + 1, 0, unit.nameEnum);
-            unit.VectorPostionDefender = (row, column++);
-            // Aid goes its own way, but is not left behind in the castle.
-            if (AllteamDefender && (unit.unitArm != UnitArm.AidUnit || unit.unitState == UnitState.ForceDefender))
-                unit.MoveToDefender();
-        }
-    }
+    public void OnDefender(bool AllteamDefender) => Form(AllteamDefender, steers: true);
 
     public void OnForceDefender()
     {
         CallOffAlarm();
         foreach (var unit in ListUnit)
+        {
             unit.OnForceDefender();
+            TakeInHand(unit);
+        }
         if (ListUnit.Exists(unit => !unit.Object.IsActive))
             ManTheWalls();
     }
@@ -58,7 +42,10 @@ public sealed partial class TeamManager
             if (ListUnit[i] is Farmer farmer)
                 farmer.OnContinueFarming();
             else
+            {
                 ListUnit[i].OnAttackAction(ListUnit[i].Object.IsActive ? 0 : StepOutGap * waiting++);
+                TakeInHand(ListUnit[i]);
+            }
         }
     }
 
@@ -80,9 +67,10 @@ public sealed partial class TeamManager
             gameManager.managerModeAttack.unitAttack?.HideUnitForceDefender();
     }
 
+    // Every unit gets its cell whatever the order, so that it knows it when the team next defends; only a defending team is re-formed.
     void StartActionOnSpawn(UnitType unit)
     {
-        OnDefender(teamState == TeamState.Defender && !isWaringForTeam);
+        Form(teamState == TeamState.Defender && !isWaringForTeam, steers: teamState == TeamState.Defender);
         if (teamState == TeamState.ForceDefender)
             OnForceDefender();
         else if (unit is Farmer farmer)
@@ -93,7 +81,39 @@ public sealed partial class TeamManager
             unit.WaringForNewUnit();
         else
             unit.MoveToDefender();
+        TakeInHand(unit);
+    }
 
+    /// <param name="steers">The hero that the player steers is taken in hand again.</param>
+    void Form(bool sends, bool steers)
+    {
+        if (gameManager.isGameEnd)
+            return;
+        var (row, column, previous) = (-1, 0, UnitNameEnum.None);
+        foreach (var unit in ListUnit)
+        {
+            if (unit is Farmer farmer)
+            {
+                farmer.OnContinueFarming();
+                continue;
+            }
+            if (unit.nameEnum != previous || column == UnitTransforms.Columns)
+                (row, column, previous) = (row + 1, 0, unit.nameEnum);
+            unit.VectorPostionDefender = (row, column++);
+            // Aid goes its own way, but is not left behind in the castle.
+            if (sends && (unit.unitArm != UnitArm.AidUnit || unit.unitState == UnitState.ForceDefender))
+                unit.MoveToDefender();
+            if (steers)
+                TakeInHand(unit);
+        }
+    }
+
+    /// <summary>
+    /// The hero that the player steers notes every order of its team, and is taken in hand again: it faces the enemy's castle at once
+    /// and drops what it was doing.
+    /// </summary>
+    static void TakeInHand(UnitType unit)
+    {
         if (unit.PlayerStillHandleHero)
             unit.HardControlHero();
     }

@@ -179,18 +179,25 @@ public sealed partial class TeamManager(Team side) : Component
         OnUnitSpawn?.Invoke(unit);
     }
 
-    // The hero is let go only after the list has changed, so a bot that waits for a hero hears of its death at the next change.
+    /// <summary>
+    /// The dead unit's slots are freed only after the list has changed, so that the player's queue, which runs first, finds room only
+    /// in slots freed earlier, and a full bot still hears itself full. The hero, too, is let go after the change, so a bot that waits
+    /// for a hero hears of its death at the next change.
+    /// </summary>
     public void RemoveDeadUnit(UnitType uType)
     {
-        Forget(uType, keepHero: true);
+        bool inPlay = side == Team.Player && gameManager.isPlayGame;
+        if (inPlay)
+            Hub.Refs.unitQueue.CheckListQueue();
+        int slots = Unlist(uType);
         SortListUnitByUnitEnumCondition();
         if (uType == Hero)
             Hero = null;
+        FreeSlots(slots);
         ShowPopulation();
-        if (side == Team.Player && gameManager.isPlayGame)
+        if (inPlay)
         {
             Hub.Refs.botForceDenfender.UnitPlayerDeadListener(uType);
-            Hub.Refs.unitQueue.CheckListQueue();
             if (uType is Hero)
                 Screen.OnHeroDead();
         }
@@ -198,13 +205,10 @@ public sealed partial class TeamManager(Team side) : Component
     }
 
     /// <summary>Takes a unit off the lists, and tells nobody.</summary>
-    public void Forget(UnitType unit, bool keepHero = false)
+    public void Forget(UnitType unit)
     {
-        if (ListUnit.Remove(unit))
-            CurrentSlot = Math.Max(0, CurrentSlot - SlotsOf(unit));
-        ListAidUnit.Remove(unit);
-        listFamer.Remove((unit as Farmer)!);
-        if (unit == Hero && !keepHero)
+        FreeSlots(Unlist(unit));
+        if (unit == Hero)
             Hero = null;
     }
 
@@ -254,6 +258,17 @@ public sealed partial class TeamManager(Team side) : Component
         if (piles.Count > 0)
             farmer.InitResourceAndCastle(piles[index % MAX_DEER].Parent!);
     }
+
+    /// <returns>The slots that it held, which are still taken.</returns>
+    int Unlist(UnitType unit)
+    {
+        bool listed = ListUnit.Remove(unit);
+        ListAidUnit.Remove(unit);
+        listFamer.Remove((unit as Farmer)!);
+        return listed ? SlotsOf(unit) : 0;
+    }
+
+    void FreeSlots(int slots) => CurrentSlot = Math.Max(0, CurrentSlot - slots);
 
     // A hero takes no room, coming or going.
     static int SlotsOf(UnitType unit) => unit is Hero ? 0 : unit.baseStats.Slot;

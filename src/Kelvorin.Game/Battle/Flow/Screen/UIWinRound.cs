@@ -13,7 +13,8 @@ public sealed class UIWinRound : Component
     {
         var reward = Hub.Refs.levelManager.rewardAttackMode.dataRewards.ElementAtOrDefault(idReward) ?? new();
         owed = (reward.haveCoin ? reward.coinValue : 0, reward.haveGem ? reward.gemValue : 0);
-        txtWave.Show(() => Words.Of("ui_battle_txt_wave", idReward + 1));
+        // The wave is written the same in every language.
+        txtWave.Text = $"WAVE {idReward + 1}";
         (txtCoin.Text, txtGem.Text, txtBox.Text) = ($"{owed.Coins}", $"{owed.Gems}", reward.haveChest ? "1" : "0");
         SetVisible(true);
     }

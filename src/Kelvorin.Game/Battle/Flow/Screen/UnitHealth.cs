@@ -23,8 +23,11 @@ public sealed class UnitHealth : Component, IClearedFromPool
     public UnitHealth OnInit(Unit unit) => Attach(unit.positionHealUi, UnitSize);
     public UnitHealth OnInit(Castle castle) => Attach(castle.PosHealthUI, CastleSize);
 
+    /// <summary>A bar that has let its fallen unit go, and may serve another now, shows nothing more of it.</summary>
     public void TakeDame(Unit unit)
     {
+        if (Target != unit.positionHealUi)
+            return;
         Show(UnitShowSeconds, unit.myTeamManager, unit.HealthShare);
         // A fallen unit's bar shows it empty, and lets go a moment later.
         var anchor = Target;

@@ -90,8 +90,8 @@ public abstract partial class Unit : Component, IClearedFromPool
 
     public void TakeDame(float d, SceneObject attacker)
     {
-        // A card's unit that is falling still answers a blow with its fall.
-        if (!Battle.isGameEnd && (!IsDead || this is UnitType))
+        // A falling unit still hears every blow: a card's unit answers it with its fall, a boss with its bar and its team's event.
+        if (!Battle.isGameEnd)
             HitDame(d, attacker);
     }
 

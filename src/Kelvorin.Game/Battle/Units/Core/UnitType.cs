@@ -157,7 +157,9 @@ public abstract partial class UnitType : Unit, IUnitSkill
         marker.Enabled = false;
         PlayAnimation(AnimationEnum.clipDeath);
 
-        // The timer is the battle's, so that a unit inside its castle, which is switched off, dies too.
+        // The timer is the battle's, not the unit's, so that a unit felled inside its castle, where it is switched off, dies too: a fire
+        // aura burns on a unit that has gone in, and on the unit's own timer such a unit would stay listed at no hit points for the rest
+        // of the battle, holding its room and counted among those who man the cannon.
         int life = Life;
         Battle.StartDelay(seconds, () =>
         {
