@@ -254,6 +254,29 @@ public class TutorialTests
         Assert.True(game.User.CurrentParty.HeroPartyData.isUsed && !TutorialFlag.HeroInParty.IsDone);
     }
 
+    // The lesson points at the card deck of the campaign's panel: over the attack panel it would point at nothing, under a shade that
+    // takes every press.
+    [Fact]
+    public void TheHeroDeckLessonWaitsForTheCampaignsSetUpAndLeavesTheAttackPanelFree()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 12, save =>
+        {
+            save.UnlockAttackModePlay = true;
+            save.tutorialSteps[(int)TutorialFlag.HeroInParty].isComplete = false;
+            save.unitCardDataInParty.ForEach(party => party.HeroPartyData.isUsed = false);
+        });
+        game.OpenAttackMode();
+        game.Wait(1);
+        Assert.Equal((false, null), (game.Refs.uITutorial.IsShowing, game.Hint));
+        Assert.True(game.CanTap(game.Refs.uiTeamSetUP.refs.AttackMode.btnFight));
+
+        game.GoToMainMenu();
+        game.OpenLevel(3);
+        game.WaitUntil(() => game.Hint is not null);
+        Assert.Equal("hero_deck", game.Hint!.Object.Name);
+        AssertHolesShow(game, game.Hint!);
+    }
+
     [Fact]
     public void TheHeroLessonsOwnButtonClosesTheOverlayAndLeavesTheSlotToThePlayer()
     {
