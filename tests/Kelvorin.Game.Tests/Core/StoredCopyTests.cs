@@ -118,6 +118,25 @@ public class StoredCopyTests
         Assert.Equal(stored, progress.LevelProgess);
     }
 
+    // A set of stored map parts too short to fill one page would leave the campaign without a single level to play: the built-in map
+    // of thirty levels stands in for it.
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(2, 12)]
+    public void StoredMapPartsAreUsedOnlyWhenTogetherTheyFillAPage(int levelsEach, int levels)
+    {
+        var game = HeadlessGame.Veteran();
+        var builtIn = game.World.Resources.Load<List<LevelMapData>>("LevelMap/ListMap");
+        foreach (int part in Enumerable.Range(0, 6))
+            game.Store.SetText($"ListMap{5 * part}_{5 * part + 4}", Json.Write(builtIn.Skip(5 * part).Take(levelsEach).ToList()));
+        SceneController.Reload();
+        game.Step(2);
+
+        Assert.Equal(levels, game.Refs.uIMap.levelmaps.Count);
+        game.OpenLevel(0);
+        Assert.Equal(0, game.Refs.levelManager.playAtLevel);
+    }
+
     static string LoadAll(HeadlessGame game)
     {
         var levels = game.Refs.levelManager;

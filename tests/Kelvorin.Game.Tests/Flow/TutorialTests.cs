@@ -105,6 +105,49 @@ public class TutorialTests
     }
 
     [Fact]
+    public void TheTenthArmyPressHidesItsHintAndLeavesTheOrdersToThePlayer()
+    {
+        var game = HeadlessGame.NewPlayer();
+        var (tutorial, card) = (game.Refs.uITutorial, game.Hud.ListSpawnUnit[1]);
+        Play(game, () => game.Hint?.Object.Name == "raise_army");
+        game.Battle.PlayerTeam.IncreaseFood(10_000);
+        int queued = card.ToTalUnitInQue;
+        for (int press = 1; press < 10; press++)
+            game.Tap(game.Hint!.Button!);
+        Assert.Equal(("raise_army", queued + 9), (game.Hint?.Object.Name, card.ToTalUnitInQue));
+
+        game.Tap(game.Hint!.Button!);
+        game.Step();
+        Assert.Equal((null, false, false), (game.Hint, tutorial.blockClick.IsActive, game.CanTap(card.btnSpawn)));
+        game.Order(BattaleButtonEnum.ForceDefender);
+        Assert.Equal(TeamState.ForceDefender, game.Battle.PlayerTeam.teamState);
+        game.WaitUntil(() => game.Hint is not null);
+        Assert.Equal("attack", game.Hint!.Object.Name);
+    }
+
+    // Presses that come with too little food buy nobody, and the army stays short of the unit that would call it to attack.
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void AnArmyShortOfFoodIsStillCalledToAttackOnceItsPressesAreIn(int seed)
+    {
+        var game = HeadlessGame.NewPlayer(new() { Seed = seed });
+        var (team, drained) = (game.Battle.PlayerTeam, false);
+        var hints = Play(game, () =>
+        {
+            if (game.Hint?.Object.Name == "raise_army" && !drained)
+            {
+                drained = true;
+                team.MinusFood(team.TotalFood);
+            }
+            return game.Hint == game.Refs.uITutorial.StepMoveCam;
+        });
+
+        Assert.Equal(Script, hints);
+        Assert.True(team.ListUnit.Count < 13);
+        Assert.True(game.CanTap(game.Hud.ListSpawnUnit[1].btnSpawn));
+    }
+
+    [Fact]
     public void ALostFirstBattleIsReplayedAsItStandsWithoutTheStoryOrTheLessons()
     {
         var game = HeadlessGame.NewPlayer();
@@ -209,6 +252,29 @@ public class TutorialTests
         game.Wait(1);
         Assert.Equal((0, null), (hints.Count, game.Hint));
         Assert.True(game.User.CurrentParty.HeroPartyData.isUsed && !TutorialFlag.HeroInParty.IsDone);
+    }
+
+    // The lesson points at the card deck of the campaign's panel: over the attack panel it would point at nothing, under a shade that
+    // takes every press.
+    [Fact]
+    public void TheHeroDeckLessonWaitsForTheCampaignsSetUpAndLeavesTheAttackPanelFree()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 12, save =>
+        {
+            save.UnlockAttackModePlay = true;
+            save.tutorialSteps[(int)TutorialFlag.HeroInParty].isComplete = false;
+            save.unitCardDataInParty.ForEach(party => party.HeroPartyData.isUsed = false);
+        });
+        game.OpenAttackMode();
+        game.Wait(1);
+        Assert.Equal((false, null), (game.Refs.uITutorial.IsShowing, game.Hint));
+        Assert.True(game.CanTap(game.Refs.uiTeamSetUP.refs.AttackMode.btnFight));
+
+        game.GoToMainMenu();
+        game.OpenLevel(3);
+        game.WaitUntil(() => game.Hint is not null);
+        Assert.Equal("hero_deck", game.Hint!.Object.Name);
+        AssertHolesShow(game, game.Hint!);
     }
 
     [Fact]

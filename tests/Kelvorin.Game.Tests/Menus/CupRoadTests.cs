@@ -31,9 +31,10 @@ public class CupRoadTests
 
         RankNote Find(RankRewardData stop)
         {
-            var note = game.Active<RankNote>().First(note => note.rankData.Point == stop.Point);
-            game.ScrollTo(note);
-            return note;
+            var shown = game.Refs.uiRankprogession;
+            shown.adapter.ScrollTo(shown.rankRewardDatas.FindIndex(entry => entry.Point == stop.Point), itemShare: 0.5f, viewShare: 0.5f);
+            game.Wait(0.4f);
+            return game.Active<RankNote>().First(note => note.rankData.Point == stop.Point);
         }
     }
 }
@@ -48,17 +49,18 @@ public class CupRoadPlaceTests
         return (game, game.Refs.uiRankprogession);
     }
 
+    // Each stop's stretch runs across it from x -480 to 240, at a height of 40; 400 cups are 15 of the 35 from the stop at 385 to the next.
     [Fact]
     public void TheMarkerStandsAsFarAlongTheStretchAsTheCupsAreTowardsTheNextStop()
     {
         var (game, road) = OpenRoad(cups: 400);
         game.Wait(2);
         var note = game.Active<RankNote>().Single(note => note.ID == road.currentIdOnCup);
-        var (from, to) = (road.rankRewardDatas[note.ID].Point, road.rankRewardDatas[note.ID + 1].Point);
+        Assert.Equal((385, 420), (road.rankRewardDatas[note.ID].Point, road.rankRewardDatas[note.ID + 1].Point));
 
         var marker = note.currentPoint.Position - note.Position;
-        Assert.Equal((400f - from) / (to - from) * road.adapter.Pitch, marker.X, 2);
-        Assert.Equal(-250, marker.Y, 2);
+        Assert.Equal(-480 + 15f / 35 * 720, marker.X, 2);
+        Assert.Equal(39, marker.Y, 2);
     }
 
     [Theory]
@@ -97,17 +99,15 @@ public class CupRoadPlaceTests
     public void EachRankStopThatComesUnderTheHeaderPutsItsRankThereAndOtherStopsLeaveItBe()
     {
         var (game, road) = OpenRoad(cups: 0);
-        var list = road.adapter;
-        var (shown, changes) = ((string?)null, 0);
+        var (list, header) = (road.adapter, game.Active<CheckCollision>().Single().Widget);
+        // The header is made with the road's first rank in it.
+        var (shown, changes) = ("1", 0);
         HashSet<int> before = [];
         for (float offset = 0; offset <= list.View.MaxOffset + list.Pitch; offset += list.Pitch / 2)
         {
             list.View.Offset = Math.Min(offset, list.View.MaxOffset);
             game.Wait(0.5f);
-            // The gate is the middle half of the road's first place in the window.
-            float place = game.Active<RankNote>()[0].Widget.CanvasRect.Size.X, start = list.View.Widget.CanvasRect.Min.X;
-            var under = game.Active<RankNote>().Where(note => note.Widget.CanvasRect.Max.X > start + place / 4
-                && note.Widget.CanvasRect.Min.X < start + place * 3 / 4).Select(note => note.ID).ToHashSet();
+            var under = game.Active<RankNote>().Where(note => note.Widget.CanvasRect.Overlaps(header.CanvasRect)).Select(note => note.ID).ToHashSet();
             var rank = under.Except(before).Where(id => road.rankRewardDatas[id].isLevel).Order().LastOrDefault(-1);
             if (rank >= 0)
                 (shown, changes) = ($"{road.rankRewardDatas[rank].level}", changes + 1);
@@ -115,6 +115,24 @@ public class CupRoadPlaceTests
             before = under;
         }
         Assert.True(changes > 3);
+    }
+
+    // The road: ranks 5, 6 and 7 stand at stops 10, 12 and 13, with rubies at stop 11 and coins at stop 9.
+    [Fact]
+    public void TheStopsRunDownTheWindowAndTheHeaderTakesTheRankOfTheStopThatScrollsInUnderIt()
+    {
+        var (game, road) = OpenRoad(cups: 0);
+        var header = game.Active<CheckCollision>().Single().Widget.CanvasRect;
+        foreach (var (stop, shown) in new[] { (10, "5"), (11, "5"), (12, "6"), (9, "6") })
+        {
+            road.adapter.ScrollTo(stop);
+            game.Wait(0.5f);
+            var notes = game.Active<RankNote>().OrderBy(note => note.ID).ToList();
+            Assert.All(notes.Zip(notes.Skip(1)), pair => Assert.True(
+                pair.First.Widget.CanvasRect.Centre.Y > pair.Second.Widget.CanvasRect.Centre.Y && pair.First.Position.X == pair.Second.Position.X));
+            Assert.True(notes.Single(note => note.ID == stop).Widget.CanvasRect.Overlaps(header));
+            Assert.Equal(shown, road.txtHeader.Text);
+        }
     }
 
     [Fact]
@@ -131,6 +149,20 @@ public class CupRoadPlaceTests
             Assert.True(drawn.Count > 2);
             Assert.Equal(drawn.Order(), drawn);
         }
+    }
+
+    // Rank 1 unlocks three cards, ranks 2 and 6 two each. At 45 cups the stops under the header pay coins and rubies, and the header
+    // keeps the rank that it was made with.
+    [Theory]
+    [InlineData(0, "1", 3)]
+    [InlineData(45, "1", 3)]
+    [InlineData(80, "2", 2)]
+    [InlineData(360, "6", 2)]
+    public void TheHeaderShowsARankAndItsCardsFromTheRoadsFirstShowing(int cups, string rank, int cards)
+    {
+        var (game, road) = OpenRoad(cups);
+        game.Wait(2);
+        Assert.Equal((rank, cards), (road.txtHeader.Text, road.cardIcon.Count(card => card.Object.IsActiveInScene)));
     }
 
     [Fact]

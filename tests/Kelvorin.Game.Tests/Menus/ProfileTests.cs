@@ -161,4 +161,24 @@ public class ProfileTests
         Assert.Equal([1, 3, 2, 3, 1, 2], shown.Select(text => int.Parse(text.Where(char.IsDigit).ToArray())));
         Assert.Equal(0, game.User.currentSelectParty);
     }
+
+    // The hero's name is its unit's own, as the unit table knows it, in every language.
+    [Theory]
+    [InlineData(UnitNameEnum.TinSoldier, "Spanish", "TIN SOLDIER")]
+    [InlineData(UnitNameEnum.TinSoldier, "Russian", "TIN SOLDIER")]
+    [InlineData(UnitNameEnum.Wildfriend, "English", "WILDFRIEND")]
+    public void TheHeroOfTheShownPartyIsNamedByItsUnitInCapitals(UnitNameEnum hero, string language, string shown)
+    {
+        var game = HeadlessGame.Veteran(edit: save =>
+        {
+            save.Give(hero, slot: 0).Language = language;
+            save.unitCardDataInParty[1].HeroPartyData.isUsed = false;
+        });
+        var (profile, name) = (OpenProfile(game), game.Refs.uiUserProfile.txtNameHero);
+        Assert.Equal(shown, name.Text);
+
+        // A party without a hero names none.
+        game.Tap(profile.btnpartyRight);
+        Assert.Equal("", name.Text);
+    }
 }

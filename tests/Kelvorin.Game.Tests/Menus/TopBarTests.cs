@@ -159,6 +159,21 @@ public class TopBarTests
         Assert.Equal(($"{level + 1}", $"{left}/{table[level].MaxExp}"), (game.Refs.uiHeader.txtLevel.Text, game.Refs.uiHeader.txtExp.Text));
     }
 
+    // Rows 4 and 5 of the player-level table need 240 and 290.
+    [Fact]
+    public void OverTheCupRoadTheBarKeepsASecondCopyOfTheLevelAndTheExperience()
+    {
+        var game = HeadlessGame.Veteran(edit: save => save.levelPlayer = new() { level = 4, currentExp = 37 });
+        var bar = game.Refs.uiHeader;
+        game.Open(bar.headerField.btnRankprogession);
+        Assert.True(bar.txtRankLevel.Object.IsActiveInScene && bar.txtRankExp.Object.IsActiveInScene);
+        Assert.Equal(("5", "37/240"), (bar.txtRankLevel.Text, bar.txtRankExp.Text));
+
+        game.User.levelPlayer.currentExp += 240;
+        bar.UpdateUserData();
+        Assert.Equal(("6", "37/290"), (bar.txtRankLevel.Text, bar.txtRankExp.Text));
+    }
+
     [Fact]
     public void AWaitingCupRewardWobblesTheCupUnderARedDotOrOnTheMenuTheBubble()
     {

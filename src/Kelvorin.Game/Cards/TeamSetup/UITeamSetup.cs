@@ -47,6 +47,9 @@ public sealed class UITeamSetup : Component, IUITemplate
         refs.notice.SetActive(Hub.User.newCardNotices.Count > 0);
         SetText();
         Hub.Refs.soundManager.PlayMusicBg(Tune.OtherMenus);
+
+        // Both lessons point at the campaign panel's buttons. Over the attack panel they would point at nothing, under a shade that
+        // takes every press and a back key that waits for the lesson: so they wait for the campaign's set-up.
         if (refs.BasicMode.IsRunning && TutorialFlag.CardInParty.IsDone && !TutorialFlag.FightStarted.IsDone)
             Hub.Refs.uITutorial.LoadStep10();
         if (refs.BasicMode.IsRunning && TutorialFlag.HeroUnlocked.IsDone && !TutorialFlag.HeroInParty.IsDone)

@@ -32,7 +32,10 @@ public sealed class UIMap : Component, IUITemplate
 
     static bool MapLessonIsDue => TutorialFlag.FirstBattle.IsDone && !TutorialFlag.CardInParty.IsDone;
 
-    /// <summary>The six stored copies count only as a set, and only when all of them are sound.</summary>
+    /// <summary>
+    /// The six stored copies count only as a set, and only when all of them are sound and together fill a page: fewer levels than that
+    /// would leave a map with no stop on it, and the campaign with no way in.
+    /// </summary>
     public void LoadLevelAllLevelFromResource()
     {
         var stored = HasStoredMaps ? StoredKeys.Select(key => StoredCopy.Find<List<LevelMapData>>(key, RecordFaults.Of)).ToList() : [null];

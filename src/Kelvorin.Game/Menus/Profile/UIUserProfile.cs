@@ -46,7 +46,7 @@ public sealed partial class UIUserProfile : Component, IUITemplate
         var party = Hub.User.unitCardDataInParty[partySelect];
         var hero = party.HeroPartyData;
         profileField.txtParty.ShowTerm($"ui_all_txt_party{partySelect + 1}");
-        txtNameHero.Text = hero.isUsed ? hero.CardName.LocalName().ToUpperInvariant() : "";
+        txtNameHero.Text = hero.isUsed ? hero.CardName.Describe().ToUpperInvariant() : "";
         cardInPartyHero.ShowSlot(hero);
         foreach (var (tile, slot) in cardInPartyTroop.Zip(party.PartyOrderData))
             tile.ShowSlot(slot);

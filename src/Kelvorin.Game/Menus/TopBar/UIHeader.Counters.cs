@@ -5,7 +5,7 @@ public sealed partial class UIHeader
     const float NoticeDelay = 0.5f;
 
     public Label txtLevel = null!, txtExp = null!, txtCoin = null!, txtRuby = null!, cupText = null!, txtLevelCup = null!;
-    public Label txtCastleHealth = null!, txtCannonDame = null!;
+    public Label txtCastleHealth = null!, txtCannonDame = null!, txtRankExp = null!, txtRankLevel = null!;
     public Image imgFillProgess = null!, icon = null!;
     public Widget imgCup = null!, redDotNotice = null!, originPosEffect = null!;
     public Widget CoinPos = null!, RubyPos = null!, ExpPos = null!;
@@ -41,6 +41,7 @@ public sealed partial class UIHeader
         txtExp.SetActive(true);
         txtLevel.Text = $"{level + 1}";
         txtExp.Text = $"{exp}/{Hub.Scene.baseLevelPlayer[level].MaxExp}";
+        (txtRankExp.Text, txtRankLevel.Text) = (txtExp.Text, txtLevel.Text);
         imgFillProgess.FillAmount = ShareOfLevel(Hub.Scene.baseLevelPlayer, level, exp);
         icon.Sprite = Avatar.ElementAtOrDefault(user.profileUserData.IndexIconSelected) ?? Avatar[0];
         (txtCoin.Text, txtRuby.Text, cupText.Text) = ($"{user.Coin}", $"{user.Ruby}", $"{user.currentCup}");

@@ -19,7 +19,7 @@ static class UIHeaderLayout
                     ScreenTitle("ui_header_txt_campaign").As(out bar.campMapObj),
                     ScreenTitle("ui_header_txt_battlemode").As(out bar.battleMode),
                     ScreenTitle("ui_menu_txt_achievements").As(out bar.titleAchievement),
-                    ScreenTitle("ui_header_txt_cuproad").As(out bar.rankObj),
+                    CupRoadTitle(bar).As(out bar.rankObj),
                     ScreenTitle("ui_menu_txt_shop").As(out bar.shopObj),
                     ScreenTitle("ui_menu_txt_cards").As(out bar.inventoryObj)).AlongTop(TopBarHeight, new(24, 0)),
                 Row(gap: 58, Anchor.Right,
@@ -35,6 +35,13 @@ static class UIHeaderLayout
     }
 
     static Widget ScreenTitle(string term) => Heading(term, 60).Sized(560, 100).Aligned(TextAlign.Left).Inactive();
+
+    // Over the cup road, where the rest of the bar is bare, the title keeps the player's level and experience beside it.
+    static Widget CupRoadTitle(UIHeader bar) => Group(
+        Heading("ui_header_txt_cuproad", 60).Sized(440, 100).In(Anchor.Left).Aligned(TextAlign.Left),
+        Icon(Icons.Exp, 90).In(Anchor.Left, 450).With(Number("", 34).Sized(56, 50).At(0, -2).Keep(out bar.txtRankLevel)),
+        DarkWell(0.7f).Sized(210, 52).In(Anchor.Left, 550).With(Number("", 28).Fill(new(12, 2)).Keep(out bar.txtRankExp)))
+        .Sized(780, 100).Inactive();
 
     static Widget PlayerLevel(UIHeader bar) => Group(
         Bar(Palette.Neutral, out bar.imgFillProgess).Sized(240, 52).In(Anchor.Left, 56)

@@ -1,6 +1,6 @@
 namespace Kelvorin.Game;
 
-/// <summary>The cup road: every rank and reward along one line, with the player's place on it.</summary>
+/// <summary>The cup road: every rank and reward down one list, with the player's place on it.</summary>
 public sealed class UIRankprogession : Component, IUITemplate
 {
     const float GlideSeconds = 0.5f, GlideShare = 0.2f;
@@ -27,6 +27,10 @@ public sealed class UIRankprogession : Component, IUITemplate
     {
         rankRewardDatas = World.Current.Resources.Load<List<RankRewardData>>("RankProgession/RankProgession");
         adapter.RetrieveDataAndUpdate(rankRewardDatas.Count - adapter.Count);
+
+        // The header is made with the road's first rank in it, which stands until a rank's stop comes in under it.
+        if (rankRewardDatas.Find(stop => stop.isLevel) is { } first)
+            LoadCardAtRank(first.level, first.UnitUnLockAtRank);
     }
 
     public void SetVisible(bool visible)

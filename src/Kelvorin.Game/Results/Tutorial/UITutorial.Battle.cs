@@ -8,10 +8,12 @@ public sealed partial class UITutorial
     // Just out of sight of the player's castle.
     const float RaiderStartX = 20;
 
+    const float SpawnBlockerMargin = 24;
+
     public Action? actionOnUnitDead, onEnemyDead, onUnitSpawn, cannonEnable;
 
     int count, unitCount, countClickStep8, countpan;
-    bool isRunStepHardDefender, isMoveCamtoCannonActive, isScripted;
+    bool isRunStepHardDefender, isMoveCamtoCannonActive, isScripted, isArmyCalled;
 
     /// <summary>Swordsmen are trained in a rush while the player is asked for ten of them.</summary>
     public bool IsRaisingArmy => IsRunning && Shows(Hint.RaiseArmy);
@@ -20,7 +22,7 @@ public sealed partial class UITutorial
     {
         // The starting unit is already on the field, and counts towards the army.
         (count, unitCount, countClickStep8, countpan) = (0, Battle.PlayerTeam.ListUnit.Count, 0, 0);
-        (isRunStepHardDefender, isMoveCamtoCannonActive, isScripted) = (false, false, true);
+        (isRunStepHardDefender, isMoveCamtoCannonActive, isScripted, isArmyCalled) = (false, false, true, false);
         (actionOnUnitDead, onEnemyDead, onUnitSpawn, cannonEnable) = (OnUnitDead, EnemyDead, PlaySpawn, CannonActive);
         StartPlayStory(PictureSeconds);
         LoadRewardLevelTutorial();
@@ -88,7 +90,7 @@ public sealed partial class UITutorial
             case Hint.BuyFighter:
                 RunOn();
                 Hud.ListSpawnUnit[1].OnSpawnUnit();
-                stepBlockSpawnUnit.SetActive(true);
+                BlockSpawnCards();
                 this.StartDelay(0.3f, () => StopFor(Hint.Population));
                 break;
             case Hint.Population:
@@ -114,16 +116,31 @@ public sealed partial class UITutorial
         }
     }
 
-    // A press that buys nobody is not counted, or the army would never be complete.
+    // Every press counts, whether or not it buys; the last leaves the game open to the player while the army comes in.
     void Recruit(SpawnUnit card)
     {
-        bool buys = !card.blockSpawn;
         card.OnSpawnUnit();
-        if (!buys || ++countClickStep8 < ArmyPresses)
+        if (++countClickStep8 != ArmyPresses)
             return;
-        PlayOn();
+        Show(null);
         Hub.Refs.cameraController.SetCameraToPlay();
         LogEventOnClickBtn((int)Hint.RaiseArmy);
+    }
+
+    // The blocker lies over the troops' cards alone: the orders beside them stay within reach whenever no other blocker is up.
+    void BlockSpawnCards()
+    {
+        stepBlockSpawnUnit.SetActive(true);
+        KeepSpawnBlockerOnCards();
+    }
+
+    void KeepSpawnBlockerOnCards()
+    {
+        if (!stepBlockSpawnUnit.IsActive || Hud.ListSpawnUnit.FindAll(card => card.Object.IsActiveInScene) is not [var first, .. var others])
+            return;
+        var (min, max) = others.Aggregate((first.Widget.CanvasRect.Min, first.Widget.CanvasRect.Max),
+            (all, card) => (Vector2.Min(all.Item1, card.Widget.CanvasRect.Min), Vector2.Max(all.Item2, card.Widget.CanvasRect.Max)));
+        (stepBlockSpawnUnit.AnchoredPosition, stepBlockSpawnUnit.Size) = ((min + max) / 2, max - min + new Vector2(SpawnBlockerMargin));
     }
 
     void OnUnitDead()
@@ -147,8 +164,15 @@ public sealed partial class UITutorial
 
     void PlaySpawn()
     {
-        if (++unitCount != ArmySpawns)
+        if (++unitCount == ArmySpawns)
+            CallArmyToAttack();
+    }
+
+    void CallArmyToAttack()
+    {
+        if (isArmyCalled)
             return;
+        isArmyCalled = true;
         Hub.Refs.cameraController.SetCameraToPlay();
         CloseAllStep();
         Show(Hint.Attack);
@@ -170,6 +194,11 @@ public sealed partial class UITutorial
             EndScript();
             CloseAllStep();
         }
+
+        // A press that bought nobody, for want of food, leaves the army short of its thirteenth unit: once the presses are in and no
+        // unit is in training any more, the attack is called all the same, or the battle would stand still with its cards blocked.
+        else if (countClickStep8 >= ArmyPresses && !isArmyCalled && !Hub.Refs.unitQueue.isRuningQueue)
+            CallArmyToAttack();
     }
 
     void PanEnd()

@@ -41,6 +41,7 @@ public sealed partial class UITutorial : Component, IUITemplate
     protected override void OnFrame()
     {
         WatchBattle();
+        KeepSpawnBlockerOnCards();
         KeepGuidedCardInSight();
     }
 

@@ -48,7 +48,7 @@ static class UITutorialLayout
         tutorial.objStep.AddRange(numbered.Select(hint => hint.Require<TutorialHint>()));
 
         return Screen("Tutorial",
-            Blocker().AlongBottom(260).Inactive().As(out tutorial.stepBlockSpawnUnit),
+            Blocker().Stretch(Anchor.Centre, Anchor.Centre).Inactive().As(out tutorial.stepBlockSpawnUnit),
             Screen("Hints", numbered),
             PanHint().Keep(out tutorial.StepMoveCam),
             Tap("open_deck", () => SetUp.btnCarDeck).Keep(out tutorial.stepDragCard),
