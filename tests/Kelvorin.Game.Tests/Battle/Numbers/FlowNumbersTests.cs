@@ -162,19 +162,20 @@ public class FlowNumbersTests
         return game.SecondsUntil(() => helper.unitState == UnitState.Defender, seconds: 4);
     }
 
-    // The player summons the hero, which takes the steering, and then taps the switch at every step until it answers again.
+    // The player summons the hero, which takes the steering, and then flips the switch at every step until it answers again.
     static object ToggleGuard()
     {
         var game = HeadlessGame.Veteran(edit: save => save.Give(TinSoldier, level: 2, slot: 0)).StartLevel(3);
         var screen = game.Hud;
         game.TapWhenReady(screen.SpawnHero.btnSpawn, seconds: 30);
         game.Wait(1);
-        screen.ToggleActiveControlHero();
         bool steering = game.Us.HeroActive;
+        screen.ToggleActiveControlHero();
+        Assert.NotEqual(steering, game.Us.HeroActive);
         return game.SecondsUntil(() =>
         {
             screen.ToggleActiveControlHero();
-            return game.Us.HeroActive != steering;
+            return game.Us.HeroActive == steering;
         });
     }
 
