@@ -32,7 +32,8 @@ public class WholeBattleTests
         game.Tap(game.Hud.btnPause);
         Assert.Equal(0, GameSecondsInOne(game), 0.05f);
         game.Tap(game.Hud.btnContinue);
-        Assert.Equal(fast ? UIGamePlay.MaxSpeed : UIGamePlay.MinSpeed, GameSecondsInOne(game), 0.05f);
+        // A battle runs at 1.25 of real time, and at 1.75 while the speed button is on.
+        Assert.Equal(fast ? 1.75f : 1.25f, GameSecondsInOne(game), 0.05f);
 
         game.WaitUntil(() =>
         {
