@@ -53,4 +53,17 @@ public sealed class ResourcesTests : IDisposable
         Assert.Equal("Play", texts.Translate("play"));
         Assert.Equal(["German", "sell", "buy", "English"], heard);
     }
+
+    [Fact]
+    public void ATermOrATextThatCannotBeDecodedIsMissingAndTheRestAreTranslated()
+    {
+        resources.Write("Languages/Languages", Json.Write<Language[]>([new("English", "en"), new("German", "de")]));
+        resources.Write("Languages/Terms/Menus", """{"\ud800": {"en": "Lost"}, "play": {"\udc00": "?", "en": "Play", "de": "\ud800"}, "quit": {"en": "Quit"}}""");
+        var texts = new Localisation(resources) { Current = "German" };
+        List<string> missing = [];
+        texts.TermMissing += missing.Add;
+
+        Assert.Equal(("Play", "", "Quit"), (texts.Translate("play"), texts.Translate("play", fallsBack: false), texts.Translate("quit")));
+        Assert.Equal(["play"], missing);
+    }
 }
