@@ -5,7 +5,9 @@ public sealed class ResourcesTests : IDisposable
     readonly TempFolder folder = new();
     readonly Resources resources;
 
-    public ResourcesTests() => resources = new(folder["data"]);
+    readonly List<string> told = [];
+
+    public ResourcesTests() => resources = new(folder["data"], told.Add);
 
     public void Dispose() => folder.Dispose();
 
@@ -65,5 +67,22 @@ public sealed class ResourcesTests : IDisposable
 
         Assert.Equal(("Play", "", "Quit"), (texts.Translate("play"), texts.Translate("play", fallsBack: false), texts.Translate("quit")));
         Assert.Equal(["play"], missing);
+    }
+
+    [Fact]
+    public void ARecordIsLoadedWithoutTheTextsInItThatCannotBeDecoded()
+    {
+        resources.Write("Unlocks", """{"\ud800": 1, "Name": "\udc00", "Level": 5}""");
+
+        var unlock = resources.Load<Unlock>("Unlocks");
+
+        Assert.Equal(("kept", 5), (unlock.Name, unlock.Level));
+        Assert.Contains("$.Name", Assert.Single(told));
+    }
+
+    sealed class Unlock
+    {
+        public string Name = "kept";
+        public int Level = -1;
     }
 }
