@@ -10,8 +10,8 @@ static class LimitedFile
     // The flags that open a file without waiting, and keep it from programs that the game starts: those of macOS, then Linux's.
     const int MacNoWait = 0x4 | 0x1000000, LinuxNoWait = 0x800 | 0x80000;
 
-    // The flag that refuses to open a symbolic link, in the same order.
-    const int MacNoLink = 0x100, LinuxNoLink = 0x20000;
+    // The flag that refuses to open a symbolic link: macOS's, then Linux's, which on Arm has another value.
+    const int MacNoLink = 0x100, LinuxNoLink = 0x20000, LinuxOnArmNoLink = 0x8000;
 
     /// <param name="followLinks">Whether a symbolic link at the path is opened as what it leads to, or refused.</param>
     public static byte[] Read(string path, int largest, bool followLinks = true)
@@ -37,7 +37,9 @@ static class LimitedFile
         if (OperatingSystem.IsWindows())
             return File.OpenRead(path);
 
-        int flags = OperatingSystem.IsMacOS() ? MacNoWait | (followLinks ? 0 : MacNoLink) : LinuxNoWait | (followLinks ? 0 : LinuxNoLink);
+        int noLink = OperatingSystem.IsMacOS() ? MacNoLink
+            : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? LinuxOnArmNoLink : LinuxNoLink;
+        int flags = (OperatingSystem.IsMacOS() ? MacNoWait : LinuxNoWait) | (followLinks ? 0 : noLink);
         int descriptor = open([.. Encoding.UTF8.GetBytes(path), 0], flags);
         if (descriptor < 0)
             throw new IOException($"{path} could not be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
