@@ -51,7 +51,7 @@ public static class DesktopHost
             log(problem);
             Notice.Tell(problem);
         }) ?? throw new StartupException("Kelvorin is already running.");
-        var data = new Resources(Path.Combine(AppContext.BaseDirectory, "data"));
+        var data = new Resources(Path.Combine(AppContext.BaseDirectory, "data"), log);
         var warmUp = new WarmUp(data, log);
         using var window = new GameWindow();
 

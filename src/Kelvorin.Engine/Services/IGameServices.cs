@@ -23,7 +23,8 @@ public interface IGameServices
     /// <summary>A saved game that was never written has no bytes.</summary>
     void Read(SavedGame game, Action<Outcome<byte[]>> done);
 
-    void Write(SavedGame game, byte[] data, string description, TimeSpan playedTime, Action<Outcome<SavedGame>> done);
+    /// <param name="ownerOnly">Whether nobody but the player may read what is written, as for a copy of something that was not the game's.</param>
+    void Write(SavedGame game, byte[] data, string description, TimeSpan playedTime, Action<Outcome<SavedGame>> done, bool ownerOnly = false);
 
     void Delete(SavedGame game);
 

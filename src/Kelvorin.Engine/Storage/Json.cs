@@ -116,6 +116,36 @@ public static class Json
         }
     }
 
+    /// <summary>
+    /// The members of an object whose names can be decoded. A name that cannot be (half of a surrogate pair) would throw at whoever asks
+    /// for it, even through a look-up by another name; each such member is left out, and told by its place, counted from 1.
+    /// </summary>
+    public static IEnumerable<(string Name, JsonElement Value)> Members(JsonElement element, Action<int> unreadable)
+    {
+        foreach (var (index, member) in element.EnumerateObject().Index())
+        {
+            if (TextOf(() => member.Name) is { } name)
+                yield return (name, member.Value);
+            else
+                unreadable(index + 1);
+        }
+    }
+
+    /// <summary>The text of a JSON string; null when it holds an escape that stands for no character.</summary>
+    public static string? TextOf(JsonElement text) => TextOf(() => text.GetString() ?? "");
+
+    static string? TextOf(Func<string> decode)
+    {
+        try
+        {
+            return decode();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>A deep copy of everything that the JSON form holds.</summary>
     public static T Copy<T>(T value) => Read<T>(Write(value));
 

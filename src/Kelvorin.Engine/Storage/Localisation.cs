@@ -8,7 +8,7 @@ public sealed record Language(string Name, string Code);
 public sealed class Localisation
 {
     readonly Resources resources;
-    Dictionary<string, JsonElement>? terms;
+    Dictionary<string, Dictionary<string, string>>? terms;
     Language language;
 
     public Localisation(Resources resources)
@@ -38,7 +38,7 @@ public sealed class Localisation
         }
     }
 
-    Dictionary<string, JsonElement> Terms => terms ??= ReadTerms();
+    Dictionary<string, Dictionary<string, string>> Terms => terms ??= ReadTerms();
 
     /// <summary>The term's text; empty when there is no such term.</summary>
     public string Translate(string term) => Translate(term, fallsBack: true);
@@ -47,19 +47,29 @@ public sealed class Localisation
     public string Translate(string term, bool fallsBack)
     {
         if (Terms.TryGetValue(term, out var texts)
-            && (texts.TryGetProperty(language.Code, out var text) || fallsBack && texts.TryGetProperty(Languages[0].Code, out text)))
-            return text.GetString() ?? "";
+            && (texts.TryGetValue(language.Code, out var text) || fallsBack && texts.TryGetValue(Languages[0].Code, out text)))
+            return text;
         TermMissing?.Invoke(term);
         return "";
     }
 
-    Dictionary<string, JsonElement> ReadTerms()
+    /// <summary>A term, or a language's text of it, that holds an escape standing for no character is left out, and so missing when asked for.</summary>
+    Dictionary<string, Dictionary<string, string>> ReadTerms()
     {
-        Dictionary<string, JsonElement> merged = [];
+        Dictionary<string, Dictionary<string, string>> merged = [];
         foreach (string path in resources.List("Languages/Terms"))
         {
-            foreach (var term in JsonElement.Parse(resources.Read(path)!).EnumerateObject())
-                merged[term.Name] = term.Value;
+            foreach (var (term, texts) in Json.Members(JsonElement.Parse(resources.Read(path)!), _ => { }))
+            {
+                var languages = merged[term] = [];
+                if (texts.ValueKind != JsonValueKind.Object)
+                    continue;
+                foreach (var (code, text) in Json.Members(texts, _ => { }))
+                {
+                    if (text.ValueKind == JsonValueKind.String && Json.TextOf(text) is { } decoded)
+                        languages[code] = decoded;
+                }
+            }
         }
         return merged;
     }

@@ -8,12 +8,40 @@ namespace Kelvorin.Engine;
 public static class OwnFile
 {
     /// <summary>A new, empty file in place of whatever was there.</summary>
+    /// <param name="ownerOnly">Whether the file may be read by its owner alone.</param>
     /// <inheritdoc cref="Claim"/>
-    public static FileStream Create(string path, string? folder = null, Action<string>? told = null)
+    public static FileStream Create(string path, string? folder = null, Action<string>? told = null, bool ownerOnly = false)
     {
         Claim(path, folder, told);
         File.Delete(path);
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return new FileStream(path, options);
+    }
+
+    /// <summary>
+    /// Why what lies at the path is not the game's own to read, by the same rule as for what it writes: a symbolic link at it or on the
+    /// way to it, a file with other names too, or a pipe, a socket or a device. Null when it is the game's own, or nothing is there.
+    /// </summary>
+    /// <inheritdoc cref="Claim"/>
+    public static string? NotOwn(string path, string? folder = null)
+    {
+        (path, folder, string[] names) = Way(path, folder);
+        string way = folder;
+        foreach (string name in names[..^1])
+        {
+            way = Path.Combine(way, name);
+            if (new DirectoryInfo(way).LinkTarget is not null)
+                return $"{way} is a link on the way to {path}";
+        }
+        if (new FileInfo(path).LinkTarget is not null)
+            return $"{path} is a link";
+        if (FileNames.IsSpecial(path))
+            return $"{path} is a pipe, a socket or a device, not a file";
+        if (File.Exists(path) && FileNames.Count(path) > 1)
+            return $"{path} has other names too, as a hard link has";
+        return null;
     }
 
     /// <summary>The end of the file, which is made when it is not there.</summary>
@@ -34,13 +62,7 @@ public static class OwnFile
     /// <exception cref="ArgumentException">The path lies outside the folder.</exception>
     public static void Claim(string path, string? folder = null, Action<string>? told = null)
     {
-        path = Path.GetFullPath(path);
-        folder = Path.GetFullPath(folder ?? Path.GetDirectoryName(path)!);
-        string relative = Path.GetRelativePath(folder, path);
-        if (relative == "." || relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative))
-            throw new ArgumentException($"{path} lies outside {folder}.", nameof(path));
-
-        string[] names = relative.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar);
+        (path, folder, string[] names) = Way(path, folder);
         string way = folder;
         foreach (string name in names[..^1])
         {
@@ -71,6 +93,17 @@ public static class OwnFile
             File.Delete(path);
             told?.Invoke($"{path} had other names too, as a hard link has; the game writes a file of its own in its place, and the other names are left alone.");
         }
+    }
+
+    /// <summary>The full path and folder, and the names that lead from the folder to the path.</summary>
+    static (string Path, string Folder, string[] Names) Way(string path, string? folder)
+    {
+        path = Path.GetFullPath(path);
+        folder = Path.GetFullPath(folder ?? Path.GetDirectoryName(path)!);
+        string relative = Path.GetRelativePath(folder, path);
+        if (relative == "." || relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative))
+            throw new ArgumentException($"{path} lies outside {folder}.", nameof(path));
+        return (path, folder, relative.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar));
     }
 
     static void RemoveLink(string path)

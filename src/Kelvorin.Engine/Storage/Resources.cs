@@ -1,9 +1,11 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 
 namespace Kelvorin.Engine;
 
 /// <summary>The JSON texts that ship with the game, named by their path under one folder, without the ending.</summary>
-public sealed class Resources(string folder)
+/// <param name="told">Hears of each value that a record is loaded without.</param>
+public sealed class Resources(string folder, Action<string>? told = null)
 {
     const string Ending = ".json";
 
@@ -22,8 +24,25 @@ public sealed class Resources(string folder)
         return text;
     }
 
-    /// <summary>The record in a resource that the game cannot do without.</summary>
-    public T Load<T>(string path) => Json.Read<T>(Read(path) ?? throw new FileNotFoundException($"The resource \"{path}\" is missing."));
+    /// <summary>
+    /// The record in a resource that the game cannot do without. A text in it that cannot be decoded costs only the value that holds
+    /// it, which keeps the record's own.
+    /// </summary>
+    public T Load<T>(string path)
+    {
+        string text = Read(path) ?? throw new FileNotFoundException($"The resource \"{path}\" is missing.");
+        try
+        {
+            return Json.Read<T>(text);
+        }
+        catch (JsonException) when (WithoutUndecodableTexts(text, out List<string> leftOut) is { } decodable)
+        {
+            told?.Invoke($"The resource \"{path}\" is loaded without {string.Join(", ", leftOut)}, which cannot be decoded.");
+            return Json.Read<T>(decodable);
+        }
+
+        static string? WithoutUndecodableTexts(string text, out List<string> leftOut) => Json.WithoutUndecodableTexts(text, leftOut = []);
+    }
 
     /// <summary>The paths of the resources directly in a folder, in a fixed order and ready for <see cref="Read"/>.</summary>
     public IReadOnlyList<string> List(string folder)

@@ -19,7 +19,8 @@ public sealed class Platform
         Analytics = new(folder is null ? null : Path.Combine(folder, "logs", "analytics.jsonl"), folder: folder);
         // A folder that the player names is theirs, wherever it leads; the default one is part of the game's own folder.
         string gameFolder = folder ?? World.Current.Device.CacheFolder;
-        GameServices = settings.CloudFolder is { } named ? new FolderGameServices(named) : new FolderGameServices(Path.Combine(gameFolder, "cloud"), gameFolder);
+        GameServices = settings is { CloudFolder: { } named, CloudFolderUnknown: null } ? new FolderGameServices(named)
+            : new FolderGameServices(Path.Combine(gameFolder, "cloud"), gameFolder, settings.CloudFolderUnknown);
         TimeEndpoint = new(settings);
     }
 

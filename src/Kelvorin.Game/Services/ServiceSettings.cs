@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Kelvorin.Game;
@@ -23,6 +24,13 @@ public sealed record ServiceSettings
     public string? TimeEndpoint { get; init; }
 
     public string? CloudFolder { get; init; }
+
+    /// <summary>
+    /// Why the cloud folder is not known: the file, or its cloudFolder, could not be read. The default folder is then no more than a guess,
+    /// and the cloud is left alone. Null when the folder is known, or left unset.
+    /// </summary>
+    [JsonIgnore]
+    public string? CloudFolderUnknown { get; init; }
     public string? RatePage { get; init; }
     public string? FeedbackPage { get; init; }
     public string? AdKey { get; init; }
@@ -42,8 +50,10 @@ public sealed record ServiceSettings
         string path = Path.Combine(folder, FileName);
         try
         {
-            // Read as the files from outside are, so that a pipe in its place cannot hold up the start.
-            var read = File.Exists(path) ? KeyByKey(Text(LimitedFile.Read(path, LargestFile)), path) : new();
+            // Read as the files from outside are, so that a pipe in its place cannot hold up the start. Only a file that is not there at
+            // all leaves everything unset: a folder or a broken link in its place is a file that cannot be read.
+            bool isThere = Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+            var read = isThere ? KeyByKey(Text(LimitedFile.Read(path, LargestFile)), path) : new();
             return read with
             {
                 RemoteConfig = Web.AddressOf(read.RemoteConfig) is null ? Within(folder, read.RemoteConfig) : read.RemoteConfig,
@@ -53,7 +63,7 @@ public sealed record ServiceSettings
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
             World.Current.Store.Report($"{path} could not be read and is ignored: {exception.Message}");
-            return new();
+            return new() { CloudFolderUnknown = $"{path} could not be read, so where the cloud folder is is not known" };
         }
     }
 
@@ -71,7 +81,7 @@ public sealed record ServiceSettings
         return this with { TimeoutSeconds = DefaultTimeoutSeconds };
     }
 
-    /// <summary>A key that cannot be used is reported and ignored, and the others still apply.</summary>
+    /// <summary>A key that cannot be used, or whose name cannot be read, is reported and ignored, and the others still apply.</summary>
     /// <exception cref="JsonException">The text is no JSON object.</exception>
     static ServiceSettings KeyByKey(string text, string path)
     {
@@ -80,20 +90,25 @@ public sealed record ServiceSettings
         if (document.RootElement.ValueKind != JsonValueKind.Object)
             throw new JsonException("It holds no object of keys.");
         var keys = Lenient.GetTypeInfo(typeof(ServiceSettings)).Properties;
-        foreach (var entry in document.RootElement.EnumerateObject())
+        string? cloudFolderUnknown = null;
+        var entries = Json.Members(document.RootElement, place =>
+            World.Current.Store.Report($"The name of key {place} in {path} cannot be read, so the key is ignored."));
+        foreach (var (name, value) in entries)
         {
-            if (keys.FirstOrDefault(key => string.Equals(key.Name, entry.Name, StringComparison.OrdinalIgnoreCase)) is not { Set: { } set } key)
+            if (keys.FirstOrDefault(key => string.Equals(key.Name, name, StringComparison.OrdinalIgnoreCase)) is not { Set: { } set } key)
                 continue;
             try
             {
-                set(settings, entry.Value.Deserialize(key.PropertyType, Lenient));
+                set(settings, value.Deserialize(key.PropertyType, Lenient));
             }
-            catch (JsonException exception)
+            catch (Exception exception) when (exception is JsonException or InvalidOperationException)
             {
-                World.Current.Store.Report($"The key \"{entry.Name}\" in {path} cannot be used and is ignored: {exception.Message}");
+                World.Current.Store.Report($"The key \"{name}\" in {path} cannot be used and is ignored: {exception.Message}");
+                if (string.Equals(key.Name, nameof(CloudFolder), StringComparison.OrdinalIgnoreCase))
+                    cloudFolderUnknown = $"The cloudFolder in {path} could not be read, so where the cloud folder is is not known";
             }
         }
-        return settings;
+        return settings with { CloudFolderUnknown = cloudFolderUnknown };
     }
 
     // A relative path starts at the settings' own folder, wherever the game was started from.

@@ -5,7 +5,9 @@ public sealed class ResourcesTests : IDisposable
     readonly TempFolder folder = new();
     readonly Resources resources;
 
-    public ResourcesTests() => resources = new(folder["data"]);
+    readonly List<string> told = [];
+
+    public ResourcesTests() => resources = new(folder["data"], told.Add);
 
     public void Dispose() => folder.Dispose();
 
@@ -52,5 +54,35 @@ public sealed class ResourcesTests : IDisposable
         texts.Current = "Toyish";
         Assert.Equal("Play", texts.Translate("play"));
         Assert.Equal(["German", "sell", "buy", "English"], heard);
+    }
+
+    [Fact]
+    public void ATermOrATextThatCannotBeDecodedIsMissingAndTheRestAreTranslated()
+    {
+        resources.Write("Languages/Languages", Json.Write<Language[]>([new("English", "en"), new("German", "de")]));
+        resources.Write("Languages/Terms/Menus", """{"\ud800": {"en": "Lost"}, "play": {"\udc00": "?", "en": "Play", "de": "\ud800"}, "quit": {"en": "Quit"}}""");
+        var texts = new Localisation(resources) { Current = "German" };
+        List<string> missing = [];
+        texts.TermMissing += missing.Add;
+
+        Assert.Equal(("Play", "", "Quit"), (texts.Translate("play"), texts.Translate("play", fallsBack: false), texts.Translate("quit")));
+        Assert.Equal(["play"], missing);
+    }
+
+    [Fact]
+    public void ARecordIsLoadedWithoutTheTextsInItThatCannotBeDecoded()
+    {
+        resources.Write("Unlocks", """{"\ud800": 1, "Name": "\udc00", "Level": 5}""");
+
+        var unlock = resources.Load<Unlock>("Unlocks");
+
+        Assert.Equal(("kept", 5), (unlock.Name, unlock.Level));
+        Assert.Contains("$.Name", Assert.Single(told));
+    }
+
+    sealed class Unlock
+    {
+        public string Name = "kept";
+        public int Level = -1;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text;
 
 namespace Kelvorin.Game.Tests;
@@ -81,6 +82,12 @@ public sealed class CloudSaveTests : IDisposable
         Assert.DoesNotContain(game.Store.Keys, key => key.Contains("replaced") || key.Contains("damaged"));
         Assert.Equal(text, KeptAside("refused"));
         Assert.Equal(12, Json.Read<UserData>(File.ReadAllText(folder[CloudFile])).Coin);
+        if (!OperatingSystem.IsWindows())
+        {
+            foreach (string copy in Directory.GetFiles(folder["cloud"], "My_Saved_Game_refused_*"))
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(copy));
+        }
+        Assert.DoesNotContain(game.Log, line => line.Contains(text[..Math.Min(text.Length, 40)]));
     }
 
     [Theory]
@@ -125,6 +132,154 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(game.Store.Has("FIRST_LOGIN"));
         Assert.Equal(length, new FileInfo(folder[obstacle]).Length);
         Assert.Equal(90, game.Restart(killed: true).User.Coin);
+    }
+
+    /// <summary>A private key that something in the cloud folder leads to: neither the game's log nor a copy beside it may show it.</summary>
+    [Theory]
+    [InlineData("a link at the saved game")]
+    [InlineData("a hard link")]
+    [InlineData("a link on the way")]
+    [UnsupportedOSPlatform("windows")]
+    public void NoKindOfLinkInTheCloudFolderIsReadThrough(string kind)
+    {
+        const string Key = "-----BEGIN PRIVATE KEY-----\nMIIEvQIBADANBgkqhkiG9w0BAQEFAASC\n-----END PRIVATE KEY-----\n";
+        folder.Write("outside/id_key", Key);
+        File.SetUnixFileMode(folder["outside/id_key"], UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Directory.CreateDirectory(folder["laptop"]);
+        if (kind == "a link on the way")
+        {
+            File.Move(folder["outside/id_key"], folder["outside/My_Saved_Game.json"]);
+            File.CreateSymbolicLink(folder["laptop/cloud"], folder["outside"]);
+        }
+        else if (kind == "a hard link")
+        {
+            Directory.CreateDirectory(folder["laptop/cloud"]);
+            folder.HardLink("laptop/cloud/My_Saved_Game.json", "outside/id_key");
+        }
+        else
+        {
+            Directory.CreateDirectory(folder["laptop/cloud"]);
+            File.CreateSymbolicLink(folder["laptop/cloud/My_Saved_Game.json"], folder["outside/id_key"]);
+        }
+        string outside = Contents(folder["outside"]);
+        var setup = new GameSetup { Launch = new() { DataFolder = folder["laptop"] }, Device = new HeadlessDevice { Identifier = "laptop" } };
+
+        var game = HeadlessGame.Veteran(levelsWon: 3, save => save.Coin = 12, setup);
+        game.Open(game.Menu.btnSetting);
+        game.Tap(game.Refs.uISetting.settingField.btnLogin);
+        game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Reading saved game data failed")));
+        game.Wait(1);
+        Assert.Contains(Words.Of("cloud_save_unread"), game.VisibleTexts());
+        game.Tap(game.Refs.uiNotice.button);
+        Hub.Save();
+        game.World.Shutdown();
+
+        Assert.DoesNotContain(game.Log, line => line.Contains("PRIVATE KEY") || line.Contains("MIIE"));
+        Assert.Equal(outside, Contents(folder["outside"]));
+        Assert.Empty(Directory.GetFiles(folder["laptop/cloud"], "My_Saved_Game_*"));
+        Assert.True(kind == "a hard link" || new FileInfo(folder[kind == "a link on the way" ? "laptop/cloud" : "laptop/cloud/My_Saved_Game.json"]).LinkTarget is not null);
+        Assert.False(game.Store.Has("FIRST_LOGIN"));
+        Assert.Equal(12, game.Restart(killed: true).User.Coin);
+
+        static string Contents(string root) => string.Join("\n", Directory.GetFiles(root).Order()
+            .Select(file => $"{Path.GetFileName(file)} {File.GetUnixFileMode(file)}: {File.ReadAllText(file)}"));
+    }
+
+    /// <summary>The folder stops taking saves after the cloud's copy has been read; once it takes them again, the next save lands.</summary>
+    [Theory]
+    [InlineData("a folder where the saved game goes")]
+    [InlineData("a file where the cloud folder goes")]
+    public void ACloudWriteThatFailsIsToldOnceAndEverySaveTriesAgain(string obstacle)
+    {
+        var game = SignIn(Start("laptop", levelsWon: 3, coins: 12));
+        game.World.MakeCurrent();
+        Platform.Current.GameServices.Finish();
+        string blocked = obstacle == "a folder where the saved game goes" ? CloudFile : "cloud";
+        if (blocked == CloudFile)
+            Directory.CreateDirectory(folder[CloudFile]);
+        else
+            folder.Write("cloud", "not a folder");
+
+        foreach (int coins in (int[])[80, 90])
+        {
+            int failures = game.Log.Count(line => line.StartsWith("Writing saved game data failed"));
+            game.User.Coin = coins;
+            Hub.Save();
+            game.WaitForOutside(() => game.Log.Count(line => line.StartsWith("Writing saved game data failed")) > failures);
+            game.Wait(1);
+            Assert.Equal(coins == 80, game.Refs.uiNotice.IsRunning);
+            if (coins == 80)
+            {
+                Assert.Contains(Words.Of("cloud_save_unwritten"), game.VisibleTexts());
+                game.Tap(game.Refs.uiNotice.button);
+            }
+        }
+
+        if (blocked == CloudFile)
+            Directory.Delete(folder[CloudFile]);
+        else
+            File.Delete(folder["cloud"]);
+        game.User.Coin = 100;
+        Hub.Save();
+        game.WaitForOutside(() => File.Exists(folder[CloudFile]));
+        game.World.Shutdown();
+        Assert.Equal(100, Json.Read<UserData>(File.ReadAllText(folder[CloudFile])).Coin);
+    }
+
+    /// <summary>The desktop's clock runs ahead of the laptop's, by a little or by most of a year.</summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(300 * 24 * 60)]
+    public void ACloudCopyStampedAheadByAnotherMachinesClockDoesNotStopSavingHere(int minutesAhead)
+    {
+        var desktopSetup = Setup("desktop") with { Now = new GameSetup().Now.AddMinutes(minutesAhead) };
+        var desktop = SignIn(HeadlessGame.Veteran(levelsWon: 7, save => save.Coin = 4321, desktopSetup));
+        desktop.World.Shutdown();
+
+        var laptop = SignIn(Start("laptop", levelsWon: 3, coins: 12));
+        Assert.Equal(4321, laptop.User.Coin);
+        laptop.User.Coin = 55;
+        Hub.Save();
+
+        Assert.Equal(55, laptop.Restart().User.Coin);
+        Assert.DoesNotContain(Words.Of("save_clock_behind"), laptop.VisibleTexts());
+        laptop.World.Shutdown();
+        Assert.Equal(55, Json.Read<UserData>(File.ReadAllText(folder[CloudFile])).Coin);
+    }
+
+    /// <summary>
+    /// The laptop's settings name the shared cloud folder, but cannot be read. Its own default folder is empty, and taking that for the
+    /// cloud would make the laptop's save the cloud's own once the settings are mended.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "cloudFolder": "../cloud" /* never closed """)]
+    [InlineData("""{ "cloudFolder": "../cloud", "deep": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]] }""")]
+    [InlineData("""{ "cloudFolder": ["../cloud"] }""")]
+    public void ASettingsFileThatCannotBeReadMakesNoTakeoverOnAGuess(string settings)
+    {
+        var desktop = SignIn(Start("desktop", levelsWon: 7, coins: 777));
+        desktop.World.Shutdown();
+        var setup = Setup("laptop");
+        folder.Write("laptop/settings.json", settings);
+        setup.Store.HoldVeteran(levelsWon: 3, save => save.Coin = 12);
+        setup.Store.SetInt("signed_in", 1);
+
+        var laptop = HeadlessGame.NewPlayer(setup);
+        laptop.WaitForOutside(() => laptop.Log.Exists(line => line.StartsWith("Reading saved game data failed")));
+        laptop.Wait(1);
+        Assert.Contains(Words.Of("cloud_save_unread"), laptop.VisibleTexts());
+        laptop.Tap(laptop.Refs.uiNotice.button);
+        laptop.World.Shutdown();
+        Assert.False(laptop.Store.Has("FIRST_LOGIN"));
+        Assert.False(Path.Exists(folder["laptop/cloud"]));
+
+        folder.Write("laptop/settings.json", """{ "cloudFolder": "../cloud" }""");
+        Read(laptop.Restart());
+        laptop.World.Shutdown();
+
+        Assert.Equal(777, laptop.User.Coin);
+        Assert.Equal(12, Json.Read<UserData>(laptop.Store.GetText("user_data_replaced_1")).Coin);
+        Assert.Equal(777, Json.Read<UserData>(File.ReadAllText(folder[CloudFile])).Coin);
     }
 
     [Fact]

@@ -108,7 +108,10 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(100, last.GetProperty("parameters").GetProperty("count").GetInt32());
     }
 
-    /// <summary>Every file that the game writes in its folder: the analytics, the default cloud folder's saved game and the shared picture.</summary>
+    /// <summary>
+    /// Every file that the game writes in its folder: the analytics, the default cloud folder's saved game and the shared picture. A link
+    /// in the cloud folder is never read through, so the cloud's links come after its saved game has been read.
+    /// </summary>
     [Theory]
     [InlineData("link at the file")]
     [InlineData("link on the way")]
@@ -117,29 +120,18 @@ public sealed class ServiceTests : IDisposable
     {
         string[] written = ["logs/analytics.jsonl", "cloud/My_Saved_Game.json", "cloud/My_Saved_Game.txt", "cache/shared img.png"];
         Directory.CreateDirectory(folder["game"]);
-        foreach (string file in written)
-        {
-            string way = Path.GetDirectoryName(file)!;
-            folder.Write($"outside/{file}", "theirs");
-            if (kind != "link on the way")
-                Directory.CreateDirectory(folder[$"game/{way}"]);
-            if (kind == "link at the file")
-                File.CreateSymbolicLink(folder[$"game/{file}"], folder[$"outside/{file}"]);
-            else if (kind == "hard link")
-                folder.HardLink($"game/{file}", $"outside/{file}");
-            else if (!Path.Exists(folder[$"game/{way}"]))
-                File.CreateSymbolicLink(folder[$"game/{way}"], folder[$"outside/{way}"]);
-        }
-        string outside = Contents(folder["outside"]);
+        Plant(written.Where(file => !file.StartsWith("cloud/")));
 
         var game = HeadlessGame.Veteran(setup: new()
         {
             Launch = new() { DataFolder = folder["game"] },
             Device = new HeadlessDevice { CacheFolder = folder["game/cache"] },
         });
-        Platform.Current.Analytics.Send(new("press", []));
         Platform.Current.GameServices.SignIn();
         game.WaitForOutside(() => SaveGameOnline.Instance!.saved is not null);
+        Plant(written.Where(file => file.StartsWith("cloud/")));
+        string outside = Contents(folder["outside"]);
+        Platform.Current.Analytics.Send(new("press", []));
         Hub.Save();
         game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Saved game data has been written")));
         if (game.Refs.uiNotice.IsRunning)
@@ -155,6 +147,23 @@ public sealed class ServiceTests : IDisposable
 
         static string Contents(string root) => string.Join("\n", Directory.GetFiles(root, "*", SearchOption.AllDirectories).Order()
             .Select(file => $"{Path.GetRelativePath(root, file)}: {File.ReadAllText(file)}"));
+
+        void Plant(IEnumerable<string> files)
+        {
+            foreach (string file in files)
+            {
+                string way = Path.GetDirectoryName(file)!;
+                folder.Write($"outside/{file}", "theirs");
+                if (kind != "link on the way")
+                    Directory.CreateDirectory(folder[$"game/{way}"]);
+                if (kind == "link at the file")
+                    File.CreateSymbolicLink(folder[$"game/{file}"], folder[$"outside/{file}"]);
+                else if (kind == "hard link")
+                    folder.HardLink($"game/{file}", $"outside/{file}");
+                else if (!Path.Exists(folder[$"game/{way}"]))
+                    File.CreateSymbolicLink(folder[$"game/{way}"], folder[$"outside/{way}"]);
+            }
+        }
     }
 
     [Fact]
@@ -178,19 +187,20 @@ public sealed class ServiceTests : IDisposable
         Assert.Contains("press", File.ReadAllText(folder["logs/analytics.jsonl"]));
     }
 
+    /// <summary>Settings that cannot be read leave the defaults, but for the cloud folder: where it is is then not known, and it is left alone.</summary>
     [Theory]
-    [InlineData("{ \"remoteConfig\": ")]
-    [InlineData("{ \"remoteConfig\": \"\", \"timeEndpoint\": \"\", \"cloudFolder\": \"\", /* all unset */ }")]
-    public void BrokenOrBlankSettingsLeaveTheDefaults(string text)
+    [InlineData("{ \"remoteConfig\": ", false)]
+    [InlineData("{ \"remoteConfig\": \"\", \"timeEndpoint\": \"\", \"cloudFolder\": \"\", /* all unset */ }", true)]
+    public void BrokenOrBlankSettingsLeaveTheDefaults(string text, bool cloudIsKnown)
     {
         folder.Write(ServiceSettings.FileName, text);
         var game = HeadlessGame.Veteran(setup: new() { Launch = new() { DataFolder = folder.Root } });
 
         Assert.True(AdsManager.Instance!.HaveReward());
         Platform.Current.GameServices.SignIn();
-        game.WaitForOutside(() => SaveGameOnline.Instance!.saved is not null);
+        game.WaitForOutside(() => SaveGameOnline.Instance!.saved is not null || game.Log.Exists(line => line.StartsWith("Reading saved game data failed")));
         game.World.Shutdown();
-        Assert.True(File.Exists(folder["cloud/My_Saved_Game.json"]));
+        Assert.Equal(cloudIsKnown, File.Exists(folder["cloud/My_Saved_Game.json"]));
     }
 
     [Fact]
@@ -215,6 +225,25 @@ public sealed class ServiceTests : IDisposable
         Assert.Contains(ServiceSettings.FileName + " could not be read and is ignored", Assert.Single(told));
         Assert.True(AdsManager.Instance!.HaveReward());
         writer.Join();
+    }
+
+    /// <summary>Half of a surrogate pair stands for no character: in a key's name, or in its text, it costs that key alone.</summary>
+    [Fact]
+    public void AKeyThatCannotBeDecodedIsToldAndLeftOutAndTheOthersApply()
+    {
+        folder.Write("remote.json", """{ "\udc00": 1, "InterPeriod": 3600000, "frequencyShowBanner": "\ud800" }""");
+        folder.Write(ServiceSettings.FileName, """{ "\ud800": 1, "remoteConfig": "remote.json" }""");
+        List<string> told = [];
+        using var file = StoreFile.Open(folder.Root, told.Add)!;
+
+        var game = AwaitRemote(HeadlessGame.Veteran(setup: new() { Store = new(file), Launch = new() { DataFolder = folder.Root } }));
+        game.Wait(1);
+
+        Assert.Contains("The name of key 1 in", Assert.Single(told));
+        Assert.Equal(3600000, AdsManager.Instance!.InterPeriod);
+        Assert.False(game.Store.Has("frequencyShowBanner"));
+        Assert.Contains(game.Log, line => line.Contains("name of remote key 1 cannot be read"));
+        Assert.Contains(game.Log, line => line.Contains("\"frequencyShowBanner\" cannot be read"));
     }
 
     [Theory]

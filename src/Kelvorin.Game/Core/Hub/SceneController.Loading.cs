@@ -15,6 +15,9 @@ public sealed partial class SceneController
             (skipTutorial, skipTutorialOnly) = (false, false);
             SaveStore.Adopt(cloudGame);
             userData = SaveStore.LoadUser(out userProblem);
+            // The copy's stamp comes from another machine's clock, which may run ahead of this one's: that is no reason to stop saving
+            // here. The save below stamps it anew, in the same step as the copy is taken over.
+            userData.TimeSave = Math.Min(userData.TimeSave, GlobalCountDown.currentTimeMillis());
             SaveGameOnline.Instance?.TakenOver();
         }
         if (UserIdLogin.Length > 0)

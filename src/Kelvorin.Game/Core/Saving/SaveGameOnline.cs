@@ -26,6 +26,9 @@ public sealed class SaveGameOnline : Component
     // The saved game whose text waits to be taken over by the next hub; until then no save may write over it.
     SavedGame? adopting;
 
+    // The player hears once that saves are not reaching the cloud, and again only after one has reached it since.
+    bool toldUnwritten;
+
     public static SaveGameOnline? Instance => Current.Value;
 
     /// <summary>Null until the saved game has been opened and read, so that no local save overwrites a copy nobody has seen.</summary>
@@ -62,6 +65,8 @@ public sealed class SaveGameOnline : Component
             Note(written.Failed ? $"Writing saved game data failed with error: {written.Error}" : "Saved game data has been written successfully!");
             if (!written.Failed)
                 NoteOwnCopies(copies => copies.LastIndexOf(print) is >= 0 and var at ? copies[at..] : [print, .. copies.Skip(1)]);
+            // Every later save tries again.
+            TellUnwritten(written.Failed);
             isWriting = false;
             if (owed is { } next)
             {
@@ -116,6 +121,13 @@ public sealed class SaveGameOnline : Component
 
     static void Note(string line) => World.Current.Log(line);
 
+    void TellUnwritten(bool failed)
+    {
+        if (failed && !toldUnwritten)
+            SceneController.Tell("cloud_save_unwritten");
+        toldUnwritten = failed;
+    }
+
     static void Open(Action<SavedGame> opened, Action? failed = null, string name = SavedGameName) => Services.Open(name, outcome =>
     {
         Note(outcome.Failed ? $"Open saved game failed with error: {outcome.Error}" : "Saved game opened successfully!");
@@ -125,10 +137,10 @@ public sealed class SaveGameOnline : Component
             failed?.Invoke();
     });
 
-    void ConsiderAdopting(SavedGame game, byte[] bytes, string text)
+    void ConsiderAdopting(SavedGame game, byte[] bytes, string text, bool isSave)
     {
         var store = World.Current.Store;
-        if (!SaveStore.TryParse(text, out _))
+        if (!isSave)
         {
             Note("The cloud's saved game is no save of this game, and is not adopted.");
             KeepAside(bytes, "refused", () =>
@@ -158,8 +170,11 @@ public sealed class SaveGameOnline : Component
         }
     }
 
-    /// <summary>Writes a copy of the cloud's text beside it, named after what it holds, and goes on once the copy is there.</summary>
-    static void KeepAside(byte[] bytes, string reason, Action kept)
+    /// <summary>
+    /// Writes a copy of the cloud's text beside it, named after what it holds, and goes on once the copy is there. It may be anything,
+    /// so only the player may read the copy.
+    /// </summary>
+    void KeepAside(byte[] bytes, string reason, Action kept)
     {
         string name = $"{SavedGameName}_{reason}_{Convert.ToHexStringLower(SHA256.HashData(bytes))[..12]}";
         Open(game => Services.Write(game, bytes, Description, PlayedTime, written =>
@@ -169,7 +184,8 @@ public sealed class SaveGameOnline : Component
                 : $"The cloud's saved game is kept as {name}.");
             if (!written.Failed)
                 kept();
-        }), name: name);
+            TellUnwritten(written.Failed);
+        }, ownerOnly: true), name: name);
     }
 
     void OpenAndRead() => Open(Read, failed: () =>
@@ -204,7 +220,10 @@ public sealed class SaveGameOnline : Component
         }
         // A byte-order mark is read past, as it is at the start of the store.
         string text = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true).ReadToEnd();
-        ConsiderAdopting(game, bytes, text);
-        Note($"Read save Game {(text.Length <= LoggedCharacters ? text : $"{text[..LoggedCharacters]}... ({text.Length} characters)")}");
+        bool isSave = SaveStore.TryParse(text, out _);
+        ConsiderAdopting(game, bytes, text, isSave);
+        // What a file that is no save holds may be anything, and is the player's business alone.
+        Note(!isSave ? $"Read save Game: {text.Length} characters that are no save, not shown"
+            : $"Read save Game {(text.Length <= LoggedCharacters ? text : $"{text[..LoggedCharacters]}... ({text.Length} characters)")}");
     });
 }

@@ -4,8 +4,11 @@ using System.Text;
 namespace Kelvorin.Game;
 
 /// <summary>A local profile whose saved games are files in a folder, which a player can sync between machines.</summary>
-/// <param name="within">The folder that no file written leads out of: the saved games' own folder, or the game's folder around it.</param>
-sealed class FolderGameServices(string folder, string? within = null) : IGameServices
+/// <param name="within">The folder that no file written or read leads out of: the saved games' own folder, or the game's folder around
+/// it.</param>
+/// <param name="unknown">Why the folder is not known for sure; every read and write then fails with it, so that nothing is taken from
+/// a folder that may be the wrong one, or written over it.</param>
+sealed class FolderGameServices(string folder, string? within = null, string? unknown = null) : IGameServices
 {
     const string SignedInKey = "signed_in";
 
@@ -49,12 +52,17 @@ sealed class FolderGameServices(string folder, string? within = null) : IGameSer
         world.RunNextStep(() => done(outcome));
     }
 
-    /// <summary>Only a saved game that is not there has no bytes; anything in the way, or that cannot be read, is an error.</summary>
+    /// <summary>
+    /// Only a saved game that is not there has no bytes; anything in the way, or that cannot be read, is an error. A file is read only
+    /// when it is the game's own by the rule for what it writes, so that no link can hand it what lies elsewhere.
+    /// </summary>
     public void Read(SavedGame game, Action<Outcome<byte[]>> done) => Queue(() =>
     {
         string path = PathOf(game);
+        if (OwnFile.NotOwn(path, Within) is { } link)
+            throw new IOException($"{link}, so it is not read, and it is left as it is.");
         if (File.Exists(path))
-            return LimitedFile.Read(path, StoreFile.LongestText);
+            return LimitedFile.Read(path, StoreFile.LongestText, followLinks: false);
         if (Path.Exists(path) || File.Exists(folder))
             throw new IOException($"Something other than a saved game is in the way of {path}.");
         if (Directory.Exists(folder))
@@ -79,11 +87,12 @@ sealed class FolderGameServices(string folder, string? within = null) : IGameSer
         throw new IOException($"Something other than a saved game is in the way of {path}.");
     }
 
-    public void Write(SavedGame game, byte[] data, string description, TimeSpan playedTime, Action<Outcome<SavedGame>> done) => Queue(() =>
+    public void Write(SavedGame game, byte[] data, string description, TimeSpan playedTime, Action<Outcome<SavedGame>> done,
+        bool ownerOnly = false) => Queue(() =>
     {
         Directory.CreateDirectory(Within);
-        WriteInOneStep(PathOf(game), data);
-        WriteInOneStep(NotePathOf(game), Encoding.UTF8.GetBytes($"{description}\nPlayed: {playedTime}\n"));
+        WriteInOneStep(PathOf(game), data, ownerOnly);
+        WriteInOneStep(NotePathOf(game), Encoding.UTF8.GetBytes($"{description}\nPlayed: {playedTime}\n"), ownerOnly);
         return game;
     }, done);
 
@@ -96,10 +105,10 @@ sealed class FolderGameServices(string folder, string? within = null) : IGameSer
 
     public void Finish() => lastJob.Wait(TimeSpan.FromSeconds(3));
 
-    void WriteInOneStep(string path, byte[] data)
+    void WriteInOneStep(string path, byte[] data, bool ownerOnly)
     {
         string aside = path + partEnding;
-        using (var stream = OwnFile.Create(aside, Within, Told))
+        using (var stream = OwnFile.Create(aside, Within, Told, ownerOnly))
         {
             stream.Write(data);
             stream.Flush(flushToDisk: true);
@@ -123,7 +132,7 @@ sealed class FolderGameServices(string folder, string? within = null) : IGameSer
         lastJob = world.RunInBackground(async () =>
         {
             await before;
-            return job();
+            return unknown is null ? job() : throw new IOException(unknown);
         }, done);
     }
 }

@@ -10,9 +10,13 @@ static class LimitedFile
     // The flags that open a file without waiting, and keep it from programs that the game starts: those of macOS, then Linux's.
     const int MacNoWait = 0x4 | 0x1000000, LinuxNoWait = 0x800 | 0x80000;
 
-    public static byte[] Read(string path, int largest)
+    // The flag that refuses to open a symbolic link: macOS's, then Linux's, which on Arm has another value.
+    const int MacNoLink = 0x100, LinuxNoLink = 0x20000, LinuxOnArmNoLink = 0x8000;
+
+    /// <param name="followLinks">Whether a symbolic link at the path is opened as what it leads to, or refused.</param>
+    public static byte[] Read(string path, int largest, bool followLinks = true)
     {
-        using var stream = OpenWithoutWaiting(path);
+        using var stream = OpenWithoutWaiting(path, followLinks);
         var bytes = new MemoryStream();
         var buffer = new byte[1 << 16];
         for (int read; (read = stream.Read(buffer)) > 0;)
@@ -28,12 +32,15 @@ static class LimitedFile
     /// Opening a named pipe to read it waits for a writer, who may never come, and so would anything queued behind the read. Opened
     /// without waiting, a file is read only when it is one whose place can be sought, which no pipe, socket or terminal is.
     /// </summary>
-    static FileStream OpenWithoutWaiting(string path)
+    static FileStream OpenWithoutWaiting(string path, bool followLinks)
     {
         if (OperatingSystem.IsWindows())
             return File.OpenRead(path);
 
-        int descriptor = open([.. Encoding.UTF8.GetBytes(path), 0], OperatingSystem.IsMacOS() ? MacNoWait : LinuxNoWait);
+        int noLink = OperatingSystem.IsMacOS() ? MacNoLink
+            : RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? LinuxOnArmNoLink : LinuxNoLink;
+        int flags = (OperatingSystem.IsMacOS() ? MacNoWait : LinuxNoWait) | (followLinks ? 0 : noLink);
+        int descriptor = open([.. Encoding.UTF8.GetBytes(path), 0], flags);
         if (descriptor < 0)
             throw new IOException($"{path} could not be opened: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
         var stream = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read);
