@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelvorin.Engine;
 
 /// <summary>
@@ -34,13 +36,7 @@ public static class OwnFile
     /// <exception cref="ArgumentException">The path lies outside the folder.</exception>
     public static void Claim(string path, string? folder = null, Action<string>? told = null)
     {
-        path = Path.GetFullPath(path);
-        folder = Path.GetFullPath(folder ?? Path.GetDirectoryName(path)!);
-        string relative = Path.GetRelativePath(folder, path);
-        if (relative == "." || relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative))
-            throw new ArgumentException($"{path} lies outside {folder}.", nameof(path));
-
-        string[] names = relative.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar);
+        string[] names = Way(ref path, ref folder);
         string way = folder;
         foreach (string name in names[..^1])
         {
@@ -71,6 +67,55 @@ public static class OwnFile
             File.Delete(path);
             told?.Invoke($"{path} had other names too, as a hard link has; the game writes a file of its own in its place, and the other names are left alone.");
         }
+    }
+
+    /// <summary>
+    /// As <see cref="Claim"/>, once whatever else stands in the way is moved aside under a free name: a file, a pipe or the like where a
+    /// folder on the way goes, and a folder where the file goes. Left there, it would stop the file for good.
+    /// </summary>
+    /// <inheritdoc cref="Claim"/>
+    public static void MakeWay(string path, string? folder = null, Action<string>? told = null)
+    {
+        string[] names = Way(ref path, ref folder);
+        string way = folder;
+        foreach (string name in names[..^1])
+        {
+            way = Path.Combine(way, name);
+            if (!Directory.Exists(way))
+                MoveAside(way, told);
+        }
+        if (Directory.Exists(path))
+            MoveAside(path, told);
+        Claim(path, folder, told);
+    }
+
+    /// <summary>A name beside the file's that nothing has: the file's own, with the reason and a number added.</summary>
+    public static string FreeName(string file, string reason) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.{reason}-{number}").First(free => !Path.Exists(free));
+
+    /// <summary>Whatever is at the path, unless it is a link, which <see cref="Claim"/> replaces.</summary>
+    static void MoveAside(string path, Action<string>? told)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null || !Path.Exists(path))
+            return;
+        string aside = FreeName(path, "damaged");
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        told?.Invoke($"{path} was in the way of a file of the game's; it is kept as {aside}.");
+    }
+
+    /// <summary>The names from the folder down to the path, both made full.</summary>
+    static string[] Way(ref string path, [NotNull] ref string? folder)
+    {
+        path = Path.GetFullPath(path);
+        folder = Path.GetFullPath(folder ?? Path.GetDirectoryName(path)!);
+        string relative = Path.GetRelativePath(folder, path);
+        if (relative == "." || relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative))
+            throw new ArgumentException($"{path} lies outside {folder}.", nameof(path));
+        return relative.Split(Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar);
     }
 
     static void RemoveLink(string path)

@@ -37,7 +37,7 @@ public sealed class StoreFile : IDisposable
 
             // Anything but a file in the lock's place would switch the lock off; it is kept, out of the way.
             if (Directory.Exists(lockPath))
-                Directory.Move(lockPath, FreeName(lockPath, "damaged"));
+                Directory.Move(lockPath, OwnFile.FreeName(lockPath, "damaged"));
             OwnFile.Claim(lockPath, told: report);
             var claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             return new StoreFile(folder, report, claim);
@@ -203,7 +203,7 @@ public sealed class StoreFile : IDisposable
     /// <summary>The rest of the store is used; the whole file, odd values and all, stays beside it.</summary>
     void KeepCopyOfOddValues(List<string> odd)
     {
-        string copy = FreeName(path, "damaged");
+        string copy = OwnFile.FreeName(path, "damaged");
         try
         {
             File.Copy(path, copy);
@@ -216,15 +216,12 @@ public sealed class StoreFile : IDisposable
         }
     }
 
-    static string FreeName(string file, string reason) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.{reason}-{number}").First(free => !Path.Exists(free));
-
     /// <summary>Moves a damaged file out of the way and says where it now is; null when there is no such file.</summary>
     string? SetAside(string file)
     {
         if (!File.Exists(file))
             return null;
-        string name = FreeName(file, "damaged");
+        string name = OwnFile.FreeName(file, "damaged");
         try
         {
             File.Move(file, name);
@@ -246,7 +243,7 @@ public sealed class StoreFile : IDisposable
         bool isFolder = Directory.Exists(file);
         if (!isFolder && !FileNames.IsSpecial(file, followLinks: true))
             return null;
-        string name = FreeName(file, "damaged");
+        string name = OwnFile.FreeName(file, "damaged");
         try
         {
             if (isFolder)
