@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -138,33 +139,38 @@ public sealed class StoreFile : IDisposable
             return null;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            // Read one token after another, so that a value nested however deep is only stepped over, and in no more time than its length.
+            byte[] json = Encoding.UTF8.GetBytes(File.ReadAllText(file));
+            var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = int.MaxValue });
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
             Dictionary<string, object> values = [];
-            foreach (var entry in document.RootElement.EnumerateObject())
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 // A text with an escape that stands for no character (half of a surrogate pair) costs that value alone.
-                if (Decoded(() => entry.Name) is not { } name)
-                {
+                string? name = Decoded(ref reader);
+                reader.Read();
+                if (name is null)
                     odd.Add("a name that could not be read");
-                    continue;
-                }
-                if (name.Length > LongestText)
+                else if (name.Length > LongestText)
                     return null;
-                if (entry.Value.ValueKind == JsonValueKind.String)
+                else if (reader.TokenType == JsonTokenType.String)
                 {
-                    if (Decoded(entry.Value.GetString) is not { } text)
+                    if (Decoded(ref reader) is not { } text)
                         odd.Add(name);
                     else if (text.Length <= LongestText)
                         values[name] = text;
                     else
                         return null;
                 }
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number))
+                else if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out int number))
                     values[name] = number;
                 else
                     odd.Add(name);
+                reader.Skip();
             }
-            return values;
+            // Nothing may follow the store's one object.
+            return reader.TokenType == JsonTokenType.EndObject && !reader.Read() ? values : null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or OutOfMemoryException || IsFileError(error))
         {
@@ -172,11 +178,11 @@ public sealed class StoreFile : IDisposable
         }
     }
 
-    static string? Decoded(Func<string?> text)
+    static string? Decoded(ref Utf8JsonReader reader)
     {
         try
         {
-            return text();
+            return reader.GetString();
         }
         catch (InvalidOperationException)
         {

@@ -132,12 +132,17 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(1, LoadCoins());
     }
 
+    public static TheoryData<string> OddValues =>
+    [
+        "1.5", "true", "4294967296", "{}", "\"\\ud800abc\"",
+        // However deep a value is nested, it costs only itself.
+        Nested(70), Nested(100_000),
+    ];
+
+    static string Nested(int depth) => new string('[', depth) + new string(']', depth);
+
     [Theory]
-    [InlineData("1.5")]
-    [InlineData("true")]
-    [InlineData("4294967296")]
-    [InlineData("{}")]
-    [InlineData("\"\\ud800abc\"")]
+    [MemberData(nameof(OddValues))]
     public void AnOddValueIsLeftOutAndTheRestLoads(string odd)
     {
         string text = $"{{\"coins\": 7, \"odd\": {odd}}}";
