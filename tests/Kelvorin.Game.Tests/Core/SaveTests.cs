@@ -188,6 +188,26 @@ public class SaveTests
         AssertTold(game, "save_levels_reset");
     }
 
+    [Fact]
+    public void StoredLevelsBeyondTheirTablesAreHeldToThemAndTheMenusParadeGoesOn()
+    {
+        var game = HeadlessGame.Veteran(edit: save =>
+        {
+            save.UnlockOnlineReward = true;
+            // Two levels whose sum overflows, and one that only lies past its table.
+            (save.cardCollection[0].currentLevel, save.cardCollection[1].currentLevel, save.cardCollection[2].currentLevel) = (int.MaxValue, int.MaxValue - 1, 1000);
+            save.levelPlayer.preLevel = int.MaxValue;
+        });
+        game.Open(game.Menu.btnShop);
+        game.Back();
+        game.Step(2);
+
+        Assert.NotEmpty(game.Battle.BotTeam.ListUnit);
+        var stored = Json.Read<UserData>(game.Store.GetText(SaveStore.UserKey));
+        Assert.All(stored.cardCollection.Take(3), card => Assert.Equal(CardRules.LastLevel(game.Refs.gameData, card.cardName), card.currentLevel));
+        Assert.InRange(stored.levelPlayer.preLevel, 0, stored.levelPlayer.level);
+    }
+
     static void AssertTold(HeadlessGame game, string term)
     {
         Assert.Contains(Words.Of(term), game.VisibleTexts());
