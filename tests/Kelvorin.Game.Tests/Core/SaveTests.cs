@@ -108,14 +108,19 @@ public class SaveTests
     [Fact]
     public void BalancesBelowNothingAreDamageThatIsKeptAsideAndSetToNothingWithTheRestKept()
     {
-        var game = HeadlessGame.Veteran(5, save => (save.Coin, save.Ruby, save.currentCup, save.TotalWin) = (-5, int.MinValue, -1, 44));
+        var game = HeadlessGame.Veteran(5, save =>
+        {
+            (save.Coin, save.Ruby, save.currentCup, save.TotalWin, save.levelPlayer.currentExp) = (-5, int.MinValue, -1, 44, -3);
+            (save.cardCollection[0].Piece, save.cardCollection[1].Piece) = (-50, 12);
+        });
         var damaged = Json.Read<UserData>(game.Store.GetText("user_data_damaged_1", fallback: "{}"));
 
         Assert.Equal((0, 0, 0, 44, 5), (game.User.Coin, game.User.Ruby, game.User.currentCup, game.User.TotalWin, game.User.BasicProgress.LevelProgess));
-        Assert.Equal((-5, int.MinValue, -1), (damaged.Coin, damaged.Ruby, damaged.currentCup));
-        Assert.Contains(game.Log, line => line.Contains("below zero") && line.Contains("Coin"));
+        Assert.Equal((0, 0, 12), (game.User.levelPlayer.currentExp, game.User.cardCollection[0].Piece, game.User.cardCollection[1].Piece));
+        Assert.Equal((-5, int.MinValue, -1, -3, -50), (damaged.Coin, damaged.Ruby, damaged.currentCup, damaged.levelPlayer.currentExp, damaged.cardCollection[0].Piece));
+        Assert.Contains(game.Log, line => line.Contains("below zero") && line.Contains("Coin") && line.Contains("Piece -50"));
         AssertTold(game, "save_balance_reset");
-        Assert.Equal((0, 0, 0), (game.Restart(killed: true).User.Coin, game.User.Ruby, game.User.currentCup));
+        Assert.Equal((0, 0, 0, 0), (game.Restart(killed: true).User.Coin, game.User.Ruby, game.User.currentCup, game.User.cardCollection[0].Piece));
         Assert.False(game.Store.Has("user_data_damaged_2"));
     }
 

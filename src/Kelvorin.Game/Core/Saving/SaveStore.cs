@@ -56,19 +56,26 @@ public static class SaveStore
 
     /// <summary>
     /// No balance is ever below nothing, so one that is was damaged: it is set to nothing, the rest of the save is kept, and the text as it
-    /// was stays beside it.
+    /// was stays beside it. Balances are the currencies and the cups, the experience and each card's pieces.
     /// </summary>
     static UserData WithoutDebts(UserData user, out string? problem)
     {
         problem = null;
-        string[] damaged = [.. new[] { ("Coin", user.Coin), ("Ruby", user.Ruby), ("currentCup", user.currentCup) }.Where(balance => balance.Item2 < 0)
-            .Select(balance => $"{balance.Item1} {balance.Item2}")];
-        if (damaged.Length == 0)
+        (string Name, int Amount, Action Clear)[] balances =
+        [
+            ("Coin", user.Coin, () => user.Coin = 0),
+            ("Ruby", user.Ruby, () => user.Ruby = 0),
+            ("currentCup", user.currentCup, () => user.currentCup = 0),
+            ("currentExp", user.levelPlayer.currentExp, () => user.levelPlayer.currentExp = 0),
+            .. user.cardCollection.Select(card => ($"{card.cardName} Piece", card.Piece, (Action)(() => card.Piece = 0))),
+        ];
+        var debts = balances.Where(balance => balance.Amount < 0).ToList();
+        if (debts.Count == 0)
             return user;
 
-        Log.print($"The save holds balances below zero, which are set to 0: {string.Join(", ", damaged)}", true);
+        Log.print($"The save holds balances below zero, which are set to 0: {string.Join(", ", debts.Select(debt => $"{debt.Name} {debt.Amount}"))}", true);
         KeepAside(UserKey, "damaged");
-        (user.Coin, user.Ruby, user.currentCup) = (Math.Max(0, user.Coin), Math.Max(0, user.Ruby), Math.Max(0, user.currentCup));
+        debts.ForEach(debt => debt.Clear());
         Write(Json.Write(user));
         problem = "save_balance_reset";
         return user;
