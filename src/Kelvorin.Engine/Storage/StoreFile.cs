@@ -16,11 +16,13 @@ public sealed class StoreFile : IDisposable
     readonly string backupPath;
     readonly Action<string> report;
     readonly FileStream? folderLock;
+    readonly FolderHold? folderHold;
     bool failureReported;
     bool mustNotOverwrite;
 
-    StoreFile(string folder, Action<string> report, FileStream? folderLock)
+    StoreFile(string folder, Action<string> report, FileStream? folderLock, FolderHold? folderHold = null)
     {
+        this.folderHold = folderHold;
         path = Path.Combine(folder, "store.json");
         backupPath = path + ".bak";
         this.report = report;
@@ -41,7 +43,16 @@ public sealed class StoreFile : IDisposable
                 Directory.Move(lockPath, OwnFile.FreeName(lockPath, "damaged"));
             OwnFile.Claim(lockPath, told: report);
             var claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            return new StoreFile(folder, report, claim);
+            try
+            {
+                // The lock file keeps out a copy of the game that knows only it; the hold on the folder lasts whatever is done to the file.
+                return new StoreFile(folder, report, claim, FolderHold.Take(folder));
+            }
+            catch
+            {
+                claim.Dispose();
+                throw;
+            }
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
@@ -54,7 +65,11 @@ public sealed class StoreFile : IDisposable
         }
     }
 
-    public void Dispose() => folderLock?.Dispose();
+    public void Dispose()
+    {
+        folderHold?.Dispose();
+        folderLock?.Dispose();
+    }
 
     internal void Report(string problem) => report(problem);
 

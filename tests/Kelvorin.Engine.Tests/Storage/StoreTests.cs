@@ -249,6 +249,33 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void ASecondCopyOfTheGameIsRefused() => Play(_ => Assert.Null(StoreFile.Open(folder.Root, problems.Add)));
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("renamed")]
+    [InlineData("replaced by another file")]
+    [InlineData("replaced by a folder")]
+    public void ASecondCopyIsRefusedWhateverIsDoneToTheLockFile(string done)
+    {
+        Play(_ =>
+        {
+            string lockPath = folder["store.lock"];
+            if (done == "renamed")
+                File.Move(lockPath, folder["store.lock.old"]);
+            else
+                File.Delete(lockPath);
+            if (done == "replaced by another file")
+                File.WriteAllText(lockPath, "");
+            else if (done == "replaced by a folder")
+                Directory.CreateDirectory(lockPath);
+
+            Assert.Null(StoreFile.Open(folder.Root, problems.Add));
+            Assert.Null(StoreFile.Open(folder.Root, problems.Add));
+        });
+
+        SaveCoins(5);
+        Assert.Equal(5, LoadCoins());
+    }
+
     void Play(Action<KeyValueStore> session)
     {
         using var file = StoreFile.Open(folder.Root, problems.Add);
