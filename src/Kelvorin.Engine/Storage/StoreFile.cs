@@ -19,6 +19,7 @@ public sealed class StoreFile : IDisposable
     readonly FolderHold? folderHold;
     bool failureReported;
     bool mustNotOverwrite;
+    Dictionary<string, object> earlier = [];
 
     StoreFile(string folder, Action<string> report, FileStream? folderLock, FolderHold? folderHold = null)
     {
@@ -73,6 +74,9 @@ public sealed class StoreFile : IDisposable
 
     internal void Report(string problem) => report(problem);
 
+    /// <inheritdoc cref="KeyValueStore.Earlier"/>
+    internal string? Earlier(string key) => earlier.GetValueOrDefault(key) as string;
+
     internal Dictionary<string, object> Load()
     {
         // A folder where one of the store's files goes would stop every save, and a pipe would keep the game waiting for good; like a
@@ -88,21 +92,33 @@ public sealed class StoreFile : IDisposable
             report($"Your saved game {path} could not be opened, so nothing will be saved until it can be. {refusal}");
             return [];
         }
+        var backup = TryRead(backupPath, out var oddInBackup);
+        earlier = backup ?? [];
         if (TryRead(path, out var odd) is { } stored)
         {
             if (odd.Count > 0)
-                KeepCopyOfOddValues(odd);
+            {
+                // What could not be read is taken from the copy before, where that holds it. That copy is the next to be written over,
+                // so when it holds anything that was not loaded, it is kept beside it first.
+                string[] recovered = [.. odd.Where(key => !stored.ContainsKey(key) && backup?.ContainsKey(key) == true)];
+                foreach (string key in recovered)
+                    stored[key] = backup![key];
+                bool backupHoldsMore = oddInBackup.Count > 0 || backup?.Keys.Any(key => !stored.ContainsKey(key)) == true;
+                KeepCopyOfOddValues(odd, recovered, backupHoldsMore ? KeepCopy(backupPath) : null);
+            }
             return stored;
         }
 
-        var backup = TryRead(backupPath, out _);
+        // The copy before is loaded whole, and is kept as it is when it holds values that could not be read.
+        string? backupKeptAs = oddInBackup.Count > 0 ? KeepCopy(backupPath) : null;
         string? keptAs = SetAside(path) ?? inTheWay;
         if (backup is null)
             keptAs = SetAside(backupPath) is { } keptBackup ? keptAs ?? keptBackup : keptAs;
         if (keptAs is not null)
         {
             string outcome = backup is null ? "a new game was started" : "its last good copy was loaded";
-            report($"Your saved game could not be read, so {outcome}. The damaged file is kept as {keptAs}.");
+            string backupKept = backupKeptAs is null ? "" : $" Some values in that copy could not be read either; it is kept as {backupKeptAs}.";
+            report($"Your saved game could not be read, so {outcome}. The damaged file is kept as {keptAs}.{backupKept}");
         }
         return backup ?? [];
     }
@@ -222,18 +238,33 @@ public sealed class StoreFile : IDisposable
     }
 
     /// <summary>The rest of the store is used; the whole file, odd values and all, stays beside it.</summary>
-    void KeepCopyOfOddValues(List<string> odd)
+    /// <param name="recovered">The odd values that the copy before held, and that were taken from it.</param>
+    /// <param name="backupKeptAs">Where the copy before is kept, when it holds more than was loaded.</param>
+    void KeepCopyOfOddValues(List<string> odd, string[] recovered, string? backupKeptAs)
     {
-        string copy = OwnFile.FreeName(path, "damaged");
+        if (KeepCopy(path) is not { } copy)
+        {
+            report($"Some values in your saved game {path} could not be read, so nothing will be saved until it can be copied.");
+            return;
+        }
+        string fromBackup = recovered.Length == 0 ? "" : $"; {string.Join(", ", recovered)} came from its last good copy";
+        string backupKept = backupKeptAs is null ? "" : $" Its last good copy holds more than was loaded, and is kept as {backupKeptAs}.";
+        report($"Some values in your saved game could not be read ({string.Join(", ", odd)}){fromBackup}; the rest was loaded. The file is kept as {copy}.{backupKept}");
+    }
+
+    /// <summary>Copies the file beside itself and says where; null when it could not, and then nothing at all is written over.</summary>
+    string? KeepCopy(string file)
+    {
+        string copy = OwnFile.FreeName(file, "damaged");
         try
         {
-            File.Copy(path, copy);
-            report($"Some values in your saved game could not be read ({string.Join(", ", odd)}); the rest was loaded. The file is kept as {copy}.");
+            File.Copy(file, copy);
+            return copy;
         }
         catch (Exception error) when (IsFileError(error))
         {
             mustNotOverwrite = true;
-            report($"Some values in your saved game {path} could not be read, so nothing will be saved until it can be copied. {error.Message}");
+            return null;
         }
     }
 

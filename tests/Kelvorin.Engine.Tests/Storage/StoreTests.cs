@@ -154,6 +154,56 @@ public sealed class StoreTests : IDisposable
         Assert.Contains("odd", Assert.Single(problems));
     }
 
+    [Theory]
+    [InlineData("user_data", "\"\\ud800\"")]
+    [InlineData("level", "4294967296")]
+    public void AValueThatCannotBeReadIsTakenFromTheCopyBefore(string key, string odd)
+    {
+        Play(store =>
+        {
+            store.SetText("user_data", "777 coins");
+            store.SetInt("level", 5);
+        });
+        Play(store => store.SetInt("cups", 1));
+        string text = File.ReadAllText(folder["store.json"]);
+        File.WriteAllText(folder["store.json"], text.Replace(key == "level" ? "5" : "\"777 coins\"", odd));
+
+        // Two saves, the second of which writes over the copy before.
+        SaveCoins(1, 2);
+
+        Play(store => Assert.Equal(("777 coins", 5, 1, 2), (store.GetText("user_data"), store.GetInt("level"), store.GetInt("cups"), store.GetInt("coins"))));
+        Assert.Contains($"({key}); {key} came from its last good copy; the rest was loaded", Assert.Single(problems));
+        Assert.Equal(text.Replace(key == "level" ? "5" : "\"777 coins\"", odd), File.ReadAllText(folder["store.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void ACopyBeforeThatHoldsMoreThanWasLoadedIsKeptBeforeItIsWrittenOver()
+    {
+        const string before = "{\"user_data\": \"\\ud800 777\", \"level\": 5, \"gems\": 9}";
+        File.WriteAllText(folder["store.json.bak"], before);
+        File.WriteAllText(folder["store.json"], "{\"user_data\": \"\\ud800 300\", \"level\": 5}");
+
+        SaveCoins(1, 2);
+
+        Assert.Equal((2, 5), (LoadCoins(), ReadInt("level")));
+        Assert.Equal(before, File.ReadAllText(folder["store.json.bak.damaged-1"]));
+        Assert.Contains("is kept as " + folder["store.json.bak.damaged-1"], Assert.Single(problems));
+    }
+
+    [Fact]
+    public void AStoreThatCannotBeReadLoadsTheCopyBeforeAndKeepsWhatThatCouldNotRead()
+    {
+        const string before = "{\"user_data\": \"\\ud800 777\", \"level\": 5}";
+        File.WriteAllText(folder["store.json.bak"], before);
+        File.WriteAllText(folder["store.json"], "{\"level\": 6");
+
+        SaveCoins(1, 2);
+
+        Assert.Equal((2, 5), (LoadCoins(), ReadInt("level")));
+        Assert.Equal(before, File.ReadAllText(folder["store.json.bak.damaged-1"]));
+        Assert.Contains("last good copy was loaded", Assert.Single(problems));
+    }
+
     [Fact]
     public void AStoreWithoutPermissionToReadIsNeitherSetAsideNorOverwritten()
     {
@@ -291,10 +341,12 @@ public sealed class StoreTests : IDisposable
             Play(store => store.SetInt("coins", coins));
     }
 
-    int LoadCoins()
+    int LoadCoins() => ReadInt("coins");
+
+    int ReadInt(string key)
     {
-        int coins = 0;
-        Play(store => coins = store.GetInt("coins"));
-        return coins;
+        int value = 0;
+        Play(store => value = store.GetInt(key));
+        return value;
     }
 }

@@ -153,6 +153,64 @@ public class SaveTests
         AssertTold(game, "save_restored");
     }
 
+    /// <summary>The store on disk keeps its copy from before its last write; a save with no last good copy comes back from there.</summary>
+    [Theory]
+    [InlineData("the store", "\"user_data\": \"\\ud800")]
+    [InlineData("the game", "\"user_data\": \"{{")]
+    public void ASaveWithNoLastGoodCopyComesBackFromTheStoresCopyBefore(string unreadableBy, string damage)
+    {
+        using var folder = new TempFolder();
+        List<string> told = [];
+        using (var file = StoreFile.Open(folder.Root, told.Add)!)
+        {
+            var store = new KeyValueStore(file);
+            store.HoldVeteran(5, save => (save.Coin, save.levelPlayer.level) = (777, 5));
+            string levels = store.GetText(SaveStore.LevelsKey);
+            store.Delete(SaveStore.LevelsKey);
+            store.Flush();
+            store.SetText(SaveStore.LevelsKey, levels);
+            store.Flush();
+        }
+        string path = Path.Combine(folder.Root, "store.json");
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"user_data\": \"{", damage));
+        Assert.Contains(damage, File.ReadAllText(path));
+
+        var first = Run(game =>
+        {
+            if (unreadableBy == "the game")
+                AssertTold(game, "save_restored");
+        });
+        // Each start saves, and the store's copy before is written over from the second save on.
+        Run();
+        var third = Run();
+
+        Assert.Equal((777, 5, 777, 5), (first.Coin, first.levelPlayer.level, third.Coin, third.levelPlayer.level));
+        if (unreadableBy == "the store")
+            Assert.Contains("user_data came from its last good copy", told[0]);
+
+        UserData Run(Action<HeadlessGame>? play = null)
+        {
+            using var file = StoreFile.Open(folder.Root, told.Add)!;
+            var game = HeadlessGame.NewPlayer(new() { Store = new(file) });
+            play?.Invoke(game);
+            game.World.Shutdown();
+            return Json.Copy(game.User);
+        }
+    }
+
+    [Fact]
+    public void ASaveThatTheStoreLeftOutWithNoCopyLeftBeginsANewGameAndSaysSo()
+    {
+        var setup = new GameSetup();
+        setup.Store.HoldVeteran(5, save => save.Coin = 777);
+        setup.Store.Delete(SaveStore.UserKey);
+
+        var game = HeadlessGame.NewPlayer(setup);
+
+        Assert.Equal(new GameFiles().NewPlayer.Coin, game.User.Coin);
+        AssertTold(game, "save_reset");
+    }
+
     [Fact]
     public void ASaveThatWouldNotLoadNeverBecomesTheLastGoodCopy()
     {

@@ -47,12 +47,22 @@ public static class SaveStore
         }
 
         KeepAside(UserKey, "damaged");
-        bool restored = TryParse(Store.GetText(LastGoodKey), out user);
+        bool restored = Copies().Any(copy => TryParse(copy, out user));
         problem = restored ? "save_restored" : "save_reset";
         user = restored ? user! : Resources.Load<UserData>(NewPlayerResource);
         Write(Json.Write(user));
         return user;
     }
+
+    /// <summary>Whether the store holds any copy of a save, good or not: without one, this is a first start.</summary>
+    public static bool HasAnySave => Store.Has(UserKey) || Store.Has(LevelsKey) || Copies().Any(copy => copy.Length > 0);
+
+    /// <summary>
+    /// The copies of the save that the game keeps besides the save itself, the newest first: the save in the store's copy before its
+    /// last write, the last good copy, and that copy's last good copy.
+    /// </summary>
+    static IEnumerable<string> Copies() =>
+        [Store.Earlier(UserKey) ?? "", Store.GetText(LastGoodKey), Store.Earlier(LastGoodKey) ?? ""];
 
     /// <summary>
     /// No balance is ever below nothing, so one that is was damaged: it is set to nothing, the rest of the save is kept, and the text as it
