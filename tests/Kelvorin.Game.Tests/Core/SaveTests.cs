@@ -140,6 +140,25 @@ public class SaveTests
         AssertTold(game, "save_values_left_out");
     }
 
+    [Theory]
+    [InlineData("{", 70)]
+    [InlineData("\"cardCollection\":[{", 100_000)]
+    public void AValueNestedTooDeepIsLeftOutAndTheProgressKept(string at, int depth)
+    {
+        var game = HeadlessGame.Veteran(3, save => save.Coin = 4321);
+        string text = game.Store.GetText(SaveStore.UserKey);
+        int place = text.IndexOf(at, StringComparison.Ordinal) + at.Length;
+        string damaged = $"{text[..place]}\"junk\":{new string('[', depth)}{new string(']', depth)},{text[place..]}";
+        game.Store.SetText(SaveStore.UserKey, damaged);
+        game.Store.SetText(SaveStore.LastGoodKey, damaged);
+
+        game.Restart(killed: true);
+
+        Assert.Equal((4321, 3), (game.User.Coin, game.User.BasicProgress.LevelProgess));
+        Assert.Equal(damaged, game.Store.GetText("user_data_damaged_1"));
+        AssertTold(game, "save_values_left_out");
+    }
+
     [Fact]
     public void ASaveThatTheStoreLeftOutComesBackFromItsLastGoodCopy()
     {

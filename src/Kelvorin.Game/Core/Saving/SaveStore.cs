@@ -104,11 +104,14 @@ public static class SaveStore
         return Resources.Load<List<BaseLevelPlayer>>(LevelsResource);
     }
 
-    /// <param name="leftOut">Where the texts were that could not be decoded; empty when the text loaded as it is.</param>
+    /// <param name="leftOut">Where the values were that were nested too deep or could not be decoded; empty when the text loaded as it is.</param>
     static bool TryParse(string text, [NotNullWhen(true)] out UserData? user, out List<string> leftOut)
     {
         leftOut = [];
-        return IsSave(text, out user) || Json.WithoutUndecodableTexts(text, leftOut) is { } decodable && IsSave(decodable, out user);
+        if (IsSave(text, out user))
+            return true;
+        string shallow = JsonDepth.WithoutDeepValues(text, leftOut) ?? text;
+        return IsSave(shallow, out user) || Json.WithoutUndecodableTexts(shallow, leftOut) is { } decodable && IsSave(decodable, out user);
     }
 
     static bool IsSave(string text, [NotNullWhen(true)] out UserData? user) =>
