@@ -44,6 +44,9 @@ public sealed class ExecutableTests : IDisposable
         string window = screen.Do("search --name ^Kelvorin$");
         screen.Do($"windowfocus --sync {window}");
         Assert.Equal((1, "Kelvorin is already running."), Outcome(Start(screen.Display)));
+        // Whatever becomes of the lock file, the copy that runs keeps the folder.
+        File.Delete(Path.Combine(Folder, "store.lock"));
+        Assert.Equal((1, "Kelvorin is already running."), Outcome(Start(screen.Display)));
 
         screen.Do("key Escape");
         twin.Back();

@@ -147,6 +147,42 @@ public sealed class HostingTests
         folder.Delete(recursive: true);
     }
 
+    /// <summary>Left where it is, any of these would keep the log from being written in this run and every run after it.</summary>
+    [Theory]
+    [InlineData("logs/game.log", true)]
+    [InlineData("logs/game.log.old", true)]
+    [InlineData("logs", false)]
+    public void SomethingInTheLogsWayIsKeptAsideAndTheLogGoesOn(string name, bool isFolder)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        string Within(string file) => Path.Combine(folder.FullName, "game", file);
+        Directory.CreateDirectory(Within("logs"));
+        if (isFolder)
+        {
+            Directory.CreateDirectory(Within(name));
+            File.WriteAllText(Within(name + "/kept.txt"), "kept");
+        }
+        else
+        {
+            Directory.Delete(Within("logs"));
+            File.WriteAllText(Within(name), "kept");
+        }
+
+        // Enough lines to fill the log once, so that it moves to its older name, and no more.
+        using (var log = new LogFile(Within("logs/game.log"), capacity: 1000, folder: Within("")))
+        {
+            for (int line = 1; line <= 40; line++)
+                log.Write($"line {line}");
+            Assert.True(log.Flush());
+        }
+
+        Assert.Equal("kept", File.ReadAllText(Within(isFolder ? name + ".damaged-1/kept.txt" : name + ".damaged-1")));
+        string logged = File.ReadAllText(Within("logs/game.log.old")) + File.ReadAllText(Within("logs/game.log"));
+        Assert.Contains($"{Within(name)} was in the way", logged);
+        Assert.EndsWith("line 40" + Environment.NewLine, logged);
+        folder.Delete(recursive: true);
+    }
+
     [DllImport("libc", SetLastError = true)]
     static extern int link(string existing, string name);
 

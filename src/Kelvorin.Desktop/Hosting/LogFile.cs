@@ -125,8 +125,12 @@ public sealed class LogFile : IDisposable
             if (length >= capacity)
             {
                 writer.Dispose();
+                int told = replaced.Count;
+                OwnFile.MakeWay(path + ".old", folder, replaced.Add);
                 File.Move(path, path + ".old", overwrite: true);
                 writer = Open(out length, replaced);
+                foreach (string note in replaced[told..])
+                    Put(note, DateTime.UtcNow);
             }
             Span<char> time = stackalloc char[32];
             at.ToLocalTime().TryFormat(time, out int written, "s", CultureInfo.InvariantCulture);
@@ -142,6 +146,8 @@ public sealed class LogFile : IDisposable
     /// <param name="replaced">Hears of the links that the log's way had to be cleared of.</param>
     StreamWriter Open(out long length, List<string> replaced)
     {
+        // Something planted in the log's way would silence it in every run to come.
+        OwnFile.MakeWay(path, folder, replaced.Add);
         var stream = OwnFile.Append(path, folder, replaced.Add);
         length = stream.Length;
         return new(stream);

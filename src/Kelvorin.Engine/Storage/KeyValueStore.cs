@@ -47,6 +47,9 @@ public sealed class KeyValueStore(StoreFile? file = null)
         file?.Save(values);
     }
 
+    /// <summary>The text under the key in the copy of the store before its last write, as it was when the store was loaded; null when none.</summary>
+    public string? Earlier(string key) => file?.Earlier(key);
+
     /// <summary>Tells the player that something stored was lost or replaced.</summary>
     public void Report(string problem) => file?.Report(problem);
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelvorin.Engine;
 
 /// <summary>
@@ -93,6 +95,44 @@ public static class OwnFile
             File.Delete(path);
             told?.Invoke($"{path} had other names too, as a hard link has; the game writes a file of its own in its place, and the other names are left alone.");
         }
+    }
+
+    /// <summary>
+    /// As <see cref="Claim"/>, once whatever else stands in the way is moved aside under a free name: a file, a pipe or the like where a
+    /// folder on the way goes, and a folder where the file goes. Left there, it would stop the file for good.
+    /// </summary>
+    /// <inheritdoc cref="Claim"/>
+    public static void MakeWay(string path, string? folder = null, Action<string>? told = null)
+    {
+        (path, folder, string[] names) = Way(path, folder);
+        string way = folder;
+        foreach (string name in names[..^1])
+        {
+            way = Path.Combine(way, name);
+            if (!Directory.Exists(way))
+                MoveAside(way, told);
+        }
+        if (Directory.Exists(path))
+            MoveAside(path, told);
+        Claim(path, folder, told);
+    }
+
+    /// <summary>A name beside the file's that nothing has: the file's own, with the reason and a number added.</summary>
+    public static string FreeName(string file, string reason) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.{reason}-{number}").First(free => !Path.Exists(free));
+
+    /// <summary>Whatever is at the path, unless it is a link, which <see cref="Claim"/> replaces.</summary>
+    static void MoveAside(string path, Action<string>? told)
+    {
+        var entry = new FileInfo(path);
+        if (entry.LinkTarget is not null || !Path.Exists(path))
+            return;
+        string aside = FreeName(path, "damaged");
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        told?.Invoke($"{path} was in the way of a file of the game's; it is kept as {aside}.");
     }
 
     /// <summary>The full path and folder, and the names that lead from the folder to the path.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -15,11 +16,14 @@ public sealed class StoreFile : IDisposable
     readonly string backupPath;
     readonly Action<string> report;
     readonly FileStream? folderLock;
+    readonly FolderHold? folderHold;
     bool failureReported;
     bool mustNotOverwrite;
+    Dictionary<string, object> earlier = [];
 
-    StoreFile(string folder, Action<string> report, FileStream? folderLock)
+    StoreFile(string folder, Action<string> report, FileStream? folderLock, FolderHold? folderHold = null)
     {
+        this.folderHold = folderHold;
         path = Path.Combine(folder, "store.json");
         backupPath = path + ".bak";
         this.report = report;
@@ -37,10 +41,19 @@ public sealed class StoreFile : IDisposable
 
             // Anything but a file in the lock's place would switch the lock off; it is kept, out of the way.
             if (Directory.Exists(lockPath))
-                Directory.Move(lockPath, FreeName(lockPath, "damaged"));
+                Directory.Move(lockPath, OwnFile.FreeName(lockPath, "damaged"));
             OwnFile.Claim(lockPath, told: report);
             var claim = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-            return new StoreFile(folder, report, claim);
+            try
+            {
+                // The lock file keeps out a copy of the game that knows only it; the hold on the folder lasts whatever is done to the file.
+                return new StoreFile(folder, report, claim, FolderHold.Take(folder));
+            }
+            catch
+            {
+                claim.Dispose();
+                throw;
+            }
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
@@ -53,9 +66,16 @@ public sealed class StoreFile : IDisposable
         }
     }
 
-    public void Dispose() => folderLock?.Dispose();
+    public void Dispose()
+    {
+        folderHold?.Dispose();
+        folderLock?.Dispose();
+    }
 
     internal void Report(string problem) => report(problem);
+
+    /// <inheritdoc cref="KeyValueStore.Earlier"/>
+    internal string? Earlier(string key) => earlier.GetValueOrDefault(key) as string;
 
     internal Dictionary<string, object> Load()
     {
@@ -72,21 +92,33 @@ public sealed class StoreFile : IDisposable
             report($"Your saved game {path} could not be opened, so nothing will be saved until it can be. {refusal}");
             return [];
         }
+        var backup = TryRead(backupPath, out var oddInBackup);
+        earlier = backup ?? [];
         if (TryRead(path, out var odd) is { } stored)
         {
             if (odd.Count > 0)
-                KeepCopyOfOddValues(odd);
+            {
+                // What could not be read is taken from the copy before, where that holds it. That copy is the next to be written over,
+                // so when it holds anything that was not loaded, it is kept beside it first.
+                string[] recovered = [.. odd.Where(key => !stored.ContainsKey(key) && backup?.ContainsKey(key) == true)];
+                foreach (string key in recovered)
+                    stored[key] = backup![key];
+                bool backupHoldsMore = oddInBackup.Count > 0 || backup?.Keys.Any(key => !stored.ContainsKey(key)) == true;
+                KeepCopyOfOddValues(odd, recovered, backupHoldsMore ? KeepCopy(backupPath) : null);
+            }
             return stored;
         }
 
-        var backup = TryRead(backupPath, out _);
+        // The copy before is loaded whole, and is kept as it is when it holds values that could not be read.
+        string? backupKeptAs = oddInBackup.Count > 0 ? KeepCopy(backupPath) : null;
         string? keptAs = SetAside(path) ?? inTheWay;
         if (backup is null)
             keptAs = SetAside(backupPath) is { } keptBackup ? keptAs ?? keptBackup : keptAs;
         if (keptAs is not null)
         {
             string outcome = backup is null ? "a new game was started" : "its last good copy was loaded";
-            report($"Your saved game could not be read, so {outcome}. The damaged file is kept as {keptAs}.");
+            string backupKept = backupKeptAs is null ? "" : $" Some values in that copy could not be read either; it is kept as {backupKeptAs}.";
+            report($"Your saved game could not be read, so {outcome}. The damaged file is kept as {keptAs}.{backupKept}");
         }
         return backup ?? [];
     }
@@ -138,33 +170,38 @@ public sealed class StoreFile : IDisposable
             return null;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(file));
+            // Read one token after another, so that a value nested however deep is only stepped over, and in no more time than its length.
+            byte[] json = Encoding.UTF8.GetBytes(File.ReadAllText(file));
+            var reader = new Utf8JsonReader(json, new JsonReaderOptions { MaxDepth = int.MaxValue });
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
             Dictionary<string, object> values = [];
-            foreach (var entry in document.RootElement.EnumerateObject())
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
                 // A text with an escape that stands for no character (half of a surrogate pair) costs that value alone.
-                if (Decoded(() => entry.Name) is not { } name)
-                {
+                string? name = Decoded(ref reader);
+                reader.Read();
+                if (name is null)
                     odd.Add("a name that could not be read");
-                    continue;
-                }
-                if (name.Length > LongestText)
+                else if (name.Length > LongestText)
                     return null;
-                if (entry.Value.ValueKind == JsonValueKind.String)
+                else if (reader.TokenType == JsonTokenType.String)
                 {
-                    if (Decoded(entry.Value.GetString) is not { } text)
+                    if (Decoded(ref reader) is not { } text)
                         odd.Add(name);
                     else if (text.Length <= LongestText)
                         values[name] = text;
                     else
                         return null;
                 }
-                else if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out int number))
+                else if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out int number))
                     values[name] = number;
                 else
                     odd.Add(name);
+                reader.Skip();
             }
-            return values;
+            // Nothing may follow the store's one object.
+            return reader.TokenType == JsonTokenType.EndObject && !reader.Read() ? values : null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException or OutOfMemoryException || IsFileError(error))
         {
@@ -172,11 +209,11 @@ public sealed class StoreFile : IDisposable
         }
     }
 
-    static string? Decoded(Func<string?> text)
+    static string? Decoded(ref Utf8JsonReader reader)
     {
         try
         {
-            return text();
+            return reader.GetString();
         }
         catch (InvalidOperationException)
         {
@@ -201,30 +238,42 @@ public sealed class StoreFile : IDisposable
     }
 
     /// <summary>The rest of the store is used; the whole file, odd values and all, stays beside it.</summary>
-    void KeepCopyOfOddValues(List<string> odd)
+    /// <param name="recovered">The odd values that the copy before held, and that were taken from it.</param>
+    /// <param name="backupKeptAs">Where the copy before is kept, when it holds more than was loaded.</param>
+    void KeepCopyOfOddValues(List<string> odd, string[] recovered, string? backupKeptAs)
     {
-        string copy = FreeName(path, "damaged");
+        if (KeepCopy(path) is not { } copy)
+        {
+            report($"Some values in your saved game {path} could not be read, so nothing will be saved until it can be copied.");
+            return;
+        }
+        string fromBackup = recovered.Length == 0 ? "" : $"; {string.Join(", ", recovered)} came from its last good copy";
+        string backupKept = backupKeptAs is null ? "" : $" Its last good copy holds more than was loaded, and is kept as {backupKeptAs}.";
+        report($"Some values in your saved game could not be read ({string.Join(", ", odd)}){fromBackup}; the rest was loaded. The file is kept as {copy}.{backupKept}");
+    }
+
+    /// <summary>Copies the file beside itself and says where; null when it could not, and then nothing at all is written over.</summary>
+    string? KeepCopy(string file)
+    {
+        string copy = OwnFile.FreeName(file, "damaged");
         try
         {
-            File.Copy(path, copy);
-            report($"Some values in your saved game could not be read ({string.Join(", ", odd)}); the rest was loaded. The file is kept as {copy}.");
+            File.Copy(file, copy);
+            return copy;
         }
         catch (Exception error) when (IsFileError(error))
         {
             mustNotOverwrite = true;
-            report($"Some values in your saved game {path} could not be read, so nothing will be saved until it can be copied. {error.Message}");
+            return null;
         }
     }
-
-    static string FreeName(string file, string reason) =>
-        Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.{reason}-{number}").First(free => !Path.Exists(free));
 
     /// <summary>Moves a damaged file out of the way and says where it now is; null when there is no such file.</summary>
     string? SetAside(string file)
     {
         if (!File.Exists(file))
             return null;
-        string name = FreeName(file, "damaged");
+        string name = OwnFile.FreeName(file, "damaged");
         try
         {
             File.Move(file, name);
@@ -246,7 +295,7 @@ public sealed class StoreFile : IDisposable
         bool isFolder = Directory.Exists(file);
         if (!isFolder && !FileNames.IsSpecial(file, followLinks: true))
             return null;
-        string name = FreeName(file, "damaged");
+        string name = OwnFile.FreeName(file, "damaged");
         try
         {
             if (isFolder)

@@ -30,6 +30,39 @@ public class JsonTests
         Assert.Equal(where, string.Join(" ", leftOut));
     }
 
+    static string Nested(int depth) => new string('[', depth) + new string(']', depth);
+
+    static string NestedMembers(int depth) => string.Concat(Enumerable.Repeat("{\"a\":", depth)) + "0" + new string('}', depth);
+
+    public static TheoryData<string, string, string> DeepValues => new()
+    {
+        { $$"""{"Count":3,"other":{{Nested(70)}},"name":"T\u00efn"}""", """{"Count":3,"day":2,"sizes":[1.5],"name":"Tïn"}""", "$.other" },
+        { $$"""{"sizes":[1,{{Nested(100_000)}},2],"Count":4}""", """{"Count":4,"day":2,"sizes":[1,2],"name":"Tin"}""", "$.sizes[1]" },
+        { $$"""{"sizes":[{{Nested(70)}}]}""", """{"Count":0,"day":2,"sizes":[],"name":"Tin"}""", "$.sizes[0]" },
+        { $$"""{"Count":5,"other":{{NestedMembers(70)}}}""", """{"Count":5,"day":2,"sizes":[1.5],"name":"Tin"}""", "$.other.a.a" },
+    };
+
+    /// <summary>However deep a value is nested, the rest of the record is read.</summary>
+    [Theory]
+    [MemberData(nameof(DeepValues))]
+    public void OnlyTheValueNestedTooDeepIsLeftOut(string text, string expected, string where)
+    {
+        List<string> leftOut = [];
+
+        Assert.False(Json.TryRead<Toy>(text, out _));
+        Assert.Equal(expected, Json.Write(Json.Read<Toy>(JsonDepth.WithoutDeepValues(text, leftOut)!)));
+        Assert.StartsWith(where, Assert.Single(leftOut));
+    }
+
+    [Fact]
+    public void NothingThatTheRecordsCanReadIsLeftOut()
+    {
+        string text = $$"""{"other":{{Nested(JsonDepth.Deepest - 1)}},"Count":2}""";
+
+        Assert.Equal(2, Json.Read<Toy>(text).Count);
+        Assert.Null(JsonDepth.WithoutDeepValues(text, []));
+    }
+
     [Fact]
     public void OnlyExactKeysAreReadAndNullReachesOnlyNullableMembers()
     {

@@ -132,12 +132,17 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(1, LoadCoins());
     }
 
+    public static TheoryData<string> OddValues =>
+    [
+        "1.5", "true", "4294967296", "{}", "\"\\ud800abc\"",
+        // However deep a value is nested, it costs only itself.
+        Nested(70), Nested(100_000),
+    ];
+
+    static string Nested(int depth) => new string('[', depth) + new string(']', depth);
+
     [Theory]
-    [InlineData("1.5")]
-    [InlineData("true")]
-    [InlineData("4294967296")]
-    [InlineData("{}")]
-    [InlineData("\"\\ud800abc\"")]
+    [MemberData(nameof(OddValues))]
     public void AnOddValueIsLeftOutAndTheRestLoads(string odd)
     {
         string text = $"{{\"coins\": 7, \"odd\": {odd}}}";
@@ -147,6 +152,56 @@ public sealed class StoreTests : IDisposable
 
         Assert.Equal(text, File.ReadAllText(folder["store.json.damaged-1"]));
         Assert.Contains("odd", Assert.Single(problems));
+    }
+
+    [Theory]
+    [InlineData("user_data", "\"\\ud800\"")]
+    [InlineData("level", "4294967296")]
+    public void AValueThatCannotBeReadIsTakenFromTheCopyBefore(string key, string odd)
+    {
+        Play(store =>
+        {
+            store.SetText("user_data", "777 coins");
+            store.SetInt("level", 5);
+        });
+        Play(store => store.SetInt("cups", 1));
+        string text = File.ReadAllText(folder["store.json"]);
+        File.WriteAllText(folder["store.json"], text.Replace(key == "level" ? "5" : "\"777 coins\"", odd));
+
+        // Two saves, the second of which writes over the copy before.
+        SaveCoins(1, 2);
+
+        Play(store => Assert.Equal(("777 coins", 5, 1, 2), (store.GetText("user_data"), store.GetInt("level"), store.GetInt("cups"), store.GetInt("coins"))));
+        Assert.Contains($"({key}); {key} came from its last good copy; the rest was loaded", Assert.Single(problems));
+        Assert.Equal(text.Replace(key == "level" ? "5" : "\"777 coins\"", odd), File.ReadAllText(folder["store.json.damaged-1"]));
+    }
+
+    [Fact]
+    public void ACopyBeforeThatHoldsMoreThanWasLoadedIsKeptBeforeItIsWrittenOver()
+    {
+        const string before = "{\"user_data\": \"\\ud800 777\", \"level\": 5, \"gems\": 9}";
+        File.WriteAllText(folder["store.json.bak"], before);
+        File.WriteAllText(folder["store.json"], "{\"user_data\": \"\\ud800 300\", \"level\": 5}");
+
+        SaveCoins(1, 2);
+
+        Assert.Equal((2, 5), (LoadCoins(), ReadInt("level")));
+        Assert.Equal(before, File.ReadAllText(folder["store.json.bak.damaged-1"]));
+        Assert.Contains("is kept as " + folder["store.json.bak.damaged-1"], Assert.Single(problems));
+    }
+
+    [Fact]
+    public void AStoreThatCannotBeReadLoadsTheCopyBeforeAndKeepsWhatThatCouldNotRead()
+    {
+        const string before = "{\"user_data\": \"\\ud800 777\", \"level\": 5}";
+        File.WriteAllText(folder["store.json.bak"], before);
+        File.WriteAllText(folder["store.json"], "{\"level\": 6");
+
+        SaveCoins(1, 2);
+
+        Assert.Equal((2, 5), (LoadCoins(), ReadInt("level")));
+        Assert.Equal(before, File.ReadAllText(folder["store.json.bak.damaged-1"]));
+        Assert.Contains("last good copy was loaded", Assert.Single(problems));
     }
 
     [Fact]
@@ -244,6 +299,33 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void ASecondCopyOfTheGameIsRefused() => Play(_ => Assert.Null(StoreFile.Open(folder.Root, problems.Add)));
 
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("renamed")]
+    [InlineData("replaced by another file")]
+    [InlineData("replaced by a folder")]
+    public void ASecondCopyIsRefusedWhateverIsDoneToTheLockFile(string done)
+    {
+        Play(_ =>
+        {
+            string lockPath = folder["store.lock"];
+            if (done == "renamed")
+                File.Move(lockPath, folder["store.lock.old"]);
+            else
+                File.Delete(lockPath);
+            if (done == "replaced by another file")
+                File.WriteAllText(lockPath, "");
+            else if (done == "replaced by a folder")
+                Directory.CreateDirectory(lockPath);
+
+            Assert.Null(StoreFile.Open(folder.Root, problems.Add));
+            Assert.Null(StoreFile.Open(folder.Root, problems.Add));
+        });
+
+        SaveCoins(5);
+        Assert.Equal(5, LoadCoins());
+    }
+
     void Play(Action<KeyValueStore> session)
     {
         using var file = StoreFile.Open(folder.Root, problems.Add);
@@ -259,10 +341,12 @@ public sealed class StoreTests : IDisposable
             Play(store => store.SetInt("coins", coins));
     }
 
-    int LoadCoins()
+    int LoadCoins() => ReadInt("coins");
+
+    int ReadInt(string key)
     {
-        int coins = 0;
-        Play(store => coins = store.GetInt("coins"));
-        return coins;
+        int value = 0;
+        Play(store => value = store.GetInt(key));
+        return value;
     }
 }

@@ -108,14 +108,19 @@ public class SaveTests
     [Fact]
     public void BalancesBelowNothingAreDamageThatIsKeptAsideAndSetToNothingWithTheRestKept()
     {
-        var game = HeadlessGame.Veteran(5, save => (save.Coin, save.Ruby, save.currentCup, save.TotalWin) = (-5, int.MinValue, -1, 44));
+        var game = HeadlessGame.Veteran(5, save =>
+        {
+            (save.Coin, save.Ruby, save.currentCup, save.TotalWin, save.levelPlayer.currentExp) = (-5, int.MinValue, -1, 44, -3);
+            (save.cardCollection[0].Piece, save.cardCollection[1].Piece) = (-50, 12);
+        });
         var damaged = Json.Read<UserData>(game.Store.GetText("user_data_damaged_1", fallback: "{}"));
 
         Assert.Equal((0, 0, 0, 44, 5), (game.User.Coin, game.User.Ruby, game.User.currentCup, game.User.TotalWin, game.User.BasicProgress.LevelProgess));
-        Assert.Equal((-5, int.MinValue, -1), (damaged.Coin, damaged.Ruby, damaged.currentCup));
-        Assert.Contains(game.Log, line => line.Contains("below zero") && line.Contains("Coin"));
+        Assert.Equal((0, 0, 12), (game.User.levelPlayer.currentExp, game.User.cardCollection[0].Piece, game.User.cardCollection[1].Piece));
+        Assert.Equal((-5, int.MinValue, -1, -3, -50), (damaged.Coin, damaged.Ruby, damaged.currentCup, damaged.levelPlayer.currentExp, damaged.cardCollection[0].Piece));
+        Assert.Contains(game.Log, line => line.Contains("below zero") && line.Contains("Coin") && line.Contains("Piece -50"));
         AssertTold(game, "save_balance_reset");
-        Assert.Equal((0, 0, 0), (game.Restart(killed: true).User.Coin, game.User.Ruby, game.User.currentCup));
+        Assert.Equal((0, 0, 0, 0), (game.Restart(killed: true).User.Coin, game.User.Ruby, game.User.currentCup, game.User.cardCollection[0].Piece));
         Assert.False(game.Store.Has("user_data_damaged_2"));
     }
 
@@ -135,6 +140,25 @@ public class SaveTests
         AssertTold(game, "save_values_left_out");
     }
 
+    [Theory]
+    [InlineData("{", 70)]
+    [InlineData("\"cardCollection\":[{", 100_000)]
+    public void AValueNestedTooDeepIsLeftOutAndTheProgressKept(string at, int depth)
+    {
+        var game = HeadlessGame.Veteran(3, save => save.Coin = 4321);
+        string text = game.Store.GetText(SaveStore.UserKey);
+        int place = text.IndexOf(at, StringComparison.Ordinal) + at.Length;
+        string damaged = $"{text[..place]}\"junk\":{new string('[', depth)}{new string(']', depth)},{text[place..]}";
+        game.Store.SetText(SaveStore.UserKey, damaged);
+        game.Store.SetText(SaveStore.LastGoodKey, damaged);
+
+        game.Restart(killed: true);
+
+        Assert.Equal((4321, 3), (game.User.Coin, game.User.BasicProgress.LevelProgess));
+        Assert.Equal(damaged, game.Store.GetText("user_data_damaged_1"));
+        AssertTold(game, "save_values_left_out");
+    }
+
     [Fact]
     public void ASaveThatTheStoreLeftOutComesBackFromItsLastGoodCopy()
     {
@@ -146,6 +170,64 @@ public class SaveTests
 
         Assert.Equal((4321, 3), (game.User.Coin, game.User.BasicProgress.LevelProgess));
         AssertTold(game, "save_restored");
+    }
+
+    /// <summary>The store on disk keeps its copy from before its last write; a save with no last good copy comes back from there.</summary>
+    [Theory]
+    [InlineData("the store", "\"user_data\": \"\\ud800")]
+    [InlineData("the game", "\"user_data\": \"{{")]
+    public void ASaveWithNoLastGoodCopyComesBackFromTheStoresCopyBefore(string unreadableBy, string damage)
+    {
+        using var folder = new TempFolder();
+        List<string> told = [];
+        using (var file = StoreFile.Open(folder.Root, told.Add)!)
+        {
+            var store = new KeyValueStore(file);
+            store.HoldVeteran(5, save => (save.Coin, save.levelPlayer.level) = (777, 5));
+            string levels = store.GetText(SaveStore.LevelsKey);
+            store.Delete(SaveStore.LevelsKey);
+            store.Flush();
+            store.SetText(SaveStore.LevelsKey, levels);
+            store.Flush();
+        }
+        string path = Path.Combine(folder.Root, "store.json");
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"user_data\": \"{", damage));
+        Assert.Contains(damage, File.ReadAllText(path));
+
+        var first = Run(game =>
+        {
+            if (unreadableBy == "the game")
+                AssertTold(game, "save_restored");
+        });
+        // Each start saves, and the store's copy before is written over from the second save on.
+        Run();
+        var third = Run();
+
+        Assert.Equal((777, 5, 777, 5), (first.Coin, first.levelPlayer.level, third.Coin, third.levelPlayer.level));
+        if (unreadableBy == "the store")
+            Assert.Contains("user_data came from its last good copy", told[0]);
+
+        UserData Run(Action<HeadlessGame>? play = null)
+        {
+            using var file = StoreFile.Open(folder.Root, told.Add)!;
+            var game = HeadlessGame.NewPlayer(new() { Store = new(file) });
+            play?.Invoke(game);
+            game.World.Shutdown();
+            return Json.Copy(game.User);
+        }
+    }
+
+    [Fact]
+    public void ASaveThatTheStoreLeftOutWithNoCopyLeftBeginsANewGameAndSaysSo()
+    {
+        var setup = new GameSetup();
+        setup.Store.HoldVeteran(5, save => save.Coin = 777);
+        setup.Store.Delete(SaveStore.UserKey);
+
+        var game = HeadlessGame.NewPlayer(setup);
+
+        Assert.Equal(new GameFiles().NewPlayer.Coin, game.User.Coin);
+        AssertTold(game, "save_reset");
     }
 
     [Fact]
@@ -186,6 +268,26 @@ public class SaveTests
         Assert.Equal(4, game.User.levelPlayer.level);
         Assert.Equal(text, game.Store.GetText("base_level_damaged_1"));
         AssertTold(game, "save_levels_reset");
+    }
+
+    [Fact]
+    public void StoredLevelsBeyondTheirTablesAreHeldToThemAndTheMenusParadeGoesOn()
+    {
+        var game = HeadlessGame.Veteran(edit: save =>
+        {
+            save.UnlockOnlineReward = true;
+            // Two levels whose sum overflows, and one that only lies past its table.
+            (save.cardCollection[0].currentLevel, save.cardCollection[1].currentLevel, save.cardCollection[2].currentLevel) = (int.MaxValue, int.MaxValue - 1, 1000);
+            save.levelPlayer.preLevel = int.MaxValue;
+        });
+        game.Open(game.Menu.btnShop);
+        game.Back();
+        game.Step(2);
+
+        Assert.NotEmpty(game.Battle.BotTeam.ListUnit);
+        var stored = Json.Read<UserData>(game.Store.GetText(SaveStore.UserKey));
+        Assert.All(stored.cardCollection.Take(3), card => Assert.Equal(CardRules.LastLevel(game.Refs.gameData, card.cardName), card.currentLevel));
+        Assert.InRange(stored.levelPlayer.preLevel, 0, stored.levelPlayer.level);
     }
 
     static void AssertTold(HeadlessGame game, string term)

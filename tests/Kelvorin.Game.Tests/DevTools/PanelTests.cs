@@ -240,7 +240,9 @@ public class PanelTests
 
         var (refs, menu) = (game.Refs, game.Menu);
         Assert.Equal((coins, refs.cardInventory.ListCardInList.Count), (game.User.Coin, game.User.cardCollection.Count));
-        Assert.All(game.User.cardCollection, card => Assert.Equal(cardLevel, card.currentLevel));
+        // The reload that follows holds each level to its card's table, which is shorter than 50 for the rarest cards.
+        Assert.All(game.User.cardCollection, card =>
+            Assert.Equal(Math.Min(cardLevel, CardRules.LastLevel(game.Refs.gameData, card.cardName)), card.currentLevel));
         (Button, Component)[] screens =
         [
             (menu.btnShop, refs.uIShop), (menu.btnOnlineAchievement, refs.uILocalAchievement), (menu.btnSetting, refs.uISetting),

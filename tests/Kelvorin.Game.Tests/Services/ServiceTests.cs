@@ -108,6 +108,30 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(100, last.GetProperty("parameters").GetProperty("count").GetInt32());
     }
 
+    /// <summary>Left where it is, any of these would keep the analytics from being written in this run and every run after it.</summary>
+    [Theory]
+    [InlineData("logs/analytics.jsonl", true)]
+    [InlineData("logs/analytics.jsonl.old", true)]
+    [InlineData("logs", false)]
+    public void SomethingInTheAnalyticsWayIsKeptAsideAndTheyGoOn(string name, bool isFolder)
+    {
+        var game = new HeadlessGame();
+        if (isFolder)
+            folder.Write($"game/{name}/kept.txt", "kept");
+        else
+            folder.Write($"game/{name}", "kept");
+        var log = new AnalyticsLog(folder["game/logs/analytics.jsonl"], largestSize: 1000, folder: folder["game"]);
+
+        for (long count = 1; count <= 100; count++)
+            log.Send(new("press", [("count", count)]));
+
+        Assert.Equal("kept", File.ReadAllText(folder[isFolder ? $"game/{name}.damaged-1/kept.txt" : $"game/{name}.damaged-1"]));
+        Assert.True(File.Exists(folder["game/logs/analytics.jsonl.old"]));
+        var last = JsonElement.Parse(File.ReadLines(folder["game/logs/analytics.jsonl"]).Last());
+        Assert.Equal(100, last.GetProperty("parameters").GetProperty("count").GetInt32());
+        Assert.Contains(game.Log, line => line.Contains($"{folder[$"game/{name}"]} was in the way"));
+    }
+
     /// <summary>
     /// Every file that the game writes in its folder: the analytics, the default cloud folder's saved game and the shared picture. A link
     /// in the cloud folder is never read through, so the cloud's links come after its saved game has been read.

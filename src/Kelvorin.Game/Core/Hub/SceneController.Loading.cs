@@ -23,7 +23,7 @@ public sealed partial class SceneController
         if (UserIdLogin.Length > 0)
             userData.userProfileData.UserIdWithLogin = UserIdLogin;
         baseLevelPlayer = SaveStore.LoadLevels(out string? levelProblem);
-        userData.levelPlayer.level = Math.Min(userData.levelPlayer.level, baseLevelPlayer.Count - 1);
+        HoldLevelsToTheirTables();
         if ((userProblem ?? levelProblem) is { } problem)
             Tell(problem);
 
@@ -42,6 +42,19 @@ public sealed partial class SceneController
 
         int gemPacks = World.Current.Resources.Load<List<object>>("ShopPack/Gemdata").Count;
         userData.watchAdsNum.listWatch = [.. new int[gemPacks]];
+    }
+
+    /// <summary>
+    /// A stored level beyond its table would overflow what is added up from it, or reach past the table; it is held to the table's last
+    /// level, as a level-up could have taken it there.
+    /// </summary>
+    void HoldLevelsToTheirTables()
+    {
+        var player = userData.levelPlayer;
+        player.level = Math.Min(player.level, baseLevelPlayer.Count - 1);
+        player.preLevel = Math.Clamp(player.preLevel, 0, player.level);
+        foreach (var card in userData.cardCollection)
+            card.currentLevel = Math.Min(card.currentLevel, CardRules.LastLevel(refence.gameData, card.cardName));
     }
 
     /// <summary>An empty party gets a swordsman, so that there is always something to fight with.</summary>

@@ -19,8 +19,9 @@ public sealed class PlayerRoamingData : Component
     public void LoadataFromResouce()
     {
         var (store, resources) = (World.Current.Store, World.Current.Resources);
-        // A save whose text the store had to leave out still has its last good copy, which loading goes back to.
-        if (store.Has(SaveStore.UserKey) || store.Has(SaveStore.LastGoodKey))
+        // A save whose text the store had to leave out still has its copies, which loading goes back to; with none of them left, the
+        // player is told that a new game begins, which a first start is not.
+        if (SaveStore.HasAnySave)
             return;
         store.SetText(SaveStore.UserKey, resources.Read(SaveStore.NewPlayerResource)!);
         store.SetText(SaveStore.LevelsKey, resources.Read(SaveStore.LevelsResource)!);

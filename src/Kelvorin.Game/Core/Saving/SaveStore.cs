@@ -47,28 +47,45 @@ public static class SaveStore
         }
 
         KeepAside(UserKey, "damaged");
-        bool restored = TryParse(Store.GetText(LastGoodKey), out user);
+        bool restored = Copies().Any(copy => TryParse(copy, out user));
         problem = restored ? "save_restored" : "save_reset";
         user = restored ? user! : Resources.Load<UserData>(NewPlayerResource);
         Write(Json.Write(user));
         return user;
     }
 
+    /// <summary>Whether the store holds any copy of a save, good or not: without one, this is a first start.</summary>
+    public static bool HasAnySave => Store.Has(UserKey) || Store.Has(LevelsKey) || Copies().Any(copy => copy.Length > 0);
+
+    /// <summary>
+    /// The copies of the save that the game keeps besides the save itself, the newest first: the save in the store's copy before its
+    /// last write, the last good copy, and that copy's last good copy.
+    /// </summary>
+    static IEnumerable<string> Copies() =>
+        [Store.Earlier(UserKey) ?? "", Store.GetText(LastGoodKey), Store.Earlier(LastGoodKey) ?? ""];
+
     /// <summary>
     /// No balance is ever below nothing, so one that is was damaged: it is set to nothing, the rest of the save is kept, and the text as it
-    /// was stays beside it.
+    /// was stays beside it. Balances are the currencies and the cups, the experience and each card's pieces.
     /// </summary>
     static UserData WithoutDebts(UserData user, out string? problem)
     {
         problem = null;
-        string[] damaged = [.. new[] { ("Coin", user.Coin), ("Ruby", user.Ruby), ("currentCup", user.currentCup) }.Where(balance => balance.Item2 < 0)
-            .Select(balance => $"{balance.Item1} {balance.Item2}")];
-        if (damaged.Length == 0)
+        (string Name, int Amount, Action Clear)[] balances =
+        [
+            ("Coin", user.Coin, () => user.Coin = 0),
+            ("Ruby", user.Ruby, () => user.Ruby = 0),
+            ("currentCup", user.currentCup, () => user.currentCup = 0),
+            ("currentExp", user.levelPlayer.currentExp, () => user.levelPlayer.currentExp = 0),
+            .. user.cardCollection.Select(card => ($"{card.cardName} Piece", card.Piece, (Action)(() => card.Piece = 0))),
+        ];
+        var debts = balances.Where(balance => balance.Amount < 0).ToList();
+        if (debts.Count == 0)
             return user;
 
-        Log.print($"The save holds balances below zero, which are set to 0: {string.Join(", ", damaged)}", true);
+        Log.print($"The save holds balances below zero, which are set to 0: {string.Join(", ", debts.Select(debt => $"{debt.Name} {debt.Amount}"))}", true);
         KeepAside(UserKey, "damaged");
-        (user.Coin, user.Ruby, user.currentCup) = (Math.Max(0, user.Coin), Math.Max(0, user.Ruby), Math.Max(0, user.currentCup));
+        debts.ForEach(debt => debt.Clear());
         Write(Json.Write(user));
         problem = "save_balance_reset";
         return user;
@@ -87,11 +104,14 @@ public static class SaveStore
         return Resources.Load<List<BaseLevelPlayer>>(LevelsResource);
     }
 
-    /// <param name="leftOut">Where the texts were that could not be decoded; empty when the text loaded as it is.</param>
+    /// <param name="leftOut">Where the values were that were nested too deep or could not be decoded; empty when the text loaded as it is.</param>
     static bool TryParse(string text, [NotNullWhen(true)] out UserData? user, out List<string> leftOut)
     {
         leftOut = [];
-        return IsSave(text, out user) || Json.WithoutUndecodableTexts(text, leftOut) is { } decodable && IsSave(decodable, out user);
+        if (IsSave(text, out user))
+            return true;
+        string shallow = JsonDepth.WithoutDeepValues(text, leftOut) ?? text;
+        return IsSave(shallow, out user) || Json.WithoutUndecodableTexts(shallow, leftOut) is { } decodable && IsSave(decodable, out user);
     }
 
     static bool IsSave(string text, [NotNullWhen(true)] out UserData? user) =>

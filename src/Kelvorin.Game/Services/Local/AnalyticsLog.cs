@@ -18,9 +18,13 @@ public sealed class AnalyticsLog(string? path, long largestSize = 512 * 1024, st
         {
             string within = folder ?? Path.GetDirectoryName(Path.GetFullPath(path))!;
             Directory.CreateDirectory(within);
-            OwnFile.Claim(path, within, World.Current.Log);
+            // Something planted in the log's way would silence it in every run to come.
+            OwnFile.MakeWay(path, within, World.Current.Log);
             if (new FileInfo(path) is { Exists: true } file && file.Length >= largestSize)
+            {
+                OwnFile.MakeWay(path + ".old", within, World.Current.Log);
                 file.MoveTo(path + ".old", overwrite: true);
+            }
             using var stream = OwnFile.Append(path, within, World.Current.Log);
             WriteLine(stream, analyticsEvent);
         }
