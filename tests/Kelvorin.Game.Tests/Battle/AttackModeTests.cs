@@ -30,6 +30,7 @@ public class AttackModeTests
             var reward = Levels.rewardAttackMode.dataRewards[round];
             var owed = (game.User.Coin + int.Parse(Popup.txtCoin.Text), game.User.Ruby + int.Parse(Popup.txtGem.Text));
             Assert.Equal(($"{reward.coinValue}", 0f), (Popup.txtCoin.Text, Clock.Scale));
+            Assert.Contains(Words.Of("ui_battle_txt_wave_won"), game.VisibleTexts());
             game.TapWhenReady(Popup.btnContinue);
             Popup.SaveDataToUserData(canAnim: true);
             Assert.Equal(owed, (game.User.Coin, game.User.Ruby));

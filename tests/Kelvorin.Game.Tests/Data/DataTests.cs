@@ -151,7 +151,8 @@ public class DataTests
 
     /// <summary>
     /// What the player meets in two places is called the same in both, in every language. Within a sentence the name may bend as its
-    /// language bends it ("Swordsmen", "мечника"), so each of its words is looked for without its last two letters.
+    /// language bends it ("Swordsmen", "мечника"), so each of its words is looked for without its last two letters. In English the name
+    /// of a card or a button keeps its capitals, as the card or the button writes it.
     /// </summary>
     [Theory]
     [InlineData("service_product_subscription", "ui_store_monthly_txt_title", false)] // the store's question, and the shop
@@ -163,19 +164,24 @@ public class DataTests
     [InlineData("tutorial_drag_card", "unit_bowman", true)]
     [InlineData("tutorial_hero_unlocked", "unit_tinsoldier", true)]
     [InlineData("tutorial_drag_hero", "unit_tinsoldier", true)]
-    public void ThingsShownInTwoPlacesGoByOneName(string term, string namedAs, bool within)
+    [InlineData("tutorial_open_deck", "ui_menu_txt_cards", true)] // the lessons that send the player to the button labelled so
+    [InlineData("tutorial_hero_deck", "ui_menu_txt_cards", true)]
+    [InlineData("ui_teamsetup_txt_mission", "ui_all_txt_level", false)] // the team screen's level, and the battle's
+    [InlineData("ui_dailyquest_txt_quest2_openchest", "ui_store_txt_boxes", true, false)] // the quest, and the shop's section
+    public void ThingsShownInTwoPlacesGoByOneName(string term, string namedAs, bool within, bool isName = true)
     {
         var texts = files.All<JsonElement>("Languages/Terms").Values.SelectMany(file => file.EnumerateObject()).ToDictionary(entry => entry.Name, entry => entry.Value);
         foreach (var (name, code) in new Localisation(files.Resources).Languages)
         {
             string text = texts[term].GetProperty(code).GetString()!, called = texts[namedAs].GetProperty(code).GetString()!;
-            Check($"{term} in {name}", within ? Names(text, called) : text == called, $"does not say {called}");
+            var letters = isName && code == "en" ? StringComparison.Ordinal : StringComparison.CurrentCultureIgnoreCase;
+            Check($"{term} in {name}", within ? Names(text, called, letters) : text == called, $"does not say {called}");
         }
         AssertSound();
     }
 
-    static bool Names(string text, string name) => name.Split(' ').All(word =>
-        text.Contains(word.Length > 4 ? word[..^2] : word, StringComparison.CurrentCultureIgnoreCase));
+    static bool Names(string text, string name, StringComparison letters) => name.Split(' ').All(word =>
+        text.Contains(word.Length > 4 ? word[..^2] : word, letters));
 
     void CheckBattle(string path, string mapName, IEnumerable<BotPlan> plans)
     {

@@ -33,10 +33,16 @@ public class ChestScreenTests
 
         int coins = game.User.Coin;
         game.WaitUntil(() => game.CanTap(chest.btnNext));
+        game.Wait(0.6f);
+        var continueAt = chest.btnNext.Widget.CanvasRect;
         chest.GetX5Coin();
         game.Wait(0.5f);
         Assert.Equal(coins + 320, game.User.Coin);
         Assert.Equal("+ 400", tiles[0].txtNum.Text);
-        Assert.Equal(0, chest.btnNext.Widget.CanvasRect.Centre.X, 1);
+
+        // Continue keeps its place beside the open chest once the offer has gone.
+        Assert.False(game.CanTap(chest.btnX5Reward));
+        Assert.Equal(continueAt, chest.btnNext.Widget.CanvasRect);
+        Assert.False(continueAt.Overlaps(chest.chestObj.CanvasRect));
     }
 }

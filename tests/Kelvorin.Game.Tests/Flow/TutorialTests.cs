@@ -1,3 +1,5 @@
+using Kelvorin.Art;
+
 namespace Kelvorin.Game.Tests;
 
 public class TutorialTests
@@ -309,6 +311,31 @@ public class TutorialTests
 
         game.WaitUntil(() => TutorialFlag.SecondStory.IsDone, seconds: 20);
         Assert.True(TutorialFlag.FirstStory.IsDone && tutorial.Current == tutorial.objStep[(int)Hint.OwnCastle]);
+    }
+
+    // Once the first picture is up, one of the story's pictures is always in sight, from set to set, until the last begins to fade.
+    [Fact]
+    public void TheStoryNeverGoesDarkBetweenItsTwoSets()
+    {
+        var game = HeadlessGame.NewPlayer();
+        var tutorial = game.Refs.uITutorial;
+        var sets = tutorial.objStep.Take(2).Select(hint => hint.Object).ToList();
+        game.TapWhenReady(game.Refs.uISlelectLanguageFirstTime.btnSave);
+        game.WaitUntil(PictureInSight);
+
+        int darkFrames = 0;
+        game.WaitUntil(() =>
+        {
+            darkFrames += PictureInSight() ? 0 : 1;
+            return tutorial.animaim2[^1].canvas.Alpha < 1;
+        }, seconds: 30);
+        Assert.Equal(0, darkFrames);
+
+        // What shows is the first leaf, from the top down, that is more than half opaque; beneath them all lies the set's backdrop.
+        bool PictureInSight() => sets.Where(set => set.IsActiveInScene).Any(set =>
+            set.Find("Pictures")!.Children.Reverse().Append(set.Children[0])
+                .FirstOrDefault(leaf => leaf.IsActive && (leaf.Get<AlphaGroup>()?.Alpha ?? 1) > 0.5f)?.Get<Image>()?.Sprite is { } shown
+            && Story.Pictures.Contains(shown));
     }
 
     // A line of the story lies on top for one picture's turn of two seconds: the longest, in any language, must be read in that time.

@@ -26,6 +26,31 @@ public class VictoryTests
         Assert.Equal(angle + 10, light.LocalEuler.Z, 2);
     }
 
+    // The new rank covers the whole screen and is its own continue: a player who goes on clicking where the cups' continue was must still see it.
+    [Fact]
+    public void HurriedClicksThroughTheCupsLeaveTheNewRankOnScreenUntilItCanBeRead()
+    {
+        var game = HeadlessGame.Veteran(edit: save => (save.currentCup, save.listCupNotification) = (70, []));
+        var (parts, chest) = (game.Refs.uIWin.field, game.Refs.uIWinChest);
+        game.StartLevel(3).Win();
+        game.TapWhenReady(parts.btnNextReward);
+        var spot = parts.btnNextReward.Widget.CanvasRect.Centre;
+        game.WaitUntil(() =>
+        {
+            game.TapAt(spot);
+            return parts.UpRank.IsRunning;
+        });
+
+        for (float opened = Clock.RealNow; Clock.RealNow - opened < UpRank.ReadSeconds - 0.05f; game.Wait(0.05f))
+            game.TapAt(spot);
+        Assert.True(parts.UpRank.Winelement.IsActiveInScene, "The new rank was clicked away unseen.");
+
+        game.Wait(0.1f);
+        game.TapAt(spot);
+        Assert.False(parts.UpRank.Winelement.IsActive);
+        game.WaitUntil(() => chest.IsRunning);
+    }
+
     [Fact]
     public void TheRewardTextBlinksOnceTheStampsHaveLandedAndTheTapTextOnceTheCupsHaveFlown()
     {

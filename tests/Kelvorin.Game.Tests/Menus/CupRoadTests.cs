@@ -135,6 +135,15 @@ public class CupRoadPlaceTests
         }
     }
 
+    // At 60 cups the player's stop is the gems at 45, which is no rank: the header shows rank 1 and its three cards from the first look.
+    [Fact]
+    public void TheRoadsFirstShowingPutsThePlayersRankInTheHeaderThoughTheirStopIsNoRank()
+    {
+        var (game, road) = OpenRoad(cups: 60);
+        game.Wait(1.5f);
+        Assert.Equal(("1", 3), (road.txtHeader.Text, road.cardIcon.Count(card => card.Object.IsActiveInScene)));
+    }
+
     [Fact]
     public void EachStopIsDrawnOverTheStretchThatLeadsToItHoweverTheRoadWasScrolled()
     {

@@ -19,6 +19,13 @@ public class SettingsTests
             Assert.Equal(opened == 0, game.VisibleTexts().Contains(Words.Of("service_no_page")));
         }
         Assert.Equal(new[] { ratePage, feedback }.Take(opened), device.Opened.Select(page => page.AbsoluteUri));
+
+        // What the player is told names no file of the game's.
+        foreach (var (language, _) in game.World.Localisation.Languages)
+        {
+            game.World.Localisation.Current = language;
+            Assert.DoesNotContain(".json", Words.Of("service_no_page"));
+        }
     }
 
     [Theory]

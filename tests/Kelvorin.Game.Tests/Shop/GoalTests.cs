@@ -12,6 +12,25 @@ public class GoalTests
         game.CollectRewards();
     }
 
+    // The awards for ranged victories count the ranged cards of the team, not the bowmen on the field, and say so.
+    [Fact]
+    public void ARangedVictoryCountsTheRangedCardsOfTheTeamNotTheTroopsOnTheField()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4);
+        var counts = game.User.userAchievement;
+        game.StartLevel(3);
+        for (int i = 0; i < 4; i++)
+            game.Battle.SpawnPlayer(Bowman.Describe(), 0);
+        game.Battle.BotTeam.myCastle!.TakeDame(1e6f);
+        game.CollectRewards();
+        Assert.Equal((0, 0), (counts.CountKeepDistance, counts.CountCloseCombat));
+
+        game.User.Give(Hunter, slot: 3);
+        Win(game);
+        Assert.Equal((1, 0), (counts.CountKeepDistance, counts.CountCloseCombat));
+        Assert.Contains(Words.Of("ui_menu_txt_cards"), Words.Of("ui_achievement_txt_achievement9_keepdistance1"), StringComparison.OrdinalIgnoreCase);
+    }
+
     [Fact]
     public void EveryQuestIsReachedByPlayingAndPaysOnce()
     {

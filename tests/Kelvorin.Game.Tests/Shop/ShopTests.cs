@@ -233,6 +233,20 @@ public class ShopTests
         Assert.Equal((5000, 500 + pack.rewardValue), game.Restart(killed: true).Balance);
     }
 
+    // The tiniest pack once came up with the picture of the largest, no name of its own and no gems.
+    [Fact]
+    public void TheStoreAsksAboutEachGemPackByItsOwnNamePictureAndGems()
+    {
+        var game = InShop();
+        var sheet = game.Sheets.Purchase;
+        foreach (var pack in game.Shop.gemDeal.items.Where(tile => tile.currentPack != IAPPack.None))
+        {
+            game.ScrollAndTap(pack.btnClick);
+            Assert.Equal((pack.title, pack.icon.Sprite, $"X{pack.rewardValue}"), (sheet.ProductName.Text, sheet.Picture.Sprite, sheet.Amount.Text));
+            game.AnswerStore(confirm: false);
+        }
+    }
+
     [Fact]
     public void TheSubscriptionPaysAtOnceAndThenOnceADay()
     {

@@ -12,6 +12,9 @@ public sealed partial class UIWinChest : Component
     public List<Widget> emptyCard = [];
     public Widget chestObj = null!, backChest = null!, cardInventoryIcon = null!;
     public Button btnNext = null!, btnX5Reward = null!;
+
+    /// <summary>Where the offer stands. It stays when the offer has been taken, so that continue keeps its place beside the chest.</summary>
+    public Widget offerSeat = null!;
     public NewCardNoticeElement newCardPopup = null!;
 
     int currentNewUnitId;
@@ -83,7 +86,8 @@ public sealed partial class UIWinChest : Component
     {
         var look = chestLooks[Math.Clamp(ChestId, 0, chestLooks.Count - 1)];
         btnNext.SetActive(true);
-        btnX5Reward.SetActive(TileOf(RewardKind.Coin) is not null);
+        offerSeat.SetActive(TileOf(RewardKind.Coin) is not null);
+        btnX5Reward.SetActive(true);
         btnNext.Object.Scaled(0);
         btnX5Reward.Object.Scaled(0);
         chestLooks.ForEach(other => other.SetActive(other == look));

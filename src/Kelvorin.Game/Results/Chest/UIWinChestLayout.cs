@@ -19,9 +19,9 @@ static class UIWinChestLayout
             Group(Enumerable.Range(0, Tiles).Select(_ => Image(Icons.CardBack, SpriteFit.Stretch).Sized(200, 240).Inactive().Into(screen.emptyCard))),
             Icon(Icons.Cards, 170).In(Anchor.BottomRight, 120, 70).As(out screen.cardInventoryIcon),
             // Beside the chest, above the battle's cards, order and skill buttons and inside its stick, where a click meant for the battle
-            // cannot reach them. Without the offer, continue stands alone in the middle.
+            // cannot reach them. Without the offer, continue stands alone in the middle; once the offer is taken, it stays where it was.
             Row(gap: 520,
-                Button("ui_chest_txt_x5", Tone.Confirm, out screen.btnX5Reward, Icons.Video).Sized(360, 120),
+                Group(Button("ui_chest_txt_x5", Tone.Confirm, out screen.btnX5Reward, Icons.Video).Fill()).Sized(360, 120).As(out screen.offerSeat),
                 Button("ui_all_txt_continue", Tone.Main, out screen.btnNext).Sized(360, 120)).Sized(1240, 120).At(0, -40),
             NewCard().Keep(out screen.newCardPopup))
         .With(screen).Inactive();

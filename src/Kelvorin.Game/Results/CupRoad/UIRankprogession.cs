@@ -42,6 +42,11 @@ public sealed class UIRankprogession : Component, IUITemplate
             return;
         if (!isFirstTimeInit)
         {
+            // The header learns a rank only from a rank's stop that comes under it, and the player's own stop may be another kind: at
+            // first it shows the rank that the player holds.
+            if ((rankRewardDatas.Take(currentIdOnCup + 1).LastOrDefault(stop => stop.isLevel) ?? rankRewardDatas.Find(stop => stop.isLevel)) is { } held)
+                LoadCardAtRank(held.level, held.UnitUnLockAtRank);
+
             // The first look at the road shows that it scrolls.
             Hub.Scene.StartDelay(GlideSeconds, () =>
             {

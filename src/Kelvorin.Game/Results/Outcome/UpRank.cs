@@ -5,6 +5,9 @@ public sealed class UpRank : Component
 {
     const float ChestGrowSeconds = 0.5f, FlightDelay = 0.3f, HandOverDelay = 2.3f, BobSeconds = 1, BobTop = 100, JumpHeight = 220;
 
+    /// <summary>In real seconds. The whole screen is its continue, so a click still meant for the cups before it would take the new rank away unseen.</summary>
+    public const float ReadSeconds = 1.5f;
+
     public Button btnTabtoContinue = null!;
     public Widget Winelement = null!, chest = null!, chestPos = null!, Light = null!, iconHeroLeft = null!, iconHeroRight = null!;
     public float timeRotation = 1.2f, angleRotation = 6;
@@ -57,6 +60,8 @@ public sealed class UpRank : Component
 
     protected override void OnEnabled()
     {
+        btnTabtoContinue.Interactable = false;
+        this.StartDelayRealtime(ReadSeconds, () => btnTabtoContinue.Interactable = true);
         Hub.Refs.uiEffect.RotationForever(iconHeroLeft, timeRotation, angleRotation);
         Hub.Refs.uiEffect.RotationForever(iconHeroRight, timeRotation, -angleRotation);
         Hub.Refs.soundManager.PlaySFX(Sfx.LevelUp);

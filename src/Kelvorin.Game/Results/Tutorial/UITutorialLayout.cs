@@ -21,8 +21,8 @@ static class UITutorialLayout
         var tutorial = new UITutorial();
         Widget[] numbered =
         [
-            StorySet(tutorial.animaim1, first: 0),
-            StorySet(tutorial.animaim2, first: PicturesPerSet),
+            StorySet(tutorial.animaim1, first: 0, leadsOn: true),
+            StorySet(tutorial.animaim2, first: PicturesPerSet, leadsOn: false),
             Tell("own_castle", InField(() => Player.myCastle?.Object, 560)),
             Tell("enemy_castle", InField(() => Refs.gameManager.BotTeam.myCastle?.Object, 560)),
             Tap("buy_farmer", () => Hud.ListSpawnUnit[0]),
@@ -130,29 +130,32 @@ static class UITutorialLayout
     static Bobbing Nudging() => new() { Sway = new(0, 10), Period = 0.9f };
 
     /// <summary>
-    /// A set opens with a plain leaf, which the first fade takes away at once, so that each picture after it lies on top for a whole
-    /// turn, and its line with it.
+    /// A set opens with a leaf without a line, which the first fade takes away at once, so that each picture after it lies on top for a
+    /// whole turn, and its line with it. The first set opens on the dark; a set that leads on to another has that set's first picture
+    /// behind its own, and that set opens with it, so that the story goes from one set to the next without going dark between them.
     /// </summary>
-    static Widget StorySet(List<AnimationStory> set, int first)
+    static Widget StorySet(List<AnimationStory> set, int first, bool leadsOn)
     {
         var (hint, captions) = (new TutorialHint(), new StoryCaptions());
-        var pictures = new List<Widget> { Veil(1).Named("Opening") };
+        var pictures = new List<Widget> { (first == 0 ? Veil(1) : StoryPicture(first)).Named("Opening") };
         var lines = new List<Widget?> { null };
         foreach (int index in Enumerable.Range(first, PicturesPerSet))
         {
-            pictures.Add(new Widget("Picture").Fill().With(new Image { Sprite = Story.Pictures[index], Fit = SpriteFit.Cover }));
+            pictures.Add(StoryPicture(index));
             lines.Add(Heading(Story.LineTerm(index), 56).Wrapping().AlongBottom(150, new(200, 40)).Inactive());
         }
         foreach (var picture in pictures)
             set.Add(picture.With(new AlphaGroup()).With(new AnimationStory()).Require<AnimationStory>());
         captions.Leaves.AddRange(pictures.Zip(lines, (picture, line) => (picture.Require<AlphaGroup>(), line)));
         return Screen("Story",
-            Veil(1),
+            leadsOn ? StoryPicture(first + PicturesPerSet).Named("Next") : Veil(1),
             Screen("Pictures", Enumerable.Reverse(pictures)),
             Screen("Lines", lines.OfType<Widget>()).With(captions),
             Button("tutorial_skip", Tone.Neutral, out hint.Button).In(Anchor.TopRight, 30, 30))
         .With(hint).Inactive();
     }
+
+    static Widget StoryPicture(int index) => new Widget("Picture").Fill().With(new Image { Sprite = Story.Pictures[index], Fit = SpriteFit.Cover });
 
     /// <summary>A control with what of it hangs over its edge, such as an icon larger than its well.</summary>
     static Rect Spread(Widget control) => control.Children.OfType<Widget>().Where(part => part.IsActive)

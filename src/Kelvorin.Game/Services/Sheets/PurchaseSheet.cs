@@ -4,7 +4,7 @@ namespace Kelvorin.Game;
 public sealed class PurchaseSheet : Sheet
 {
     public Image Picture = null!;
-    public Label ProductName = null!, Price = null!;
+    public Label ProductName = null!, Amount = null!, Price = null!;
     public Button ConfirmButton = null!;
 
     public void Show(string productId, string price, Action<bool> answered)
@@ -16,7 +16,14 @@ public sealed class PurchaseSheet : Sheet
             _ => ("service_product_offer", Icons.Gift),
         };
         ProductName.ShowTerm(term);
-        Picture.Sprite = picture;
+        (Picture.Sprite, Amount.Text) = (picture, "");
+
+        // A gem pack is asked about as its tile in the shop shows it: its own name, picture and gems.
+        if (Hub.Refs.uIShop.gemDeal.items.Find(tile => $"{tile.currentPack}" == productId) is { } pack)
+        {
+            ProductName.Text = pack.title;
+            (Picture.Sprite, Amount.Text) = (pack.icon.Sprite, pack.priceValue.Text);
+        }
         Price.Text = price;
         Open(answered);
     }

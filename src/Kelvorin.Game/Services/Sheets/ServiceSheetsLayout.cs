@@ -31,8 +31,9 @@ static class ServiceSheetsLayout
             Title("service_store_title"),
             Well().Sized(820, 250).In(Anchor.Top, 0, 96).With(
                 Icon(null, 220).In(Anchor.Left, 40).Keep(out sheet.Picture),
-                Caption(null, 46).Sized(500, 70).At(130, 44).Keep(out sheet.ProductName),
-                Number("", 64).Sized(500, 90).At(130, -42).Tinted(Palette.Gold).Keep(out sheet.Price)),
+                Caption(null, 46).Sized(500, 70).At(130, 70).Keep(out sheet.ProductName),
+                Number("", 44).Sized(500, 60).At(130, 8).Keep(out sheet.Amount),
+                Number("", 64).Sized(500, 90).At(130, -62).Tinted(Palette.Gold).Keep(out sheet.Price)),
             Body("service_store_free", 36).Sized(820, 150).At(0, -80),
             Row(gap: 40,
                 Button("service_cancel", Tone.Neutral, out sheet.CloseButton).Sized(340, 108),

@@ -136,10 +136,12 @@ static class UIGamePlayLayout
     static Widget RoundPopup()
     {
         var popup = new UIWinRound();
+        // The title gives only the wave's number; the line under it says that the wave is won, not about to begin.
         return Popup("Round", (1000, 640), out popup.content,
             Title(null, 600, Palette.Danger).Keep(out popup.txtWave),
+            Caption("ui_battle_txt_wave_won", 34).Sized(900, 48).At(0, 212),
             Row(gap: 36, Prize(ShopPictures.Coins(1), out popup.txtCoin), Prize(ShopPictures.Gems(1), out popup.txtGem),
-                Prize(Chests.Closed(3), out popup.txtBox)).At(0, 50),
+                Prize(Chests.Closed(3), out popup.txtBox)).At(0, 35),
             Row(gap: 36,
                 Button("ui_battle_txt_leave", Tone.Danger, out popup.btnLeave),
                 Button("ui_all_txt_continue", Tone.Main, out popup.btnContinue).Sized(420, 108)).At(Anchor.Bottom, 0, 120)).With(popup);
