@@ -88,6 +88,16 @@ public class AttackModeTests
     }
 
     [Fact]
+    public void TheSiegeModelAndItsEscortKeepTheirOwnPaintWhileTheCrewWearsThePlayersColour()
+    {
+        SetOut(swordsmen: 2);
+        var model = game.Battle.managerModeAttack.unitAttack!;
+        game.WaitUntil(() => game.Battle.managerModeAttack.IsMoving);
+        Assert.All<Unit>([model, .. model.unitForceDefenders], unit => Assert.Equal(Color.White, unit.myCharacterToy.Model.Team));
+        Assert.All(Army.ListUnit, unit => Assert.Equal(Palette.Player, unit.myCharacterToy.Model.Team));
+    }
+
+    [Fact]
     public void AnEscortKeepsItsPassiveSkillWhileItMarchesWithTheSiegeModel()
     {
         SetOut(swordsmen: 3);

@@ -48,6 +48,13 @@ public class BossUnitTests
         Assert.Equal(health, guard.runtimeStas.HP);
     }
 
+    [Fact]
+    public void TheBossKeepsItsOwnPaint()
+    {
+        game.WaitUntil(() => game.Battle.aiDefenderBoss.BossStillMoving);
+        Assert.Equal(Color.White, Boss.myCharacterToy.Model.Team);
+    }
+
     /// <summary>A guard that stands where it is put, in front of the walking boss, and lasts. The boss's helpers are sent away.</summary>
     UnitType Guard(float ahead, float aside)
     {

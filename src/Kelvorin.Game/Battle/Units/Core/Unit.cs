@@ -80,7 +80,6 @@ public abstract partial class Unit : Component, IClearedFromPool
         (myTeamManager, EnemyTeamManager, CurrentTarget, CountAtk) = (myTeam, enemyteam, null, 0);
         ClearModifiers();
         this.SetLayer(Object, myTeam.Layer);
-        myCharacterToy.Model.Team = myTeam.Color;
         Weapon?.SetReach(runtimeStas.AttackRanger);
         SetViewRanger(runtimeStas.ViewRanger);
         SetViewRangerStatus(true);

@@ -57,6 +57,8 @@ public abstract partial class UnitType : Unit, IUnitSkill
         (waringUnit, SpawnEffect, motion) = (false, false, Motion.None);
         (attackState, unitState) = (AttackState.Free, (UnitState)myTeam.teamState);
         HitBox.SetActive(true);
+        // Only a card's unit wears its side's colour; a boss, the siege model and its escort keep their own paint.
+        myCharacterToy.Model.Team = myTeam.Color;
         marker.Sprite = TeamIndex == Team.Player ? Markers.Player : Markers.Enemy;
         Object.Rotation = Geometry.Facing(myTeam.Forward);
         AddSkillName();
