@@ -49,6 +49,19 @@ public class BossUnitTests
     }
 
     [Fact]
+    public void ABossToldToStrikeWhileItsAttackRunsStrikesAgainAtOnce()
+    {
+        var guard = Guard(ahead: 2.5f, aside: 0);
+        float health = guard.runtimeStas.HP;
+        game.WaitUntil(() => guard.runtimeStas.HP < health, seconds: 10);
+        health = guard.runtimeStas.HP;
+        Assert.True(Boss.Runner.IsAttacking);
+
+        Boss.Runner.RunActionBattle(AnimationEnum.None, null);
+        game.WaitUntil(() => guard.runtimeStas.HP < health, seconds: 0.5f);
+    }
+
+    [Fact]
     public void TheBossKeepsItsOwnPaint()
     {
         game.WaitUntil(() => game.Battle.aiDefenderBoss.BossStillMoving);
