@@ -62,6 +62,19 @@ public class BossUnitTests
     }
 
     [Fact]
+    public void ABossSweepHitsOneWhoStepsIntoItWhileTheBossWalks()
+    {
+        var guard = Guard(ahead: 2.5f, aside: 0);
+        float health = guard.runtimeStas.HP;
+        game.WaitUntil(() => guard.runtimeStas.HP < health, seconds: 10);
+
+        Boss.PlayAnimation(AnimationEnum.clipRun);
+        var late = game.Field(game.Us, UnitNameEnum.ShortSwordman);
+        (late.canControl, late.Position) = (false, guard.Position);
+        game.WaitUntil(() => late.runtimeStas.HP < late.baseStats.HP, seconds: 0.5f);
+    }
+
+    [Fact]
     public void TheBossKeepsItsOwnPaint()
     {
         game.WaitUntil(() => game.Battle.aiDefenderBoss.BossStillMoving);
