@@ -119,6 +119,25 @@ public class AreaHoldTests
         Assert.Equal(0, stunSounds);
     }
 
+    [Fact]
+    public void AStunStopsAFarmersRoutinesSoThatItsCarrierBonusNeitherEndsNorComesAgain()
+    {
+        var holds = new Holds();
+        var merchant = (Farmer)holds.Game.Field(holds.Game.Them, Toy.Merchant, 40, level: 6);
+        holds.Game.Wait(1);
+        // On from the start for 10 s of every 20.
+        Assert.True(merchant.BuffEffectivecarrier);
+
+        AreaEffect.Start(holds.Tanker, holds.Row(Cleave), merchant.Position, life: 0.5f);
+        holds.Game.Wait(0.1f);
+        Assert.True(merchant.isStun);
+        var held = new HashSet<bool>();
+        holds.Game.Stepped += () => held.Add(merchant.BuffEffectivecarrier);
+        holds.Game.Wait(35);
+        Assert.Equal([true], held);
+        Assert.False(merchant.isStun);
+    }
+
     /// <summary>A dummy in the middle of the field, and casters far from it whose areas are started on it.</summary>
     sealed class Holds
     {
