@@ -49,7 +49,7 @@ public class BossUnitTests
     }
 
     [Fact]
-    public void ABossToldToStrikeWhileItsAttackRunsStrikesAgainAtOnce()
+    public void ABossToldToStrikeWhileItsAttackRunsStrikesAgainAtOnceAndKeepsItsPace()
     {
         var guard = Guard(ahead: 2.5f, aside: 0);
         float health = guard.runtimeStas.HP;
@@ -57,8 +57,19 @@ public class BossUnitTests
         health = guard.runtimeStas.HP;
         Assert.True(Boss.Runner.IsAttacking);
 
+        int blows = 0;
+        game.Stepped += () =>
+        {
+            blows += guard.runtimeStas.HP < health ? 1 : 0;
+            health = guard.runtimeStas.HP;
+        };
         Boss.Runner.RunActionBattle(AnimationEnum.None, null);
-        game.WaitUntil(() => guard.runtimeStas.HP < health, seconds: 0.5f);
+        game.Wait(0.5f);
+        Assert.Equal(1, blows);
+
+        // It goes on at its own pace: the attack that it broke off starts no other.
+        game.Wait(2 * Boss.runtimeStas.AttackSpeed);
+        Assert.Equal(3, blows);
     }
 
     [Fact]

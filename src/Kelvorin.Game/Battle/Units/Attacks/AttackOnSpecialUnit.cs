@@ -36,12 +36,14 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
     /// <param name="OnComplete">Called at the end of a shot that the player aims, unless the shot is stopped first.</param>
     public void RunActionBattle(AnimationEnum clipAbility, Action? OnComplete)
     {
-        // One that is still busy starts no attack and only asks what to do next. The boss does not wait: it strikes anyway.
+        // One that is still busy starts no attack and only asks what to do next. The boss does not wait: it strikes anyway, in
+        // place of the attack under way, for two attacks running side by side would each start another and double its pace for good.
         if (AlReadyAttack && unit is not UnitBoss)
         {
             AskWhileBusy();
             return;
         }
+        StopAllRoutines();
         bool ranged = unit.typeAttack == UnitTypeAttack.Ranger, steered = IsHero;
         (IsEngaged, AlReadyAttack, IsMidBlow, completed, shootsEmpty) = (true, true, true, OnComplete, steered && unit.CurrentTarget is null);
         CheckCrit();
