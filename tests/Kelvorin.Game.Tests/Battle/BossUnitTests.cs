@@ -86,6 +86,20 @@ public class BossUnitTests
     }
 
     [Fact]
+    public void ABossLeftInTheMiddleOfABlowComesToTheNextBattleWithNoAttackUnderWay()
+    {
+        Guard(ahead: 2.5f, aside: 0);
+        game.WaitUntil(() => Boss.Runner.IsAttacking, seconds: 10);
+        var boss = Boss;
+        game.ExitBattle();
+
+        game.StartLevel(4);
+        game.WaitUntil(() => game.Battle.aiDefenderBoss.BossStillMoving);
+        Assert.Same(boss, Boss);
+        Assert.False(Boss.Runner.IsAttacking);
+    }
+
+    [Fact]
     public void TheBossKeepsItsOwnPaint()
     {
         game.WaitUntil(() => game.Battle.aiDefenderBoss.BossStillMoving);
