@@ -120,6 +120,20 @@ public class AreaHoldTests
     }
 
     [Fact]
+    public void APushSwitchesTheLaneKeeperOnAsItBeginsAndLeavesItToOrdersThen()
+    {
+        var holds = new Holds();
+        var victim = holds.Victim;
+        holds.Cast(WrechingBall, life: 0.5f);
+        holds.Game.Wait(0.1f);
+        Assert.True(victim.nav.Enabled);
+
+        victim.SetNavStatus(false);
+        holds.Game.Wait(0.2f);
+        Assert.False(victim.nav.Enabled);
+    }
+
+    [Fact]
     public void AStunStopsAFarmersRoutinesSoThatItsCarrierBonusNeitherEndsNorComesAgain()
     {
         var holds = new Holds();

@@ -189,13 +189,9 @@ static class AreaRules
         unit.canControl = false;
         // The push shows in its impact alone: a stunned or knocked-down unit keeps its clip as it slides.
         Effects.PlayEffectAll(Fx.HitImpact, unit.Position + Overhead, true, 1);
+        unit.SetNavStatus(true);
         unit.pushBack?.Stop();
-        unit.pushBack = unit.LoopCoroutine(0, () =>
-        {
-            // An order given meanwhile switches off the agent that keeps it on the lane.
-            unit.SetNavStatus(true);
-            unit.Position -= towardsCaster * PushSpeed * Clock.Delta;
-        });
+        unit.pushBack = unit.LoopCoroutine(0, () => unit.Position -= towardsCaster * PushSpeed * Clock.Delta);
     }
 
     static void Unpush(AreaEffect area, UnitType unit) => unit.StartDelay(PushOutlasts, () =>
