@@ -120,6 +120,35 @@ public class AreaHoldTests
     }
 
     [Fact]
+    public void ABraveHeartsEndDividesTheFallenToButNotOneWhoHasComeBackFromThePoolSince()
+    {
+        var game = Sparring.EmptyField();
+        var hero = game.Field(game.Us, Toy.TinSoldier, 20);
+        var (fallen, reused) = (game.Field(game.Us, Toy.Goblin, 30), game.Field(game.Us, Toy.Goblin, 30));
+        foreach (var unit in new[] { hero, fallen, reused })
+            unit.canControl = false;
+        var row = game.Refs.skillManager.unitSkills.RowOf(BraveHeart)!.Clone();
+        row.buffValue = 0.5f;
+        float ends = game.Battle.TimePlay + 5;
+        AreaEffect.Start(hero, row, fallen.Position, life: 5);
+        game.Wait(0.2f);
+        Assert.Equal(reused.baseStats.HP * 1.5f, reused.runtimeStas.HP, 0.01f);
+
+        // One lies dead where it stood; the other leaves the field and comes straight back as a new goblin.
+        fallen.runtimeStas.HP = -30;
+        int life = reused.Life;
+        game.Kill(reused);
+        var again = game.Field(game.Us, Toy.Goblin, 60);
+        Assert.Same(reused, again);
+        Assert.NotEqual(life, again.Life);
+        Assert.True(game.Battle.TimePlay < ends, "The area is still there.");
+        game.Wait(5);
+
+        Assert.Equal(-20, fallen.runtimeStas.HP, 0.01f);
+        Assert.Equal(again.baseStats.HP, again.runtimeStas.HP);
+    }
+
+    [Fact]
     public void APushSwitchesTheLaneKeeperOnAsItBeginsAndLeavesItToOrdersThen()
     {
         var holds = new Holds();

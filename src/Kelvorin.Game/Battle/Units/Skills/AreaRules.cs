@@ -133,9 +133,15 @@ static class AreaRules
         Effects.PlayOn(unit, Fx.Stunned, Overhead, area.timeLive + area.unitSkill.Affecttime);
     }
 
-    /// <summary>The stun wears off its time after the area has ended. A cleave stands its victim up at ease; a bash lets it go as it is.</summary>
+    /// <summary>The stun wears off its time after the area has ended. A cleave stands its victim up at ease; a bash lets it go as it is.
+    /// One that died under it has its death seen to now, if it has not been already.</summary>
     static void Unstun(AreaEffect area, UnitType unit)
     {
+        if (unit.IsDead)
+        {
+            unit.OnUnitDead();
+            return;
+        }
         bool cleaves = area.unitSkill.skillName == SkillName.Cleave;
         unit.StunCoroutine = unit.StartDelay(area.unitSkill.Affecttime, () =>
         {
@@ -162,7 +168,14 @@ static class AreaRules
             unit.myCharacterToy.SetKnockDownWithFlying();
     }
 
-    static void StandUp(AreaEffect area, UnitType unit) => unit.StartDelay(StandUpAfter, () =>
+    // Only the living get up; one that dies meanwhile stays down.
+    static void StandUp(AreaEffect area, UnitType unit)
+    {
+        if (!unit.IsDead)
+            unit.StartDelay(StandUpAfter, () => GetUp(unit));
+    }
+
+    static void GetUp(UnitType unit)
     {
         if (unit.IsDead)
             return;
@@ -176,7 +189,7 @@ static class AreaRules
             unit.myCharacterToy.ChangeAnimationToIdle(true);
             unit.CheckNextState();
         });
-    });
+    }
 
     static void Push(AreaEffect area, UnitType unit)
     {
@@ -194,7 +207,14 @@ static class AreaRules
         unit.pushBack = unit.LoopCoroutine(0, () => unit.Position -= towardsCaster * PushSpeed * Clock.Delta);
     }
 
-    static void Unpush(AreaEffect area, UnitType unit) => unit.StartDelay(PushOutlasts, () =>
+    // Only the living are let go; one that dies in the last moments of the push falls again.
+    static void Unpush(AreaEffect area, UnitType unit)
+    {
+        if (!unit.IsDead)
+            unit.StartDelay(PushOutlasts, () => LetGo(unit));
+    }
+
+    static void LetGo(UnitType unit)
     {
         unit.pushBack?.Stop();
         if (unit.IsDead)
@@ -206,7 +226,7 @@ static class AreaRules
         unit.canControl = true;
         unit.myCharacterToy.ChangeAnimationToIdle(true);
         unit.CheckNextState();
-    });
+    }
 
     static void Poison(AreaEffect area, UnitType unit)
     {
@@ -225,6 +245,11 @@ static class AreaRules
     /// <summary>A new chill cancels the pending end of the one before, and runs its own full time.</summary>
     static void Chill(AreaEffect area, UnitType unit)
     {
+        if (unit.IsDead)
+        {
+            unit.PlayAnimation(AnimationEnum.clipDeath);
+            return;
+        }
         float seconds = area.unitSkill.Affecttime;
         unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed * ChillSpeed;
         unit.SlowDownCoroutine?.Stop();
