@@ -149,6 +149,17 @@ public class AreaHoldTests
     }
 
     [Fact]
+    public void OneThatACleaveKillsLeavesTheFieldAsTheCleaveEnds()
+    {
+        var holds = new Holds();
+        var victim = holds.Victim;
+        victim.runtimeStas.HP = 0.01f;
+        float ends = holds.Cast(Cleave, life: 0.3f);
+        holds.Game.WaitUntil(() => !victim.myTeamManager.ListUnit.Contains(victim), seconds: 3);
+        Assert.Equal(ends, holds.Now, 0.05f);
+    }
+
+    [Fact]
     public void APushSwitchesTheLaneKeeperOnAsItBeginsAndLeavesItToOrdersThen()
     {
         var holds = new Holds();
