@@ -70,7 +70,7 @@ public abstract class Aura : Component
     }
 }
 
-/// <summary>A farmer's aura, in which friendly fighters hit harder: card units, and the siege model's escort too.</summary>
+/// <summary>A farmer's aura, in which any friendly unit but a farmer hits harder: the boss and the siege escort too.</summary>
 public sealed class BuffDame : Aura
 {
     protected override bool Reaches(UnitType owner, Unit unit) =>
