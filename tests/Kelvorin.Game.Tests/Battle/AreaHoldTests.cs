@@ -192,6 +192,23 @@ public class AreaHoldTests
         Assert.False(merchant.isStun);
     }
 
+    [Fact]
+    public void AFarmerStunnedWhileItWaitsToGetUpGetsUpAndGoesBackToWork()
+    {
+        var holds = new Holds();
+        var farmer = (Farmer)holds.Game.Field(holds.Game.Them, Toy.Villager, 40);
+        holds.Game.Wait(0.1f);
+        AreaEffect.Start(holds.Mage, holds.Row(VortexLight), farmer.Position, life: 0.5f);
+        holds.Game.Wait(0.7f);
+        Assert.True(farmer.isKnockDown);
+
+        // The stun stops everything that the farmer runs, but not the time of its getting up.
+        AreaEffect.Start(holds.Tanker, holds.Row(Cleave), farmer.Position, life: 0.5f);
+        holds.Game.Wait(0.1f);
+        Assert.True(farmer.isStun);
+        holds.Game.WaitUntil(() => !farmer.IsHeld, seconds: 5);
+    }
+
     /// <summary>A dummy in the middle of the field, and casters far from it whose areas are started on it.</summary>
     sealed class Holds
     {

@@ -127,7 +127,7 @@ static class AreaRules
             unit.myCharacterToy.isIdleState = false;
         (unit.canControl, unit.isStun) = (false, true);
         if (unit.isKnockDown)
-            unit.StartDelay(StandUpUnderStun, () => unit.PlayAnimation(AnimationEnum.clipStandup));
+            unit.HoldClock.StartDelay(StandUpUnderStun, () => unit.PlayAnimation(AnimationEnum.clipStandup));
         else
             unit.PlayAnimation(AnimationEnum.clipStunned);
         Effects.PlayOn(unit, Fx.Stunned, Overhead, area.timeLive + area.unitSkill.Affecttime);
@@ -143,7 +143,7 @@ static class AreaRules
             return;
         }
         bool cleaves = area.unitSkill.skillName == SkillName.Cleave;
-        unit.StunCoroutine = unit.StartDelay(area.unitSkill.Affecttime, () =>
+        unit.StunCoroutine = unit.HoldClock.StartDelay(area.unitSkill.Affecttime, () =>
         {
             if (!cleaves)
                 unit.myCharacterToy.ChangeAnimationToIdle(false);
@@ -172,7 +172,7 @@ static class AreaRules
     static void StandUp(AreaEffect area, UnitType unit)
     {
         if (!unit.IsDead)
-            unit.StartDelay(StandUpAfter, () => GetUp(unit));
+            unit.HoldClock.StartDelay(StandUpAfter, () => GetUp(unit));
     }
 
     static void GetUp(UnitType unit)
@@ -183,7 +183,7 @@ static class AreaRules
         if (unit.typeMoving == TypeMoving.Fly)
             unit.myCharacterToy.ResetKnockDownForFlying();
         unit.PlayAnimation(AnimationEnum.clipStandup);
-        unit.StartDelay(StandingUp, () =>
+        unit.HoldClock.StartDelay(StandingUp, () =>
         {
             unit.isKnockDown = false;
             unit.myCharacterToy.ChangeAnimationToIdle(true);
@@ -204,14 +204,14 @@ static class AreaRules
         Effects.PlayEffectAll(Fx.HitImpact, unit.Position + Overhead, true, 1);
         unit.SetNavStatus(true);
         unit.pushBack?.Stop();
-        unit.pushBack = unit.LoopCoroutine(0, () => unit.Position -= towardsCaster * PushSpeed * Clock.Delta);
+        unit.pushBack = unit.HoldClock.LoopCoroutine(0, () => unit.Position -= towardsCaster * PushSpeed * Clock.Delta);
     }
 
     // Only the living are let go; one that dies in the last moments of the push falls again.
     static void Unpush(AreaEffect area, UnitType unit)
     {
         if (!unit.IsDead)
-            unit.StartDelay(PushOutlasts, () => LetGo(unit));
+            unit.HoldClock.StartDelay(PushOutlasts, () => LetGo(unit));
     }
 
     static void LetGo(UnitType unit)
@@ -255,7 +255,7 @@ static class AreaRules
         unit.SlowDownCoroutine?.Stop();
         Effects.PlayOn(unit, Fx.SlowDown, default, seconds);
         Effects.PlayEffectAll(Fx.SlowDownActive, unit.HitBox.Position + Vector3.UnitY, true, 2);
-        unit.SlowDownCoroutine = unit.StartDelay(seconds, () => Unslow(unit));
+        unit.SlowDownCoroutine = unit.HoldClock.StartDelay(seconds, () => Unslow(unit));
     }
 
     /// <summary>A trauma aura slows whoever stands in it at every step, and leaves a chill's pending end alone.</summary>
