@@ -119,6 +119,96 @@ public class AreaHoldTests
         Assert.Equal(0, stunSounds);
     }
 
+    [Fact]
+    public void ABraveHeartsEndDividesTheFallenToButNotOneWhoHasComeBackFromThePoolSince()
+    {
+        var game = Sparring.EmptyField();
+        var hero = game.Field(game.Us, Toy.TinSoldier, 20);
+        var (fallen, reused) = (game.Field(game.Us, Toy.Goblin, 30), game.Field(game.Us, Toy.Goblin, 30));
+        foreach (var unit in new[] { hero, fallen, reused })
+            unit.canControl = false;
+        var row = game.Refs.skillManager.unitSkills.RowOf(BraveHeart)!.Clone();
+        row.buffValue = 0.5f;
+        float ends = game.Battle.TimePlay + 5;
+        AreaEffect.Start(hero, row, fallen.Position, life: 5);
+        game.Wait(0.2f);
+        Assert.Equal(reused.baseStats.HP * 1.5f, reused.runtimeStas.HP, 0.01f);
+
+        // One lies dead where it stood; the other leaves the field and comes straight back as a new goblin.
+        fallen.runtimeStas.HP = -30;
+        int life = reused.Life;
+        game.Kill(reused);
+        var again = game.Field(game.Us, Toy.Goblin, 60);
+        Assert.Same(reused, again);
+        Assert.NotEqual(life, again.Life);
+        Assert.True(game.Battle.TimePlay < ends, "The area is still there.");
+        game.Wait(5);
+
+        Assert.Equal(-20, fallen.runtimeStas.HP, 0.01f);
+        Assert.Equal(again.baseStats.HP, again.runtimeStas.HP);
+    }
+
+    [Fact]
+    public void OneThatACleaveKillsLeavesTheFieldAsTheCleaveEnds()
+    {
+        var holds = new Holds();
+        var victim = holds.Victim;
+        victim.runtimeStas.HP = 0.01f;
+        float ends = holds.Cast(Cleave, life: 0.3f);
+        holds.Game.WaitUntil(() => !victim.myTeamManager.ListUnit.Contains(victim), seconds: 3);
+        Assert.Equal(ends, holds.Now, 0.05f);
+    }
+
+    [Fact]
+    public void APushSwitchesTheLaneKeeperOnAsItBeginsAndLeavesItToOrdersThen()
+    {
+        var holds = new Holds();
+        var victim = holds.Victim;
+        holds.Cast(WrechingBall, life: 0.5f);
+        holds.Game.Wait(0.1f);
+        Assert.True(victim.nav.Enabled);
+
+        victim.SetNavStatus(false);
+        holds.Game.Wait(0.2f);
+        Assert.False(victim.nav.Enabled);
+    }
+
+    [Fact]
+    public void AStunStopsAFarmersRoutinesSoThatItsCarrierBonusNeitherEndsNorComesAgain()
+    {
+        var holds = new Holds();
+        var merchant = (Farmer)holds.Game.Field(holds.Game.Them, Toy.Merchant, 40, level: 6);
+        holds.Game.Wait(1);
+        // On from the start for 10 s of every 20.
+        Assert.True(merchant.BuffEffectivecarrier);
+
+        AreaEffect.Start(holds.Tanker, holds.Row(Cleave), merchant.Position, life: 0.5f);
+        holds.Game.Wait(0.1f);
+        Assert.True(merchant.isStun);
+        var held = new HashSet<bool>();
+        holds.Game.Stepped += () => held.Add(merchant.BuffEffectivecarrier);
+        holds.Game.Wait(35);
+        Assert.Equal([true], held);
+        Assert.False(merchant.isStun);
+    }
+
+    [Fact]
+    public void AFarmerStunnedWhileItWaitsToGetUpGetsUpAndGoesBackToWork()
+    {
+        var holds = new Holds();
+        var farmer = (Farmer)holds.Game.Field(holds.Game.Them, Toy.Villager, 40);
+        holds.Game.Wait(0.1f);
+        AreaEffect.Start(holds.Mage, holds.Row(VortexLight), farmer.Position, life: 0.5f);
+        holds.Game.Wait(0.7f);
+        Assert.True(farmer.isKnockDown);
+
+        // The stun stops everything that the farmer runs, but not the time of its getting up.
+        AreaEffect.Start(holds.Tanker, holds.Row(Cleave), farmer.Position, life: 0.5f);
+        holds.Game.Wait(0.1f);
+        Assert.True(farmer.isStun);
+        holds.Game.WaitUntil(() => !farmer.IsHeld, seconds: 5);
+    }
+
     /// <summary>A dummy in the middle of the field, and casters far from it whose areas are started on it.</summary>
     sealed class Holds
     {

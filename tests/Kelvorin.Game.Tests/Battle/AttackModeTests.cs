@@ -92,6 +92,34 @@ public class AttackModeTests
     }
 
     [Fact]
+    public void AnEscortAskedWhatToDoWhileItShootsLoosesNoSecondArrow()
+    {
+        SetOut(swordsmen: 2);
+        var model = game.Battle.managerModeAttack.unitAttack!;
+        game.Order(BattaleButtonEnum.ForceDefender);
+        game.WaitUntil(() => Army.ListUnit.TrueForAll(unit => !unit.IsOnField));
+        var raider = game.Field(Bot, UnitNameEnum.Goblin);
+        (raider.canControl, raider.Position) = (false, model.Position + Vector3.UnitX * 8);
+        raider.baseStats.HP = raider.runtimeStas.HP = 10_000;
+        game.WaitUntil(() => model.unitForceDefenders.Exists(escort => escort.Runner.IsAttacking), seconds: 10);
+
+        var escort = model.unitForceDefenders.First(escort => escort.Runner.IsAttacking);
+        int shots = escort.CountAtk;
+        escort.CheckNextState();
+        Assert.Equal(shots, escort.CountAtk);
+    }
+
+    [Fact]
+    public void TheSiegeModelAndItsEscortKeepTheirOwnPaintWhileTheCrewWearsThePlayersColour()
+    {
+        SetOut(swordsmen: 2);
+        var model = game.Battle.managerModeAttack.unitAttack!;
+        game.WaitUntil(() => game.Battle.managerModeAttack.IsMoving);
+        Assert.All<Unit>([model, .. model.unitForceDefenders], unit => Assert.Equal(Color.White, unit.myCharacterToy.Model.Team));
+        Assert.All(Army.ListUnit, unit => Assert.Equal(Palette.Player, unit.myCharacterToy.Model.Team));
+    }
+
+    [Fact]
     public void AnEscortKeepsItsPassiveSkillWhileItMarchesWithTheSiegeModel()
     {
         SetOut(swordsmen: 3);

@@ -121,4 +121,24 @@ public class AttackRunnerTests
         float frame = Clock.Scale / 60;
         Assert.InRange(struck - cast, 2 - 1e-3f, 2 + frame + 1e-3f);
     }
+
+    [Fact]
+    public void AUnitToldToStrikeWhileItsAttackRunsStrikesNotAgainButAsksAtOnceWhatToDoNext()
+    {
+        var game = Sparring.EmptyField();
+        game.Dummy(Goblin, 20);
+        game.Order(BattaleButtonEnum.Attack);
+        var swordsman = game.Field(game.Us, ShortSwordman, 18.3f);
+        swordsman.runtimeStas.AttackSpeed = 3;
+        game.WaitUntil(() => swordsman.Runner.IsAttacking);
+        int blows = swordsman.CountAtk;
+        game.Wait(0.5f);
+
+        // With nothing to strike, a unit under attack orders marches on, and says so.
+        bool Said(string line) => line.Contains($"{swordsman.Object.Name} other");
+        int said = game.Log.Count(Said);
+        swordsman.CurrentTarget = null;
+        swordsman.Runner.RunActionBattle(AnimationEnum.None, null);
+        Assert.Equal((blows, said + 1), (swordsman.CountAtk, game.Log.Count(Said)));
+    }
 }

@@ -48,6 +48,64 @@ public class BossUnitTests
         Assert.Equal(health, guard.runtimeStas.HP);
     }
 
+    [Fact]
+    public void ABossToldToStrikeWhileItsAttackRunsStrikesAgainAtOnceAndKeepsItsPace()
+    {
+        var guard = Guard(ahead: 2.5f, aside: 0);
+        float health = guard.runtimeStas.HP;
+        game.WaitUntil(() => guard.runtimeStas.HP < health, seconds: 10);
+        health = guard.runtimeStas.HP;
+        Assert.True(Boss.Runner.IsAttacking);
+
+        int blows = 0;
+        game.Stepped += () =>
+        {
+            blows += guard.runtimeStas.HP < health ? 1 : 0;
+            health = guard.runtimeStas.HP;
+        };
+        Boss.Runner.RunActionBattle(AnimationEnum.None, null);
+        game.Wait(0.5f);
+        Assert.Equal(1, blows);
+
+        // It goes on at its own pace: the attack that it broke off starts no other.
+        game.Wait(2 * Boss.runtimeStas.AttackSpeed);
+        Assert.Equal(3, blows);
+    }
+
+    [Fact]
+    public void ABossSweepHitsOneWhoStepsIntoItWhileTheBossWalks()
+    {
+        var guard = Guard(ahead: 2.5f, aside: 0);
+        float health = guard.runtimeStas.HP;
+        game.WaitUntil(() => guard.runtimeStas.HP < health, seconds: 10);
+
+        Boss.PlayAnimation(AnimationEnum.clipRun);
+        var late = game.Field(game.Us, UnitNameEnum.ShortSwordman);
+        (late.canControl, late.Position) = (false, guard.Position);
+        game.WaitUntil(() => late.runtimeStas.HP < late.baseStats.HP, seconds: 0.5f);
+    }
+
+    [Fact]
+    public void ABossLeftInTheMiddleOfABlowComesToTheNextBattleWithNoAttackUnderWay()
+    {
+        Guard(ahead: 2.5f, aside: 0);
+        game.WaitUntil(() => Boss.Runner.IsAttacking, seconds: 10);
+        var boss = Boss;
+        game.ExitBattle();
+
+        game.StartLevel(4);
+        game.WaitUntil(() => game.Battle.aiDefenderBoss.BossStillMoving);
+        Assert.Same(boss, Boss);
+        Assert.False(Boss.Runner.IsAttacking);
+    }
+
+    [Fact]
+    public void TheBossKeepsItsOwnPaint()
+    {
+        game.WaitUntil(() => game.Battle.aiDefenderBoss.BossStillMoving);
+        Assert.Equal(Color.White, Boss.myCharacterToy.Model.Team);
+    }
+
     /// <summary>A guard that stands where it is put, in front of the walking boss, and lasts. The boss's helpers are sent away.</summary>
     UnitType Guard(float ahead, float aside)
     {

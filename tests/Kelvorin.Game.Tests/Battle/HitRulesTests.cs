@@ -390,16 +390,20 @@ public class HitRulesTests
         var team = game.Us;
         var tooFar = team.myCastle!.outRandistance.Object.Require<Trigger>().Bounds;
         var farmer = game.Field(team, Villager);
+        // A soldier between the home zone and the far one, whom a call-back would leave blind on its way home.
+        var stray = game.Field(team, ShortSwordman);
         game.Wait(1);
-        farmer.canControl = false;
+        (farmer.canControl, stray.canControl) = (false, false);
+        var between = (team.myCastle.BoundDefender.Bounds.Centre + tooFar.Centre) / 2;
+        stray.Position = between with { Y = stray.Position.Y };
         farmer.Position = tooFar.Centre with { Y = farmer.Position.Y };
         team.vicTim = farmer;
         game.WaitUntil(() => team.isOnDefenderRanger);
         Assert.True(team.isTriggerDenfenderRanger);
         Assert.Null(team.vicTim);
+        game.Wait(0.5f);
+        Assert.True(stray.viewRanger.IsActive, "A farmer's trip calls nobody back.");
 
-        var stray = game.Field(team, ShortSwordman);
-        stray.canControl = false;
         stray.Position = tooFar.Centre with { Y = stray.Position.Y };
         game.Wait(0.5f);
         Assert.True(stray.viewRanger.IsActive, "Nobody is called back twice in one excursion.");

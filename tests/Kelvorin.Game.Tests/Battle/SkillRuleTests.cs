@@ -244,6 +244,25 @@ public class SkillRuleTests
     }
 
     [Fact]
+    public void AStrengthAuraRaisesTheBossOfItsSideAndNeitherItsFarmerNorAnotherFarmer()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(4);
+        var boss = game.Battle.aiDefenderBoss.unitBoss!;
+        var merchant = (Farmer)game.Field(game.Them, Toy.Merchant, boss.Position.X, level: 6);
+        var mate = (Farmer)game.Field(game.Them, Toy.Merchant, boss.Position.X);
+        game.Stepped += () =>
+        {
+            foreach (var farmer in new[] { merchant, mate })
+                (farmer.canControl, farmer.Position) = (false, boss.Position);
+        };
+        game.Wait(0.5f);
+
+        float strength = merchant.buffDameAuras.Max(aura => aura.buffValue);
+        Assert.True(strength > 0);
+        Assert.Equal((strength, 0f, 0f), (boss.BuffDameAura, merchant.BuffDameAura, mate.BuffDameAura));
+    }
+
+    [Fact]
     public void ASlayerKeepsTheFirstRecordOfAFactionAndAnAuraGivesItsStrongest()
     {
         var game = Sparring.EmptyField();

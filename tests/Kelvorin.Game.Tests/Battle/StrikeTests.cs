@@ -33,6 +33,43 @@ public class StrikeTests
     }
 
     [Fact]
+    public void ABlowWhoseStrikerBreaksIntoARunBeforeItLandsHurtsNobody()
+    {
+        var game = Sparring.EmptyField();
+        var foe = game.Dummy(Toy.Goblin, 30);
+        var swordsman = game.Field(game.Us, Toy.ShortSwordman, 28);
+        // Off it runs as soon as each attack begins.
+        game.Stepped += () =>
+        {
+            if (swordsman.Runner.IsAttacking && swordsman.myCharacterToy.LastAnimation != AnimationEnum.clipRun)
+                swordsman.PlayAnimation(AnimationEnum.clipRun);
+        };
+
+        game.Us.Order(TeamState.Attack);
+        game.WaitUntil(() => swordsman.CountAtk >= 3, seconds: 15);
+        game.Wait(0.5f);
+        Assert.Equal(foe.baseStats.HP, foe.runtimeStas.HP);
+    }
+
+    [Fact]
+    public void ABlowAtTheBossLandsThoughItsStrikerBreaksIntoARun()
+    {
+        var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(4);
+        var boss = game.Battle.aiDefenderBoss.unitBoss!;
+        var swordsman = game.Field(game.Us, Toy.ShortSwordman, boss.Position.X - 12);
+        (swordsman.baseStats.HP, swordsman.runtimeStas.HP) = (1e6f, 1e6f);
+        game.Stepped += () =>
+        {
+            game.Them.DespawnAllUnit();
+            if (swordsman.Runner.IsAttacking && swordsman.myCharacterToy.LastAnimation != AnimationEnum.clipRun)
+                swordsman.PlayAnimation(AnimationEnum.clipRun);
+        };
+
+        game.Us.Order(TeamState.Attack);
+        game.WaitUntil(() => boss.runtimeStas.HP < boss.baseStats.HP, seconds: 30);
+    }
+
+    [Fact]
     public void ACleavingSwingEndsAtTheBossAndNeverBashesThere()
     {
         var game = HeadlessGame.Veteran(levelsWon: 4).StartLevel(4);

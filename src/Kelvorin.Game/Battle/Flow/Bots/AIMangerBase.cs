@@ -93,7 +93,8 @@ public abstract partial class AIMangerBase : AidCaller
         CountUnits();
         SpawnNewUnit();
         SpawnHero();
-        if (BotTeam.teamState != TeamState.Attack && BotTeam.myCastle!.CheckForceDefender!.CurrentEnemyAttakPower > 1)
+        // A castle that lacks the zone has nobody near its walls.
+        if (BotTeam.teamState != TeamState.Attack && BotTeam.myCastle!.CheckForceDefender?.CurrentEnemyAttakPower > 1)
             SpawnAtPower();
     }
 

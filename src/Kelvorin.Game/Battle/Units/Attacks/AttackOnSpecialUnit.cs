@@ -14,7 +14,7 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
 
     Action? completed;
     Tween? tweenLookAt;
-    bool AlReadyAttack, isCrit, shootsEmpty;
+    bool AlReadyAttack, isCrit, shootsEmpty, askingWhileBusy;
 
     /// <summary>A skill's mark on the next shot.</summary>
     public SkillName runtimeSkill { get; set; } = SkillName.None;
@@ -36,8 +36,14 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
     /// <param name="OnComplete">Called at the end of a shot that the player aims, unless the shot is stopped first.</param>
     public void RunActionBattle(AnimationEnum clipAbility, Action? OnComplete)
     {
-        if (AlReadyAttack)
+        // One that is still busy starts no attack and only asks what to do next. The boss does not wait: it strikes anyway, in
+        // place of the attack under way, for two attacks running side by side would each start another and double its pace for good.
+        if (AlReadyAttack && unit is not UnitBoss)
+        {
+            AskWhileBusy();
             return;
+        }
+        StopAllRoutines();
         bool ranged = unit.typeAttack == UnitTypeAttack.Ranger, steered = IsHero;
         (IsEngaged, AlReadyAttack, IsMidBlow, completed, shootsEmpty) = (true, true, true, OnComplete, steered && unit.CurrentTarget is null);
         CheckCrit();
@@ -96,6 +102,22 @@ public sealed class AttackOnSpecialUnit(Unit unit) : Component
     {
         if (tweenLookAt is { IsRunning: true } && unit.CurrentTarget is null)
             tweenLookAt.Kill();
+    }
+
+    // An escort in reach answers with another attack, which would ask again, and so on without end: the question is put once.
+    void AskWhileBusy()
+    {
+        if (askingWhileBusy)
+            return;
+        askingWhileBusy = true;
+        try
+        {
+            unit.CheckNextState();
+        }
+        finally
+        {
+            askingWhileBusy = false;
+        }
     }
 
     void CheckCrit() => isCrit = unit.runtimeStas.CritRate > Dice.Range(0, 100);

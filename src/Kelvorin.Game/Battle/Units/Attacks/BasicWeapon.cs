@@ -74,7 +74,10 @@ public sealed class BasicWeapon(float width) : Component
 
     protected override void OnContactBegan(Trigger other)
     {
-        if (!unit.Runner.IsMidBlow && unit.myCharacterToy.CheckIsRunOrIsIdle())
+        var victim = other.Tag == Tags.HitBox ? other.Object.Parent!.Get<Unit>() : null;
+        // A card unit's weapon that brushes something while its owner walks or stands does nothing. The boss's sweep, and a blow
+        // at the boss or the siege model, land whatever the clip.
+        if (unit is not UnitBoss && victim is null or UnitType && unit.myCharacterToy.CheckIsRunOrIsIdle())
             return;
         // A shield stops the whole swing, whatever else the swing touches and in whichever order. A boss's sweep goes through.
         if (unit is not UnitBoss && Shield.Against(weaponCollider) is { } shield)
@@ -88,7 +91,7 @@ public sealed class BasicWeapon(float width) : Component
             other.Object.GetInParents<Castle>()!.TakeDame(CaculatorDame);
             return;
         }
-        if (other.Tag != Tags.HitBox || other.Object.Parent!.Get<Unit>() is not { } victim)
+        if (victim is null)
             return;
 
         // A cleaving swing, and a boss's, hit every card unit they touch, each once; a blow at the boss or the siege model ends

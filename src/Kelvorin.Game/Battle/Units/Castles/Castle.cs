@@ -15,15 +15,28 @@ public sealed class Castle : Component
     public ModelView Walls = null!, Ruin = null!;
     public Cannon cannon = null!;
     public DefenderRanger outRandistance = null!;
-    public CheckForceDefenderUnit? CheckForceDefender;
     public Speaker audioSource = null!;
 
     UnitHealth? _unitHealth;
+    CheckForceDefenderUnit? _CheckForceDefender;
     bool isRunDead;
 
     public BaseStats BaseStats { get; } = new();
     public BaseStats RuntimeStas { get; } = new();
     public TeamManager myTeam => field ??= Object.GetInParents<TeamManager>()!;
+
+    /// <summary>The bot's zone that weighs the player's units near its walls; looked for among the castle's parts when it is not set.</summary>
+    public CheckForceDefenderUnit? CheckForceDefender
+    {
+        get
+        {
+            _CheckForceDefender ??= Object.GetInChildren<CheckForceDefenderUnit>();
+            if (_CheckForceDefender is null)
+                Log.print("Need add CheckForceDefender on Castle child", true, Color.Red);
+            return _CheckForceDefender;
+        }
+        set => _CheckForceDefender = value;
+    }
 
     /// <summary>At exactly 0 it still stands.</summary>
     public bool IsDead => RuntimeStas.HP < 0;

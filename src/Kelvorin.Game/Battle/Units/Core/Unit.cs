@@ -79,8 +79,9 @@ public abstract partial class Unit : Component, IClearedFromPool
         (baseStats, runtimeStas, typeAttack) = (currentBaseStats, currentBaseStats.Clone(), type);
         (myTeamManager, EnemyTeamManager, CurrentTarget, CountAtk) = (myTeam, enemyteam, null, 0);
         ClearModifiers();
+        // An attack that the last battle broke off, as a boss or an escort that stays out of the pool leaves it, is over.
+        Runner.Disengage();
         this.SetLayer(Object, myTeam.Layer);
-        myCharacterToy.Model.Team = myTeam.Color;
         Weapon?.SetReach(runtimeStas.AttackRanger);
         SetViewRanger(runtimeStas.ViewRanger);
         SetViewRangerStatus(true);

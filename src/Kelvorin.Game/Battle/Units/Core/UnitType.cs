@@ -38,6 +38,12 @@ public abstract partial class UnitType : Unit, IUnitSkill
     /// <summary>The pending end of a chill.</summary>
     public Routine? SlowDownCoroutine { get; set; }
 
+    /// <summary>
+    /// Keeps the time of the ends of its stuns, knock-downs, pushes and chills. They stop when it dies or leaves the field, but not
+    /// with the rest of what it runs, which a farmer's stop or a held hero's ends: a stun's end lost so would hold it for good.
+    /// </summary>
+    public Component HoldClock => field ??= Object.Get<HoldTimer>() ?? Object.Add(new HoldTimer());
+
     public bool IsHeld => !canControl || isStun || isKnockDown;
 
     protected static SkillManager skillManager => Hub.Refs.skillManager;
@@ -57,6 +63,8 @@ public abstract partial class UnitType : Unit, IUnitSkill
         (waringUnit, SpawnEffect, motion) = (false, false, Motion.None);
         (attackState, unitState) = (AttackState.Free, (UnitState)myTeam.teamState);
         HitBox.SetActive(true);
+        // Only a card's unit wears its side's colour; a boss, the siege model and its escort keep their own paint.
+        myCharacterToy.Model.Team = myTeam.Color;
         marker.Sprite = TeamIndex == Team.Player ? Markers.Player : Markers.Enemy;
         Object.Rotation = Geometry.Facing(myTeam.Forward);
         AddSkillName();
@@ -151,6 +159,7 @@ public abstract partial class UnitType : Unit, IUnitSkill
     {
         runtimeStas.HP = MathF.Min(runtimeStas.HP, 0);
         StopAllRoutines();
+        HoldClock.StopAllRoutines();
         StopAllCurrentState(true);
         StopAttackOnCurrentUnit();
         SetViewRangerStatus(false);
@@ -253,3 +262,6 @@ public abstract partial class UnitType : Unit, IUnitSkill
         StopAttackOnCurrentUnit();
     }
 }
+
+/// <summary>The clock that a unit's holds keep their time by.</summary>
+public sealed class HoldTimer : Component;

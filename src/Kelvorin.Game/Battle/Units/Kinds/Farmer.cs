@@ -58,9 +58,11 @@ public sealed class Farmer : UnitType
             Begin(Chore.FallingBack);
     }
 
+    /// <summary>Also stops every routine that it runs, its passive skills' among them, until it is next switched on.</summary>
     public override void StopAllCurrentState(bool DisactiveFarmingResrouce)
     {
         chore = Chore.None;
+        StopAllRoutines();
         if (DisactiveFarmingResrouce)
             _resourceObj.SetActive(false);
     }

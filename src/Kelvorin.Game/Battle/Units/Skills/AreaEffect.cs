@@ -75,8 +75,8 @@ public sealed class AreaEffect(AreaRule rule) : Component
     // ticks go on for those who stood in it to the end.
     protected override void OnDisabled()
     {
-        ForEachTarget(rule.End);
-        ForEachTarget(static (_, unit) => unit.isReduceDame = false);
+        ForEachTarget(rule.End, evenTheDead: true);
+        ForEachTarget(static (_, unit) => unit.isReduceDame = false, evenTheDead: true);
         if (Hub.Scene.IsRunning)
             PoolManager.instance.Despawn(Object);
     }
@@ -120,14 +120,16 @@ public sealed class AreaEffect(AreaRule rule) : Component
 
         // The ticks run on the hub, so all of them come however soon the area ends, each reading the list as it is then.
         if (rule.Tick is not null)
-            Hub.Scene.LoopNumFrequency(FirstTick, TickSeconds, rule.Ticks, () => ForEachTarget(rule.Tick), _listTarget.Clear);
+            Hub.Scene.LoopNumFrequency(FirstTick, TickSeconds, rule.Ticks, () => ForEachTarget(rule.Tick, evenTheDead: false), _listTarget.Clear);
     }
 
-    void ForEachTarget(Action<AreaEffect, UnitType>? act)
+    // The end of an area reaches the dead as well as the living, each kind by its own rule; a tick only the living. One that has
+    // come back from the pool since it was listed is someone else, and is left alone: a brave heart would divide its new health.
+    void ForEachTarget(Action<AreaEffect, UnitType>? act, bool evenTheDead)
     {
         for (int i = 0; i < _listTarget.Count; i++)
         {
-            if (_listTarget[i] is var (unit, life) && unit.Life == life && !unit.IsDead)
+            if (_listTarget[i] is var (unit, life) && unit.Life == life && (evenTheDead || !unit.IsDead))
                 act?.Invoke(this, unit);
         }
     }

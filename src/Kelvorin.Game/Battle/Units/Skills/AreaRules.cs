@@ -127,17 +127,23 @@ static class AreaRules
             unit.myCharacterToy.isIdleState = false;
         (unit.canControl, unit.isStun) = (false, true);
         if (unit.isKnockDown)
-            unit.StartDelay(StandUpUnderStun, () => unit.PlayAnimation(AnimationEnum.clipStandup));
+            unit.HoldClock.StartDelay(StandUpUnderStun, () => unit.PlayAnimation(AnimationEnum.clipStandup));
         else
             unit.PlayAnimation(AnimationEnum.clipStunned);
         Effects.PlayOn(unit, Fx.Stunned, Overhead, area.timeLive + area.unitSkill.Affecttime);
     }
 
-    /// <summary>The stun wears off its time after the area has ended. A cleave stands its victim up at ease; a bash lets it go as it is.</summary>
+    /// <summary>The stun wears off its time after the area has ended. A cleave stands its victim up at ease; a bash lets it go as it is.
+    /// One that died under it has its death seen to now, if it has not been already.</summary>
     static void Unstun(AreaEffect area, UnitType unit)
     {
+        if (unit.IsDead)
+        {
+            unit.OnUnitDead();
+            return;
+        }
         bool cleaves = area.unitSkill.skillName == SkillName.Cleave;
-        unit.StunCoroutine = unit.StartDelay(area.unitSkill.Affecttime, () =>
+        unit.StunCoroutine = unit.HoldClock.StartDelay(area.unitSkill.Affecttime, () =>
         {
             if (!cleaves)
                 unit.myCharacterToy.ChangeAnimationToIdle(false);
@@ -162,7 +168,14 @@ static class AreaRules
             unit.myCharacterToy.SetKnockDownWithFlying();
     }
 
-    static void StandUp(AreaEffect area, UnitType unit) => unit.StartDelay(StandUpAfter, () =>
+    // Only the living get up; one that dies meanwhile stays down.
+    static void StandUp(AreaEffect area, UnitType unit)
+    {
+        if (!unit.IsDead)
+            unit.HoldClock.StartDelay(StandUpAfter, () => GetUp(unit));
+    }
+
+    static void GetUp(UnitType unit)
     {
         if (unit.IsDead)
             return;
@@ -170,13 +183,13 @@ static class AreaRules
         if (unit.typeMoving == TypeMoving.Fly)
             unit.myCharacterToy.ResetKnockDownForFlying();
         unit.PlayAnimation(AnimationEnum.clipStandup);
-        unit.StartDelay(StandingUp, () =>
+        unit.HoldClock.StartDelay(StandingUp, () =>
         {
             unit.isKnockDown = false;
             unit.myCharacterToy.ChangeAnimationToIdle(true);
             unit.CheckNextState();
         });
-    });
+    }
 
     static void Push(AreaEffect area, UnitType unit)
     {
@@ -189,16 +202,19 @@ static class AreaRules
         unit.canControl = false;
         // The push shows in its impact alone: a stunned or knocked-down unit keeps its clip as it slides.
         Effects.PlayEffectAll(Fx.HitImpact, unit.Position + Overhead, true, 1);
+        unit.SetNavStatus(true);
         unit.pushBack?.Stop();
-        unit.pushBack = unit.LoopCoroutine(0, () =>
-        {
-            // An order given meanwhile switches off the agent that keeps it on the lane.
-            unit.SetNavStatus(true);
-            unit.Position -= towardsCaster * PushSpeed * Clock.Delta;
-        });
+        unit.pushBack = unit.HoldClock.LoopCoroutine(0, () => unit.Position -= towardsCaster * PushSpeed * Clock.Delta);
     }
 
-    static void Unpush(AreaEffect area, UnitType unit) => unit.StartDelay(PushOutlasts, () =>
+    // Only the living are let go; one that dies in the last moments of the push falls again.
+    static void Unpush(AreaEffect area, UnitType unit)
+    {
+        if (!unit.IsDead)
+            unit.HoldClock.StartDelay(PushOutlasts, () => LetGo(unit));
+    }
+
+    static void LetGo(UnitType unit)
     {
         unit.pushBack?.Stop();
         if (unit.IsDead)
@@ -210,7 +226,7 @@ static class AreaRules
         unit.canControl = true;
         unit.myCharacterToy.ChangeAnimationToIdle(true);
         unit.CheckNextState();
-    });
+    }
 
     static void Poison(AreaEffect area, UnitType unit)
     {
@@ -229,12 +245,17 @@ static class AreaRules
     /// <summary>A new chill cancels the pending end of the one before, and runs its own full time.</summary>
     static void Chill(AreaEffect area, UnitType unit)
     {
+        if (unit.IsDead)
+        {
+            unit.PlayAnimation(AnimationEnum.clipDeath);
+            return;
+        }
         float seconds = area.unitSkill.Affecttime;
         unit.runtimeStas.MoveSpeed = unit.baseStats.MoveSpeed * ChillSpeed;
         unit.SlowDownCoroutine?.Stop();
         Effects.PlayOn(unit, Fx.SlowDown, default, seconds);
         Effects.PlayEffectAll(Fx.SlowDownActive, unit.HitBox.Position + Vector3.UnitY, true, 2);
-        unit.SlowDownCoroutine = unit.StartDelay(seconds, () => Unslow(unit));
+        unit.SlowDownCoroutine = unit.HoldClock.StartDelay(seconds, () => Unslow(unit));
     }
 
     /// <summary>A trauma aura slows whoever stands in it at every step, and leaves a chill's pending end alone.</summary>

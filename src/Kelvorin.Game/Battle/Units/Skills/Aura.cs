@@ -5,7 +5,7 @@ public abstract class Aura : Component
 {
     const float Radius = 5;
 
-    protected readonly List<UnitType> inside = [];
+    protected readonly List<Unit> inside = [];
     UnitType owner = null!;
     List<SkillAffection> sources = null!;
 
@@ -38,7 +38,7 @@ public abstract class Aura : Component
     }
 
     // Asked by everyone inside at every step, so it compares without a comparer.
-    protected bool Holds(UnitType unit)
+    protected bool Holds(Unit unit)
     {
         foreach (var held in inside)
         {
@@ -48,35 +48,36 @@ public abstract class Aura : Component
         return false;
     }
 
-    protected abstract bool Reaches(UnitType owner, UnitType unit);
+    protected abstract bool Reaches(UnitType owner, Unit unit);
 
-    protected abstract void Take(UnitType unit);
+    protected abstract void Take(Unit unit);
 
-    protected abstract void Release(UnitType unit);
+    protected abstract void Release(Unit unit);
 
     // It is no unit, and counts for none.
     protected override void OnEnabled() => Object.Layer = Layers.Default;
 
     protected override void OnContactHeld(Trigger other)
     {
-        if (other.Object.Tag == Tags.HitBox && other.Object.Parent!.Get<UnitType>() is { } unit && Reaches(owner, unit))
+        if (other.Object.Tag == Tags.HitBox && other.Object.Parent!.Get<Unit>() is { } unit && Reaches(owner, unit))
             Take(unit);
     }
 
     protected override void OnContactEnded(Trigger other)
     {
-        if (other.Object.Parent!.Get<UnitType>() is { } unit && Reaches(owner, unit))
+        if (other.Object.Parent!.Get<Unit>() is { } unit && Reaches(owner, unit))
             Release(unit);
     }
 }
 
-/// <summary>A farmer's aura, in which friendly fighters hit harder.</summary>
+/// <summary>A farmer's aura, in which any friendly unit but a farmer hits harder: the boss and the siege escort too.</summary>
 public sealed class BuffDame : Aura
 {
-    protected override bool Reaches(UnitType owner, UnitType unit) => unit.TeamIndex == owner.TeamIndex && unit != owner && !unit.IsFarmer;
+    protected override bool Reaches(UnitType owner, Unit unit) =>
+        unit.TeamIndex == owner.TeamIndex && unit != owner && unit is not UnitType { IsFarmer: true };
 
     // A bonus is only ever raised here, so that one who stands in several keeps the largest.
-    protected override void Take(UnitType unit)
+    protected override void Take(Unit unit)
     {
         if (Strength > unit.BuffDameAura)
             unit.BuffDameAura = Strength;
@@ -85,7 +86,7 @@ public sealed class BuffDame : Aura
     }
 
     // One still inside another aura has its bonus back at that aura's next look.
-    protected override void Release(UnitType unit)
+    protected override void Release(Unit unit)
     {
         unit.BuffDameAura = 0;
         inside.Remove(unit);
@@ -103,9 +104,9 @@ public sealed class BuffDame : Aura
 /// <summary>A fighter's aura, in which enemies heal less and carry its mark.</summary>
 public sealed class ReduceBuffHP : Aura
 {
-    protected override bool Reaches(UnitType owner, UnitType unit) => unit.TeamIndex != owner.TeamIndex;
+    protected override bool Reaches(UnitType owner, Unit unit) => unit is UnitType && unit.TeamIndex != owner.TeamIndex;
 
-    protected override void Take(UnitType unit)
+    protected override void Take(Unit unit)
     {
         if (!Holds(unit))
         {
@@ -116,7 +117,7 @@ public sealed class ReduceBuffHP : Aura
             unit.LowBuffhpValue = Strength;
     }
 
-    protected override void Release(UnitType unit)
+    protected override void Release(Unit unit)
     {
         if (inside.Remove(unit))
             unit.DespawnDebuffHp();
