@@ -19,6 +19,7 @@ public sealed class WarmUp
     readonly Job[] jobs;
     readonly Job outlines;
     volatile bool isBattleWarm;
+    bool isSettled;
 
     public WarmUp(Resources data, Action<string> log)
     {
@@ -60,6 +61,21 @@ public sealed class WarmUp
                 break;
             }
         }
+        if (!isSettled && IsDone)
+        {
+            isSettled = true;
+            Settle();
+        }
+    }
+
+    /// <summary>
+    /// Hands back what the warming left behind, once: the runtime's heap keeps room for the throwaway game and the parsed pictures, and
+    /// the C library the scratch memory of every warming thread.
+    /// </summary>
+    static void Settle()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        FreedMemory.KeepHandingBack();
     }
 
     /// <summary>A piece leaves tens of megabytes of scratch buffers behind, which would otherwise pile up into the game's peak.</summary>

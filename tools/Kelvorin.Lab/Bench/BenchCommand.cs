@@ -102,6 +102,11 @@ static class BenchCommand
         process.Refresh();
         figures["peakMemoryMb"] = process.PeakWorkingSet64 >> 20;
 
+        // Where the memory goes: the runtime's heap, what of it the runtime holds, and the pictures in the driver's care.
+        var heap = GC.GetGCMemoryInfo();
+        (figures["managedHeapMb"], figures["managedCommittedMb"]) = (heap.HeapSizeBytes >> 20, heap.TotalCommittedBytes >> 20);
+        figures["textureMb"] = window.Renderer.TextureBytes >> 20;
+
         double[] times = [.. parts.Select(part => part.Whole)], floors = [.. floorTimes];
         (figures["frameMedianMs"], figures["frameP99Ms"], figures["frameWorstMs"]) = (Percentile(times, 50), Percentile(times, 99), times.Max());
         (figures["floorMedianMs"], figures["floorP99Ms"]) = (Percentile(floors, 50), Percentile(floors, 99));
