@@ -49,12 +49,7 @@ public class MenuBattleTests
         for (int kill = 0; kill < 4; kill++)
         {
             int before = game.Active<Drop>().Count;
-            var enemy = game.Battle.SpawnEnemy(UnitNameEnum.Goblin.Describe(), 0, false)!;
-            enemy.Position = Lane.At(60, 3);
-            game.Step(1);
-            enemy.TakeDame(float.MaxValue, enemy.Object);
-            game.WaitUntil(() => game.Active<Drop>().Count > before);
-            int dropped = game.Active<Drop>().Count;
+            int dropped = before + KillAndCountTheDrops(game);
             game.Wait(0.4f);
             int soon = game.Active<Drop>().Count;
             game.Wait(2);
@@ -81,20 +76,25 @@ public class MenuBattleTests
             // Every other kill sends what lies about to the chest; the next pair of kills waits until it has gone.
             if (kill % 2 == 0)
                 game.WaitUntil(() => game.Active<Drop>().Count == 0);
-            int before = game.Active<Drop>().Count;
-            var enemy = game.Battle.SpawnEnemy(UnitNameEnum.Goblin.Describe(), 0, false)!;
-            enemy.Position = Lane.At(60, 3);
-            game.Step(1);
-            enemy.TakeDame(float.MaxValue, enemy.Object);
-            game.WaitUntil(() => game.Active<Drop>().Count > before);
-
             // A gem falls alone; coins fall three at a time.
-            int tossed = game.Active<Drop>().Count - before;
+            int tossed = KillAndCountTheDrops(game);
             Assert.Contains(tossed, new[] { 1, 3 });
             gems += tossed == 1 ? 1 : 0;
         }
 
         // 11 in 100: 22 of 200 kills, give or take what the dice may do.
         Assert.InRange(gems, 12, 33);
+    }
+
+    /// <summary>Beats a toy that walks up to the parade, and tells how many drops it leaves.</summary>
+    static int KillAndCountTheDrops(HeadlessGame game)
+    {
+        int before = game.Active<Drop>().Count;
+        var enemy = game.Battle.SpawnEnemy(UnitNameEnum.Goblin.Describe(), 0, false)!;
+        enemy.Position = Lane.At(60, 3);
+        game.Step(1);
+        enemy.TakeDame(float.MaxValue, enemy.Object);
+        game.WaitUntil(() => game.Active<Drop>().Count > before);
+        return game.Active<Drop>().Count - before;
     }
 }
