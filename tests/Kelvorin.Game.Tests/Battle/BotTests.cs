@@ -286,7 +286,7 @@ public class BotTests
     static HeadlessGame Against(Action<LevelState> edit) => Replan(Sparring.EmptyField(), edit);
 
     /// <summary>Switches the bot on again and starts it afresh, on a plan that does nothing but what <paramref name="edit"/> asks for.</summary>
-    static HeadlessGame Replan(HeadlessGame game, Action<LevelState> edit)
+    internal static HeadlessGame Replan(HeadlessGame game, Action<LevelState> edit)
     {
         var plan = game.Refs.levelManager.levelState;
         (plan.botUnitDefault, plan.botUnitSpawn, plan.aidUnits, plan.canRandom) = ([], [], new(), false);

@@ -114,13 +114,8 @@ public sealed class CloudSaveTests : IDisposable
         }
         long length = new FileInfo(folder[obstacle]).Length;
         var game = Start("laptop", levelsWon: 3, coins: 12);
-        game.Open(game.Menu.btnSetting);
-        game.Tap(game.Refs.uISetting.settingField.btnLogin);
-        game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Reading saved game data failed")));
-        game.Wait(1);
+        SignInAndHearTheCloudUnread(game);
 
-        Assert.Contains(Words.Of("cloud_save_unread"), game.VisibleTexts());
-        game.Tap(game.Refs.uiNotice.button);
         foreach (int coins in (int[])[80, 90])
         {
             game.User.Coin = coins;
@@ -165,12 +160,7 @@ public sealed class CloudSaveTests : IDisposable
         var setup = new GameSetup { Launch = new() { DataFolder = folder["laptop"] }, Device = new HeadlessDevice { Identifier = "laptop" } };
 
         var game = HeadlessGame.Veteran(levelsWon: 3, save => save.Coin = 12, setup);
-        game.Open(game.Menu.btnSetting);
-        game.Tap(game.Refs.uISetting.settingField.btnLogin);
-        game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Reading saved game data failed")));
-        game.Wait(1);
-        Assert.Contains(Words.Of("cloud_save_unread"), game.VisibleTexts());
-        game.Tap(game.Refs.uiNotice.button);
+        SignInAndHearTheCloudUnread(game);
         Hub.Save();
         game.World.Shutdown();
 
@@ -508,5 +498,16 @@ public sealed class CloudSaveTests : IDisposable
     {
         folder.Write($"{machine}/settings.json", """{ "cloudFolder": "../cloud" }""");
         return new GameSetup { Launch = new() { DataFolder = folder[machine] }, Device = new HeadlessDevice { Identifier = machine } };
+    }
+
+    /// <summary>Signs in from the settings, and is told that the cloud's saved game could not be read.</summary>
+    static void SignInAndHearTheCloudUnread(HeadlessGame game)
+    {
+        game.Open(game.Menu.btnSetting);
+        game.Tap(game.Refs.uISetting.settingField.btnLogin);
+        game.WaitForOutside(() => game.Log.Exists(line => line.StartsWith("Reading saved game data failed")));
+        game.Wait(1);
+        Assert.Contains(Words.Of("cloud_save_unread"), game.VisibleTexts());
+        game.Tap(game.Refs.uiNotice.button);
     }
 }

@@ -194,14 +194,7 @@ public class FlowNumbersTests
     /// <summary>The bot switched on again and started afresh, on a plan that does nothing but what <paramref name="edit"/> asks for.</summary>
     static HeadlessGame Replan(Action<LevelState> edit)
     {
-        var game = Sparring.EmptyField();
-        var plan = game.Refs.levelManager.levelState;
-        (plan.botUnitDefault, plan.botUnitSpawn, plan.aidUnits, plan.canRandom) = ([], [], new(), false);
-        (plan.AttackCodition, plan.ForceDefenderCodition, plan.MinTimeAttack, plan.MaxTimeAttack) = (0, 0, 1000, 1000);
-        edit(plan);
-        game.Battle.aibasicMode.Enabled = true;
-        game.Battle.aibasicMode.OnInitAi();
-        return game;
+        return BotTests.Replan(Sparring.EmptyField(), edit);
     }
 
     /// <summary>A siege under way with three swordsmen; a quiet one has the bot's army gone and the bot switched off.</summary>
