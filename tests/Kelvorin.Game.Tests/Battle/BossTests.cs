@@ -32,14 +32,20 @@ public class BossTests
     [Fact]
     public void ChargingHelpersTurnBackSoonAfterThePlayerRetreats()
     {
+        var (game, ally) = AChargingHelper();
+        game.Order(BattaleButtonEnum.ForceDefender);
+        game.WaitUntil(() => ally.unitState == UnitState.Defender, seconds: 3);
+    }
+
+    /// <summary>A boss level in which the player has attacked, and the first of the boss's helpers that charges at the army.</summary>
+    internal static (HeadlessGame Game, UnitType Helper) AChargingHelper()
+    {
         var game = HeadlessGame.Veteran(levelsWon: 14).StartLevel(14);
         game.Order(BattaleButtonEnum.Attack);
         game.WaitUntil(() => game.Them.ListAidUnit.Count > 0, seconds: 60);
-        var ally = game.Them.ListAidUnit[0];
-        Assert.Equal(UnitState.Attack, ally.unitState);
-
-        game.Order(BattaleButtonEnum.ForceDefender);
-        game.WaitUntil(() => ally.unitState == UnitState.Defender, seconds: 3);
+        var helper = game.Them.ListAidUnit[0];
+        Assert.Equal(UnitState.Attack, helper.unitState);
+        return (game, helper);
     }
 
     [Fact]

@@ -153,11 +153,7 @@ public class FlowNumbersTests
 
     static object HelpersTurnBack()
     {
-        var game = HeadlessGame.Veteran(levelsWon: 14).StartLevel(14);
-        game.Order(BattaleButtonEnum.Attack);
-        game.WaitUntil(() => game.Them.ListAidUnit.Count > 0, seconds: 60);
-        var helper = game.Them.ListAidUnit[0];
-        Assert.Equal(UnitState.Attack, helper.unitState);
+        var (game, helper) = BossTests.AChargingHelper();
         game.Order(BattaleButtonEnum.ForceDefender);
         return game.SecondsUntil(() => helper.unitState == UnitState.Defender, seconds: 4);
     }
