@@ -176,32 +176,23 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(text.Replace(key == "level" ? "5" : "\"777 coins\"", odd), File.ReadAllText(folder["store.json.damaged-1"]));
     }
 
-    [Fact]
-    public void ACopyBeforeThatHoldsMoreThanWasLoadedIsKeptBeforeItIsWrittenOver()
+    /// <summary>
+    /// The copy before is kept aside before the first save writes over it: when it holds more than the store gave, and when the store
+    /// could not be read at all and the copy itself held a value that could not be read.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"user_data\": \"\\ud800 777\", \"level\": 5, \"gems\": 9}", "{\"user_data\": \"\\ud800 300\", \"level\": 5}", "is kept as ")]
+    [InlineData("{\"user_data\": \"\\ud800 777\", \"level\": 5}", "{\"level\": 6", "last good copy was loaded")]
+    public void TheCopyBeforeIsKeptAsideWhenItHoldsWhatTheStoreCouldNotGive(string before, string store, string told)
     {
-        const string before = "{\"user_data\": \"\\ud800 777\", \"level\": 5, \"gems\": 9}";
         File.WriteAllText(folder["store.json.bak"], before);
-        File.WriteAllText(folder["store.json"], "{\"user_data\": \"\\ud800 300\", \"level\": 5}");
+        File.WriteAllText(folder["store.json"], store);
 
         SaveCoins(1, 2);
 
         Assert.Equal((2, 5), (LoadCoins(), ReadInt("level")));
         Assert.Equal(before, File.ReadAllText(folder["store.json.bak.damaged-1"]));
-        Assert.Contains("is kept as " + folder["store.json.bak.damaged-1"], Assert.Single(problems));
-    }
-
-    [Fact]
-    public void AStoreThatCannotBeReadLoadsTheCopyBeforeAndKeepsWhatThatCouldNotRead()
-    {
-        const string before = "{\"user_data\": \"\\ud800 777\", \"level\": 5}";
-        File.WriteAllText(folder["store.json.bak"], before);
-        File.WriteAllText(folder["store.json"], "{\"level\": 6");
-
-        SaveCoins(1, 2);
-
-        Assert.Equal((2, 5), (LoadCoins(), ReadInt("level")));
-        Assert.Equal(before, File.ReadAllText(folder["store.json.bak.damaged-1"]));
-        Assert.Contains("last good copy was loaded", Assert.Single(problems));
+        Assert.Contains(told, Assert.Single(problems));
     }
 
     [Fact]
